@@ -1,0 +1,121 @@
+namespace Vexmoor.Platform;
+
+/// <summary>One run of the program: owns the scenes, clocks, random source, stores, requests and single instances.</summary>
+/// <remarks>Static accessors such as <see cref="Time"/> only forward here, so a new runtime is a true restart.</remarks>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private bool disposed;
+
+    public Runtime(RuntimeOptions options)
+    {
+        current = this;
+        Options = options;
+        Directory.CreateDirectory(options.DataDirectory);
+        Log = new LogBook(Path.Combine(options.DataDirectory, "vexmoor.log"));
+        Random = new RandomSource(options.Seed);
+        Storage = new DeviceStorage(options.StorageBackend ?? new SqliteBackend(Path.Combine(options.DataDirectory, "device.db")));
+        Vault = new CredentialVault(options.DataDirectory, options.UseKeyring);
+        Web = new WebClient(options.HttpHandler, options.AwaitReplies);
+        Art = ArtLibrary.For(Path.Combine(options.ContentDirectory, "art"));
+        Scenes = new SceneHost(this);
+        Input = new InputRouter(this);
+    }
+
+    /// <summary>The runtime that this thread is running.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running on this thread.");
+
+    public RuntimeOptions Options { get; }
+    public LogBook Log { get; }
+    public RandomSource Random { get; }
+    public DeviceStorage Storage { get; }
+    public ArtLibrary Art { get; }
+    public SceneHost Scenes { get; }
+    public InputRouter Input { get; }
+
+    /// <summary>Resource paths that were asked for and do not exist.</summary>
+    public SortedSet<string> MissingResources { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Set once the game or the host has asked to quit; the host then disposes the runtime.</summary>
+    public bool IsQuitting { get; private set; }
+
+    internal CredentialVault Vault { get; }
+    internal WebClient Web { get; }
+    internal FrameClock Clock { get; } = new();
+    internal InstanceTable Instances { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal LayoutQueue Layouts { get; } = new();
+    internal OverlapWorld Overlaps { get; } = new();
+
+    /// <summary>Makes this the thread's runtime, for tests that hold two games at once.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame that lasted the given real time.</summary>
+    public void Step(float seconds)
+    {
+        current = this;
+        Clock.Advance(seconds);
+        Web.DeliverReplies();
+        Lifecycle.RunStarts();
+        Layouts.Flush();
+        Input.Dispatch();
+        Lifecycle.RunUpdates();
+        Scheduler.Run(Clock);
+        Overlaps.Detect(Clock);
+        Lifecycle.RunDestructions();
+        Scenes.SwitchIfRequested();
+        Lifecycle.RunStarts();
+        Layouts.Flush();
+        Storage.Tick(seconds);
+    }
+
+    /// <summary>Tells the game that the frame loop is about to stand still, or has just run again.</summary>
+    public void NotifyPause(bool paused) => Notify(component => component.OnPause(paused));
+
+    public void NotifyFocus(bool focused) => Notify(component => component.OnFocus(focused));
+
+    /// <summary>Tells the game that the run ends. Only the first call counts.</summary>
+    public void Quit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        Notify(component => component.OnQuit());
+    }
+
+    /// <summary>Closes the stores without a quit notice, as a crash would after the last flush.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        Web.Dispose();
+        Storage.Dispose();
+        if (current == this)
+            current = null;
+    }
+
+    /// <summary>Runs game code so that its failure is logged and does not stop the loop.</summary>
+    internal static void Guard<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception error) when (!Current.Options.ThrowOnError)
+        {
+            Current.Log.Write(new LogEntry(LogLevel.Error, error.Message, error.ToString()));
+        }
+    }
+
+    internal static void Guard(Action action) => Guard(action, static run => run());
+
+    private void Notify(Action<Component> notice)
+    {
+        current = this;
+        Lifecycle.Broadcast(notice);
+    }
+}

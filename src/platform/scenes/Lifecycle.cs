@@ -1,0 +1,90 @@
+namespace Vexmoor.Platform;
+
+/// <summary>Takes components through created, enabled, started, updated, disabled and destroyed.</summary>
+internal sealed class Lifecycle
+{
+    private readonly List<Component> updated = [];
+    private readonly Queue<Component> starting = new();
+    private readonly Queue<Node> doomed = new();
+
+    /// <summary>Brings components in line with whether their nodes are shown.</summary>
+    public void Refresh(List<Component> components)
+    {
+        // All are created before any is enabled, so that single instances have registered by then.
+        foreach (Component component in components)
+        {
+            if (component.IsCreated || !component.Node.Shown)
+                continue;
+            component.IsCreated = true;
+            Runtime.Guard(component, static c => c.OnCreate());
+        }
+
+        foreach (Component component in components)
+        {
+            if (component.IsEnabled == component.Node.Shown || !component.IsCreated)
+                continue;
+            if (component.Node.Shown)
+                Enable(component);
+            else
+                Disable(component);
+        }
+    }
+
+    public void RunStarts()
+    {
+        while (starting.TryDequeue(out Component? component))
+        {
+            if (component.IsStarted || !component.IsEnabled)
+                continue;
+            component.IsStarted = true;
+            Runtime.Guard(component, static c => c.OnStart());
+        }
+    }
+
+    public void RunUpdates()
+    {
+        RunStarts();
+        updated.RemoveAll(static component => !(component.IsListed = component.IsEnabled));
+        for (int i = 0, count = updated.Count; i < count; i++)
+        {
+            if (updated[i] is { IsEnabled: true, IsStarted: true } component)
+                Runtime.Guard(component, static c => c.OnUpdate());
+        }
+
+        RunStarts();
+    }
+
+    public void Broadcast(Action<Component> notice)
+    {
+        foreach (Component component in updated.ToArray())
+        {
+            if (component.IsEnabled)
+                Runtime.Guard(component, notice);
+        }
+    }
+
+    public void DestroyLater(Node node) => doomed.Enqueue(node);
+
+    public void RunDestructions()
+    {
+        while (doomed.TryDequeue(out Node? node))
+            node.DestroyNow();
+    }
+
+    private void Enable(Component component)
+    {
+        component.IsEnabled = true;
+        if (!component.IsListed)
+            updated.Add(component);
+        component.IsListed = true;
+        if (!component.IsStarted)
+            starting.Enqueue(component);
+        Runtime.Guard(component, static c => c.OnEnable());
+    }
+
+    private static void Disable(Component component)
+    {
+        component.IsEnabled = false;
+        Runtime.Guard(component, static c => c.OnDisable());
+    }
+}

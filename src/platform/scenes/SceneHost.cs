@@ -1,0 +1,44 @@
+namespace Vexmoor.Platform;
+
+/// <summary>Holds the scene builders, the running scene and the objects that outlive it.</summary>
+public sealed class SceneHost
+{
+    private readonly Runtime runtime;
+    private readonly Dictionary<string, Func<Node>> builders = [];
+    private string? requested;
+
+    internal SceneHost(Runtime runtime)
+    {
+        this.runtime = runtime;
+        Stage = Root.Add(new Node("Stage"));
+        Persistent = Root.Add(new Node("Persistent"));
+    }
+
+    public Node Root { get; } = Node.CreateRoot();
+
+    /// <summary>Parent of the running scene.</summary>
+    public Node Stage { get; }
+
+    /// <summary>Parent of the objects that survive scene loads; drawn above the scene.</summary>
+    public Node Persistent { get; }
+
+    public string ActiveName { get; private set; } = "";
+
+    public void Register(string name, Func<Node> build) => builders[name] = build;
+
+    /// <summary>Replaces the running scene at the end of the frame.</summary>
+    public void Load(string name) =>
+        requested = builders.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".");
+
+    internal void SwitchIfRequested()
+    {
+        if (requested is not { } name)
+            return;
+        requested = null;
+        foreach (Node node in Stage.Children.ToArray())
+            node.DestroyNow();
+        runtime.Input.Reset();
+        ActiveName = name;
+        Runtime.Guard(() => Stage.Add(builders[name]().Named(name)));
+    }
+}
