@@ -3,11 +3,11 @@ namespace Vexmoor.Game.Cave;
 // The dispatch lives in the device's store, not in the account's save.
 public sealed partial class MoShiKuManager
 {
-    const long paiQianShouYi = 5;
+    private const long paiQianShouYi = 5;
 
-    bool isPaiQian;
-    long paiQianOverTime;
-    long shouYi_Save;
+    private bool isPaiQian;
+    private long paiQianOverTime;
+    private long shouYi_Save;
 
     /// <summary>A dispatch is out, or back and not yet claimed.</summary>
     public bool IsPaiQian => isPaiQian;
@@ -20,11 +20,11 @@ public sealed partial class MoShiKuManager
     public long PaiQianShouYi => paiQianShouYi * moGaoLevel * GetCanZhanChongWuShuLiang();
 
     // Scrambled once: the lobby and the hub's entrance ask every frame.
-    string IsOutKey => field ??= StoreKey("IsPaiQianKey");
-    string IncomeKey => field ??= StoreKey("PaiQianShouYiKey");
-    string EndKey => field ??= StoreKey("PaiQianOverKey");
+    private string IsOutKey => field ??= StoreKey("IsPaiQianKey");
+    private string IncomeKey => field ??= StoreKey("PaiQianShouYiKey");
+    private string EndKey => field ??= StoreKey("PaiQianOverKey");
 
-    /// <summary>Sends the companions mining for an hour. Refused without stamina, companion or clock, or while one is out.</summary>
+    /// <summary>Sends the party mining for an hour. Refused without stamina, companion or clock, or while one is out.</summary>
     public bool PaiQian()
     {
         if (isPaiQian || TiLi < PaiQianNeedTiLi || GetCanZhanChongWuShuLiang() == 0 || Now == -1)
@@ -59,7 +59,7 @@ public sealed partial class MoShiKuManager
     /// <summary>Calls the dispatch off; nothing is paid or refunded.</summary>
     public void QuXiaoPaiQian() => SetDispatchOut(false);
 
-    void SetDispatchOut(bool isOut)
+    private void SetDispatchOut(bool isOut)
     {
         isPaiQian = isOut;
         Store.Save(IsOutKey, isOut);

@@ -5,7 +5,8 @@ namespace Vexmoor.Game.Cave;
 public sealed partial class MoShiKuManager
 {
     /// <summary>The elements of the evolution-stone drops, in the order of their kinds.</summary>
-    static ReadOnlySpan<ShuXing> StoneElements => [ShuXing.Shui, ShuXing.Huo, ShuXing.Feng, ShuXing.Di, ShuXing.Guang, ShuXing.An];
+    private static ReadOnlySpan<ShuXing> StoneElements =>
+        [ShuXing.Shui, ShuXing.Huo, ShuXing.Feng, ShuXing.Di, ShuXing.Guang, ShuXing.An];
 
     /// <summary>The run's income so far.</summary>
     public MoKuTongJiClass ShouYiTongJi { get; private set; } = new();
@@ -72,7 +73,7 @@ public sealed partial class MoShiKuManager
     /// <summary>The picture beside a drop's floating text.</summary>
     public Sprite GetDiaoLuoWuIcon(MoShiKuDiaoLuo diaoLuo) => Resources.Sprite(DropIcons.PathOf(diaoLuo));
 
-    ref long Counter(MoShiKuDiaoLuo kind, ref long uncounted)
+    private ref long Counter(MoShiKuDiaoLuo kind, ref long uncounted)
     {
         switch (kind)
         {

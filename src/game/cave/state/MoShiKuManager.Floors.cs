@@ -8,7 +8,7 @@ public sealed partial class MoShiKuManager
     /// <summary>The highest unlocked floor.</summary>
     public int moShiKuNanDu_Best = 1;
 
-    readonly List<CengJiTimeClass> cengJiBestTimeList = [];
+    private readonly List<CengJiTimeClass> cengJiBestTimeList = [];
 
     public int MoShiKuNanDu_DangQian => moShiKuNanDu_DangQian;
     public int MoShiKuNanDu_Best => moShiKuNanDu_Best;
@@ -18,7 +18,7 @@ public sealed partial class MoShiKuManager
     /// <summary>The chance that a monster of the selected floor is an elite.</summary>
     public float JiangYingGaiLv => GetSuiJiShu(0.01f, 0.3f, 0.01f);
 
-    /// <summary>A value that is <paramref name="min"/> on floor 1 and grows by <paramref name="jiShu"/> a floor. Not random.</summary>
+    /// <summary>A value that starts at its minimum on floor 1 and grows by a fixed step a floor; nothing is drawn.</summary>
     public float GetSuiJiShu(float min, float max, float jiShu) => Math.Min(min + (moShiKuNanDu_DangQian - 1) * jiShu, max);
 
     /// <inheritdoc cref="GetSuiJiShu(float, float, float)"/>
@@ -59,9 +59,9 @@ public sealed partial class MoShiKuManager
         Store.Save(StoreKey("MoShiKuBestTime_Key"), Json.Write(Record.TongGuanTimeBest));
     }
 
-    CengJiTimeClass? BestOf(int floor) => cengJiBestTimeList.FindLast(entry => entry.cengJi == floor);
+    private CengJiTimeClass? BestOf(int floor) => cengJiBestTimeList.FindLast(entry => entry.cengJi == floor);
 
-    void SelectFloor(int floor)
+    private void SelectFloor(int floor)
     {
         moShiKuNanDu_DangQian = floor;
         Record.MoKuNanDuDangQian = (uint)floor;

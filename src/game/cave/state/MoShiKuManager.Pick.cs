@@ -48,13 +48,13 @@ public sealed partial class MoShiKuManager
     public void AddMoWuSuiPian(long m) => SetShards(Math.Min(moWuSuiPianShuLiang + m, MoWuSuiPianMax));
     public void RemoveMoWuSuiPian(long m) => SetShards(moWuSuiPianShuLiang - m);
 
-    void SetStones(long stones)
+    private void SetStones(long stones)
     {
         moShiShuLiang = Math.Max(stones, 0);
         Record.MoShiShuLiang = (ulong)moShiShuLiang;
     }
 
-    void SetShards(long shards)
+    private void SetShards(long shards)
     {
         moWuSuiPianShuLiang = Math.Max(shards, 0);
         Record.MoWuSuiPian = (ulong)moWuSuiPianShuLiang;

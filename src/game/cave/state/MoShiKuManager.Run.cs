@@ -3,7 +3,7 @@ namespace Vexmoor.Game.Cave;
 // Nothing here is saved.
 public sealed partial class MoShiKuManager
 {
-    const int MaxKeysOrMirrors = 10;
+    private const int MaxKeysOrMirrors = 10;
 
     /// <summary>Gold keys, which open golden chests.</summary>
     public int jinYaoShi;
@@ -81,7 +81,7 @@ public sealed partial class MoShiKuManager
     /// <summary>Ends all party-wide boosts.</summary>
     public void ChongZhiZengYiTa() => isQuanJuJiSu = isQuanJuHuDun = isQuanJuDamageUp = false;
 
-    static bool TrySpend(ref int stock, int amount)
+    private static bool TrySpend(ref int stock, int amount)
     {
         if (stock < amount)
             return false;

@@ -4,7 +4,7 @@ public sealed partial class MoShiKuManager
 {
     public const int SlotCount = 6;
 
-    readonly ChongWuClass?[] waKuangChongWu = new ChongWuClass?[SlotCount];
+    private readonly ChongWuClass?[] waKuangChongWu = new ChongWuClass?[SlotCount];
 
     /// <summary>The pet in a companion slot; null when the slot is empty or does not exist.</summary>
     public ChongWuClass? GetWaKuangChongWu(int weiZhi) => IsSlot(weiZhi) ? waKuangChongWu[weiZhi] : null;
@@ -39,5 +39,5 @@ public sealed partial class MoShiKuManager
         }
     }
 
-    static bool IsSlot(int weiZhi) => weiZhi is >= 0 and < SlotCount;
+    private static bool IsSlot(int weiZhi) => weiZhi is >= 0 and < SlotCount;
 }

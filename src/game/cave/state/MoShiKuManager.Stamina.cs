@@ -2,12 +2,12 @@ namespace Vexmoor.Game.Cave;
 
 public sealed partial class MoShiKuManager
 {
-    const int DailyStamina = 3;
-    const int DailyPurchases = 4;
+    private const int DailyStamina = 3;
+    private const int DailyPurchases = 4;
 
-    int tiLi;
-    int gouMaiTiLiKuCun;
-    long tiLiChongZhiTime;
+    private int tiLi;
+    private int gouMaiTiLiKuCun;
+    private long tiLiChongZhiTime;
 
     public int TiLiMax => DailyStamina + ShengMingShuDate.GetIntance().MoShiKuTiLiUp;
 
@@ -80,13 +80,13 @@ public sealed partial class MoShiKuManager
         Record.ChongZhiTime = (ulong)tiLiChongZhiTime;
     }
 
-    void SetStaminaUsed(int used)
+    private void SetStaminaUsed(int used)
     {
         tiLi = Math.Clamp(used, 0, TiLiMax);
         Record.MoKuTiLi = (uint)tiLi;
     }
 
-    void SetPurchases(int bought)
+    private void SetPurchases(int bought)
     {
         gouMaiTiLiKuCun = Math.Min(bought, GouMaiTiLiKuCunMax);
         Record.TiLiShopKuCun = (uint)gouMaiTiLiKuCun;

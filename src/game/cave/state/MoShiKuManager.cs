@@ -6,13 +6,13 @@ public sealed partial class MoShiKuManager : Component
     /// <summary>The lobby's repair slider, 0 to 1; it has no effect.</summary>
     public float XiuFuBaiFenBi;
 
-    ShengWuDate shengWuDate = new();
+    private ShengWuDate shengWuDate = new();
 
     public static MoShiKuManager Instens => Run.Get<MoShiKuManager>();
 
-    static Date_MoShiKu Record => ShuJuDate.Instance.MoShiKuDate;
-    static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    static long Now => TimeGetter.Instance.Time;
+    private static Date_MoShiKu Record => ShuJuDate.Instance.MoShiKuDate;
+    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
+    private static long Now => TimeGetter.Instance.Time;
 
     protected override void OnCreate()
     {
@@ -21,7 +21,7 @@ public sealed partial class MoShiKuManager : Component
     }
 
     // Asking is what reads a dispatch left from the last session.
-    protected override void Start() => PaiQianIsOver();
+    protected override void OnStart() => PaiQianIsOver();
 
     /// <summary>Copies the cave out of the save. The slots are not in it: each pet takes its own as it loads.</summary>
     public void LoadMoShiKuManager()
@@ -41,5 +41,5 @@ public sealed partial class MoShiKuManager : Component
     /// <summary>The table entry of a creature id, null when there is none.</summary>
     public MoWuClass? GetMoWuDate(int id) => Array.FindLast(shengWuDate.shengWu, creature => creature.ID == id);
 
-    static string StoreKey(string name) => JiaMi.Encrypt_New(name, GameSettings.Current.CaveKey);
+    private static string StoreKey(string name) => JiaMi.Encrypt_New(name, GameSettings.Current.Keys.Cave);
 }

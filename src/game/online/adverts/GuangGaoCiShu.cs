@@ -3,10 +3,10 @@ namespace Vexmoor.Game.Online;
 /// <summary>Counts the day's rewarded adverts against the daily limit.</summary>
 public sealed class GuangGaoCiShu
 {
-    const int DailyLimit = 20;
+    private const int DailyLimit = 20;
 
-    int guangGaoCiShu;
-    long chongZhiTime;
+    private int guangGaoCiShu;
+    private long chongZhiTime;
 
     /// <summary>Adverts counted today.</summary>
     public int GuangGaoDangQianCiShu => guangGaoCiShu;
@@ -14,9 +14,9 @@ public sealed class GuangGaoCiShu
     /// <summary>When the count is next reset.</summary>
     public long ChongZhiTime => chongZhiTime;
 
-    static Date_TongJi Record => ShuJuDate.Instance.TongJiDate;
+    private static Date_TongJi Record => ShuJuDate.Instance.TongJiDate;
 
-    public static GuangGaoCiShu GetIntance() => Run.Single<GuangGaoCiShu>();
+    public static GuangGaoCiShu GetIntance() => Run.Own<GuangGaoCiShu>();
 
     /// <summary>The daily limit.</summary>
     public int GetGuangGaoShangXian() => DailyLimit + ShengMingShuDate.GetIntance().GuangGaoMax;
@@ -67,7 +67,7 @@ public sealed class GuangGaoCiShu
         PanDuanChongZhi();
     }
 
-    void SetCount(int count)
+    private void SetCount(int count)
     {
         guangGaoCiShu = count;
         Record.DangQianGuangGaoCiShu = (uint)count;

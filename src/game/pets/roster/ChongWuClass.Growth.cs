@@ -2,7 +2,7 @@ namespace Vexmoor.Game.Pets;
 
 public partial class ChongWuClass
 {
-    const float RankTipDelay = 2f;
+    private const float RankTipDelay = 2f;
 
     public int LevelMax => levelMax * Stages;
     public long NeedEXP => needEXP * level * level * Stages;
@@ -11,7 +11,7 @@ public partial class ChongWuClass
     public int NeedSiLiao => needSiLiao * Stages;
     public int NeedZuanShi => needZuanShi * Stages;
 
-    int LastStage => chongWuname.Length - 1;
+    private int LastStage => chongWuname.Length - 1;
 
     /// <summary>Fully evolved and levelled, as a fusion demands of its ingredients.</summary>
     public bool IsBeiHeCheng() => jinHua == LastStage && level == LevelMax;
@@ -31,7 +31,7 @@ public partial class ChongWuClass
         return true;
     }
 
-    /// <summary>Buys one evolution stage with pet food and diamonds. Asking for the level cap first is up to the screens.</summary>
+    /// <summary>Buys one evolution stage with pet food and diamonds. The screens ask for the level cap first.</summary>
     public bool JinHuaUp()
     {
         if (jinHua >= LastStage || Player.chongWuSiLiao < NeedSiLiao || Player.BaoShi < NeedZuanShi)
@@ -54,19 +54,19 @@ public partial class ChongWuClass
         SaveAndRate();
         UpdateLists();
         if (jinJie is > 1 and < JinJieMax)
-            Roster.Invoke(JinJieTiShi, RankTipDelay);
+            Roster.Delay(RankTipDelay, JinJieTiShi);
     }
 
     /// <summary>Tells of a rank gained, in the hub only.</summary>
     public void JinJieTiShi()
     {
         if (Scenes.ActiveName == "Level_GuanKa")
-            TiShiManager.Instance.SetTiShi("该同伴进阶提升+1");
+            TiShiManager.Instens?.SetTiShi("该同伴进阶提升+1");
     }
 
-    static bool Refuse()
+    private static bool Refuse()
     {
-        TiShiManager.Instance.SetCuoWuTiShi("资源不足！");
+        TiShiManager.Instens?.SetCuoWuTiShi("资源不足！");
         return false;
     }
 }

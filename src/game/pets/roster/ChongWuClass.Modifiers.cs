@@ -3,7 +3,7 @@ namespace Vexmoor.Game.Pets;
 // Only the carried pet's modifiers take effect.
 public partial class ChongWuClass
 {
-    readonly PetModifiers modifiers;
+    private readonly PetModifiers modifiers;
 
     /// <summary>Shortens the heroes' attack interval.</summary>
     public float SpeedUp => modifiers.speedUp * Stages;

@@ -25,7 +25,7 @@ public partial class ChongWuClass
             MoShiKuManager.Instens.AddChongWu(maoXianWeiZhi, this);
     }
 
-    /// <summary>Returns the pet to not owned. What a fusion pet inherited, and the combat power, are left to the caller.</summary>
+    /// <summary>Returns the pet to not owned. Inherited bonuses and the combat power are left to the caller.</summary>
     public void DeleteSave()
     {
         if (Roster.xieDaiChongWu == this)
@@ -48,7 +48,7 @@ public partial class ChongWuClass
         Player.GetZhanDouLi();
     }
 
-    void Save()
+    private void Save()
     {
         var record = Record;
         record.ChongWuLevel = (uint)level;
@@ -60,7 +60,7 @@ public partial class ChongWuClass
     }
 
     /// <summary>Puts the pet on the roster's lists that its rank calls for, and takes it off the others.</summary>
-    void UpdateLists()
+    private void UpdateLists()
     {
         if (jinJie >= 1)
         {

@@ -56,7 +56,7 @@ public sealed class ChongWuClass_GaoJi(PetEntry entry) : ChongWuClass(entry)
         SaveAndRate();
     }
 
-    void SetInherited(long damage, long health)
+    private void SetInherited(long damage, long health)
     {
         damegeUp = damage;
         hPUp = health;

@@ -2,7 +2,7 @@ namespace Vexmoor.Game.Pets;
 
 public sealed partial class ChongWuPool
 {
-    const int DailyCatches = 5;
+    private const int DailyCatches = 5;
 
     /// <summary>Catches used today.</summary>
     public int zhuaCiShu;
@@ -19,7 +19,7 @@ public sealed partial class ChongWuPool
     /// <summary>Catches left today; negative when the tree of life lapsed after its extra ones were used.</summary>
     public int ZhuaCiShu => ZhuaCiShuMax - zhuaCiShu;
 
-    static bool CatchesCount => PlayerDataModel.GetInstance().ChongWuIsJieSuo && TimeGetter.Instance.Time != -1;
+    private static bool CatchesCount => PlayerDataModel.GetInstance().ChongWuIsJieSuo && TimeGetter.Instance.Time != -1;
 
     /// <summary>Uses one catch.</summary>
     public void AddCiShu()
@@ -64,7 +64,7 @@ public sealed partial class ChongWuPool
         PanDuanChongZhiCaoCong();
     }
 
-    void SetCatchesUsed(int used)
+    private void SetCatchesUsed(int used)
     {
         zhuaCiShu = used;
         Record.DangTianZhuaChongShu = (uint)used;

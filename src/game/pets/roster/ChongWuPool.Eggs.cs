@@ -45,5 +45,5 @@ public sealed partial class ChongWuPool
             danIsOpens[i] = Record.DianIsOpen.ElementAtOrDefault(i) == 1;
     }
 
-    void WriteEggs() => Record.DianIsOpen = Array.ConvertAll(danIsOpens, open => open ? 1u : 0u);
+    private void WriteEggs() => Record.DianIsOpen = Array.ConvertAll(danIsOpens, open => open ? 1u : 0u);
 }

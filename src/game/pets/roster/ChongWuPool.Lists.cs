@@ -56,14 +56,14 @@ public sealed partial class ChongWuPool
     public void RemoveXianLiangChongWu(ChongWuClass chongWu) => suoYouXianShiChongWu.Remove(chongWu);
     public void AddHeChengChongWu(ChongWuClass_GaoJi chongWu) => AddOnce(heChengChongWu, chongWu);
 
-    static void AddOnce<T>(List<T> list, T pet)
+    private static void AddOnce<T>(List<T> list, T pet)
     {
         if (!list.Contains(pet))
             list.Add(pet);
     }
 
     // Plain loops: every hit in a fight reads these sums.
-    ulong SumOwned(Func<ChongWuClass, long> value)
+    private ulong SumOwned(Func<ChongWuClass, long> value)
     {
         long sum = 0;
         foreach (var owned in yiZhuaChongWu.Values)
@@ -74,7 +74,7 @@ public sealed partial class ChongWuPool
         return (ulong)sum;
     }
 
-    void ClearLists()
+    private void ClearLists()
     {
         suoYouXianShiChongWu.Clear();
         keZhuaChongWu.Clear();

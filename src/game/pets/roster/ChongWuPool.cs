@@ -27,18 +27,19 @@ public sealed partial class ChongWuPool : Component
     public int ZhuaChongZongShu => zhuaChongZongShu;
     public int HeChengCiShu => heChengCiShu;
 
-    static Date_ChongWu Record => ShuJuDate.Instance.ChongWuDate;
+    private static Date_ChongWu Record => ShuJuDate.Instance.ChongWuDate;
 
     protected override void OnCreate()
     {
         Run.Register(this);
         var entries = PetTable.Load().pets;
-        suoYouChongWu.AddRange(entries.Select(entry => entry.isHeChengBool ? new ChongWuClass_GaoJi(entry) : new ChongWuClass(entry)));
+        foreach (var entry in entries)
+            suoYouChongWu.Add(entry.isHeChengBool ? new ChongWuClass_GaoJi(entry) : new ChongWuClass(entry));
         foreach (var fusion in suoYouChongWu.OfType<ChongWuClass_GaoJi>())
             fusion.needChongWu = [.. entries[fusion.chongWuID].needChongWu.Select(id => suoYouChongWu[id])];
     }
 
-    /// <summary>Copies the pets out of the save. Pets that the save lacks start fresh; records beyond the roster are dropped.</summary>
+    /// <summary>Copies the pets out of the save. Pets that it lacks start fresh; surplus records are dropped.</summary>
     public void LoadChongWuPool()
     {
         ClearLists();
@@ -107,5 +108,6 @@ public sealed partial class ChongWuPool : Component
         _ => Color.White,
     };
 
-    static ChongWuDate NewRecord(ChongWuClass pet) => new() { ChongWuID = (uint)pet.chongWuID, ChongWuLevel = 1, IsMaoXian = -1 };
+    private static ChongWuDate NewRecord(ChongWuClass pet) =>
+        new() { ChongWuID = (uint)pet.chongWuID, ChongWuLevel = 1, IsMaoXian = -1 };
 }
