@@ -48,7 +48,7 @@ public sealed partial class ZhuangBei(EquipmentRow row)
     public int LevelUpShu => levelUpShu;
     public bool IsZiDongDuanZao => isZiDongDuanZao;
 
-    public Sprite? ZhuangBeiSprite => Resources.LoadSprite($"ZhuangBeiSprites/{heroId:00}_{zhuangBeiId:00}");
+    public Sprite ZhuangBeiSprite => Resources.Sprite($"ZhuangBeiSprites/{heroId:00}_{zhuangBeiId:00}");
 
     /// <summary>Whether HP is the main stat, the one that gems raise.</summary>
     public bool IsHpItem => hpUp > damageUp;

@@ -59,6 +59,7 @@ public sealed partial class ZhuangBeiPool : Component
     /// <summary>Restores items, skins and artifacts from the save.</summary>
     public void LoadZhuangBeiPool()
     {
+        PadRecords();
         foreach (var item in AllItems)
         {
             item.Load();
@@ -68,7 +69,7 @@ public sealed partial class ZhuangBeiPool : Component
         shenQi.ForEach(artifact => artifact.Load());
     }
 
-    protected override void Awake()
+    protected override void OnCreate()
     {
         Run.Register(this);
         foreach (var row in Tables.Load<EquipmentRow[]>("equipment"))
@@ -78,6 +79,27 @@ public sealed partial class ZhuangBeiPool : Component
 
         CreateSkins(Tables.Load<SkinTable>("skins"));
         shenQi.AddRange(Tables.Load<ArtifactRow[]>("artifacts").Select(row => new ShenQi(row)));
+    }
+
+    // A save made before a table grew lacks its new entries, which start as they do in a new game.
+    private void PadRecords()
+    {
+        var player = ShuJuDate.Instance.zhuJiaoDate;
+        player.PlayerPiFus = SavedArray.Padded(player.PlayerPiFus, playerPiFu.Count, skin => skin == 0 ? 1u : 0u);
+        for (int position = 0; position < HeroCount; position++)
+        {
+            var hero = ShuJuDate.Instance.herosDate.HerosDates[position];
+            var fresh = ShuJuDate.NewHero(position);
+            hero.HeroPiFus = Padded(hero.HeroPiFus, fresh.HeroPiFus);
+            hero.MoShiJiNengs = Padded(hero.MoShiJiNengs, fresh.MoShiJiNengs);
+            hero.HeroZhuangBeis = Padded(hero.HeroZhuangBeis, fresh.HeroZhuangBeis);
+            foreach (var item in hero.HeroZhuangBeis)
+            {
+                item.XiangQianBaoShiID = SavedArray.Padded(item.XiangQianBaoShiID, ZhuangBei.HoleCount);
+            }
+        }
+
+        static T[] Padded<T>(T[] saved, T[] fresh) => SavedArray.Padded(saved, fresh.Length, index => fresh[index]);
     }
 
     private List<ZhuangBei>? ItemList(int heroId) => heroId switch

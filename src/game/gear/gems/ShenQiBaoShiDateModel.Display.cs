@@ -38,9 +38,9 @@ public sealed partial class ShenQiBaoShiDateModel
         _ => new Color(0.8f, 0.8f, 0.8f),
     };
 
-    public Sprite? GetBaoShiSprite(ShenQiBaoShiClass baoShi)
+    public Sprite GetBaoShiSprite(ShenQiBaoShiClass baoShi)
     {
         uint colour = baoShi.baoShiZhuanShuID < bags.Length ? baoShi.baoShiZhuanShuID : 0;
-        return Resources.LoadSprite($"Gems/Gem_{colour}_{baoShi.baoShiPinJie}");
+        return Resources.Sprite($"Gems/Gem_{colour}_{baoShi.baoShiPinJie}");
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class ShenQiBaoShiDateModel : Component
         LoadBaoShiDongXueDate();
     }
 
-    protected override void Awake() => Run.Register(this);
+    protected override void OnCreate() => Run.Register(this);
 
     private void LoadHeroBaoShi()
     {

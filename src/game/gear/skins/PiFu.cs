@@ -25,8 +25,8 @@ public class PiFu(SkinRow row)
     public virtual string PiFuMiaoShu => Row.piFuMiaoShu;
 
     // Full pictures count heroes from 0, icons from 1.
-    public virtual Sprite? PiFuSprite => Resources.LoadSprite($"HeroSprites/JiaoSe_{HeroId - 1:00}_{PiFuId:00}");
-    public virtual Sprite? Icon => Resources.LoadSprite($"HeroSprites/Icon_PiFu_{HeroId:00}_{PiFuId:00}");
+    public virtual Sprite PiFuSprite => Resources.Sprite($"HeroSprites/JiaoSe_{HeroId - 1:00}_{PiFuId:00}");
+    public virtual Sprite Icon => Resources.Sprite($"HeroSprites/Icon_PiFu_{HeroId:00}_{PiFuId:00}");
 
     protected SkinRow Row { get; } = row;
 

@@ -5,8 +5,8 @@ public sealed class PiFu_Player(SkinRow row) : PiFu(row)
 {
     public override string PiFuName => ByAvatar(Row.piFuName, Row.piFuName_01, Row.piFuName_02);
     public override string PiFuMiaoShu => ByAvatar(Row.piFuMiaoShu, Row.piFuMiaoShu_01, Row.piFuMiaoShu_02);
-    public override Sprite? PiFuSprite => Resources.LoadSprite($"HeroSprites/Player_{Avatar:00}_{PiFuId:00}");
-    public override Sprite? Icon => Resources.LoadSprite($"HeroSprites/Icon_PlayerPiFu_{Avatar:00}_{PiFuId:00}");
+    public override Sprite PiFuSprite => Resources.Sprite($"HeroSprites/Player_{Avatar:00}_{PiFuId:00}");
+    public override Sprite Icon => Resources.Sprite($"HeroSprites/Icon_PlayerPiFu_{Avatar:00}_{PiFuId:00}");
 
     protected override uint[] OwnedFlags => ShuJuDate.Instance.zhuJiaoDate.PlayerPiFus;
 

@@ -9,7 +9,7 @@ public static class StoneSkillConversion
     private const int PriceMax = 5000;
 
     /// <summary>The conversions made so far, by all accounts of the device.</summary>
-    public static int ZhuanHuanCiShu => Store.LoadInt(ZhuanHuanKey, 0);
+    public static int ZhuanHuanCiShu => Store.Load(ZhuanHuanKey, 0);
 
     /// <summary>The price of the next conversion: demon stones, despite the name.</summary>
     public static int ZhuanHuanNeedZuanShi => Price(ZhuanHuanCiShu);
