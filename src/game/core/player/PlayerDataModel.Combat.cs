@@ -35,8 +35,8 @@ public sealed partial class PlayerDataModel
     {
         get
         {
-            var damage = GetTapDamage(tapLevel) * ZhuangBeiPool.Instens.PlayerPiFuJiaCheng + ChongWuPool.Instens.chongWuDamageUp;
-            return DamageJiaCheng(damage) * tapDamageBeiShu;
+            var withSkins = GetTapDamage(tapLevel) * ZhuangBeiPool.Instens.PlayerPiFuJiaCheng;
+            return DamageJiaCheng(withSkins + (long)ChongWuPool.Instens.chongWuDamageUp) * tapDamageBeiShu;
         }
     }
 

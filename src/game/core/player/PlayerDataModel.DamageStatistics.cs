@@ -21,27 +21,27 @@ public sealed partial class PlayerDataModel
     public long hero06ShuChu;
     public long chongWu01ShuChu;
 
-    public void AddTapShuChu(long d) => Store.SetLong(TapShuChuKey, tapShuChu += d);
+    public void AddTapShuChu(long d) => Store.Save(TapShuChuKey, tapShuChu += d);
 
-    public void AddHero01ShuChu(long d) => Store.SetLong(Hero01ShuChuKey, hero01ShuChu += d);
+    public void AddHero01ShuChu(long d) => Store.Save(Hero01ShuChuKey, hero01ShuChu += d);
 
-    public void AddHero02ShuChu(long d) => Store.SetLong(Hero02ShuChuKey, hero02ShuChu += d);
+    public void AddHero02ShuChu(long d) => Store.Save(Hero02ShuChuKey, hero02ShuChu += d);
 
-    public void AddHero03ShuChu(long d) => Store.SetLong(Hero03ShuChuKey, hero03ShuChu += d);
+    public void AddHero03ShuChu(long d) => Store.Save(Hero03ShuChuKey, hero03ShuChu += d);
 
-    public void AddHero04ShuChu(long d) => Store.SetLong(Hero04ShuChuKey, hero04ShuChu += d);
+    public void AddHero04ShuChu(long d) => Store.Save(Hero04ShuChuKey, hero04ShuChu += d);
 
-    public void AddHero05ShuChu(long d) => Store.SetLong(Hero05ShuChuKey, hero05ShuChu += d);
+    public void AddHero05ShuChu(long d) => Store.Save(Hero05ShuChuKey, hero05ShuChu += d);
 
-    public void AddHero06ShuChu(long d) => Store.SetLong(Hero06ShuChuKey, hero06ShuChu += d);
+    public void AddHero06ShuChu(long d) => Store.Save(Hero06ShuChuKey, hero06ShuChu += d);
 
-    public void AddChongWu01ShuChu(long d) => Store.SetLong(ChongWu01ShuChuKey, chongWu01ShuChu += d);
+    public void AddChongWu01ShuChu(long d) => Store.Save(ChongWu01ShuChuKey, chongWu01ShuChu += d);
 
-    public void LoadShuChu() => FillShuChu(key => Store.GetLong(key, 0));
+    public void LoadShuChu() => FillShuChu(key => Store.Load(key, 0L));
 
     public void DeleteShuChu() => FillShuChu(key =>
     {
-        Store.SetLong(key, 0);
+        Store.Save(key, 0L);
         return 0;
     });
 

@@ -22,7 +22,7 @@ public sealed partial class PlayerDataModel
         };
         isTeXiao = Prefs.GetInt(EffectsKey, 0);
         isWenBenTeXiao = Prefs.GetInt(FloatingTextKey, 0);
-        isQuanMianPing = Prefs.GetInt(TallScreenKey, (float)Screen.Width / Screen.Height <= 0.5f ? 1 : 0);
+        isQuanMianPing = Prefs.GetInt(TallScreenKey, (float)App.ScreenWidth / App.ScreenHeight <= 0.5f ? 1 : 0);
     }
 
     /// <summary>Switches special effects off.</summary>

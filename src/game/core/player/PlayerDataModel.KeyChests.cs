@@ -20,7 +20,7 @@ public sealed partial class PlayerDataModel
     public long chongZhiDaoZeiBaoXiangTime;
 
     public int DaoZeiYaoShi => daoZeiYaoShi;
-    public int DaoZeiYaoShi_Max => daoZeiYaoShi_Max + ShengMingShuDate.Instance.YaoShiMaxUP;
+    public int DaoZeiYaoShi_Max => daoZeiYaoShi_Max + ShengMingShuDate.GetIntance().YaoShiMaxUP;
     public int KaiXiangCiShu => kaiXiangCiShu;
     public bool[] DaoZeiBaoXiangIsOpen => daoZeiBaoXiangIsOpen;
     public uint[] DaoZeiBaoXiangLeiXingInt => daoZeiBaoXiangLeiXingInt;

@@ -19,7 +19,7 @@ public sealed partial class PlayerDataModel
 
     public int JinHuaShiMax => jinHuaShiMax;
     public int ChongWuSiLiao => chongWuSiLiao;
-    public int ChongWuSiLiao_Max => chongWuSiLiao_Max + ShengMingShuDate.Instance.SiLiaoMaxUP;
+    public int ChongWuSiLiao_Max => chongWuSiLiao_Max + ShengMingShuDate.GetIntance().SiLiaoMaxUP;
     public int ChongWuShiBai => chongWuShiBai;
 
     /// <summary>The evolution stones held of an element.</summary>

@@ -37,7 +37,7 @@ public sealed partial class PlayerDataModel
     private static ShuJuDate Save => ShuJuDate.Instance;
     private static TimeGetter Clock => TimeGetter.Instance;
 
-    public static PlayerDataModel GetInstance() => Run.Get<PlayerDataModel>();
+    public static PlayerDataModel GetInstance() => Run.Own<PlayerDataModel>();
 
     /// <summary>Copies the model out of the save records and runs the daily resets that are due.</summary>
     public void LoadPlayerDataModel()

@@ -6,7 +6,7 @@ namespace Vexmoor.Game.Core;
 public sealed partial record GameSettings
 {
     /// <summary>The settings of this run; the shipped defaults when the program registered none.</summary>
-    public static GameSettings Current => Run.Get<GameSettings>();
+    public static GameSettings Current => Run.Own<GameSettings>();
 
     /// <summary>Base address of the ".asp" pages; empty means the embedded server.</summary>
     public string WebHost { get; init; } = "";
