@@ -29,7 +29,10 @@ public sealed class DailyResetTests : IDisposable
 
         var (player, games) = (rig.Player, rig.Save.FuLiGuanKaDate);
         bool[] others =
-            [player.IsBaMao, player.IsZhuaWaWa, player.IsBaYa, player.JinJiRenWuCiShu_DangQian > 0, games.CBX_DTCS > 0, games.TanPai_DTCS > 0];
+        [
+            player.IsBaMao, player.IsZhuaWaWa, player.IsBaYa,
+            player.JinJiRenWuCiShu_DangQian > 0, games.CBX_DTCS > 0, games.TanPai_DTCS > 0,
+        ];
         Assert.All(others, used => Assert.Equal(othersUsed, used));
         Assert.Equal((shopAndChestsUsed, shopAndChestsUsed), (player.QiQiuShangPinKuCun[3] > 0, player.DaoZeiBaoXiangIsOpen[4]));
         Assert.InRange(player.QiQiuSuiJiShangPinID, 5, 12);

@@ -16,6 +16,9 @@ public sealed partial class TimeGetter : Component
     /// <summary>The start of the year 9999, which leaves room to run on and to name the next month.</summary>
     private const long LatestSeconds = 253_370_764_800;
 
+    // Digits with anything after them, even a line break, are no time.
+    private const NumberStyles ReplyStyle = NumberStyles.AllowLeadingWhite | NumberStyles.AllowLeadingSign;
+
     private const float RefetchSeconds = 60;
     private const float RetrySeconds = 3;
 
@@ -92,9 +95,8 @@ public sealed partial class TimeGetter : Component
         }
     }
 
-    // Digits with anything after them, even a line break, are no time.
     private static bool TryReadSeconds(string reply, out long seconds) =>
-        long.TryParse(reply, NumberStyles.AllowLeadingWhite | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seconds)
+        long.TryParse(reply, ReplyStyle, CultureInfo.InvariantCulture, out seconds)
         && seconds is >= 0 and <= LatestSeconds;
 
     private IEnumerator Fetch(string url, Action failed)

@@ -91,7 +91,8 @@ public sealed partial class ShuJuDate
     private static ChengJiuDate NewAchievement(ChengJiuClass achievement) =>
         new() { ChengJiuID = (uint)achievement.ChengJiuID, ChengJiuLevel = 1 };
 
-    private static ChongWuDate NewPet(ChongWuClass pet) => new() { ChongWuID = (uint)pet.chongWuID, ChongWuLevel = 1, IsMaoXian = -1 };
+    private static ChongWuDate NewPet(ChongWuClass pet) =>
+        new() { ChongWuID = (uint)pet.chongWuID, ChongWuLevel = 1, IsMaoXian = -1 };
 
     private static KragmarDate NewBestTimes(Boss boss) => new() { SuTongTimes = [.. boss.zuiSuTongGuan.Select(_ => NoClearTime)] };
 

@@ -6,7 +6,7 @@ public sealed partial class ShuJuDate : Component
     /// <summary>Seconds of game time between the last save request and the save.</summary>
     public const float YanShiTime = 6;
 
-    /// <summary>Nothing pauses a desktop game, and requests can postpone each other for hours; this bounds what a crash loses.</summary>
+    /// <summary>Bounds what a crash loses: nothing pauses a desktop game, and requests can put a save off for hours.</summary>
     private const float LongestUnsavedSeconds = 60;
 
     /// <summary>Saving is blocked: until a load completes, and after a cloud restore.</summary>
