@@ -1,9 +1,8 @@
-namespace Vexmoor.Game.Battle { }
-namespace Vexmoor.Game.Cave { }
-namespace Vexmoor.Game.Core { }
-namespace Vexmoor.Game.Economy { }
-namespace Vexmoor.Game.Gear { }
-namespace Vexmoor.Game.Look { }
-namespace Vexmoor.Game.Online { }
-namespace Vexmoor.Game.Pets { }
-namespace Vexmoor.Game.SideModes { }
+namespace Vexmoor.Game.Battle { internal static class Placeholder; }
+namespace Vexmoor.Game.Cave { internal static class Placeholder; }
+namespace Vexmoor.Game.Core { internal static class Placeholder; }
+namespace Vexmoor.Game.Economy { internal static class Placeholder; }
+namespace Vexmoor.Game.Gear { internal static class Placeholder; }
+namespace Vexmoor.Game.Online { internal static class Placeholder; }
+namespace Vexmoor.Game.Pets { internal static class Placeholder; }
+namespace Vexmoor.Game.SideModes { internal static class Placeholder; }

@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# Developer tools; run it without arguments for the list.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/packages.sh"
+need_packages "${DRAWING_PACKAGES[@]}"
+
+# What only draws or prepares shares the tests' Debug build; what measures or runs long is optimised.
+case ${1:-} in
+  bench | campaign | monkey | soak) configuration=Release ;;
+  *) configuration=Debug ;;
+esac
+dotnet build "$root/tools" -c $configuration -v quiet -clp:NoSummary
+exec dotnet "$root/tools/bin/$configuration/net10.0/Vexmoor.Tools.dll" "$@"

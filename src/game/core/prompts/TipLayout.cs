@@ -1,0 +1,71 @@
+namespace Vexmoor.Game.Core;
+
+/// <summary>The templates of the three pooled tips. Each animation ends by handing its tip back.</summary>
+internal static class TipLayout
+{
+    private static readonly BoxSprite Face = Faces.Plate with { Fill = Palette.Well.WithAlpha(0.92f), Outline = Palette.Gold, OutlineWidth = 3 };
+
+    public static UI_TiShi Plain(Action<UI_TiShi> recycle)
+    {
+        var tip = new UI_TiShi();
+        new Column { Padding = 20, Face = Face }.Attach(tip)
+            .With(Kit.Text("", 38, 840).AutoHeight().Out(out tip.label))
+            .Animated(out tip.animator, (a, node) => a.On("TanRuTiShi", Motions.Rise(node, 60, 2.2f).AtEnd(() => recycle(tip))), true);
+        return tip;
+    }
+
+    public static TiShi_R Item(Action<TiShi_R> recycle)
+    {
+        var tip = new TiShi_R();
+        Node picture = new Node().With(
+            Kit.Shine(150).Out(out tip.ShanGuangGO),
+            Kit.Icon((Sprite?)null, 84).Out(out tip.IconImage),
+            Kit.Text("", 28, 100).At(0, -32).Out(out tip.LevelText));
+        Label title = Kit.Text("", 30).Left().Out(out tip.BiaoTiText);
+        Label amount = Kit.Heading("", 32).Left().Out(out tip.ShuLiangText);
+        Label hint = Kit.Text("", 28, 130).Right().Tinted(Palette.Green).Out(out tip.TiShiText);
+        Slot(tip, out tip.RT, out tip.DongHua, 3, () => recycle(tip), [picture, title, amount, hint], size =>
+        {
+            picture.At(48 - size.X / 2, 0);
+            title.Sized(size.X - 116, 38).At(44, 20);
+            amount.Sized(size.X - 116, 40).At(44, -19);
+            hint.At(size.X / 2 - 79, -19);
+        });
+        return tip;
+    }
+
+    public static UI_TiShi_R_WenBen Text(Action<UI_TiShi_R_WenBen> recycle)
+    {
+        var tip = new UI_TiShi_R_WenBen();
+        Node picture = Kit.Icon((Sprite?)null, 84).At(-186, 0).Out(out tip.IconImage)
+            .With(Kit.Icon(Icons.Of("Exclaim"), 44).At(-26, 30).Pulsing().Out(out tip.TanHaoGO));
+        Label title = Kit.Heading("", 32, 360).Left().Out(out tip.BiaoTiText);
+        Label body = Kit.Paragraph("", 0, 0, 28).Out(out tip.NeiRongText);
+        Slot(tip, out tip.RT, out tip.DongHua, 4, () => recycle(tip), [picture, title, body], size =>
+        {
+            title.At(46, size.Y / 2 - 30);
+            body.Sized(360, size.Y - 60).At(46, -22);
+        });
+        return tip;
+    }
+
+    /// <summary>A line of the right-hand stack: a plate that keeps to the right edge and slides in from it.</summary>
+    private static void Slot(
+        Component tip, out Node plate, out Animator animator, float seconds, Action done, Node[] parts, Action<Vector2> place)
+    {
+        var slot = new Node();
+        Node face = plate = new Resizable(Face, size =>
+        {
+            slot.Sized(480, size.Y).Children[0].At(240 - size.X / 2, 0);
+            place(size);
+        });
+        slot.Attach(tip).With(face.With(parts)).Animated(out animator, (a, _) => a.On("Play", new Clip(seconds)
+            .MoveX(face, Curve.Keys((0, 420), (0.06f, 0), (0.92f, 0), (1, 520)))
+            .AtEnd(done)), true);
+    }
+
+    private sealed class Resizable(Sprite face, Action<Vector2> place) : Image(face)
+    {
+        protected override void OnResized() => place(Size);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Vexmoor.Game.Look;
+
+// Things that show an amount.
+public static partial class Kit
+{
+    /// <summary>A bar; the component sets <paramref name="fill"/>'s <c>Fill</c>.</summary>
+    public static Image Bar(float width, float height, Color color, out Image fill)
+    {
+        float rim = Math.Min(12, height * 0.36f);
+        return Box(Faces.Pill, width, height).With(Box(Faces.BarFill, width - rim, height - rim).Tinted(color).Out(out fill));
+    }
+
+    /// <summary>A bar with a text over it.</summary>
+    public static Image Bar(float width, float height, Color color, out Image fill, out Label text) =>
+        Bar(width, height, color, out fill).With(Text("", Math.Max(28, height * 0.6f), width - 24).Out(out text));
+
+    /// <summary>A stock: a dark capsule with its icon at the left end.</summary>
+    public static Image Counter(Sprite icon, out Label amount, float width = 300) => Box(Faces.Pill, width, 64).With(
+        Icon(icon, 76).Named("Icon").At(26 - width / 2, 0),
+        Text("", 34, width - 92).Right().Named("Text").At(24, 0).Out(out amount));
+
+    /// <summary>A price or a gain: an icon followed by its amount, without a background.</summary>
+    public static Node Amount(Sprite icon, out Label amount, float width = 220) => new Node().Sized(width, 60).With(
+        Icon(icon, 56).Named("Icon").At(28 - width / 2, 0),
+        Text("", 34, width - 66).Left().Named("Text").At(33, 0).Out(out amount));
+
+    /// <summary>A caption at the left and its value at the right.</summary>
+    public static Node Stat(string caption, out Label value, float width = 600) => new Node().Sized(width, 52).With(
+        Text(caption, 34, width / 2).Left().Tinted(Palette.Muted).At(-width / 4, 0),
+        Text("", 34, width / 2).Right().At(width / 4, 0).Out(out value));
+
+    /// <summary>A square well that holds an item's picture.</summary>
+    public static Image Slot(float size, out Image picture) => Well(size, size).With(Icon((Sprite?)null, size * 0.84f).Out(out picture));
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vexmoor.Platform;
+
+/// <summary>Draws a run's scene on a surface of any size, with bars where the shapes differ.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
+    private readonly Painter painter = new();
+
+    /// <summary>Memory held by rasterised pictures and texts.</summary>
+    public long CachedBytes => painter.CachedBytes;
+
+    public void Draw(Runtime runtime, SKCanvas canvas, int width, int height)
+    {
+        runtime.MakeCurrent();
+        runtime.Layouts.Flush();
+        var viewport = new Viewport(width, height);
+        canvas.Clear(Bars);
+        painter.Begin(canvas, viewport);
+        Draw(runtime.Scenes.Root, new DrawState { Matrix = viewport.Matrix, Zoom = 1, Alpha = 1 });
+        painter.End();
+    }
+
+    /// <summary>Draws one frame without a window and writes it as a PNG.</summary>
+    public void SavePng(Runtime runtime, string path, int width = 540, int height = 960)
+    {
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(runtime, surface.Canvas, width, height);
+        Png.Save(surface, path);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Draw(Node node, DrawState state)
+    {
+        state.Alpha *= node.Alpha * node.Pose.Alpha;
+        if (state.Alpha < 0.004f)
+            return;
+        state.Matrix = node.LocalMatrix(node.Pose) * state.Matrix;
+        state.Zoom *= Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y));
+        state.Flash = Math.Max(state.Flash, node.Pose.Flash);
+        node.Style(ref state);
+        node.Draw(painter, state);
+        if (node.Children.Count == 0)
+            return;
+        if (node.ClipsChildren)
+            painter.PushClip(state.Matrix, node.Size);
+        bool isList = node is Arrangement;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true } child && !(isList && IsScrolledAway(child, state.Matrix)))
+                Draw(child, state);
+        }
+
+        if (node.ClipsChildren)
+            painter.PopClip();
+    }
+
+    /// <summary>Whether a list's entry, allowing for badges that overhang it, lies outside what can be seen.</summary>
+    private bool IsScrolledAway(Node entry, in Matrix3x2 list) =>
+        entry.Size != Vector2.Zero && !painter.IsVisible(entry.LocalMatrix(entry.Pose) * list, entry.Size + new Vector2(200));
+}

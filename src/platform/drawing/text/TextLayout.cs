@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Vexmoor.Platform;
+
+/// <summary>Breaks a text into lines and shrinks it until it fits its box.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.28f;
+    private const float Ascent = 1.02f;
+    private const float SmallestShare = 0.3f;
+    private const string NeverFirst = "，。、！？：；）》」』】”’…～,.!?:;)%";
+    private readonly List<(int End, float Width)> lines = [];
+
+    public TextLayout(TextSprite text)
+    {
+        Letters = RichText.Parse(text.Text, text.Color, text.Rich);
+        for (FontSize = text.FontSize; ; FontSize *= 0.95f)
+        {
+            BreakLines(text.Wraps && text.Box.X > 0 ? text.Box.X : float.MaxValue);
+            Size = new Vector2(lines.Max(line => line.Width), lines.Count * FontSize * LineHeight);
+            // The gap above and below the letters may overhang the box.
+            bool fits = (text.Box.X <= 0 || Size.X <= text.Box.X) && (text.Box.Y <= 0 || Size.Y - FontSize * 0.28f <= text.Box.Y);
+            if (fits || FontSize < text.FontSize * SmallestShare)
+                break;
+        }
+
+        Place(text.Align);
+    }
+
+    public Letter[] Letters { get; }
+    public float FontSize { get; }
+    public Vector2 Size { get; }
+
+    private void BreakLines(float limit)
+    {
+        lines.Clear();
+        int start = 0;
+        float width = 0;
+        for (int i = 0; i < Letters.Length; i++)
+        {
+            if (Letters[i].Code == '\n')
+            {
+                lines.Add((start = i + 1, width));
+                width = 0;
+                continue;
+            }
+
+            if (i > start && width + Advance(i) > limit)
+            {
+                int end = BreakBefore(i, start);
+                float carried = Enumerable.Range(end, i - end).Sum(Advance);
+                lines.Add((start = end, width - carried));
+                width = carried;
+            }
+
+            width += Advance(i);
+        }
+
+        lines.Add((Letters.Length, width));
+    }
+
+    /// <summary>The last place up to a letter where a line may end: not inside a word or number, nor before punctuation.</summary>
+    private int BreakBefore(int letter, int lineStart)
+    {
+        for (int i = letter; i > lineStart; i--)
+        {
+            bool insideWord = Letters[i].Code is > ' ' and < 128 && Letters[i - 1].Code is > ' ' and < 128;
+            if (!insideWord && !NeverFirst.Contains((char)Letters[i].Code))
+                return i;
+        }
+
+        return letter;
+    }
+
+    private void Place(Align align)
+    {
+        int i = 0;
+        for (int line = 0; line < lines.Count; line++)
+        {
+            float x = (Size.X - lines[line].Width) * (int)align / 2;
+            for (; i < lines[line].End; x += Advance(i++))
+                Letters[i].Baseline = new SKPoint(x, (line * LineHeight + Ascent) * FontSize);
+        }
+    }
+
+    private float Advance(int letter) => Letters[letter].Code == '\n' ? 0 : Letters[letter].Glyph.Advance * FontSize;
+
+    /// <summary>One character, with where it is drawn.</summary>
+    internal record struct Letter(int Code, Fonts.Glyph Glyph, Color Color, SKPoint Baseline = default);
+}

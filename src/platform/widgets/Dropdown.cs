@@ -1,0 +1,49 @@
+namespace Vexmoor.Platform;
+
+/// <summary>A button that shows the chosen option in its caption and opens the list of all when clicked.</summary>
+public sealed class Dropdown : Button
+{
+    private readonly Func<string, Button> makeRow;
+
+    /// <param name="makeRow">Builds the button of one option in the open list.</param>
+    public Dropdown(Sprite face, IReadOnlyList<string> options, Func<string, Button> makeRow) : base(face)
+    {
+        (Options, this.makeRow) = (options, makeRow);
+        Clicked += Open;
+    }
+
+    /// <summary>Raised on a real change, by a click or from code.</summary>
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<string> Options { get; }
+
+    public int Value
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Caption.Text = Options[value];
+            Changed?.Invoke(value);
+        }
+    }
+
+    private void Open()
+    {
+        // The list hangs from the stage, above every panel and outside any clip.
+        var cover = new Node("DropdownList") { Size = Viewport.CanvasSize };
+        Button[] rows = [.. Options.Select((option, index) => makeRow(option).Set(row => row.Clicked += () => Choose(cover, index)))];
+        float height = rows.Sum(row => row.Size.Y), reach = (Size.Y + height) / 2;
+        bool fitsBelow = CanvasPosition.Y - reach - height / 2 > -Viewport.CanvasSize.Y / 2;
+        cover.With(new Column().With(rows).At(CanvasPosition.X, CanvasPosition.Y + (fitsBelow ? -reach : reach)));
+        Runtime.Current.Scenes.Stage.Add(cover.OnClick(cover.Destroy));
+    }
+
+    private void Choose(Node cover, int index)
+    {
+        cover.Destroy();
+        Value = index;
+    }
+}

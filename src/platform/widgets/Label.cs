@@ -1,0 +1,104 @@
+using System.Numerics;
+
+namespace Vexmoor.Platform;
+
+/// <summary>A text that shrinks to fit the node's size; a zero side is unbounded. It is laid out only when drawn after a change.</summary>
+public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILayout
+{
+    private TextSprite? sprite;
+    private Vector2 textSize;
+    private Raster? raster;
+    private bool growsDown;
+
+    public string Text { get; set => Change(ref field, value); } = text;
+    public float FontSize { get; set => Change(ref field, value); } = fontSize;
+    public Color Outline { get; set => Change(ref field, value); }
+    public Align Align { get; set => Change(ref field, value); } = Align.Middle;
+    public Align VerticalAlign { get; set; } = Align.Middle;
+    public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>Whether colour tags are read. Off for text from a player or a server's board.</summary>
+    public bool Rich { get; set => Change(ref field, value); } = true;
+
+    public override Color Color
+    {
+        get => base.Color;
+        set
+        {
+            if (value.WithAlpha(1) != base.Color.WithAlpha(1))
+                sprite = null;
+            base.Color = value;
+        }
+    }
+
+    /// <summary>The text as it reads on the screen.</summary>
+    public string PlainText => Rich ? RichText.Strip(Text) : Text;
+
+    public Label Left() => this.Set(label => label.Align = Align.Start);
+
+    public Label Right() => this.Set(label => label.Align = Align.End);
+
+    public Label Top() => this.Set(label => label.VerticalAlign = Align.Start);
+
+    public Label Wrapped() => this.Set(label => label.Wraps = true);
+
+    /// <summary>Draws the text as typed, without reading tags.</summary>
+    public Label Plain() => this.Set(label => label.Rich = false);
+
+    /// <summary>Wraps at the node's width and takes whatever height the text needs, for use in a column or scroll view.</summary>
+    public Label AutoHeight()
+    {
+        growsDown = true;
+        Invalidate();
+        return Wrapped();
+    }
+
+    void ILayout.Arrange()
+    {
+        Measure();
+        Size = Size with { Y = textSize.Y };
+    }
+
+    protected override void OnResized()
+    {
+        if (sprite is null || sprite.Box != Box)
+            Invalidate();
+    }
+
+    protected internal override void Draw(Painter painter, in DrawState state)
+    {
+        if (Text.Length == 0)
+            return;
+        TextSprite shown = Measure();
+        Vector2 slack = (Size - textSize) / 2;
+        DrawState placed = state;
+        placed.Matrix = Matrix3x2.CreateTranslation(slack.X * ((int)Align - 1), slack.Y * (1 - (int)VerticalAlign)) * state.Matrix;
+        painter.Draw(shown, ref raster, textSize + new Vector2(2 * shown.Margin), placed, Color.White.WithAlpha(Color.A));
+    }
+
+    private Vector2 Box => growsDown ? Size with { Y = 0 } : Size;
+
+    private TextSprite Measure()
+    {
+        if (sprite is not null)
+            return sprite;
+        sprite = new TextSprite(Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich);
+        textSize = new TextLayout(sprite).Size;
+        return sprite;
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        sprite = null;
+        if (growsDown)
+            Runtime.Current.Layouts.Add(this);
+    }
+}
