@@ -45,7 +45,7 @@ public sealed partial class MoShiKuManager
                 AddMoShiShuLiang(shuLiang);
                 break;
             case BaoShiSuiPian:
-                ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian(shuLiang);
+                ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)shuLiang);
                 break;
             case MoWuSuiPian:
                 AddMoWuSuiPian(shuLiang);
