@@ -4,7 +4,7 @@ namespace Vexmoor.Game.Battle;
 public sealed partial class Boss(BossRow row)
 {
     /// <summary>The best time of a stage that has never been cleared.</summary>
-    public const float NeverCleared = 1e9f;
+    public const float NeverCleared = ShuJuDate.NoClearTime;
 
     /// <summary>The boss's stage, from 1.</summary>
     public int bossId = row.bossId;

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Core;
 
-/// <summary>Production: the home, lumber yard and mine, their workers, wood and ore, offline income, dispatch and auto-forge.</summary>
+/// <summary>Production: three buildings and their workers, wood and ore, offline income, dispatch and auto-forge.</summary>
 public sealed partial class ShengChanDataModel
 {
     /// <summary>Whether production is running; it waits a moment after a load.</summary>

@@ -1,9 +1,8 @@
 namespace Vexmoor.Game.Core;
 
-/// <summary>The tree of life: a timed status, plain or golden, that raises limits all over the game and bears a daily fruit.</summary>
+/// <summary>The tree of life: a timed status, plain or golden, that raises many limits and bears a daily fruit.</summary>
 public sealed partial class ShengMingShuDate
 {
-    private const long DayMs = 86_400_000;
     private const int ActivationDays = 30;
 
     /// <summary>How often the tree has been activated.</summary>
@@ -31,7 +30,7 @@ public sealed partial class ShengMingShuDate
     public long GuoQiTime { get; private set; }
 
     /// <summary>Whole days until the tree withers; 0 without network time.</summary>
-    public long GuoQiDay => Now == -1 ? 0 : (GuoQiTime - Now) / DayMs;
+    public long GuoQiDay => Now == -1 ? 0 : (GuoQiTime - Now) / TimeGetter.DayMs;
 
     public int JiHuoCiShu => jiHuoCiShu;
     public bool GuoShiIsLingQu => guoShiIsLingQu;
@@ -58,7 +57,7 @@ public sealed partial class ShengMingShuDate
     /// <summary>Activates the golden tree.</summary>
     public void JiHuoHuangJinShu() => JiHuoShu(true, true);
 
-    /// <summary>Starts 30 days as active (<paramref name="l"/>) and golden (<paramref name="h"/>); days left are not added.</summary>
+    /// <summary>Starts 30 fresh days, as active (<paramref name="l"/>) and golden (<paramref name="h"/>).</summary>
     public void JiHuoShu(bool l, bool h)
     {
         if (RefusedWithoutClock())
@@ -70,7 +69,7 @@ public sealed partial class ShengMingShuDate
         Record.JiHuoCiShu = (uint)jiHuoCiShu;
         SetActive(l);
         SetGolden(h);
-        SetExpiry(Now + ActivationDays * DayMs);
+        SetExpiry(Now + ActivationDays * TimeGetter.DayMs);
         ShuJuDate.Instance.YanShiSaveGame();
     }
 
@@ -79,14 +78,14 @@ public sealed partial class ShengMingShuDate
     {
         if (IsJiHuo)
         {
-            SetExpiry(GuoQiTime + day * DayMs);
+            SetExpiry(GuoQiTime + day * TimeGetter.DayMs);
             return true;
         }
 
         if (!RefusedWithoutClock())
         {
             SetActive(true);
-            SetExpiry(Now + day * DayMs);
+            SetExpiry(Now + day * TimeGetter.DayMs);
         }
 
         return false;
@@ -170,7 +169,7 @@ public sealed partial class ShengMingShuDate
             return false;
         }
 
-        TiShiManager.Instens?.SetCuoWuTiShi("没有链接网络，激活失败！");
+        TiShiManager.Instens.SetCuoWuTiShi("没有链接网络，激活失败！");
         return true;
     }
 

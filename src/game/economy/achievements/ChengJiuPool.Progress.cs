@@ -2,8 +2,6 @@ namespace Vexmoor.Game.Economy;
 
 public sealed partial class ChengJiuPool
 {
-    private const int HeroCount = 6;
-
     /// <summary>The current value of the counter that an achievement watches.</summary>
     public ulong GetDangQianJinDu(uint id)
     {
@@ -23,8 +21,8 @@ public sealed partial class ChengJiuPool
             >= 6 and <= 11 => (ulong)HeroPool.Instens.suoYouHero[position - 6].level,
             12 => (ulong)PlayerDataModel.lianJiShu_Best,
             13 => (ulong)ShengMingShuDate.GetIntance().jiHuoCiShu,
-            14 => (ulong)(Enumerable.Range(1, HeroCount).Sum(gear.HeroPiFuJiaCheng) - HeroCount),
-            15 => (ulong)player.gameMiMiShuLiang,
+            14 => (ulong)(Enumerable.Range(1, ZhuangBeiPool.HeroCount).Sum(gear.HeroPiFuJiaCheng) - ZhuangBeiPool.HeroCount),
+            15 => (ulong)PlayerDataModel.gameMiMiShuLiang,
             16 => (ulong)PlayerDataModel.jingLingGeShu,
             >= 17 and <= 22 => (ulong)gear.GetHeroZhuangBeiShu(position - 16),
             23 => (ulong)production.jiaYuanLevel,

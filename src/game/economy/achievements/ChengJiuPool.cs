@@ -12,13 +12,12 @@ public sealed partial class ChengJiuPool : Component
     private const uint FirstLevel = 1;
     private const uint TierCount = 3;
 
-    private SuoYouChengJiu suoYouChengJiu = new();
+    private SuoYouChengJiu? suoYouChengJiu;
     private ChengJiuDate[] chengJiuDates = [];
 
     public static ChengJiuPool Instance => Run.Get<ChengJiuPool>();
 
-    public SuoYouChengJiu SuoYouChengJiu =>
-        suoYouChengJiu.ChengJius.Length > 0 ? suoYouChengJiu : suoYouChengJiu = Tables.Load<SuoYouChengJiu>("ChengJiu/ChengJiuJson");
+    public SuoYouChengJiu SuoYouChengJiu => suoYouChengJiu ??= Tables.Load<SuoYouChengJiu>("ChengJiu/ChengJiuJson");
 
     private static Date_ChengJiu Record => ShuJuDate.Instance.chengJiuDate;
 
