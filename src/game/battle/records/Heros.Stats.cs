@@ -3,7 +3,7 @@ namespace Vexmoor.Game.Battle;
 // Nothing here is cached, so gear, pets and boosts count from the moment they change. The elemental has no such stats.
 public sealed partial class Heros
 {
-    private const int ArcherId = 3;
+    private const int ArcherId = (int)PlayerDataModel.Heros.GongShou + 1;
     private const int PassiveSkillArtifactLevel = 5;
 
     /// <summary>HP without any bonus.</summary>

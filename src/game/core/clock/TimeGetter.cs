@@ -87,6 +87,9 @@ public sealed partial class TimeGetter : Component
         }
     }
 
+    // A machine can sleep and wake without the window ever losing focus.
+    protected override void OnPause(bool paused) => OnFocus(!paused);
+
     protected override void OnFocus(bool focused)
     {
         if (focused)

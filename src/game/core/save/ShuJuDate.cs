@@ -88,9 +88,9 @@ public sealed partial class ShuJuDate : Component
         }
 
         lastSavedAt = Time.RealElapsed;
-        TiShiManager.Instens?.SetSaveTiShi(true);
+        Run.Find<TiShiManager>()?.SetSaveTiShi(true);
         BaoCunDate();
-        TiShiManager.Instens?.SetSaveTiShi(false);
+        Run.Find<TiShiManager>()?.SetSaveTiShi(false);
     }
 
     /// <summary>Asks for a delayed save; each request starts the delay anew.</summary>
