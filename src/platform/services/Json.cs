@@ -20,8 +20,10 @@ public static class Json
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
-    public static T Read<T>(string text) where T : class =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("Expected a record, found null.");
+    public static T Read<T>(string text) where T : class => (T)Read(text, typeof(T));
+
+    public static object Read(string text, Type type) =>
+        JsonSerializer.Deserialize(text, type, Options) ?? throw new JsonException("Expected a record, found null.");
 
     /// <summary>The first element of an array or the first value of an object, as text.</summary>
     public static string FirstElement(string text)

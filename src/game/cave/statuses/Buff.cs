@@ -1,0 +1,35 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>The statuses of the cave; the last three are the boost tower's party-wide boosts.</summary>
+public enum Buff
+{
+    wu,
+    zhongDu,
+    sleep,
+    miHuo,
+    hunLuan,
+    bingDong,
+    zhaoHuo,
+    liuXue,
+    tunShi,
+    xianJing,
+    bianYang,
+    chenMo,
+    poFang,
+    yunXuan,
+    wangZhu,
+    quanJunFuMo,
+    shiHua,
+    hitCDUp,
+    jiNengCDUp,
+    longHuQuan,
+    wuDi,
+    shengDun,
+    fangYu,
+    jueDuiFangYu,
+    quSan,
+    gongJiQiangHua,
+    quanJu_JiSu,
+    quanJu_HuDun,
+    quanJu_GongJiQiangHua,
+}

@@ -1,0 +1,15 @@
+namespace Vexmoor.Game.Core;
+
+public sealed partial class PlayerDataModel
+{
+    /// <summary>The heroes' roles, by position in the roster: warrior, priest, archer, fighter, knight and mage.</summary>
+    public enum Heros
+    {
+        ZhanShi,
+        MuShi,
+        GongShou,
+        GeDou,
+        QiShi,
+        FaShi,
+    }
+}

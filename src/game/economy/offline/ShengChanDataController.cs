@@ -1,0 +1,78 @@
+namespace Vexmoor.Game.Economy;
+
+/// <summary>Drives production in every scene, notes when the player leaves, and pays the absence on return.</summary>
+public sealed class ShengChanDataController : Component
+{
+    private const float StartDelay = 1f;
+    private const float ResumeDelay = 0.2f;
+    private const long ShortestReportedAbsenceMs = 60_000;
+
+    /// <summary>Raised after a claim for an absence of a minute or more; the scene's offline report shows it.</summary>
+    public event Action<OfflineIncome>? AbsenceClaimed;
+
+    public static ShengChanDataController Instance => Run.Get<ShengChanDataController>();
+
+    private static ShengChanDataModel Model => ShengChanDataModel.GetInstance();
+
+    public void LoadShengChanDate()
+    {
+        Model.Load();
+        Delay(StartDelay, LoadOver);
+    }
+
+    public void LoadOver() => Model.LoadOver();
+
+    /// <summary>Claims the offline income. Only the hub and the battle pay it; elsewhere the absence stays owed.</summary>
+    public void HouTaiLiXianZiYuan()
+    {
+        var now = TimeGetter.Instance.Time;
+        if (now == -1)
+        {
+            return;
+        }
+
+        Model.LiXianZiYuan();
+        if (Scenes.ActiveName is not ("Level_GuanKa" or "Level_01"))
+        {
+            return;
+        }
+
+        var income = new OfflineIncome(now - Model.ziYuanLiXianTime, Model.liXianEXP, Model.liXianMuCai, Model.liXianKuangShi);
+        Model.HuoQuLiXianZiYuan();
+        if (income.AwayMs >= ShortestReportedAbsenceMs)
+        {
+            AbsenceClaimed?.Invoke(income);
+        }
+    }
+
+    protected override void OnCreate() => Run.Register(this);
+
+    protected override void OnUpdate()
+    {
+        if (Model.isLoadOver)
+        {
+            Model.ShengChanZiYuan();
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        Log.Info(paused ? "进入后台" : "进入游戏");
+        if (paused)
+        {
+            Leave();
+        }
+        else
+        {
+            Delay(ResumeDelay, HouTaiLiXianZiYuan);
+        }
+    }
+
+    protected override void OnQuit() => Leave();
+
+    private static void Leave()
+    {
+        Model.SaveTime();
+        ShuJuDate.Instance.SaveGame();
+    }
+}
