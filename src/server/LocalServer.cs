@@ -1,0 +1,119 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Vexmoor.Server;
+
+/// <summary>The game's web host: clock, accounts, backups, leaderboards and broadcasts, served from one data folder.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly Database database;
+    private readonly AccountStore accounts;
+    private readonly WebApplication app;
+    private bool disposed;
+
+    private LocalServer(ServerOptions options, bool standAlone)
+    {
+        DataDirectory = Path.GetFullPath(options.DataDirectory);
+        var clock = options.Clock;
+        var files = OperatorFiles.Open(DataDirectory, clock);
+        var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
+
+        database = new Database(Path.Combine(DataDirectory, "server.db"));
+        accounts = new AccountStore(database, options.HashIterations);
+        app = BuildHost(options.Url, standAlone);
+
+        app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
+        new AccountPages(accounts, new Captchas(clock)).Map(app);
+        new BackupPages(accounts, new BackupStore(database, clock, options.BackupInterval)).Map(app);
+        new BoardPages(accounts, new BoardStore(database), token, clock).Map(app);
+        new BroadcastPage(files, clock, app.Logger).Map(app);
+        new FilePages(files).Map(app);
+    }
+
+    /// <summary>The address being served, with its real port and without a final slash: "http://127.0.0.1:40213".</summary>
+    public string Address { get; private set; } = "";
+
+    /// <summary>The folder of the operator's files. An edit there shows in the next reply.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>Starts a silent server inside this process and returns once it answers.</summary>
+    /// <exception cref="IOException">The address is taken, or the data folder cannot be written.</exception>
+    public static LocalServer Start(ServerOptions options) => Start(options, standAlone: false);
+
+    /// <summary>Registers an account without a captcha. False when it exists already.</summary>
+    public bool CreateAccount(string account, string password)
+    {
+        var credentials = new Credentials(account, password);
+        if (!credentials.AreWellFormed)
+        {
+            throw new ArgumentException("The account name or the password is empty, too long or holds a separator.");
+        }
+
+        return accounts.TryCreate(credentials);
+    }
+
+    /// <summary>Finishes the requests under way, frees the port and closes the database.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        Await(async () =>
+        {
+            await app.StopAsync();
+            await app.DisposeAsync();
+        });
+        database.Dispose();
+    }
+
+    /// <summary>A stand-alone server also reports its faults on the console and stops on the process's signals.</summary>
+    internal static LocalServer Start(ServerOptions options, bool standAlone)
+    {
+        var server = new LocalServer(options, standAlone);
+        try
+        {
+            Await(() => server.app.StartAsync());
+            server.Address = server.app.Urls.First();
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    internal void WaitForShutdown() => app.WaitForShutdown();
+
+    // The caller may be a frame loop whose synchronisation context cannot run continuations while it waits here.
+    private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    private WebApplication BuildHost(string url, bool standAlone)
+    {
+        // The empty builder reads no configuration and watches no files, which keeps a start to a few milliseconds.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = DataDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(url).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Form.MaxBodyBytes;
+        });
+        builder.Services.AddRoutingCore();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        if (standAlone)
+        {
+            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        }
+        else
+        {
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        }
+
+        return builder.Build();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vexmoor.Server;
+
+/// <summary>Where a <see cref="LocalServer"/> listens, where it keeps its data and which clock it follows.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The folder of the database and the operator's files; created when absent.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The address to listen on, or several joined by ";". Port 0 picks a free port.</summary>
+    public string Url { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The source of the time page, and of every expiry, interval and season.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// The time token's ten rows of five characters, one row per digit. Without it the server uses the data folder's
+    /// "token-table.txt", or else <see cref="TimeToken.DefaultTable"/>.
+    /// </summary>
+    public IReadOnlyList<string>? TokenTable { get; init; }
+
+    /// <summary>PBKDF2 rounds for new passwords. Each stored hash remembers its own count.</summary>
+    public int HashIterations { get; init; } = 600_000;
+
+    /// <summary>The least time between two uploads, and between two downloads, of one account's save.</summary>
+    public TimeSpan BackupInterval { get; init; } = TimeSpan.FromSeconds(10);
+}

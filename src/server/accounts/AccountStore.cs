@@ -1,0 +1,39 @@
+namespace Vexmoor.Server;
+
+/// <summary>The registered accounts. Names are compared exactly, as the game compares them.</summary>
+internal sealed class AccountStore(Database database, int hashIterations)
+{
+    /// <summary>False when the name is taken.</summary>
+    public bool TryCreate(Credentials player)
+    {
+        var hash = PasswordHash.Create(player.Password, hashIterations);
+        return database.Execute($"""
+            INSERT INTO accounts (name, salt, iterations, digest)
+            VALUES ({player.Account}, {hash.Salt}, {hash.Iterations}, {hash.Digest})
+            ON CONFLICT DO NOTHING
+            """) == 1;
+    }
+
+    /// <summary><see cref="PlayerReply.Accepted"/>, or the reason why these credentials open nothing.</summary>
+    public PlayerReply Check(Credentials player)
+    {
+        if (!player.AreWellFormed)
+        {
+            return PlayerReply.Malformed;
+        }
+
+        var hashes = database.Query(
+            $"SELECT salt, iterations, digest FROM accounts WHERE name = {player.Account}",
+            row => new PasswordHash(row.GetFieldValue<byte[]>(0), row.GetInt32(1), row.GetFieldValue<byte[]>(2)));
+        if (hashes is not [var hash])
+        {
+            return PlayerReply.NoSuchAccount;
+        }
+
+        return hash.Matches(player.Password) ? PlayerReply.Accepted : PlayerReply.WrongPassword;
+    }
+
+    /// <summary>Runs <paramref name="action"/> for the account's owner; anyone else gets the refusal code.</summary>
+    public string ActFor(Credentials player, Func<string, string> action) =>
+        Check(player) is not PlayerReply.Accepted and var refusal ? Reply.Code(refusal) : action(player.Account);
+}

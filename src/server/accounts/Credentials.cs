@@ -1,0 +1,18 @@
+namespace Vexmoor.Server;
+
+/// <summary>An account name and its password as a request gave them. Not a record, so that it never prints itself.</summary>
+internal readonly struct Credentials(string account, string password)
+{
+    private const int MaxAccountLength = 254;
+    private const int MaxPasswordLength = 128;
+
+    public string Account => account;
+
+    public string Password => password;
+
+    /// <summary>The game finds its own board row by the exact account name, so a name can hold no separator.</summary>
+    public bool AreWellFormed =>
+        account.Length is > 0 and <= MaxAccountLength
+        && password.Length is > 0 and <= MaxPasswordLength
+        && !account.Any(letter => letter is ',' or '#' || char.IsWhiteSpace(letter) || char.IsControl(letter));
+}

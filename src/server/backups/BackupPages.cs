@@ -1,0 +1,82 @@
+using System.Globalization;
+using Microsoft.AspNetCore.Routing;
+
+namespace Vexmoor.Server;
+
+/// <summary>The cloud backup's pages: its history, the uploads and the download.</summary>
+internal sealed class BackupPages(AccountStore accounts, BackupStore backups)
+{
+    private const int MaxSaveLength = 4 << 20;
+    private const int MaxHeroLength = 256 << 10;
+    private const string Never = "暂无记录";
+
+    private static readonly string Malformed = Reply.Code(PlayerReply.Malformed);
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapForm("/dateXinXi.asp", History);
+        routes.MapForm("/beiFen.asp", Upload);
+        routes.MapForm("/beiFen_Mian.asp", UploadUnregistered);
+        routes.MapForm("/beiFenHero.asp", UploadHero);
+        routes.MapForm("/xiaZai.asp", Download);
+    }
+
+    private static string? Payload(Form form, int maxLength) =>
+        form["playerDate"] is { Length: > 0 } text && text.Length <= maxLength ? text : null;
+
+    private static string Describe(BackupHistory history) => Reply.Records(
+        TimeText(history.UploadedAt, history.Uploads),
+        Reply.Number(history.Uploads),
+        TimeText(history.DownloadedAt, history.Downloads),
+        Reply.Number(history.Downloads));
+
+    private static string TimeText(long instant, int count) => count == 0
+        ? Never
+        : ServerCalendar.DateOf(DateTimeOffset.FromUnixTimeMilliseconds(instant))
+            .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    // This page has a single refusal code, and an unregistered player may be about to make a first upload.
+    private string History(Form form) => accounts.Check(form.Credentials) switch
+    {
+        PlayerReply.Accepted => Describe(backups.HistoryOf(form.Credentials.Account)),
+        PlayerReply.NoSuchAccount => Describe(default),
+        _ => Malformed,
+    };
+
+    private string Upload(Form form) => Payload(form, MaxSaveLength) is { } save
+        ? accounts.ActFor(
+            form.Credentials,
+            account => Reply.Code(backups.TryUpload(account, save) ? PlayerReply.Accepted : PlayerReply.WrongTime))
+        : Malformed;
+
+    // The first upload under a free name claims it, so that its password guards the backup like any other.
+    private string UploadUnregistered(Form form)
+    {
+        if (Payload(form, MaxSaveLength) is not null && accounts.Check(form.Credentials) == PlayerReply.NoSuchAccount)
+        {
+            accounts.TryCreate(form.Credentials);
+        }
+
+        return Upload(form);
+    }
+
+    private string UploadHero(Form form)
+    {
+        if (form["heroID"] is not [>= '0' and <= '5' and var digit] || Payload(form, MaxHeroLength) is not { } record)
+        {
+            return Malformed;
+        }
+
+        return accounts.ActFor(form.Credentials, account =>
+        {
+            backups.UploadHero(account, digit - '0', record);
+            return Reply.Code(PlayerReply.Accepted);
+        });
+    }
+
+    // Any reply but a code would be taken for a save, so an account without a backup counts as unknown here.
+    private string Download(Form form) => accounts.ActFor(
+        form.Credentials,
+        account => backups.TryDownload(account)
+                   ?? Reply.Code(backups.HistoryOf(account).Uploads == 0 ? PlayerReply.NoSuchAccount : PlayerReply.WrongTime));
+}

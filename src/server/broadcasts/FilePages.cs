@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Vexmoor.Server;
+
+/// <summary>The operator's files that are served as they are: the switches, the agreement and the event's pictures.</summary>
+internal sealed partial class FilePages(OperatorFiles files)
+{
+    private static readonly string[] Switches = ["IsADS.txt", "ChongXinDengLu.txt", "NiCheng.txt", "MianZhangHao.txt"];
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        foreach (var name in Switches)
+        {
+            routes.MapGet($"/VexmoorWeb/PanDuan/{name}", context => SendText(context, $"switches/{name}", PageRoutes.PlainText));
+        }
+
+        routes.MapGet("/agreement.html", context => SendText(context, "agreement.html", "text/html; charset=utf-8"));
+        routes.MapGet("/pictures/{name}", SendPicture);
+    }
+
+    // Only a plain file name may reach the file system: the database lies one folder up.
+    [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,64}\.(?<kind>svg|png)\z")]
+    private static partial Regex PictureName();
+
+    private static Task NotFound(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCodes.Status404NotFound;
+        return Task.CompletedTask;
+    }
+
+    private Task SendText(HttpContext context, string file, string contentType) =>
+        files.ReadText(file) is { } text ? context.Response.SendAsync(text, contentType) : NotFound(context);
+
+    private Task SendPicture(HttpContext context)
+    {
+        var name = PictureName().Match(context.GetRouteValue("name") as string ?? "");
+        return name.Success && files.ReadBytes($"pictures/{name.Value}") is { } picture
+            ? context.Response.SendAsync(picture, name.Groups["kind"].Value == "svg" ? "image/svg+xml" : "image/png")
+            : NotFound(context);
+    }
+}

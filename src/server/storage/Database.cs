@@ -1,0 +1,92 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Vexmoor.Server;
+
+/// <summary>
+/// The server's SQLite file. Statements are interpolated strings whose holes always become parameters, so no value can
+/// reach the SQL text. Each statement is one durable transaction, and they run one at a time.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS accounts (
+            name TEXT PRIMARY KEY, salt BLOB NOT NULL, iterations INTEGER NOT NULL, digest BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS backups (
+            account TEXT PRIMARY KEY, uploaded_at INTEGER NOT NULL, uploads INTEGER NOT NULL,
+            downloaded_at INTEGER NOT NULL DEFAULT 0, downloads INTEGER NOT NULL DEFAULT 0, save TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS heroes (
+            account TEXT NOT NULL, hero INTEGER NOT NULL, record TEXT NOT NULL, PRIMARY KEY (account, hero));
+        CREATE TABLE IF NOT EXISTS scores (
+            board TEXT NOT NULL, season INTEGER NOT NULL, account TEXT NOT NULL, name TEXT NOT NULL,
+            games INTEGER NOT NULL, score TEXT NOT NULL, reached_at INTEGER NOT NULL, PRIMARY KEY (board, season, account));
+        COMMIT;
+        """;
+
+    private readonly SqliteConnection connection;
+    private readonly Lock gate = new();
+
+    public Database(string path)
+    {
+        // Without pooling, disposing really closes the file, so the folder can be moved or deleted afterwards.
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand(Schema, connection);
+            command.ExecuteNonQuery();
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public int Execute(FormattableString statement)
+    {
+        lock (gate)
+        {
+            using var command = Prepare(statement);
+            return command.ExecuteNonQuery();
+        }
+    }
+
+    public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> read)
+    {
+        lock (gate)
+        {
+            using var command = Prepare(statement);
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+            {
+                rows.Add(read(reader));
+            }
+
+            return rows;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connection.Dispose();
+        }
+    }
+
+    private SqliteCommand Prepare(FormattableString statement)
+    {
+        var command = connection.CreateCommand();
+        var names = statement.GetArguments()
+            .Select((value, index) => (object)command.Parameters.AddWithValue($"$p{index}", value).ParameterName)
+            .ToArray();
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, statement.Format, names);
+        return command;
+    }
+}

@@ -1,0 +1,76 @@
+using Vexmoor.Server;
+
+namespace Vexmoor.Tests.Server;
+
+public sealed class BoardPageTests : ServerTest
+{
+    private const string Power = "/PaiHangBang/ZhanDouLi/SetPaiHang_ZL.asp";
+    private const string Dig = "/PaiHangBang/WaBao/SetPaiHang.asp";
+
+    [Fact]
+    public async Task Power_ranks_by_the_latest_unsigned_score_and_a_name_cannot_shift_fields()
+    {
+        Host.CreateAccount(Bob, Password);
+        await Send(Power, Ann, "old name", "18446744073709551615");
+        await Send(Power, Bob, "a,1#b", "9223372036854775808");
+        await Send(Power, Ann, "安", "99");
+
+        Assert.Equal($"{Bob},a，1＃b,9223372036854775808#{Ann},安,99", await ReadPower());
+    }
+
+    [Fact]
+    public async Task A_season_ends_with_the_month_and_stays_readable_for_one_more()
+    {
+        Now = At("2026-12-31 23:59:59");
+        Assert.Equal("3", await Send(Dig, Ann, "安", "70"));
+        Assert.Equal("202612", await Read("WaBao", "GetSaiJiID"));
+        Assert.Equal($"{Ann},安,4,70", await Read("WaBao", "PaiHang_DangQian"));
+        Assert.Equal("0,0,0,0", await Read("CaiBaoXiang", "PaiHang_DangQian"));
+
+        Now += TimeSpan.FromSeconds(1);
+        Assert.Equal("202701", await Read("CaiBaoXiang", "GetSaiJiID"));
+        Assert.Equal("0,0,0,0", await Read("WaBao", "PaiHang_DangQian"));
+        Assert.Equal($"{Ann},安,4,70", await Read("WaBao", "PaiHang_ShangJie"));
+    }
+
+    [Fact]
+    public async Task A_score_needs_the_password_a_current_token_and_a_number()
+    {
+        Assert.Equal("1", await Send(Power, Ann, "安", "5", password: "wrong"));
+        Assert.Equal("0", await Send(Power, Bob, "安", "5"));
+        Assert.Equal("2", await Send(Power, Ann, "安", "5", token: ""));
+        Assert.Equal("2", await Send(Power, Ann, "安", "5", token: Token(Now.AddMinutes(-15))));
+        Assert.Equal("-1", await Send(Power, Ann, "安", "-5"));
+        Assert.Equal("0,0,0", await ReadPower());
+
+        Assert.Equal("3", await Send("/PaiHangBang/ZuanShi/SetPaiHang.asp", Ann, "安", "5", token: Token(Now.AddMinutes(2))));
+    }
+
+    [Fact]
+    public async Task The_data_folder_can_replace_the_token_table()
+    {
+        string[] table = [.. TimeToken.DefaultTable.Reverse()];
+        Edit("token-table.txt", string.Join("\r\n", table));
+        Restart();
+
+        Assert.Equal("2", await Send(Power, Ann, "安", "5"));
+        Assert.Equal("3", await Send(Power, Ann, "安", "5", token: Token(Now, table)));
+    }
+
+    private static string Token(DateTimeOffset time, IReadOnlyList<string>? table = null) => string.Concat(
+        $"{time.ToUnixTimeMilliseconds()}"[..8]
+            .Select((digit, place) => (table ?? TimeToken.DefaultTable)[digit - '0'][place % 5]));
+
+    private Task<string> Send(
+        string page, string account, string name, string score, string password = Password, string? token = null)
+    {
+        (string, string)[] fields =
+            [("playerMiYao", token ?? Token(Now)), ("playerName", name), ("playerCiShu", "4"), ("playerDate", score)];
+        return PostAs(account, password, page, fields);
+    }
+
+    private Task<string> Read(string board, string command) =>
+        Post($"/PaiHangBang/{board}/GetPaiHang.asp", ("playerID", command));
+
+    private Task<string> ReadPower() => Post("/PaiHangBang/ZhanDouLi/GetPaiHang_ZL.asp", ("playerID", "GetZhanLi"));
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using Vexmoor.Server;
+
+namespace Vexmoor.Tests.Server;
+
+/// <summary>A real server on a folder and a clock of its own, spoken to over HTTP.</summary>
+public abstract class ServerTest : IDisposable
+{
+    protected const string Ann = "ann@example.com";
+    protected const string Bob = "bob@example.com";
+    protected const string Password = "secret42";
+
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly SetClock clock = new() { Now = At("2026-03-18 12:00:00") };
+
+    protected ServerTest()
+    {
+        Host = Start();
+        Host.CreateAccount(Ann, Password);
+    }
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("vexmoor-server-").FullName;
+
+    protected LocalServer Host { get; private set; }
+
+    protected DateTimeOffset Now
+    {
+        get => clock.Now;
+        set => clock.Now = value;
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        Host.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>An instant written in the server's own zone.</summary>
+    protected static DateTimeOffset At(string time) => DateTimeOffset.Parse($"{time} +08:00", CultureInfo.InvariantCulture);
+
+    protected void Restart()
+    {
+        Host.Dispose();
+        Host = Start();
+    }
+
+    protected void Edit(string file, string text) => File.WriteAllText(Path.Combine(Folder, file), text);
+
+    protected Task<string> Get(string page) => http.GetStringAsync(new Uri(new Uri(Host.Address), page));
+
+    protected Task<string> Post(string page, params (string Name, string Value)[] fields) =>
+        Post(page, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+
+    protected Task<string> PostAs(string account, string password, string page, params (string, string)[] fields) =>
+        Post(page, [("playerID", account), ("playerMiMa", password), .. fields]);
+
+    protected async Task<string> Post(string page, HttpContent body)
+    {
+        using var response = await http.PostAsync(Host.Address + page, body);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+
+    private LocalServer Start() =>
+        LocalServer.Start(new ServerOptions { DataDirectory = Folder, Clock = clock, HashIterations = 1 });
+
+    private sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
+    }
+}
