@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Core;
 
-/// <summary>The look of the prompt service. A scene adds <see cref="Build"/> as its last child, above everything else.</summary>
+/// <summary>The look of the prompt service. <see cref="GameScenes"/> puts it above every scene.</summary>
 public static class PromptLayout
 {
     public static Node Build()

@@ -18,6 +18,10 @@ public sealed class TiShiManager : Component
     internal Button myButton_L = null!, myButton_R = null!;
     private ButtonCallBack? buttonCallBack_L, buttonCallBack_R;
 
+    /// <summary>Registers at once, so that the scene's other components may prompt while they are being created.</summary>
+    public TiShiManager() => Run.Register(this);
+
+    /// <summary>The current scene's service; every scene has one.</summary>
     public static TiShiManager Instens => Run.Get<TiShiManager>();
 
     /// <summary>The height of a panel whose text has the given length.</summary>
@@ -84,8 +88,6 @@ public sealed class TiShiManager : Component
 
     /// <summary>Shows or hides the saving indicator.</summary>
     public void SetSaveTiShi(bool shown) => SaveTiShiGO.Active = shown;
-
-    protected override void OnCreate() => Run.Register(this);
 
     protected override void OnStart()
     {

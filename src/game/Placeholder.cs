@@ -1,0 +1,3 @@
+namespace Vexmoor.Game.SideModes;
+
+internal static class Placeholder;

@@ -1,0 +1,48 @@
+namespace Vexmoor.Game.Core;
+
+/// <summary>The game's scenes, and the start of a run.</summary>
+public static class GameScenes
+{
+    private static readonly Dictionary<string, Func<Node>> Layouts = new()
+    {
+        ["Level"] = () => Kit.Layer().With(PersistentModels.Build()),
+
+        ["Level_00"] = () => Kit.Layer(),
+        ["Level_Loading"] = () => Kit.Layer(),
+        ["Level_GuanKa"] = () => Kit.Layer(),
+
+        ["Level_01"] = () => Kit.Layer(),
+
+        ["Level_ChongWu"] = () => Kit.Layer(),
+
+        ["Level_MoShiKu"] = () => Kit.Layer(),
+
+        ["Level_BaYa"] = () => Kit.Layer(),
+        ["Level_BaMao"] = () => Kit.Layer(),
+        ["Level_WaBao"] = () => Kit.Layer(),
+        ["Level_CaiBaoXiang"] = () => Kit.Layer(),
+        ["Level_ZhuanPan"] = () => Kit.Layer(),
+    };
+
+    /// <summary>Sets a new runtime up; its first frame shows the boot scene.</summary>
+    public static void Start(Runtime runtime, GameSettings settings)
+    {
+        Run.Register(settings);
+        foreach (var (name, layout) in Layouts)
+            runtime.Scenes.Register(name, () => WithPrompts(layout));
+        runtime.Storage.WriteFailed += ReportFailedWrite;
+        runtime.Scenes.Load("Level");
+    }
+
+    private static Node WithPrompts(Func<Node> layout)
+    {
+        Node prompts = PromptLayout.Build();
+        return Kit.Layer().With(layout(), prompts);
+    }
+
+    private static void ReportFailedWrite()
+    {
+        Log.Warning("The data folder could not be written.");
+        Run.Find<TiShiManager>()?.SetWenBenTiShi("存档写入失败", "无法写入数据文件夹，请检查磁盘空间。\n之前的存档完好，游戏会自动重试。");
+    }
+}

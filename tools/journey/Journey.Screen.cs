@@ -1,0 +1,43 @@
+namespace Vexmoor.Tools;
+
+// What a player's eyes see.
+public sealed partial class Journey
+{
+    /// <summary>The labels that are shown and not faded out, whether or not a panel lies over them.</summary>
+    public IEnumerable<Label> Labels =>
+        ShownNodes.OfType<Label>().Where(label => label.Text != "" && label.Ancestors().All(node => node.Alpha * node.Pose.Alpha > 0));
+
+    private IEnumerable<Node> ShownNodes => Runtime.Scenes.Root.Descendants(shownOnly: true);
+
+    /// <summary>Whether a label contains the text.</summary>
+    public bool Shows(string text) => Labels.Any(label => label.PlainText.Contains(text));
+
+    /// <summary>The topmost label that reads exactly so, for a look at its colour.</summary>
+    public Label Label(string text) => Labels.LastOrDefault(label => label.PlainText == text) ?? throw Failure($"No label reads \"{text}\".");
+
+    /// <summary>Fails unless each text is contained in a label, now or within a few frames.</summary>
+    public Journey Expect(params string[] texts) => texts.Aggregate(this, (journey, text) => journey.WaitFor(text, 0.2f));
+
+    public Journey ExpectNo(string text) => Shows(text) ? throw Failure($"\"{text}\" should not be shown.") : this;
+
+    public Journey WaitFor(string text, float seconds = 10) => Until(() => Shows(text), seconds, $"\"{text}\"");
+
+    /// <summary>The shown components of a type, in draw order, to aim at their widgets.</summary>
+    public List<T> All<T>() where T : class => [.. ShownNodes.Select(node => node.FindComponent<T>()).OfType<T>()];
+
+    /// <summary>The first shown component of a type.</summary>
+    public T The<T>() where T : class => All<T>().FirstOrDefault() ?? throw Failure($"No {typeof(T).Name} is shown.");
+
+    /// <summary>The first shown node of a name.</summary>
+    public Node Named(string name) => ShownNodes.FirstOrDefault(node => node.Name == name) ?? throw Failure($"No \"{name}\" is shown.");
+
+    /// <summary>Puts a screen that no scene places above the current scene, below its prompts.</summary>
+    public Journey Place(Node screen)
+    {
+        Runtime.Scenes.Stage.Children[0].Children[0].Add(screen).Show();
+        return Step();
+    }
+
+    private InvalidOperationException Failure(string what) =>
+        new($"{what}\nScene {Scene} shows: {string.Join(" | ", Labels.Select(label => label.PlainText.ReplaceLineEndings("\\n")))}");
+}

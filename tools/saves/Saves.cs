@@ -1,0 +1,85 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The prepared saves that journeys, shots and benches start from.</summary>
+public static class Saves
+{
+    /// <summary>A named player who has not fought yet. The guide has been seen; the battle tutorial has not.</summary>
+    public static readonly PreparedSave New = new("new", save =>
+    {
+        save.playerDate.PlayerName = "小勇者";
+        Prefs.SetInt("YinDao_Key", 1);
+    });
+
+    /// <summary>Stage 11, three heroes; production has just opened.</summary>
+    public static readonly PreparedSave Early = new("early", save =>
+    {
+        Reach(save, stage: 11, eliteStages: 0, heroes: 3, level: 10, itemLevel: 5);
+        (save.tongJiDate.ZuanShi, save.tongJiDate.JingYan) = (60, 20_000);
+    });
+
+    /// <summary>Stage 30, six heroes, working buildings and a dozen pets, of which the water slime is carried.</summary>
+    public static readonly PreparedSave Mid = new("mid", save =>
+    {
+        Reach(save, stage: 30, eliteStages: 10, heroes: 6, level: 22, itemLevel: 20);
+        (save.tongJiDate.ZuanShi, save.tongJiDate.JingYan) = (1500, 50_000_000);
+        Build(save.ziYuanDate, level: 12);
+        Befriend(save.chongWuDate, pets: 12);
+    });
+
+    /// <summary>Every stage cleared, the cave open, the golden tree, most pets and full gem bags.</summary>
+    public static readonly PreparedSave Late = new("late", save =>
+    {
+        Reach(save, stage: 62, eliteStages: 55, heroes: 6, level: 45, itemLevel: 100);
+        (save.tongJiDate.ZuanShi, save.tongJiDate.JingYan) = (50_000, 8_000_000_000_000);
+        Build(save.ziYuanDate, level: 80);
+        Befriend(save.chongWuDate, pets: 60);
+        save.daoZeiBaoZangDate.DaoZeiYaoShi = 25;
+        ShengMingShuDate.GetIntance().JiHuoHuangJinShu();
+        ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
+        gems.AddBaoShiSuiPian(50_000);
+        for (uint i = 0; i < 6 * gems.BaoShiDaiMax; i++)
+            gems.AddBaoShi(gems.ZhiDingBaoShi(i % 6, i / 6 % 7, (BaoShiXiYouDu)(i / 42 % 6)));
+    });
+
+    public static IReadOnlyList<PreparedSave> All => [New, Early, Mid, Late];
+
+    /// <summary>Clears the stages before <paramref name="stage"/>, with their drops, and dismisses the notices met on the way.</summary>
+    public static void Reach(ShuJuDate save, uint stage, int eliteStages, int heroes, uint level, uint itemLevel)
+    {
+        New.Apply(save);
+        Prefs.SetInt("DuiBai_Key", 1);
+        Prefs.SetInt("PingLun_Key", 1);
+        Prefs.SetInt("JieSuoNeiRong_Key", ((int[])[11, 16, 21, 50]).Count(unlock => stage >= unlock));
+        (save.levelDate.GuanKaLevel, save.playerDate.TapLevel, save.playerDate.TapZongShu) = (stage, level, 500 * stage);
+        foreach (var (index, boss) in save.levelDate.GuanKaSuTongTimes.Index())
+        {
+            if (index + 1 < stage)
+                boss.SuTongTimes[0] = 20;
+            if (index < eliteStages)
+                boss.SuTongTimes[1] = 40;
+        }
+
+        foreach (HeroDate hero in save.herosDate.HerosDates.Take(heroes))
+            hero.HeroLevel = level;
+        foreach (ZhuangBei item in ZhuangBeiPool.Instens.AllItems.Where(i => i.diaoLuoGuanKa <= (i.nanDu == 0 ? stage - 1 : eliteStages)))
+        {
+            ZhuangBeiDate record = save.herosDate.HerosDates[item.heroId - 1].HeroZhuangBeis[item.zhuangBeiId - 1];
+            (record.ZhuangBeiLevel, record.ZhuangBeiLevelMax) = (itemLevel, itemLevel / 10 * 10 + 10);
+        }
+    }
+
+    private static void Build(Date_ZiYuan village, uint level)
+    {
+        village.JiaYuanLevel = village.FaMuChangLevel = village.KuangShiChangLevel = level;
+        village.FaMuChangRenKou = village.KuangShiChangRenKou = level / 3;
+        village.MuCaiShuLiang = village.KuangShiShuLiang = 25 * level * level;
+    }
+
+    private static void Befriend(Date_ChongWu roster, int pets)
+    {
+        foreach (ChongWuDate pet in roster.SuoYouChongWuDate.Take(pets))
+            (pet.ChongWuJinJie, pet.ChongWuLevel) = (1, 1);
+        roster.SuoYouChongWuDate[1].IsXieDai = 1;
+        roster.ChongWuSiLiao = 120;
+    }
+}
