@@ -10,5 +10,5 @@ case ${1:-} in
   bench | campaign | monkey | soak) configuration=Release ;;
   *) configuration=Debug ;;
 esac
-dotnet build "$root/tools" -c $configuration -v quiet -clp:ErrorsOnly -tl:off >&2
+build "$root/tools" -c $configuration
 exec dotnet "$root/tools/bin/$configuration/net10.0/Vexmoor.Tools.dll" "$@"

@@ -23,3 +23,9 @@ need_packages() {
   "${sudo[@]}" apt-get update -qq
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
+
+# dotnet build, silent unless it fails.
+build() {
+  local output
+  output=$(dotnet build -v quiet "$@") || { echo "$output" >&2; return 1; }
+}

@@ -141,7 +141,7 @@ public sealed partial class Journey : IDisposable
     private void Prepare(PreparedSave prepared, Action<ShuJuDate>? edit)
     {
         Server.CreateAccount(options.Account, Password);
-        Launch().Until(() => TimeGetter.Time != -1, what: "the network time");
+        Launch().Until(() => TimeGetter.Instance.Time != -1, what: "the network time");
         ShuJuDate save = ShuJuDate.Instance;
         save.SetZhangHao(options.Account, Password);
         save.LoadGame();

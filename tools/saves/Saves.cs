@@ -6,7 +6,7 @@ public static class Saves
     /// <summary>A named player who has not fought yet. The guide has been seen; the battle tutorial has not.</summary>
     public static readonly PreparedSave New = new("new", save =>
     {
-        save.playerDate.PlayerName = "小勇者";
+        save.zhuJiaoDate.PlayerName = "小勇者";
         Prefs.SetInt("YinDao_Key", 1);
     });
 
@@ -50,8 +50,8 @@ public static class Saves
         Prefs.SetInt("DuiBai_Key", 1);
         Prefs.SetInt("PingLun_Key", 1);
         Prefs.SetInt("JieSuoNeiRong_Key", ((int[])[11, 16, 21, 50]).Count(unlock => stage >= unlock));
-        (save.levelDate.GuanKaLevel, save.playerDate.TapLevel, save.playerDate.TapZongShu) = (stage, level, 500 * stage);
-        foreach (var (index, boss) in save.levelDate.GuanKaSuTongTimes.Index())
+        (save.guanKaLevelDate.GuanKaLevel, save.zhuJiaoDate.TapLevel, save.zhuJiaoDate.TapZongShu) = (stage, level, 500 * stage);
+        foreach (var (index, boss) in save.guanKaLevelDate.GuanKaSuTongTimes.Index())
         {
             if (index + 1 < stage)
                 boss.SuTongTimes[0] = 20;

@@ -17,9 +17,9 @@ public static class PromptLayout
         return Kit.Layer("Prompts").Attach(prompts).With(
             prompts.wenBenTiShiGO.Node,
             prompts.QiangZhiTiShi.Node,
-            Kit.Column(12).At(288, 240).Out(out prompts.fuJi_R),
-            Kit.Column(8).At(0, 330).Out(out prompts.fuJi),
-            ErrorTip(prompts).At(0, 90),
+            Kit.Column(12).At(288, -90).Out(out prompts.fuJi_R),
+            Kit.Column(8).At(0, 450).Out(out prompts.fuJi),
+            ErrorTip(prompts).At(0, 250),
             CornerNotice(prompts).At(-360, 690),
             Kit.Icon(Icons.Of("Save"), 56).Twinkling().At(496, -916).Hidden().Out(out prompts.SaveTiShiGO));
     }

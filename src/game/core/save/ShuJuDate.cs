@@ -88,9 +88,9 @@ public sealed partial class ShuJuDate : Component
         }
 
         lastSavedAt = Time.RealElapsed;
-        Run.Find<TiShiManager>()?.SetSaveTiShi(true);
+        TiShiManager.Instens.SetSaveTiShi(true);
         BaoCunDate();
-        Run.Find<TiShiManager>()?.SetSaveTiShi(false);
+        TiShiManager.Instens.SetSaveTiShi(false);
     }
 
     /// <summary>Asks for a delayed save; each request starts the delay anew.</summary>
@@ -148,7 +148,7 @@ public sealed partial class ShuJuDate : Component
     private static void ReportUnreadableSave(Exception error)
     {
         Log.Warning($"The account's save cannot be read: {error.Message}");
-        TiShiManager.Instens?.SetQiangZhiTiShi(
+        TiShiManager.Instens.SetQiangZhiTiShi(
             "存档无法读取",
             "本机的存档已损坏，或存档密钥已被更改。\n存档已原样保留，游戏不会覆盖它。请还原数据文件夹的备份或原来的设置，再重新启动游戏。",
             "退出游戏",

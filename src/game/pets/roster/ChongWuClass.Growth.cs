@@ -61,12 +61,12 @@ public partial class ChongWuClass
     public void JinJieTiShi()
     {
         if (Scenes.ActiveName == "Level_GuanKa")
-            TiShiManager.Instens?.SetTiShi("该同伴进阶提升+1");
+            TiShiManager.Instens.SetTiShi("该同伴进阶提升+1");
     }
 
     private static bool Refuse()
     {
-        TiShiManager.Instens?.SetCuoWuTiShi("资源不足！");
+        TiShiManager.Instens.SetCuoWuTiShi("资源不足！");
         return false;
     }
 }

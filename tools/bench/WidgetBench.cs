@@ -1,0 +1,26 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The floor scene again, made of the platform's widgets.</summary>
+public sealed class WidgetBench : IBench
+{
+    private const float UnitsPerPixel = 2;
+
+    public void Run(Meter meter)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("vexmoor-");
+        using (var runtime = new Runtime(new RuntimeOptions(folder.FullName)))
+        {
+            runtime.Scenes.Stage
+                .With(Enumerable.Range(0, FloorScene.Sprites)
+                    .Select(i => Place(Kit.Icon(FloorScene.Picture, FloorScene.SpritePixels * UnitsPerPixel), i)))
+                .With(Enumerable.Range(0, FloorScene.Labels)
+                    .Select(i => Place(new Label(FloorScene.Text, FloorScene.FontPixels * UnitsPerPixel), i)));
+            meter.Frames("floor scene of widgets", runtime, () => runtime.Step(Journey.FrameSeconds));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    private static Node Place(Node node, int index) => node.Set(placed => placed.Position =
+        new Viewport(Meter.Width, Meter.Height).ToCanvas(FloorScene.Place(index) + new Vector2(FloorScene.SpritePixels / 2)));
+}
