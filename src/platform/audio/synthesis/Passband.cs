@@ -1,0 +1,9 @@
+namespace Vexmoor.Platform;
+
+/// <summary>What a filter lets through.</summary>
+internal enum Passband
+{
+    Low,
+    Band,
+    High,
+}
