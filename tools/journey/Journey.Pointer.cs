@@ -78,6 +78,7 @@ public sealed partial class Journey
     public Vector2? Aim(Node control)
     {
         Runtime.MakeCurrent();
+        Runtime.Arrange();
         if (ExposedPoint(control) is { } point)
             return point;
         if (control.Ancestors().OfType<ScrollView>().FirstOrDefault() is not { } list)

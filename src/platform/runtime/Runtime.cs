@@ -72,6 +72,9 @@ public sealed class Runtime : IDisposable
         Storage.Tick(seconds);
     }
 
+    /// <summary>Brings rows, columns and lists up to date now, for code that reads positions between frames.</summary>
+    public void Arrange() => Layouts.Flush();
+
     /// <summary>Tells the game that the frame loop is about to stand still, or has just run again.</summary>
     public void NotifyPause(bool paused) => Notify(component => component.OnPause(paused));
 

@@ -39,6 +39,6 @@ public sealed class SceneHost
             node.DestroyNow();
         runtime.Input.Reset();
         ActiveName = name;
-        Runtime.Guard(() => Stage.Add(builders[name]().Named(name)));
+        Runtime.Guard(this, static host => host.Stage.Add(host.builders[host.ActiveName]().Named(host.ActiveName)));
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class PlayerDataModel
             return;
         }
 
-        if (TiShiManager.Instens is { } prompts)
+        if (Run.Find<TiShiManager>() is { } prompts)
         {
             prompts.SetTiShi_ZS("战斗力", "+" + HumanReadableByteCount(power - old), Color.White);
         }
