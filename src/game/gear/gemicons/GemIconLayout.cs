@@ -1,0 +1,32 @@
+namespace Vexmoor.Game.Gear;
+
+/// <summary>The look of a gem icon.</summary>
+public static class GemIconLayout
+{
+    /// <summary>The side at which the icon's texts are just readable.</summary>
+    public const float Side = 144;
+
+    /// <summary>An icon that only shows its gem.</summary>
+    public static Node Build(out BaoShiIconClass icon, float side = Side) => Dress(Kit.Well(side, side), icon = new BaoShiIconClass());
+
+    /// <summary>Puts the parts of an icon on a square tile.</summary>
+    internal static T Dress<T>(T tile, BaoShiIconClass icon) where T : Node
+    {
+        float side = tile.Size.X, unit = side / Side;
+        return tile.With(
+            Kit.Icon("Gear/GemGlow", side - 12).Hidden().Out(out icon.baoShiShanGuangGO),
+            Kit.Icon((Sprite?)null, 104 * unit).At(0, 8 * unit).Out(out icon.baoShiImage),
+            Kit.Icon((Sprite?)null, 104 * unit).At(0, 8 * unit).Out(out icon.baoShiMask)
+                .Animated(out icon.liuGuangAnimator, Shimmer, unscaled: true),
+            Kit.Box(Faces.Frame with { OutlineWidth = 6 * unit }, side, side).Out(out icon.baoShiKuangImage),
+            Kit.Box(Faces.Outlined(Color.White, 14 * unit, 4), 48 * unit, 48 * unit).At(-50 * unit, 50 * unit)
+                .Out(out icon.baoShiPinJieImage)
+                .With(Kit.Text("", 30 * unit).Out(out icon.PinJieText)),
+            Kit.Text("", 28 * unit, side - 12).At(0, -47 * unit).Out(out icon.baoShiLevelText)).Attach(icon);
+    }
+
+    private static void Shimmer(Animator animator, Image layer) => animator
+        .Entry(Motions.Unseen(layer))
+        .On("BuLiuGuang", Motions.Unseen(layer))
+        .On("BaoShiLiuGuang", new Clip(1.8f).Flash(layer, [1]).Fade(layer, [0, 0.75f, 0, 0, 0], Ease.InOut).Looped());
+}
