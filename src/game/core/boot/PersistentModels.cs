@@ -15,5 +15,6 @@ public static class PersistentModels
         .Attach(new ChongWuPool())
         .Attach(new MoShiKuManager())
         .Attach(new ChengJiuPool())
-        .Attach(new ShengChanDataController());
+        .Attach(new ShengChanDataController())
+        .With(OnlineServices.Build());
 }

@@ -86,6 +86,13 @@ public sealed class TiShiManager : Component
 
     public void CloseQiangZhiTiShi() => QiangZhiTiShi.Node.Hide();
 
+    /// <summary>Shows an outside service's screen above the scene and its dialogs, but below the tips.</summary>
+    public void Cover(Node screen)
+    {
+        Node.Add(screen).SiblingIndex = fuJi_R.SiblingIndex;
+        screen.Show();
+    }
+
     /// <summary>Shows or hides the saving indicator.</summary>
     public void SetSaveTiShi(bool shown) => SaveTiShiGO.Active = shown;
 

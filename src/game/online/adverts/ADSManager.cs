@@ -1,0 +1,48 @@
+namespace Vexmoor.Game.Online;
+
+/// <summary>The front end of rewarded adverts: it keeps the reward of the advert being shown and pays it once.</summary>
+/// <remarks>It never touches the daily counter; each caller counts its advert with <see cref="GuangGaoCiShu.AddCiShu"/>.</remarks>
+public sealed class ADSManager(MoravikADS moravikADS, VeluntADS veluntADS) : Component
+{
+    private CallBack? guangGaoFinish;
+
+    /// <summary>The reward for a completed advert.</summary>
+    public delegate void CallBack();
+
+    public static ADSManager Instance => Run.Get<ADSManager>();
+
+    /// <summary>Has the first provider load one video of each kind.</summary>
+    public void LoadAD()
+    {
+        moravikADS.LoadRewardAd();
+        moravikADS.LoadFullScreenVideoAd();
+    }
+
+    /// <summary>Shows an advert and pays when it completes; while adverts are off it pays before returning.</summary>
+    public void ShowRewardedVideo(CallBack finish)
+    {
+        guangGaoFinish = finish;
+        if (PlayerDataModel.GetInstance().IsPlayADS == 1 && !Channel.IsTestBuild)
+            moravikADS.ShowRewardAd();
+        else
+            BoFangWanCheng();
+    }
+
+    /// <summary>An advert has completed: counts it and pays the stored reward, if there is one.</summary>
+    public void BoFangWanCheng()
+    {
+        if (guangGaoFinish is not { } reward)
+            return;
+        guangGaoFinish = null;
+        PlayerDataModel.GetInstance().AddGuangGao();
+        reward();
+    }
+
+    /// <summary>Shows an advert without storing a reward.</summary>
+    public void ShowAD() => moravikADS.ShowRewardAd();
+
+    /// <summary>Falls back to the second provider.</summary>
+    public void BeiYongADS() => veluntADS.ShowRewardedVideo();
+
+    protected override void OnCreate() => Run.Register(this);
+}
