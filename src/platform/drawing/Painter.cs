@@ -95,6 +95,12 @@ public sealed class Painter : IDisposable
 
     internal bool IsVisible(in Matrix3x2 matrix, Vector2 size) => Bounds(matrix, size).IntersectsWith(clip);
 
+    internal void DropIdlePictures()
+    {
+        pictures.DropIdle();
+        texts.DropIdle();
+    }
+
     internal void Begin(SKCanvas target, Viewport viewport)
     {
         (canvas, pixelsPerUnit, clip) = (target, viewport.Scale, SKRect.Create(viewport.Width, viewport.Height));

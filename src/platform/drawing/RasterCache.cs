@@ -15,6 +15,7 @@ public sealed class Raster
 internal sealed class RasterCache(long limitBytes) : IDisposable
 {
     private const int MaxEntries = 3000;
+    private const int IdleFrames = 5 * 60 * 60;
     private readonly Dictionary<(Sprite, Vector2, int, int), Raster> entries = [];
     private long frame;
 
@@ -48,19 +49,17 @@ internal sealed class RasterCache(long limitBytes) : IDisposable
     public void EndFrame()
     {
         if (Bytes > limitBytes || entries.Count > MaxEntries)
-            Trim(limitBytes * 3 / 4, MaxEntries * 3 / 4);
+            Trim(limitBytes * 3 / 4, MaxEntries * 3 / 4, drawnBefore: frame);
         frame++;
     }
 
-    public void Dispose()
-    {
-        frame++;
-        Trim(0, 0);
-    }
+    public void DropIdle() => Trim(0, 0, drawnBefore: frame - IdleFrames);
 
-    private void Trim(long bytes, int count)
+    public void Dispose() => Trim(0, 0, drawnBefore: long.MaxValue);
+
+    private void Trim(long bytes, int count, long drawnBefore)
     {
-        foreach (Raster raster in entries.Values.Where(raster => raster.LastFrame < frame).OrderBy(raster => raster.LastFrame).ToList())
+        foreach (Raster raster in entries.Values.Where(r => r.LastFrame < drawnBefore).OrderBy(r => r.LastFrame).ToList())
         {
             if (Bytes <= bytes && entries.Count <= count)
                 return;

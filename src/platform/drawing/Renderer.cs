@@ -31,6 +31,9 @@ public sealed class Renderer : IDisposable
         Png.Save(surface, path);
     }
 
+    /// <summary>Frees the pictures that have not been drawn for a while.</summary>
+    public void DropIdlePictures() => painter.DropIdlePictures();
+
     public void Dispose() => painter.Dispose();
 
     private void Draw(Node node, DrawState state)
