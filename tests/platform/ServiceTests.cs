@@ -1,0 +1,99 @@
+using System.Text;
+
+namespace Vexmoor.Tests.Platform;
+
+public sealed class ServiceTests
+{
+    [Fact]
+    public void StoresAndSecretsSurviveARestartAndNoFileHoldsTheSecret()
+    {
+        using var stage = new Stage();
+        Prefs.SetFloat("../key", 0.1f);
+        Store.Save("../key", long.MaxValue);
+        Store.Save("colour", new Color(0.1f, 0.2f, 0.3f));
+        Credentials.Set("password", "open-sesame");
+
+        stage.Restart();
+
+        Assert.Equal(0.1f, Prefs.GetFloat("../key"));
+        Assert.Equal(long.MaxValue, Store.Load("../key", 0L));
+        Assert.Equal(new Color(0.1f, 0.2f, 0.3f), Store.Load("colour", Color.White));
+        Assert.Equal("open-sesame", Credentials.Get("password"));
+        stage.Runtime.Dispose();
+        Assert.All(Directory.GetFiles(stage.Folder), file => Assert.DoesNotContain("open-sesame", File.ReadAllText(file, Encoding.Latin1)));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceAndRetriedWithTheNewestValue()
+    {
+        var disk = new FlakyDisk { IsFull = true };
+        using var stage = new Stage(options => options with { StorageBackend = disk });
+        int reports = 0;
+        stage.Runtime.Storage.WriteFailed += () => reports++;
+
+        Store.Save("kept", 1);
+        Store.Save("changed", 1);
+        stage.Step(1.1f);
+        Store.Save("changed", 2);
+        Assert.False(Store.Flush());
+        disk.IsFull = false;
+
+        Assert.True(Store.Flush());
+        Assert.Equal(1, reports);
+        Assert.Equal(["changed=2", "kept=1"], disk.Written.Order());
+    }
+
+    [Fact]
+    public void JsonHoldsFieldsInOrderWithExactIntegersAndNoNull()
+    {
+        Sample read = Json.Read<Sample>("""{"Big":18446744073709551615,"Name":null,"Unknown":1}""");
+
+        Assert.Equal("""{"Name":"","Big":18446744073709551615,"Items":[]}""", Json.Write(read));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/page", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    [InlineData("", 0)]
+    public void OnlyWebAddressesAreOpened(string address, int opened)
+    {
+        using var stage = new Stage();
+        App.OpenUrl(address);
+
+        Assert.Equal(opened, ((HeadlessHost)stage.Runtime.Options.Host).OpenedPages.Count);
+    }
+
+    [Fact]
+    public void AFileAddressFailsAtTheNextFrameInsteadOfBeingRead()
+    {
+        using var stage = new Stage();
+        WebRequest request = Http.Get("file:///etc/passwd");
+        Assert.False(request.IsDone);
+
+        stage.Step();
+
+        Assert.Equal((true, true, ""), (request.IsDone, request.Failed, request.Text));
+    }
+
+    public sealed class Sample
+    {
+        public string? Name;
+        public ulong Big;
+        public int[]? Items;
+
+        public int Derived => 1;
+    }
+
+    private sealed class FlakyDisk : IStorageBackend
+    {
+        public bool IsFull { get; set; }
+        public List<string> Written { get; } = [];
+
+        public Dictionary<StorageKey, string> ReadAll() => [];
+
+        public void Commit(IReadOnlyDictionary<StorageKey, string?> changes) =>
+            Written.AddRange(IsFull ? throw new IOException("Disk full") : changes.Select(change => $"{change.Key.Name}={change.Value}"));
+
+        public void Dispose() { }
+    }
+}
