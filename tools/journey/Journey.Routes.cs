@@ -6,10 +6,7 @@ public sealed partial class Journey
     /// <summary>From the first frame of a logged-in player's start to the hub.</summary>
     public Journey EnterHub()
     {
-        Until(() => TimeGetter.Instance.Time != -1);
-        ShuJuDate.Instance.LoadZhangHao();
-        ShuJuDate.Instance.LoadGame();
-        ShuJuDate.Instance.SetZiDongSave(true);
+        UntilScene("Level_00");
         Scenes.Load("Level_GuanKa");
         return UntilScene("Level_GuanKa");
     }

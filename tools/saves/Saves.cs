@@ -3,10 +3,11 @@ namespace Vexmoor.Tools;
 /// <summary>The prepared saves that journeys, shots and benches start from.</summary>
 public static class Saves
 {
-    /// <summary>A named player who has not fought yet. The guide has been seen; the battle tutorial has not.</summary>
+    /// <summary>A named, verified adult who has not fought yet. The guide has been seen; the battle tutorial has not.</summary>
     public static readonly PreparedSave New = new("new", save =>
     {
-        save.zhuJiaoDate.PlayerName = "小勇者";
+        PlayerData.GetInstance().SetPlayerName("小勇者");
+        LocalAntiAddiction.Remember(save.PlayerZhangHao, UserType.Adult);
         Prefs.SetInt("YinDao_Key", 1);
     });
 

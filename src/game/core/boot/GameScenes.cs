@@ -5,7 +5,7 @@ public static class GameScenes
 {
     private static readonly Dictionary<string, Func<Node>> Layouts = new()
     {
-        ["Level"] = () => Kit.Layer().With(PersistentModels.Build()),
+        ["Level"] = () => Kit.Layer().With(PersistentModels.Build(), FirstScreenLayout.Build()),
 
         ["Level_00"] = () => Kit.Layer(),
         ["Level_Loading"] = () => Kit.Layer(),

@@ -1,0 +1,120 @@
+namespace Vexmoor.Game.Online;
+
+/// <summary>The login screen, and what the registration screen shares with it: the captcha and the account request.</summary>
+public class DengLuUI : Component
+{
+    protected const string FillInBoth = "请输入账户和密码";
+
+    internal ChuangJianPlayer ChuangJian = null!;
+    internal TextField ZhangHaoIF = null!, MiMaIF = null!, YanZhengMaIF = null!;
+    internal Button XianShiMiMaButton = null!, ChaKanXieYiButton = null!, MyButton = null!, ShuaXinButton = null!;
+    internal Toggle YongHuXieYi = null!;
+    internal Toggle? JiZhuMiMa;
+    internal Label YanZhengMaText = null!;
+
+    /// <summary>The last captcha received. Only the server checks it.</summary>
+    internal string yanZhengMaStr = "";
+
+    /// <summary>Submits the form.</summary>
+    public virtual void OnClickButton() => Submit("100", ZhangHaoIF.Text == "" || MiMaIF.Text == "" ? FillInBoth : null);
+
+    /// <summary>Fetches a new captcha.</summary>
+    public void ShuaXinYanZhengMa() => StartTask(GetYanZhengMa());
+
+    public IEnumerator GetYanZhengMa()
+    {
+        YanZhengMaText.Text = "获取中...";
+        yanZhengMaStr = "";
+        WebRequest request = GameServer.Get("/yanZhengMa.asp");
+        yield return request;
+        YanZhengMaText.Text = request.Failed ? "获取失败" : yanZhengMaStr = request.Text;
+    }
+
+    /// <summary>The account request, which both registers and logs in.</summary>
+    public IEnumerator GetYongHuQingQiu(string qingQiuID, string playerID, string playerMiMa, string yanZhengMa)
+    {
+        MyButton.Interactable = false;
+        WebRequest request = GameServer.Post(
+            "/qingQiu.asp", ("qingQiuID", qingQiuID), ("playerID", playerID), ("playerMiMa", playerMiMa), ("yanZhengMa", yanZhengMa));
+        yield return request;
+        MyButton.Interactable = true;
+        if (request.Failed)
+        {
+            TiShiManager.Instens.SetCuoWuTiShi(GameServer.ConnectionFailed);
+            yield break;
+        }
+
+        Log.Info("服务器返回结果：" + request.Text);
+        if (request.Text is not ("1" or "111"))
+        {
+            TiShiManager.Instens.SetCuoWuTiShi(Refusal(request.Text));
+            yield break;
+        }
+
+        TiShiManager.Instens.SetTiShi(request.Text == "1" ? "注册成功，开始游戏～" : "登陆成功，开始游戏～");
+        // What the server accepted is stored: the fields may have been edited while the request was under way.
+        ShuJuDate.Instance.SetZhangHao(playerID, playerMiMa);
+        ChuangJian.DengLuChengGong();
+    }
+
+    /// <summary>Shows or hides the password.</summary>
+    public void XianShiYinCangMiMa() => FlipMask(MiMaIF);
+
+    /// <summary>Opens the user agreement.</summary>
+    public void ChaKanYongHuXieYi() => App.OpenUrl(GameSettings.Current.AgreementUrl);
+
+    protected static void FlipMask(TextField password)
+    {
+        password.IsPassword = !password.IsPassword;
+        password.Focus();
+    }
+
+    /// <summary>Sends the request, unless the captcha, the agreement or the screen's own check stands in the way.</summary>
+    protected void Submit(string qingQiuID, string? ownComplaint)
+    {
+        string? complaint = YanZhengMaIF.Text == "" ? "请输入验证码！"
+            : !YongHuXieYi.IsOn ? "请阅读并同意《用户协议》，才可以继续游戏"
+            : ownComplaint;
+        if (complaint is null)
+            StartTask(GetYongHuQingQiu(qingQiuID, ZhangHaoIF.Text, MiMaIF.Text, YanZhengMaIF.Text));
+        else
+            TiShiManager.Instens.SetCuoWuTiShi(complaint);
+    }
+
+    protected override void OnEnable() => Renew();
+
+    protected override void OnStart()
+    {
+        if (JiZhuMiMa is not null)
+        {
+            ZhangHaoIF.Text = ShuJuDate.Instance.PlayerZhangHao;
+            MiMaIF.Text = JiZhuMiMa.IsOn ? ShuJuDate.Instance.PlayerMiMa : "";
+        }
+
+        XianShiMiMaButton.Clicked += XianShiYinCangMiMa;
+        ShuaXinButton.Clicked += ShuaXinYanZhengMa;
+        MyButton.Clicked += OnClickButton;
+        ChaKanXieYiButton.Clicked += ChaKanYongHuXieYi;
+        YanZhengMaIF.Submitted += () =>
+        {
+            if (MyButton.Interactable)
+                OnClickButton();
+        };
+        Renew();
+    }
+
+    private static string Refusal(string reply) => reply switch
+    {
+        "-1" => "请正确填写账号密码！",
+        "222" or "333" => "账号或者密码不正确！",
+        "0" or "000" => "验证码不正确，请刷新验证码！",
+        "2" => "该账号已存在！",
+        _ => "错误！！",
+    };
+
+    private void Renew()
+    {
+        ShuaXinYanZhengMa();
+        YongHuXieYi.IsOn = true;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vexmoor.Game.Online;
+
+/// <summary>The version button: it shows the version notes, and offers the store page when there is a newer version.</summary>
+public sealed class BanBenNeiRong : Component
+{
+    private const string Title = "版本信息";
+
+    internal Button MyButton = null!;
+    internal Label anNiuText = null!;
+
+    public void OpenGengXinUI() => StartTask(SendRequest());
+
+    public IEnumerator SendRequest()
+    {
+        WebRequest request = GameServer.Broadcast("GetBanBenXinXi");
+        yield return request;
+        if (VersionNotice.From(request) is not (var banBenHao, var gongBaoNeiRong) notes)
+        {
+            TiShiManager.Instens.SetCuoWuTiShi("网络请求失败！或者网络错误！");
+            yield break;
+        }
+
+        string neiRongStr = $"最新版本：{banBenHao}\n{gongBaoNeiRong}\n";
+        anNiuText.Text = notes.IsNewer ? "游戏版本(有新版本)" : "游戏版本";
+        if (notes.IsNewer)
+            TiShiManager.Instens.SetQiangZhiTiShi(Title, $"当前版本：{App.Version}，{neiRongStr}", "更新游戏", GengXinYouXi, "关闭", CloseGongXin);
+        else
+            TiShiManager.Instens.SetQiangZhiTiShi(Title, neiRongStr, "当前是最新版本", CloseGongXin);
+    }
+
+    /// <summary>Opens the store page and closes the dialog.</summary>
+    public void GengXinYouXi()
+    {
+        Channel.OpenStorePage();
+        CloseGongXin();
+    }
+
+    public void CloseGongXin() => TiShiManager.Instens.CloseQiangZhiTiShi();
+
+    protected override void OnStart() => MyButton.Clicked += OpenGengXinUI;
+}
