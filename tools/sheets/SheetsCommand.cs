@@ -1,6 +1,6 @@
 namespace Vexmoor.Tools;
 
-/// <summary>Writes contact sheets of the art, for checking it by eye.</summary>
+/// <summary>Writes contact sheets of the art and recordings of the sounds, for checking them by eye and ear.</summary>
 public sealed class SheetsCommand : ICommand
 {
     public string Usage => "sheets DIR [PREFIX]";
@@ -18,6 +18,9 @@ public sealed class SheetsCommand : ICommand
                 ContactSheet.Write(art, paths, Path.Combine(arguments[0], $"{family.Key}-{page + 1}.png"));
         }
 
+        Parallel.ForEach(
+            SoundLibrary.For(ContentFolder.Path).Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)),
+            path => Recording.Write(ContentFolder.Path, path, Path.Combine(arguments[0], path + ".wav")));
         return 0;
     }
 }

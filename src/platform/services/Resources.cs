@@ -12,8 +12,13 @@ public static class Resources
         return sprite;
     }
 
-    /// <summary>The sound of a resource path. A missing sound is silent.</summary>
-    public static AudioClip Clip(string path) => new(path);
+    /// <summary>The sound "content/sound/<paramref name="path"/>.score". A missing sound is silent.</summary>
+    public static AudioClip Clip(string path)
+    {
+        if (!SoundLibrary.For(Runtime.Current.Options.ContentDirectory).Contains(path))
+            Runtime.Current.MissingResources.Add(path);
+        return new AudioClip(path);
+    }
 
     /// <summary>The text of "content/tables/<paramref name="path"/>.json".</summary>
     public static string Text(string path) =>
