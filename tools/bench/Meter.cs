@@ -11,7 +11,7 @@ public sealed class Meter : IDisposable
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 600;
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new(live: true);
     private readonly double floor;
 
     public Meter()

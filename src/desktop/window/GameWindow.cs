@@ -8,7 +8,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const string WidthKey = "WindowWidth_Key";
     private const string HeightKey = "WindowHeight_Key";
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new(live: true);
     private SDL_Window* handle;
     private IPresenter? presenter;
 

@@ -12,14 +12,16 @@ public sealed class Painter : IDisposable
     private readonly SKPaint stroke = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly TintFilters filters = new();
     private readonly Stack<SKRect> clips = new();
-    private readonly RasterCache pictures = new(96 << 20);
+    private readonly RasterCache pictures;
 
     // Counters change their text all the time; apart, they cannot push the costly pictures out.
-    private readonly RasterCache texts = new(16 << 20);
+    private readonly RasterCache texts = new(16 << 20, TimeSpan.MaxValue);
     private SKCanvas canvas = null!;
     private SKRect clip;
     private float pixelsPerUnit;
     private (SKColorFilter? Filter, byte Alpha) paintSetting = (null, 255);
+
+    internal Painter(TimeSpan frameBudget) => pictures = new RasterCache(96 << 20, frameBudget);
 
     internal long CachedBytes => pictures.Bytes + texts.Bytes;
 
@@ -37,10 +39,11 @@ public sealed class Painter : IDisposable
 
         Vector2 pixels = size * Math.Min(pixelsPerUnit * Detail(state.Zoom), MaxRasterSide / Math.Max(size.X, size.Y));
         int width = Math.Max(1, (int)MathF.Round(pixels.X)), height = Math.Max(1, (int)MathF.Round(pixels.Y));
-        SKImage image = (sprite is TextSprite ? texts : pictures).Get(ref raster, sprite, size, width, height);
+        if ((sprite is TextSprite ? texts : pictures).Get(ref raster, sprite, size, width, height) is not { } image)
+            return;
         SetPaint(filters.Get(tint, state.Flash, state.Dimmed), state.Alpha * tint.A);
         bool upright = state.Matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
-        if (upright && Math.Abs(bounds.Width - width) <= 0.51f && Math.Abs(bounds.Height - height) <= 0.51f)
+        if (upright && Math.Abs(bounds.Width - raster!.Key.Width) <= 0.51f && Math.Abs(bounds.Height - raster.Key.Height) <= 0.51f)
         {
             canvas.DrawImage(image, MathF.Round(bounds.Left), MathF.Round(bounds.Top), SKSamplingOptions.Default, paint);
             return;

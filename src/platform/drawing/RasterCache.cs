@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vexmoor.Platform;
@@ -12,11 +13,14 @@ public sealed class Raster
 }
 
 /// <summary>Rasterises sprites when first needed and drops the least recently drawn when over its limit.</summary>
-internal sealed class RasterCache(long limitBytes) : IDisposable
+/// <param name="frameBudget">How long a frame may spend on drawings; the rest are rasterised in the background and appear later.</param>
+internal sealed class RasterCache(long limitBytes, TimeSpan frameBudget) : IDisposable
 {
     private const int MaxEntries = 3000;
     private const int IdleFrames = 5 * 60 * 60;
     private readonly Dictionary<(Sprite, Vector2, int, int), Raster> entries = [];
+    private readonly Dictionary<Sprite, (Raster Raster, Task<SKImage> Work)> background = [];
+    private TimeSpan spent;
     private long frame;
 
     public long Bytes { get; private set; }
@@ -29,33 +33,60 @@ internal sealed class RasterCache(long limitBytes) : IDisposable
         return surface.Snapshot();
     }
 
-    public SKImage Get(ref Raster? last, Sprite sprite, Vector2 size, int width, int height)
+    /// <summary>The sprite at this size; while that is under way, at the size last drawn, or else null.</summary>
+    public SKImage? Get(ref Raster? last, Sprite sprite, Vector2 size, int width, int height)
     {
-        if (last is not { Image: not null } || !ReferenceEquals(last.Key.Sprite, sprite) && last.Key.Sprite != sprite
-            || last.Key.Size != size || last.Key.Width != width || last.Key.Height != height)
-        {
-            var key = (sprite, size, width, height);
-            if (!entries.TryGetValue(key, out last))
-            {
-                entries[key] = last = new Raster { Key = key, Image = Rasterise(sprite, size, width, height) };
-                Bytes += last.Bytes;
-            }
-        }
-
-        last.LastFrame = frame;
-        return last.Image!;
+        if (last is not null && (last.Image is null || (!ReferenceEquals(last.Key.Sprite, sprite) && last.Key.Sprite != sprite)))
+            last = null;
+        if (last is null || last.Key.Size != size || last.Key.Width != width || last.Key.Height != height)
+            last = entries.GetValueOrDefault((sprite, size, width, height)) ?? Create((sprite, size, width, height)) ?? last;
+        last?.LastFrame = frame;
+        return last?.Image;
     }
 
     public void EndFrame()
     {
+        foreach (var (sprite, (raster, work)) in background)
+        {
+            if (work.IsCompleted && background.Remove(sprite))
+                Keep(raster, work.Result);
+        }
+
         if (Bytes > limitBytes || entries.Count > MaxEntries)
             Trim(limitBytes * 3 / 4, MaxEntries * 3 / 4, drawnBefore: frame);
+        spent = TimeSpan.Zero;
         frame++;
     }
 
     public void DropIdle() => Trim(0, 0, drawnBefore: frame - IdleFrames);
 
     public void Dispose() => Trim(0, 0, drawnBefore: long.MaxValue);
+
+    private static Task<SKImage> RasteriseLater((Sprite Sprite, Vector2 Size, int Width, int Height) key) =>
+        Task.Run(() => Rasterise(key.Sprite, key.Size, key.Width, key.Height));
+
+    private Raster? Create((Sprite Sprite, Vector2 Size, int Width, int Height) key)
+    {
+        // Once work is queued, more of it on this thread would only wait for the same parser.
+        if (key.Sprite is ArtSprite && (spent > frameBudget || background.Count > 0))
+        {
+            if (!background.ContainsKey(key.Sprite))
+                background[key.Sprite] = (new Raster { Key = key }, RasteriseLater(key));
+            return null;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        Raster raster = Keep(new Raster { Key = key }, Rasterise(key.Sprite, key.Size, key.Width, key.Height));
+        spent += Stopwatch.GetElapsedTime(start);
+        return raster;
+    }
+
+    private Raster Keep(Raster raster, SKImage image)
+    {
+        (raster.Image, raster.LastFrame) = (image, frame);
+        Bytes += raster.Bytes;
+        return entries[raster.Key] = raster;
+    }
 
     private void Trim(long bytes, int count, long drawnBefore)
     {

@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Vexmoor.Platform;
 
 /// <summary>Draws a run's scene on a surface of any size, with bars where the shapes differ.</summary>
-public sealed class Renderer : IDisposable
+/// <param name="live">For a window: rather than stall a frame on many new pictures, let some appear a few frames later.</param>
+public sealed class Renderer(bool live = false) : IDisposable
 {
     private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
-    private readonly Painter painter = new();
+    private readonly Painter painter = new(live ? TimeSpan.FromMilliseconds(16) : TimeSpan.MaxValue);
 
     /// <summary>Memory held by rasterised pictures and texts.</summary>
     public long CachedBytes => painter.CachedBytes;
