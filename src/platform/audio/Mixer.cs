@@ -6,7 +6,7 @@ namespace Vexmoor.Platform;
 /// Synthesises the playing voices into one stereo stream. <see cref="Play"/> belongs to the frame thread and
 /// <see cref="Read"/> to the audio device's; neither waits for the other.
 /// </summary>
-public sealed class Mixer(string contentDirectory) : IAudioOutput
+public sealed class Mixer : IAudioOutput
 {
     public const int SampleRate = 48000;
     public const int MaxVoices = 32;
@@ -16,12 +16,21 @@ public sealed class Mixer(string contentDirectory) : IAudioOutput
 
     private const float Headroom = 0.99f - LimiterKnee;
 
-    private readonly SoundLibrary library = SoundLibrary.For(contentDirectory);
+    private readonly SoundLibrary library;
     private readonly ConcurrentQueue<Performance> arrivals = new();
     private readonly List<Performance> playing = new(MaxVoices);
     private readonly Reverb reverb = new();
     private readonly Block block = new();
     private int unread;
+
+    public Mixer(string contentDirectory)
+    {
+        library = SoundLibrary.For(contentDirectory);
+
+        // The first score also loads the instruments and compiles the reader, which would cost a frame later on.
+        if (library.Paths.FirstOrDefault() is { } path)
+            library.Find(path);
+    }
 
     /// <summary>Starts a voice. One without a score finishes at once.</summary>
     public void Play(Voice voice)

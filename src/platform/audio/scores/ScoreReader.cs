@@ -4,6 +4,7 @@ namespace Vexmoor.Platform;
 internal sealed class ScoreReader
 {
     private const float EchoBeats = 0.75f;
+    private const float EchoPan = 0.6f;
     private const float OffBeatGain = 0.82f;
 
     private readonly Orchestra orchestra;
@@ -111,8 +112,9 @@ internal sealed class ScoreReader
         {
             var note = new ScoreNote(layer, start, length, Scale.Hertz(pitch), level, stave.Pan + layer.Pan, 0);
             notes.Add(note);
+            float farSide = note.Pan > 0 ? -EchoPan : EchoPan;
             if (stave.Echo > 0)
-                notes.Add(note with { Gain = level * stave.Echo, Pan = note.Pan > 0 ? -0.6f : 0.6f, Delay = EchoBeats * secondsPerBeat });
+                notes.Add(note with { Gain = level * stave.Echo, Pan = farSide, Delay = EchoBeats * secondsPerBeat });
         }
     }
 

@@ -10,7 +10,7 @@ internal sealed class Statement
         string[] halves = text.Split(':', 2);
         string[] head = Split(halves[0]);
         Words = [.. head.Where(word => !word.Contains('='))];
-        Settings = head.Where(word => word.Contains('=')).Select(word => word.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        Settings = head.Except(Words).Select(word => word.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
         Pattern = halves.ElementAtOrDefault(1) ?? "";
     }
 
