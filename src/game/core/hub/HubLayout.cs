@@ -1,0 +1,27 @@
+namespace Vexmoor.Game.Core;
+
+/// <summary>The hub scene: the world map, and every feature that is reached from it.</summary>
+public static class HubLayout
+{
+    public static Node Build()
+    {
+        var table = Tables.Load<MapTable>("map");
+        var hub = new HubScene(table);
+
+        // Online services
+
+        // Gear
+
+        // Pets
+
+        // Economy
+
+        // Cave
+
+        // Side modes
+
+        StagePreviewLayout.Mount(hub);
+        HubPanelsLayout.Mount(hub, table);
+        return hub.Root;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vexmoor.Game.Core;
+
+// The counters of the top bar and the level labels of the map.
+public sealed partial class XuanZeGuanKa
+{
+    internal Label ExpText = null!, zhanDouLiText = null!, baoShiText = null!, muCaiText = null!, kuangShiText = null!;
+    internal Label renKouText = null!, siLiaoText = null!, keZhuaShutext = null!, chongWuShuText = null!, shuXingText = null!;
+    internal Node siLiaoGO = null!, keZhuaChongWuGO = null!, chongWuShuGO = null!, xieDaiChongWuGO = null!;
+    internal Image shuXingImage = null!;
+    internal Label[] diTuJianZhuText = [];
+    private static readonly string[] BuildingNames = ["家园", "伐木场", "矿石场", "剑之神殿", "杖之神殿", "弓之神殿", "爪之神殿", "盾之神殿", "法之神殿"];
+    private ChongWuClass? shownPet;
+
+    /// <summary>Refreshes the labels of the three buildings and the six temples.</summary>
+    public void SetDiTuJianZhuText()
+    {
+        ShengChanDataModel village = ShengChanDataModel.GetInstance();
+        int[] levels =
+        [
+            village.jiaYuanLevel, village.faMuChangLevel, village.kuangShiChangLevel,
+            .. ZhuangBeiPool.Instens.shenQi.Select(artifact => artifact.shenQiLevel),
+        ];
+        foreach (var (label, name, level) in diTuJianZhuText.Zip(BuildingNames, levels))
+            label.Text = level == 0 ? name : $"{name} 等级:{level}";
+    }
+
+    public void SetZhanDouLiText() =>
+        zhanDouLiText.Display(PlayerDataModel.zhanDouLi, static power => PlayerDataModel.HumanReadableByteCount(power));
+
+    private void ShowPets()
+    {
+        bool unlocked = Player.ChongWuIsJieSuo;
+        keZhuaChongWuGO.Active = unlocked && Pets.ZhuaCiShu > 0 && Pets.keZhuaChongWu.Count > 0;
+        keZhuaShutext.Display(Pets.ZhuaCiShu, Pets.ZhuaCiShuMax);
+
+        int owned = Pets.YiYouShuLiang;
+        chongWuShuGO.Active = unlocked && owned > 0;
+        chongWuShuText.Display(owned, Pets.suoYouChongWu.Count);
+        xieDaiChongWuGO.Active = Pets.xieDaiChongWu is not null;
+        if (Pets.xieDaiChongWu is { } carried && carried != shownPet)
+            (shownPet, shuXingText.Text, shuXingImage.Sprite) = (carried, carried.ShuXing_String, carried.shuXingSprite);
+    }
+
+    private void ShowStocks()
+    {
+        ShengChanDataModel village = ShengChanDataModel.GetInstance();
+        ExpText.DisplayBig(Player.Exp);
+        baoShiText.Display(Player.baoShi);
+        muCaiText.DisplayBig(village.muCaiShuLiang, village.FaMuChangKuCun_Max);
+        kuangShiText.DisplayBig(village.kuangShiShuLiang, village.KuangShiChangKuCun_Max);
+        renKouText.Display(village.RenKou_JiaYuan, village.JiaYuanRenKouMax);
+        siLiaoGO.Active = Player.ChongWuIsJieSuo;
+        siLiaoText.Display(Player.chongWuSiLiao, Player.ChongWuSiLiao_Max);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vexmoor.Game.Core;
+
+/// <summary>The battle's sound switch.</summary>
+public sealed class SheZhiMusic : SettingSwitch
+{
+    protected override string Caption => "声音";
+    protected override int Off => MusicManager.instance.isJingYin;
+
+    protected override void Switch(bool on)
+    {
+        if (on)
+            MusicManager.instance.HuiFuMusic();
+        else
+            MusicManager.instance.JingYinMusic();
+    }
+}
