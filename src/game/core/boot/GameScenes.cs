@@ -9,7 +9,7 @@ public static class GameScenes
 
         ["Level_00"] = () => Kit.Layer(),
         ["Level_Loading"] = () => Kit.Layer(),
-        ["Level_GuanKa"] = () => Kit.Layer(),
+        ["Level_GuanKa"] = HubLayout.Build,
 
         ["Level_01"] = () => Kit.Layer(),
 

@@ -52,7 +52,7 @@ internal static class HubPanelsLayout
         var prompt = new Panel("喜欢这个游戏吗？", 880, 860).WithoutClose().Out(out hub.pingLunUIGO);
         return prompt.Body(
             Kit.Shine(420).At(0, 170),
-            Kit.Icon(Portraits.Figure(1), 320).At(-110, 180).Breathing(),
+            Kit.Icon("HeroSprites/JiaoSe_00_00", 320).At(-110, 180).Breathing(),
             Kit.Icon(Icons.Diamond, 170).At(140, 150).Bobbing(),
             Kit.Message("写下你的评价，帮助我们做得更好！\n评论即可获得<color=#ffc83d>100颗钻石</color>", 780, 150).At(0, -110),
             Kit.Button("残忍拒绝", hub.JuJue).At(-190, -300).Set(button => button.Clicked += prompt.Hide),

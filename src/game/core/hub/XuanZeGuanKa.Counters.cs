@@ -38,7 +38,7 @@ public sealed partial class XuanZeGuanKa
         chongWuShuText.Display(owned, Pets.suoYouChongWu.Count);
         xieDaiChongWuGO.Active = Pets.xieDaiChongWu is not null;
         if (Pets.xieDaiChongWu is { } carried && carried != shownPet)
-            (shownPet, shuXingText.Text, shuXingImage.Sprite) = (carried, carried.ShuXing_String, carried.shuXingSprite);
+            (shownPet, shuXingText.Text, shuXingImage.Sprite) = (carried, carried.ShuXing_String, carried.ShuXingSprite);
     }
 
     private void ShowStocks()
