@@ -9,6 +9,10 @@ public static class HubLayout
         var hub = new HubScene(table);
 
         // Online services
+        ProfileLayout.Mount(hub);
+        BoardLayout.Mount(hub);
+        FreeRewardLayout.Mount(hub);
+        NoticeLayout.Mount(hub);
 
         // Gear
 

@@ -18,8 +18,12 @@ public static class BoardLayout
         return Build(board, Icons.Of("Trophy"), new Tabs(["本月", "上月"], tab => board.GetPaiHang(months[tab]), Width));
     }
 
-    /// <summary>The hidden combat-power board.</summary>
-    public static Panel Power() => Build(new ZhanDouLiPaiMingUI(), Icons.Power, null);
+    /// <summary>Puts the combat-power board in the hub.</summary>
+    public static void Mount(HubScene hub)
+    {
+        Panel board = hub.AddPanel(Build(new ZhanDouLiPaiMingUI(), Icons.Power, null));
+        hub.AddMenuButton(Icons.Of("Ranking"), "排行榜", () => hub.Controller.OpenCloseUI(board), HubMenu.Left);
+    }
 
     private static Panel Build(PaiHangBang_CBX_UI board, Sprite unit, Tabs? tabs)
     {

@@ -1,0 +1,72 @@
+namespace Vexmoor.Game.Online;
+
+/// <summary>The hub's profile header: avatar, name and level, the update prompt, and the way to the rename panel.</summary>
+public sealed partial class XianShiNiCheng : Component
+{
+    private const int TapsToRename = 15;
+
+    internal Label niChengText = null!, dengJiText = null!;
+    internal Image touXiangImage = null!;
+    internal Button touXiangButton = null!;
+    internal Node niChengUI = null!;
+    private int clickCiShu;
+
+    private static PlayerData Player => PlayerData.GetInstance();
+
+    /// <summary>Fills the header in and does its business with the server; it runs again after a rename.</summary>
+    public void SetNiCheng()
+    {
+        touXiangImage.Sprite = Player.PlayerTouXiang;
+        StartTask(GetWanZhengNiCheng());
+        StartTask(GetGengXin());
+        StartTask(GetSaiJiID("GetSaiJiID"));
+        PlayerDataModel.GetInstance().GetZhanDouLi();
+        if (!Channel.IsTestBuild && !FangChenMiManager.Instance.IsGuest)
+            UploadScores();
+    }
+
+    /// <summary>Shows the name, and the account beside it when the server's switch says so.</summary>
+    public IEnumerator GetWanZhengNiCheng()
+    {
+        niChengText.Text = Player.XianShiName;
+        WebRequest request = GameServer.Switch("NiCheng.txt");
+        yield return request;
+        if (request.Text == "1")
+            niChengText.Text = $"{Player.XianShiName}({Player.GetID()})";
+    }
+
+    /// <summary>Offers an update when the server names a newer version.</summary>
+    public IEnumerator GetGengXin()
+    {
+        WebRequest request = GameServer.Broadcast("GetTiShiGengXin");
+        yield return request;
+        if (VersionNotice.From(request) is { IsNewer: true } update)
+            TiShiManager.Instens.SetQiangZhiTiShi("提示", update.Message, "知道了", CloseTiShi, "更新游戏", GengXinYouXi);
+    }
+
+    /// <summary>Shows the tap level.</summary>
+    public void GengXinDengJi() => dengJiText.Text = $"{PlayerDataModel.tapLevel}级";
+
+    /// <summary>A tap on the avatar.</summary>
+    public void OnClick()
+    {
+        if (++clickCiShu < TapsToRename || Player.ShiJiName != "")
+            return;
+        clickCiShu = 0;
+        OpenSetNiChengUI();
+    }
+
+    public void OpenSetNiChengUI() => niChengUI.Show();
+
+    /// <summary>Opens the store page.</summary>
+    public void GengXinYouXi() => Channel.OpenStorePage();
+
+    public void CloseTiShi() => TiShiManager.Instens.CloseQiangZhiTiShi();
+
+    protected override void OnStart()
+    {
+        touXiangButton.Clicked += OnClick;
+        SetNiCheng();
+        GengXinDengJi();
+    }
+}
