@@ -13,7 +13,7 @@ public static class GameScenes
 
         ["Level_01"] = () => Kit.Layer(),
 
-        ["Level_ChongWu"] = () => Kit.Layer(),
+        ["Level_ChongWu"] = CatchLayout.Build,
 
         ["Level_MoShiKu"] = () => Kit.Layer(),
 

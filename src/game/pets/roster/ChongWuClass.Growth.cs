@@ -11,7 +11,11 @@ public partial class ChongWuClass
     public int NeedSiLiao => needSiLiao * Stages;
     public int NeedZuanShi => needZuanShi * Stages;
 
-    private int LastStage => chongWuname.Length - 1;
+    public int LastStage => chongWuname.Length - 1;
+    public bool IsTopRank => jinJie >= JinJieMax;
+
+    /// <summary>At the level cap with a stage still to come, which is when the screens offer evolution.</summary>
+    public bool IsReadyToEvolve => level >= LevelMax && jinHua < LastStage;
 
     /// <summary>Fully evolved and levelled, as a fusion demands of its ingredients.</summary>
     public bool IsBeiHeCheng() => jinHua == LastStage && level == LevelMax;
@@ -47,7 +51,7 @@ public partial class ChongWuClass
     /// <summary>Raises the rank; the first one makes the pet owned.</summary>
     public void JinJieUp()
     {
-        if (jinJie >= JinJieMax)
+        if (IsTopRank)
             return;
 
         jinJie++;

@@ -1,0 +1,67 @@
+namespace Vexmoor.Game.Pets;
+
+/// <summary>The pieces that the pet layouts share.</summary>
+internal static class PetKit
+{
+    /// <summary>The silhouette that stands for a pet not yet chosen or met.</summary>
+    public static Sprite Mystery => Resources.Sprite("UI_Icon/UI_ChongWu_SJ_00");
+
+    /// <summary>A drawing of content/art/PetProps.</summary>
+    public static Sprite Art(string name) => Resources.Sprite("PetProps/" + name);
+
+    public static Image Prop(string name, float width, float height) => Kit.Box(Art(name), width, height);
+
+    public static Image Picture(float size) => Kit.Icon((Sprite?)null, size);
+
+    public static Sprite Element(ShuXing element) => Resources.Sprite($"Icons/Element_{element}");
+
+    public static Sprite Stone(ShuXing element) => Resources.Sprite($"JinHuaShiSprites/JinHuaShi_{element}");
+
+    public static Sprite[] RarityBadges() => [.. Enum.GetValues<XiYouDu>().Select(rarity => Icons.Of($"Rarity_{(int)rarity}"))];
+
+    /// <summary>A framed piece of scenery inside a panel; what does not fit is cut off at the sides or at the top.</summary>
+    public static Node Vista(string name, float width, float height, params IEnumerable<Node> figures)
+    {
+        Vector2 natural = Art(name).NaturalSize;
+        Vector2 size = natural * Math.Max(width / natural.X, height / natural.Y);
+        return new Node().Sized(width, height).With(
+            new Node().Sized(width, height).Clipped().With(Prop(name, size.X, size.Y).At(0, (size.Y - height) / 2)).With(figures),
+            Kit.Box(Faces.Frame with { Outline = Palette.Ink, OutlineWidth = 14 }, width + 14, height + 14));
+    }
+
+    /// <summary>A pet's portrait in a frame that the owner tints by rarity, with a line of text under it.</summary>
+    public static Button Tile(float width, out Image portrait, out Image element, out Label state, out Node star)
+    {
+        float corner = width / 2 - 26;
+        return Kit.Clickable(Faces.Button(Tone.Plain), null).Sized(width, width + 44).With(
+            Picture(width - 24).At(0, 22).Out(out portrait),
+            Kit.Plate(width - 28, 38).At(0, 10 - width / 2),
+            Kit.Text("", 28, width - 36).At(0, 11 - width / 2).Out(out state),
+            Picture(52).At(-corner, corner + 22).Out(out element),
+            Prop("Star", 56, 56).At(corner, corner + 22).Out(out star));
+    }
+
+    /// <summary>A short word on a coloured ribbon.</summary>
+    public static Image Ribbon(string text, Color color, float width, out Label label) =>
+        Kit.Box(Faces.Outlined(color, 14, 4), width, 42).With(Kit.Text(text, 28, width - 8).At(0, 1).Out(out label));
+
+    public static Image LimitedBadge() => Ribbon("绝版", Palette.RedDark, 76, out _);
+
+    /// <summary>The plate that takes the place of a button that is not on offer.</summary>
+    public static Image Remark(string text, float width) =>
+        Kit.Plate(width, 96).With(Kit.Text(text, 34, width - 36).Tinted(Palette.Gold));
+
+    /// <summary>One line of a list of attributes; the label is its first child.</summary>
+    public static Node Line(float width, out Label text) =>
+        new Node().Sized(width, 42).With(Kit.Text("", 30, width - 12).Left().Out(out text));
+
+    /// <summary>A fixed row for each carried-pet modifier.</summary>
+    public static Node[] BonusRows(float width) => [.. BonusLines.PetScreen.Select(bonus => Line(width, out _).Hidden())];
+
+    /// <summary>A modal question. The actions do their own closing.</summary>
+    public static Panel Question(string title, string text, Action yes, Action no, out Button yesButton) =>
+        new Panel(title, 860, 600).ClosedBy(no).Body(
+            Kit.Message(text, 740, 300, 38).At(0, 54),
+            Kit.Button("取消", no).At(-180, -190),
+            Kit.Button("确定", yes, Tone.Green).At(180, -190).Out(out yesButton));
+}
