@@ -17,6 +17,7 @@ public static class HubLayout
         // Gear
 
         // Pets
+        PetHubLayout.Mount(hub);
 
         // Economy
 

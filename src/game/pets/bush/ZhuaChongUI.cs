@@ -76,7 +76,7 @@ public sealed class ZhuaChongUI : Component
     public void CloseUI(Node panel) => panel.Hide();
 
     /// <summary>Hands over to the hub's change of scene.</summary>
-    public void JianZiYuan() => XuanZeGuanKa.Instance.GoChongWuSence(Node);
+    public void JianZiYuan() => XuanZeGuanKa.Instens.GoChongWuSence(Node);
 
     protected override void OnEnable()
     {

@@ -20,7 +20,6 @@ public sealed partial class HRController : Component
 
     /// <summary>Seconds played.</summary>
     private float time_DangQian;
-    private int secondsShown;
 
     /// <summary>Catch points needed and gained, and hearts left.</summary>
     private int chongWuHP_Max, chongWuHP, chongWuXin = Hearts;
@@ -111,13 +110,5 @@ public sealed partial class HRController : Component
             chongWuManager.TimeOver(1);
     }
 
-    private void ShowTime()
-    {
-        int left = (int)(time_Max - time_DangQian);
-        if (left == secondsShown)
-            return;
-
-        secondsShown = left;
-        time_Text.Text = $"{left}";
-    }
+    private void ShowTime() => time_Text.Display((int)(time_Max - time_DangQian));
 }

@@ -11,7 +11,7 @@ public static class EggLayout
     public static Panel Build()
     {
         var panel = new ChongWuDanManager();
-        return new Panel("同伴蛋", 960, 1320).At(0, -60).Attach(panel).Set(window => window.Children[0].At(0, 60)).Body(
+        return new Panel("同伴蛋", 960, 1320).Attach(panel).Body(
             new Node().Out(out panel.offlineNote).With(
                 Kit.Icon(Icons.Of("Cloud"), 320).At(0, 120).Bobbing(),
                 Kit.Text("联网后才能看到今天的蛋", 42).At(0, -140)),

@@ -13,7 +13,7 @@ public sealed class ChongWuIcon : Component
     public void SetNeedChongWu(ChongWuClass pet)
     {
         chongWu = pet;
-        chongWuKuang.Color = XuanZeGuanKa.Instance.XiYouColor(pet.xiYouDu);
+        chongWuKuang.Color = XuanZeGuanKa.Instens.XiYouColor(pet.xiYouDu);
         chongWuTouXiangImage.Sprite = pet.TouXiang;
         nameText.Text = pet.CWName;
         jinJieXingXing.Active = pet.IsTopRank;

@@ -25,7 +25,7 @@ public sealed class GaoJiChongWuIcon : Component
             chongWuLevelText.Write($"{chongWu.level}级", Color.Green);
         jinJieXingGO.Active = chongWu.IsTopRank;
         shuXingImage.Sprite = chongWu.ShuXingSprite;
-        kuangZiXiYouDu.Color = XuanZeGuanKa.Instance.XiYouColor(chongWu.xiYouDu);
+        kuangZiXiYouDu.Color = XuanZeGuanKa.Instens.XiYouColor(chongWu.xiYouDu);
     }
 
     public void OnClick() => heChengManager.OpenHeChengUI(chongWu);

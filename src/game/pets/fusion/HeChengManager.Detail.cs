@@ -38,7 +38,7 @@ public sealed partial class HeChengManager
         xingXing.Active = pet.IsTopRank;
         chongWuXiYouDuText.Text = pet.XiYouDu_String;
         XiYouDuIconImage.Sprite = XiYouDuSpeites[(int)pet.xiYouDu];
-        chongWuKuangImage.Color = XuanZeGuanKa.Instance.XiYouColor(pet.xiYouDu);
+        chongWuKuangImage.Color = XuanZeGuanKa.Instens.XiYouColor(pet.xiYouDu);
 
         foreach (var (index, slot) in needChongWuGO.Index())
         {

@@ -117,7 +117,7 @@ public sealed partial class HeChengManager : Component
             return;
 
         CloseHeChengUI();
-        XuanZeGuanKa.Instance.OpenCloseUI(chongWuUIGO);
+        XuanZeGuanKa.Instens.OpenCloseUI(chongWuUIGO);
         ChongWuUIManager_New.Instance.OpenChongWuXinXi(pet);
     }
 

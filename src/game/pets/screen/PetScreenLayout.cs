@@ -15,7 +15,7 @@ public static class PetScreenLayout
             ShuXingTiaoPool = new(AttributeRow),
         };
 
-        return new Panel("我的同伴", 1020, 1780).At(0, -10).Attach(screen).ClosedBy(() => screen.CloseUI(screen.Node)).Body(
+        return new Panel("我的同伴", 1020, 1780).Attach(screen).ClosedBy(() => screen.CloseUI(screen.Node)).Body(
             Kit.Heading("请选择一只同伴", 46, 620).Left().At(-160, 776).Out(out screen.NameText),
             Kit.Text("", 36, 240).At(300, 776).Out(out screen.LeiXingText),
             Portrait(screen).At(-264, 476),
@@ -30,7 +30,7 @@ public static class PetScreenLayout
             Kit.Help(null).At(100, -108).Out(out screen.ShuoMingButton),
             Kit.Dropdown(Filters).At(322, -108).Out(out screen.XiaLaCaiDan),
             Kit.List(956, 690, new Grid(5) { Spacing = 10, Padding = 8 }.Out(out screen.LieBiaoFuJi)).At(0, -512))
-            .With(Overlay(out screen.XianShiUI).At(0, 10), Notice(screen).At(-264, 560));
+            .With(Overlay(out screen.XianShiUI), Notice(screen).At(-264, 560));
     }
 
     private static Node Portrait(ChongWuUIManager_New screen) => PetKit.Vista("Meadow", 412, 500,

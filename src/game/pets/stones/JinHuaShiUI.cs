@@ -5,15 +5,6 @@ public sealed class JinHuaShiUI : Component
 {
     internal ShuXing shuXing;
     internal Label jinHuaShiText = null!;
-    private int shown = -1;
 
-    protected override void OnUpdate()
-    {
-        int stock = PlayerDataModel.GetInstance().JinHuaShi(shuXing);
-        if (stock == shown)
-            return;
-
-        shown = stock;
-        jinHuaShiText.Text = $"{stock}";
-    }
+    protected override void OnUpdate() => jinHuaShiText.Display(PlayerDataModel.GetInstance().JinHuaShi(shuXing));
 }
