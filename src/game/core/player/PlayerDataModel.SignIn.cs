@@ -29,6 +29,9 @@ public sealed partial class PlayerDataModel
     /// <summary>Progress of the day's task as a fraction; it passes 1 with further kills.</summary>
     public float QianDaoJinDu => (float)qianDaoJinDu / qianDaoJinDu_Max;
 
+    /// <summary>The name of an element's evolution stone.</summary>
+    public static string StoneName(ShuXing element) => StoneNames[(int)element - 1];
+
     /// <summary>The task text of a day.</summary>
     public string RenWuNeiRong(int id) => $"击败{qianDaoJinDu_Max}只{BossPool.Instens.suoYouBoss[renWuShuZu[id] - 1].shengWuName}";
 
@@ -116,7 +119,7 @@ public sealed partial class PlayerDataModel
         {
             var element = Rand.Range(1, StoneNames.Count + 1);
             AddJinHuaShi((ShuXing)element, stones);
-            result += $",{StoneNames[element - 1]}{stones}";
+            result += $",{StoneName((ShuXing)element)}{stones}";
         }
 
         AddQianDaoTianShu();
