@@ -3,7 +3,7 @@ namespace Vexmoor.Game.Core;
 /// <summary>The tree of life: a timed status, plain or golden, that raises many limits and bears a daily fruit.</summary>
 public sealed partial class ShengMingShuDate
 {
-    private const int ActivationDays = 30;
+    public const int ActivationDays = 30;
 
     /// <summary>How often the tree has been activated.</summary>
     public int jiHuoCiShu;

@@ -12,7 +12,7 @@ public sealed class QianDaoJieMian_O : Component
     internal Node noNetwork = null!;
 
     /// <summary>Deletes the preferences in which this window kept the streak.</summary>
-    public static void DeleteOldKeys() => Array.ForEach(OldKeys, Prefs.DeleteKey);
+    public static void DeleteOldKeys() => Array.ForEach(OldKeys, Prefs.Delete);
 
     public void OfferJump(int stage)
     {

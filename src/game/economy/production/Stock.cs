@@ -1,0 +1,11 @@
+namespace Vexmoor.Game.Economy;
+
+/// <summary>What a store holds, and the most that it can.</summary>
+internal readonly record struct Stock(long Amount, long Cap)
+{
+    public bool IsAtCap => Amount >= Cap;
+
+    public Color Color => IsAtCap ? Color.Red : Color.Green;
+
+    public override string ToString() => $"{Ledger.Big(Amount)}/{Ledger.Big(Cap)}";
+}
