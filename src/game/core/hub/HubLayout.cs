@@ -20,6 +20,13 @@ public static class HubLayout
         PetHubLayout.Mount(hub);
 
         // Economy
+        ProductionLayout.Mount(hub);
+        TreeLayout.Mount(hub);
+        ShopLayout.Mount(hub);
+        SignInLayout.Mount(hub);
+        AchievementsLayout.Mount(hub);
+        MailLayout.Mount(hub);
+        hub.Overlay.Add(OfflineReportLayout.Build());
 
         // Cave
 

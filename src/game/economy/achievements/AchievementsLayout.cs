@@ -3,7 +3,13 @@ namespace Vexmoor.Game.Economy;
 /// <summary>The look of the achievements panel.</summary>
 public static class AchievementsLayout
 {
-    public static Panel Build()
+    public static void Mount(HubScene hub)
+    {
+        Panel panel = hub.AddPanel(Build());
+        hub.AddMenuButton(Icons.Of("Trophy"), "成就", () => hub.Controller.OpenCloseUI(panel), HubMenu.Left);
+    }
+
+    private static Panel Build()
     {
         var book = new ChengJiuManager();
         book.SuoYouChengJiuUIs = [.. Enumerable.Range(0, ChengJiuManager.meiYeCounst).Select(_ => Card())];

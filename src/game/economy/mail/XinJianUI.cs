@@ -44,7 +44,7 @@ public sealed class XinJianUI : Component
     public void AddLiWuPfab(XinJianLiWuProfab g) => LiWuPool.Return(g);
 
     protected override void OnUpdate() =>
-        GuoQiTimeText.Show(SecondsLeft, static left => left < 0 ? Expired : $"该信件将在{Duration(left)}后消失");
+        GuoQiTimeText.Display(SecondsLeft, static left => left < 0 ? Expired : $"该信件将在{Duration(left)}后消失");
 
     // Subtracted in 128 bits, since the server may name any instant.
     private long SecondsLeft => guoQiTime < Now ? -1 : (long)(((Int128)guoQiTime - Now) / 1000);

@@ -24,11 +24,11 @@ internal readonly record struct Building(int Id)
     /// <summary>Flips at every delivery.</summary>
     public bool DeliveryFlag => IsMine ? Model.isShengChanKuangShi : Model.isShengChanMuCai;
 
-    public Stock Store => IsMine
+    public StoreFill Store => IsMine
         ? new(Model.kuangShiShuLiang, Model.KuangShiChangKuCun_Max)
         : new(Model.muCaiShuLiang, Model.FaMuChangKuCun_Max);
 
-    public Stock OfflineStore => IsMine
+    public StoreFill OfflineStore => IsMine
         ? new(Model.kuangShiShuLiang_LiXian, Model.KuangShiShuLiang_LiXian_Max)
         : new(Model.muCaiShuLiang_LiXian, Model.MuCaiShuLiang_LiXian_Max);
 

@@ -14,12 +14,10 @@ public sealed class JiaYuanManager : BuildingPanel
     internal Label liXianMuCaiText = null!, liXianKuangShiText = null!;
     internal Button buHuoButton = null!;
 
-    /// <summary>The buttons that open with the village: the home, the workplaces and the forge.</summary>
-    internal Button[] villageButtons = [];
-
-    internal Button[] dispatchButtons = [];
-    internal Image[] villageImages = [];
-    internal Image zhaoMuImage = null!;
+    // CunZhuang is the village, DuanZao the forge, ZhaoMu the dispatch hall and DiTu the map.
+    internal Button jiaYuanButton = null!, cunZhuangButton = null!, duanZaoDiTuButton = null!;
+    internal Button zhaoMuButton = null!, zhaoMuDiTuButton = null!;
+    internal Image cunZhuangImage = null!, duanZaoImage = null!, zhaoMuImage = null!;
 
     private protected override Building Building => Building.Home;
 
@@ -40,7 +38,7 @@ public sealed class JiaYuanManager : BuildingPanel
         jiaYuanLevel.Text = $"等级：{Building.Level}";
         jiaYuanRenKou_Max.Text = $"人口上限：{Production.JiaYuanRenKouMax}";
         jiaYuanRenKou_KongXian.Text = $"闲置人口：{Production.RenKou_JiaYuan}";
-        Stock wood = Building.LumberYard.OfflineStore, ore = Building.Mine.OfflineStore;
+        StoreFill wood = Building.LumberYard.OfflineStore, ore = Building.Mine.OfflineStore;
         (liXianMuCaiText.Text, liXianMuCaiText.Color) = ($"离线木材：{wood}", wood.Color);
         (liXianKuangShiText.Text, liXianKuangShiText.Color) = ($"离线矿石：{ore}", ore.Color);
         SetWuZi();
@@ -49,8 +47,8 @@ public sealed class JiaYuanManager : BuildingPanel
     protected override void OnStart()
     {
         buHuoButton.Clicked += BuHuo;
-        Gate(VillageStage, villageButtons, villageImages);
-        Gate(DispatchStage, dispatchButtons, [zhaoMuImage]);
+        Gate(VillageStage, [jiaYuanButton, cunZhuangButton, duanZaoDiTuButton], [cunZhuangImage, duanZaoImage]);
+        Gate(DispatchStage, [zhaoMuButton, zhaoMuDiTuButton], [zhaoMuImage]);
     }
 
     private static void Gate(int stage, Button[] buttons, Image[] pictures)

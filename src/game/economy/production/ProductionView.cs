@@ -21,7 +21,7 @@ public abstract class ProductionView : Component
         SetText();
     }
 
-    private readonly record struct Workplace(int Workers, Stock Store, Stock OfflineStore)
+    private readonly record struct Workplace(int Workers, StoreFill Store, StoreFill OfflineStore)
     {
         public static Workplace Of(Building building) => new(building.Workers, building.Store, building.OfflineStore);
     }

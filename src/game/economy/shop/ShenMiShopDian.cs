@@ -6,12 +6,12 @@ namespace Vexmoor.Game.Economy;
 public sealed class ShenMiShopDian : Component
 {
     internal Node shenMiShopGO = null!;
-    internal IReadOnlyList<Vector2> shenMiShopZuoBiao = [];
+    internal IReadOnlyList<Node> shenMiShopZuoBiao = [];
 
     protected override void OnStart()
     {
         shenMiShopGO.Active = Player.ChongWuIsJieSuo && IsTimeKnown;
         if (shenMiShopGO.Active)
-            shenMiShopGO.Position = Rand.Cosmetic.Pick(shenMiShopZuoBiao);
+            shenMiShopGO.Position = Rand.Cosmetic.Pick(shenMiShopZuoBiao).Position;
     }
 }

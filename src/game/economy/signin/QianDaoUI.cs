@@ -13,7 +13,7 @@ public sealed class QianDaoUI : Component
     internal Label JiangLiZuanShiText = null!, JiangLiJinHuaShiText = null!;
     internal Image JinDuTiao = null!, ButtonImage = null!;
     internal Image? MianBanImage;
-    internal Node JiangLiJinHuaShiGO = null!, YiLingQuGO = null!, DengDaiTiShiGO = null!;
+    internal Node JiangLiJinHuaShiGO = null!, YiLingQuGO = null!, DengDaiTiShiGO = null!, laterMark = null!;
     internal Button LingQuButton = null!;
     internal Sprite[] ButtonSprites = [];
 
@@ -24,6 +24,7 @@ public sealed class QianDaoUI : Component
         LingQuButton.Active = isToday;
         DengDaiTiShiGO.Active = zhuangTaiID == SignInTile.Waiting;
         YiLingQuGO.Active = zhuangTaiID == SignInTile.Done;
+        laterMark.Active = zhuangTaiID == SignInTile.Later;
         ShowRewards();
         if (zhuangTaiID is < SignInTile.Broken or > SignInTile.Done)
             return;

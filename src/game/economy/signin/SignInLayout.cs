@@ -5,17 +5,10 @@ public static class SignInLayout
 {
     private const int Days = 7;
 
-    /// <param name="addButton">Puts the opening button into the scene's menu.</param>
-    public static Panel Build(Func<Sprite, string, Panel, Button> addButton)
+    public static void Mount(HubScene hub)
     {
-        var signIn = new QianDaoManager();
-        signIn.QianDaoUIs = [.. Enumerable.Range(0, Days).Select(day => DayCard(signIn, day))];
-        Panel panel = Week(signIn.QianDaoUIs.Select(card => card.Node)).Attach(signIn);
-        signIn.BiaoTiText = panel.Title;
-
-        var badge = new QianDaoTiShi();
-        addButton(Icons.Of("Calendar"), "每日签到", panel).Attach(badge).With(Kit.RedDot().At(48, 48).Out(out badge.tiShiHongDianGO));
-        return panel;
+        Panel panel = hub.AddPanel(Build());
+        AddBadge(hub.AddMenuButton(Icons.Of("Calendar"), "每日签到", () => hub.Controller.OpenCloseUI(panel), HubMenu.Left));
     }
 
     public static Panel BuildOlder()
@@ -24,6 +17,21 @@ public static class SignInLayout
         Panel panel = Week(Enumerable.Range(0, Days).Select(day => OlderCard(new QianDaoRenWu_O(window, day), day))).Attach(window);
         window.title = panel.Title;
         return panel.Body(Kit.Plate(940, 1380).Solid().Hidden().At(0, -20).Out(out window.noNetwork).With(Kit.Text("请连接网络！！", 48)));
+    }
+
+    private static Panel Build()
+    {
+        var signIn = new QianDaoManager();
+        signIn.QianDaoUIs = [.. Enumerable.Range(0, Days).Select(day => DayCard(signIn, day))];
+        Panel panel = Week(signIn.QianDaoUIs.Select(card => card.Node)).Attach(signIn);
+        signIn.BiaoTiText = panel.Title;
+        return panel;
+    }
+
+    private static void AddBadge(Button button)
+    {
+        var badge = new QianDaoTiShi();
+        button.With(Kit.RedDot().At(44, 44).Out(out badge.tiShiHongDianGO)).Attach(badge);
     }
 
     private static Panel Week(IEnumerable<Node> cards) => new Panel("每日签到", 1000, 1520).Body(Kit.Column(12, cards).At(0, -20));
@@ -38,7 +46,7 @@ public static class SignInLayout
             Kit.Amount(Resources.Sprite("UI_Icon/JinHuaShi_Guang"), out card.JiangLiJinHuaShiText).At(60, -54).Hidden()
                 .Out(out card.JiangLiJinHuaShiGO),
             new Node().At(344, 0).With(
-                Kit.Icon(Icons.Of("Gift"), 100).Faded(0.45f).Set(gift => gift.Attach(new Placeholder(gift))),
+                Kit.Icon(Icons.Of("Gift"), 100).Faded(0.45f).Out(out card.laterMark),
                 Kit.Button("", null, Tone.Blue, 190, 100).Hidden().Out(out card.LingQuButton).Out(out card.ButtonImage),
                 EconomyKit.Claimed("已领取").Hidden().Out(out card.YiLingQuGO),
                 new Node().Hidden().Out(out card.DengDaiTiShiGO).With(
@@ -56,17 +64,4 @@ public static class SignInLayout
         Kit.Well(168, 160).At(-364, 0).With(
             Kit.Icon(BossPool.Instens.suoYouBoss[Ledger.Player.GetRenWuBossID(day) - 1].ShengWuSprite, 140).At(0, 8),
             Kit.Heading($"第{day + 1}天", 34).At(0, -56).Out(out caption)));
-
-    /// <summary>Shows a picture for as long as none of its siblings has anything to say.</summary>
-    private sealed class Placeholder(Image picture) : Component
-    {
-        protected override void OnUpdate()
-        {
-            IReadOnlyList<Node> siblings = picture.Parent!.Children;
-            bool isAlone = true;
-            for (int i = 0; i < siblings.Count; i++)
-                isAlone &= siblings[i] == picture || !siblings[i].Active;
-            picture.Pose.Alpha = isAlone ? 1 : 0;
-        }
-    }
 }

@@ -65,7 +65,7 @@ public sealed class ShengMingZhiShuUI : Component
     {
         guoQiTimeGO.Active = Tree.IsJiHuo;
         if (Tree.IsJiHuo)
-            guoQiTimeText.Show((IsTimeKnown ? (Tree.GuoQiTime - Now) / 1000 : (long?)null, Tree.IsHuangJin), static left => Countdown(left));
+            guoQiTimeText.Display((IsTimeKnown ? (Tree.GuoQiTime - Now) / 1000 : (long?)null, Tree.IsHuangJin), static left => Countdown(left));
         if (!guoQi && Tree.IsGuoQi())
             PanDuanJiHuo();
     }

@@ -1,7 +1,7 @@
 namespace Vexmoor.Game.Economy;
 
 /// <summary>What a store holds, and the most that it can.</summary>
-internal readonly record struct Stock(long Amount, long Cap)
+internal readonly record struct StoreFill(long Amount, long Cap)
 {
     public bool IsAtCap => Amount >= Cap;
 
