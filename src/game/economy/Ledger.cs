@@ -24,5 +24,6 @@ internal static class Ledger
     public static void GrantBushes(int count)
     {
         ChongWuPool.Instens.RemoveCiShu(count);
+        ShuaChongWuDian.Instens.SuiJiDiDian();
     }
 }

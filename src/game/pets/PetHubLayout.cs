@@ -15,6 +15,6 @@ public static class PetHubLayout
             PlayerDataModel.GetInstance().ChongWuIsJieSuo;
         hub.Landmark(Landmark.PetNest).Clicked += () => controller.OpenCloseUI(egg);
         hub.Landmark(Landmark.FusionAltar).Clicked += () => controller.OpenCloseUI(fusion);
-        hub.Map.Add(BushLayout.Bush(hub.RandomSpots, () => controller.OpenCloseUI(dialog)));
+        hub.Map.Add(BushLayout.Bush(hub.BushSpots, () => controller.OpenCloseUI(dialog)));
     }
 }

@@ -29,6 +29,11 @@ public sealed class HubScene
     /// <summary>Free places on the map, each an empty child of it with room for 200 by 200.</summary>
     public IReadOnlyList<Node> RandomSpots { get; }
 
+    /// <summary>Every other free place, so that the bush and the balloon never cover each other.</summary>
+    public IReadOnlyList<Node> BushSpots => [.. RandomSpots.Where((_, index) => index % 2 == 0)];
+
+    public IReadOnlyList<Node> BalloonSpots => [.. RandomSpots.Except(BushSpots)];
+
     /// <summary>The profile header's slot in the top bar.</summary>
     public Node Header { get; } = new Node("Header").Sized(372, 136).At(-342, 880);
 

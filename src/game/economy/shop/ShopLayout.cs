@@ -8,7 +8,7 @@ public static class ShopLayout
     public static void Mount(HubScene hub)
     {
         Panel panel = hub.AddPanel(Shop(ShopTable.Load()));
-        var entrance = new ShenMiShopDian { shenMiShopZuoBiao = hub.RandomSpots };
+        var entrance = new ShenMiShopDian { shenMiShopZuoBiao = hub.BalloonSpots };
         hub.Map.Attach(entrance).With(
             Kit.Clickable(null, () => hub.Controller.OpenCloseUI(panel)).Sized(170, 210).Hidden().Out(out entrance.shenMiShopGO).With(
                 Kit.Shadow(100).At(0, -92),
