@@ -24,10 +24,18 @@ internal sealed record TextSprite(
         paint.Style = SKPaintStyle.Fill;
         foreach (var (blob, color) in runs)
         {
-            paint.Color = color.ToSkia();
+            paint.Color = (Outline.A > 0 ? Legible(color) : color).ToSkia();
             canvas.DrawText(blob, Margin, Margin, paint);
             blob.Dispose();
         }
+    }
+
+    /// <summary>Pure red, blue or magenta would sink into a dark outline, so deep colours are drawn lighter in the same hue.</summary>
+    private static Color Legible(Color color)
+    {
+        const float Dimmest = 0.52f;
+        float brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return brightness >= Dimmest ? color : Color.Lerp(color, Color.White, (Dimmest - brightness) / (1 - brightness));
     }
 
     /// <summary>The stretches of letters that share a typeface and a colour.</summary>
