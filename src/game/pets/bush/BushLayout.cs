@@ -14,8 +14,8 @@ public static class BushLayout
     {
         var placer = new ShuaChongWuDian { chongWuShuaXinDi = spots };
         return new Node().Attach(placer).With(
-            Kit.Clickable(null, onClick).Sized(170, 150).Named("Bush").Hidden().Out(out placer.caoCong).With(
-                Rustling(180),
+            Kit.Clickable(null, onClick).Sized(200, 170).Named("Bush").Hidden().Out(out placer.caoCong).With(
+                Rustling(220),
                 Kit.Icon(Icons.Of("Exclaim"), 56).At(56, 76).Bobbing()));
     }
 
@@ -23,7 +23,8 @@ public static class BushLayout
     {
         var dialog = new ZhuaChongUI();
         return new Panel("抓捕同伴", 940, 1080).Attach(dialog).ClosedBy(() => dialog.CloseUI(dialog.Node)).Body(
-            PetKit.Vista("Meadow", 852, 480, Kit.Icon(PetKit.Mystery, 210).At(0, 70).Bobbing(36), Rustling(400).At(0, -70)).At(0, 214),
+            PetKit.Vista("Meadow", 852, 480, Rustling(460).At(0, -20), Kit.Icon(Icons.Of("Exclaim"), 96).At(210, 130).Bobbing())
+                .At(0, 214),
             Kit.Text("草丛里好像有什么在动……", 38).At(0, -84),
             Kit.Row(36,
                 Choice("手动抓捕", "Finger", Tone.Green, dialog.ZhuaChong, Kit.Counter(Icons.Food, out dialog.needSiLiaoText, 160)),

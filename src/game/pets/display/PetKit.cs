@@ -26,7 +26,7 @@ internal static class PetKit
         Vector2 size = natural * Math.Max(width / natural.X, height / natural.Y);
         return new Node().Sized(width, height).With(
             new Node().Sized(width, height).Clipped().With(Prop(name, size.X, size.Y).At(0, (size.Y - height) / 2)).With(figures),
-            Kit.Box(Faces.Frame with { Outline = Palette.Ink, OutlineWidth = 14 }, width + 14, height + 14));
+            Kit.Box(Faces.Frame with { Radius = 20, Outline = Palette.Ink, OutlineWidth = 14 }, width + 14, height + 14));
     }
 
     /// <summary>A pet's portrait in a frame that the owner tints by rarity, with a line of text under it.</summary>
@@ -52,8 +52,8 @@ internal static class PetKit
         Kit.Plate(width, 96).With(Kit.Text(text, 34, width - 36).Tinted(Palette.Gold));
 
     /// <summary>One line of a list of attributes; the label is its first child.</summary>
-    public static Node Line(float width, out Label text) =>
-        new Node().Sized(width, 42).With(Kit.Text("", 30, width - 12).Left().Out(out text));
+    public static Node Line(float width, out Label text, string initial = "") =>
+        new Node().Sized(width, 42).With(Kit.Text(initial, 30, width - 12).Left().Out(out text));
 
     /// <summary>A fixed row for each carried-pet modifier.</summary>
     public static Node[] BonusRows(float width) => [.. BonusLines.PetScreen.Select(bonus => Line(width, out _).Hidden())];

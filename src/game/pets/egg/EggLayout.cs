@@ -60,7 +60,7 @@ public static class EggLayout
                 rays,
                 PetKit.Prop("NestBack", 640, 300).At(0, -200),
                 rocking,
-                Hatchling(egg).At(0, 140),
+                Hatchling(egg).At(0, 96),
                 bottom,
                 PetKit.Prop("NestFront", 640, 300).At(0, -200),
                 top,

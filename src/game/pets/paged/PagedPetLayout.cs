@@ -59,14 +59,14 @@ public static class PagedPetLayout
         Kit.Clickable(PetKit.Art("Magnifier"), () => screen.OpenCloseYuLan(1)).Sized(88, 88).Named("Magnifier").At(400, 232)
             .Out(out screen.fangDaButton));
 
-    private static Node Facts(ChongWuUI screen) => Kit.Card(460, 480).With(Kit.Column(20,
-        PetKit.Line(410, out screen.chongWuXiYouDuText),
-        PetKit.Line(410, out screen.chongWuLevelText),
-        PetKit.Line(410, out screen.chongWuJinHuaText),
-        PetKit.Line(410, out screen.chongWuShuXingText),
-        PetKit.Line(410, out screen.chongWuLeiXingText),
-        PetKit.Line(410, out screen.chongWuHPUpText),
-        PetKit.Line(410, out screen.chongWuDamageUpText)));
+    private static Node Facts(ChongWuUI screen) => Kit.Well(460, 480).With(Kit.Column(20,
+        PetKit.Line(410, out screen.chongWuXiYouDuText, "???"),
+        PetKit.Line(410, out screen.chongWuLevelText, "等级:?/?"),
+        PetKit.Line(410, out screen.chongWuJinHuaText, "进化:?/?"),
+        PetKit.Line(410, out screen.chongWuShuXingText, "属性:?"),
+        PetKit.Line(410, out screen.chongWuLeiXingText, "类型:？？"),
+        PetKit.Line(410, out screen.chongWuHPUpText, "英雄体力 + ???"),
+        PetKit.Line(410, out screen.chongWuDamageUpText, "英雄攻击 + ???")));
 
     private static Node Cost(Sprite icon) => Kit.Amount(icon, out Label amount, 250).Set(_ => amount.SiblingIndex = 0);
 }

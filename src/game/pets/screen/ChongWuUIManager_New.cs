@@ -20,6 +20,8 @@ public sealed partial class ChongWuUIManager_New : Component
     {
         xuanZeChongWu = chongWu;
         SetChongWuLieBiao(0);
+        if (chongWu is not null && XuanZeChongWuUI is { } icon)
+            (LieBiaoFuJi.Parent as ScrollView)?.Reveal(icon.Node);
     }
 
     public void LevelUp()

@@ -17,7 +17,7 @@ public static class PetScreenLayout
 
         return new Panel("我的同伴", 1020, 1780).Attach(screen).ClosedBy(() => screen.CloseUI(screen.Node)).Body(
             Kit.Heading("请选择一只同伴", 46, 620).Left().At(-160, 776).Out(out screen.NameText),
-            Kit.Text("", 36, 240).At(300, 776).Out(out screen.LeiXingText),
+            Kit.Box(Faces.Pill, 250, 60).At(310, 776).With(Kit.Text("【？？？】", 36, 230).Out(out screen.LeiXingText)),
             Portrait(screen).At(-264, 476),
             Kit.Button("", null, Tone.Blue, 420, 100).At(-264, 156).Hidden()
                 .Out(out screen.XieDaiButton).Out(out screen.XieDaiButtonImage).Set(button => screen.XieDaiButtonText = button.Caption),
@@ -29,8 +29,9 @@ public static class PetScreenLayout
             Kit.Heading("已有同伴", 38, 400).Left().At(-270, -108),
             Kit.Help(null).At(100, -108).Out(out screen.ShuoMingButton),
             Kit.Dropdown(Filters).At(322, -108).Out(out screen.XiaLaCaiDan),
-            Kit.List(956, 690, new Grid(5) { Spacing = 10, Padding = 8 }.Out(out screen.LieBiaoFuJi)).At(0, -512))
-            .With(Overlay(out screen.XianShiUI), Notice(screen).At(-264, 560));
+            Kit.List(956, 690, new Grid(5) { Spacing = 10, Padding = 8 }.Out(out screen.LieBiaoFuJi)).At(0, -512),
+            new Burst(240).At(-264, 476).Out(out Burst burst))
+            .With(Overlay(out screen.XianShiUI), Notice(screen, burst).At(0, 480));
     }
 
     private static Node Portrait(ChongWuUIManager_New screen) => PetKit.Vista("Meadow", 412, 500,
@@ -63,14 +64,11 @@ public static class PetScreenLayout
             Kit.Button("进化", null, Tone.Gold, 230).At(350, 0).Out(out screen.JinHuaButton)),
         Kit.Heading("已经成长到最高形态", 38).Hidden().Out(out screen.fullyGrown));
 
-    private static Node Notice(ChongWuUIManager_New screen)
-    {
-        var burst = new Burst(220);
-        Label text = Kit.Heading("", 64).Out(out screen.TiShiDongHuaText);
-        return new Node().With(burst.At(0, -70), text).Animated(out screen.TiShiDongHua, (animator, _) => animator
-            .Entry(Motions.Unseen(text))
-            .On("Play", Motions.Rise(text, 90).At(0, burst.Play)), unscaled: true);
-    }
+    private static Node Notice(ChongWuUIManager_New screen, Burst burst) => Kit.Box(Faces.Button(Tone.Gold), 340, 104)
+        .With(Kit.Text("", 56).At(0, 5).Out(out screen.TiShiDongHuaText))
+        .Animated(out screen.TiShiDongHua, (animator, notice) => animator
+            .Entry(Motions.Unseen(notice))
+            .On("Play", Motions.Rise(notice, 90).At(0, burst.Play)), unscaled: true);
 
     private static Showcase Overlay(out ChongWuJinHuaXianShi display)
     {
@@ -95,8 +93,8 @@ public static class PetScreenLayout
         var icon = new ChongWuUIIcon_New();
         PetKit.Tile(174, out icon.TouXiangImage, out icon.ShuXingImage, out icon.LevelText, out icon.ManJieGO)
             .Out(out icon.myButton).Out(out icon.KuangImage).Attach(icon).With(
-                Kit.Heading("", 34).At(54, 80).Out(out icon.JinJieText),
-                PetKit.LimitedBadge().At(-44, 12).Out(out icon.JueBanGO),
+                Kit.Heading("", 36).At(62, 84).Out(out icon.JinJieText),
+                PetKit.LimitedBadge().At(0, 92).Out(out icon.JueBanGO),
                 PetKit.Ribbon("", Palette.GreenDark, 116, out icon.ZhuangTaiText).At(0, -34).Out(out icon.ZhuangTaiGO),
                 Kit.Box(Faces.Frame with { Radius = 30, Outline = Palette.Gold }, 186, 230).Out(out icon.XuanZeGO));
         return icon;

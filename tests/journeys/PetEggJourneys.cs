@@ -1,0 +1,49 @@
+namespace Vexmoor.Tests.Journeys;
+
+public sealed class PetEggJourneys
+{
+    private const string PlainColourKey = "ChongWuDanYanSe00_Key";
+
+    [Fact]
+    public void TheEggIsSmashedOnceADayAndGetsANewColour()
+    {
+        using var game = Journey.From(Saves.Mid, save => save.tongJiDate.ZuanShi = 120);
+        ChongWuClass hatched = game.Click("宠物巢穴").Click("砸蛋").The<Dan>().chongWu!;
+        game.Expect("恭喜获得" + hatched.CWName).The<ChongWuDanManager>().OpenDan();
+        Assert.Equal((60, 1), (PlayerDataModel.GetInstance().baoShi, ChongWuPool.Instens.zhuaChongZongShu));
+        Assert.False(game.Restart().Click("宠物巢穴").CanClick("砸蛋"));
+
+        Color colour = game.Close().Skip(TimeSpan.FromDays(1)).Click("宠物巢穴").The<Dan>().danImage[0].Color;
+        Assert.NotEqual(Color.White, colour);
+        Assert.True(game.CanClick("砸蛋"));
+        Assert.Equal(colour, game.Restart().Click("宠物巢穴").The<Dan>().danImage[0].Color);
+        game.Click("砸蛋");
+        Assert.Equal(0, PlayerDataModel.GetInstance().baoShi);
+    }
+
+    [Theory]
+    [InlineData(false, "钻石不足！！")]
+    [InlineData(true, "同伴已经满了！")]
+    public void ARefusedSmashCostsNothing(bool complete, string refusal)
+    {
+        using var game = Journey.From(Saves.Mid, save =>
+        {
+            save.tongJiDate.ZuanShi = 59;
+            save.CatchAllBut(complete ? [] : [2]);
+        });
+
+        Assert.True(game.Click("宠物巢穴").Click("砸蛋").Expect(refusal).CanClick("砸蛋"));
+        Assert.Equal(Color.Red, game.The<ChongWuDanManager>().zuanShiText.Color);
+        Assert.Equal(59, PlayerDataModel.GetInstance().baoShi);
+    }
+
+    [Fact]
+    public void AColourUnderTheOldKeyMovesToTheScrambledOne()
+    {
+        using var game = Journey.From(Saves.Mid, _ => Store.Save(PlainColourKey, Color.Cyan));
+
+        Assert.Equal(Color.Cyan, game.Click("宠物巢穴").The<Dan>().danImage[0].Color);
+        Assert.False(Store.Exists(PlainColourKey));
+        Assert.True(Store.Exists(JiaMi.Encrypt_New(PlainColourKey, GameSettings.Current.Keys.PetEggs)));
+    }
+}
