@@ -1,0 +1,31 @@
+namespace Vexmoor.Game.Core;
+
+/// <summary>The loading screen, on every way into and out of the battle. It saves the game.</summary>
+public sealed class Loading : Component
+{
+    internal const float Seconds = 1;
+
+    internal Label tiShi_Text = null!;
+    internal Image tuPian_Image = null!;
+
+    /// <summary>The tips.</summary>
+    internal string[] neiRong = [];
+
+    /// <summary>Goes on to the chosen stage, or to the hub when there is none.</summary>
+    public void XiaYiGuan() => Scenes.Load(PlayerDataModel.loadLevel_Int != 0 ? "Level_01" : "Level_GuanKa");
+
+    protected override void OnStart()
+    {
+        PlayerDataModel player = PlayerDataModel.GetInstance();
+        App.ReleaseUnusedMemory();
+        if (player.IsPlayADS == 1)
+            ADSManager.Instance.LoadAD();
+        tiShi_Text.Text = Rand.Cosmetic.Pick(neiRong);
+        int beaten = Rand.Cosmetic.Range(0, Math.Max(1, PlayerDataModel.guanKaLevel - 1));
+        tuPian_Image.Sprite = Resources.Sprite($"BossSprites/Kragmar_{beaten:00}");
+        Time.Scale = 1;
+        player.GetZhanDouLi();
+        ShuJuDate.Instance.SaveGame();
+        Delay(Seconds, XiaYiGuan);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vexmoor.Tools;
+
+/// <summary>Idling on the map with everything open, and scrolling along it.</summary>
+public sealed class HubBench : IBench
+{
+    public void Run(Meter meter)
+    {
+        using Journey game = Journey.From(Saves.Late);
+        meter.Frames("hub, idle", game);
+        var map = (ScrollView)game.Named("Map").Parent!;
+        meter.Frames("hub, scrolling", game, () => map.Offset = (map.Offset + 30) % 7600);
+    }
+}
