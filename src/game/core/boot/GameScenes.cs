@@ -5,10 +5,10 @@ public static class GameScenes
 {
     private static readonly Dictionary<string, Func<Node>> Layouts = new()
     {
-        ["Level"] = () => Kit.Layer().With(PersistentModels.Build(), FirstScreenLayout.Build()),
+        ["Level"] = () => Kit.Layer().With(PersistentModels.Build(), DiagnosticsLayout.Console(), FirstScreenLayout.Build()),
 
-        ["Level_00"] = () => Kit.Layer(),
-        ["Level_Loading"] = () => Kit.Layer(),
+        ["Level_00"] = TitleLayout.Build,
+        ["Level_Loading"] = LoadingLayout.Build,
         ["Level_GuanKa"] = HubLayout.Build,
 
         ["Level_01"] = () => Kit.Layer(),

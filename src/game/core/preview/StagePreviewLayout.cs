@@ -25,11 +25,14 @@ internal static class StagePreviewLayout
         hub.Controller.guanKaUIGO = hub.AddPanel(panel);
     }
 
-    private static Image Arena(UI_GuanKaYuLan preview) => Kit.Box(Resources.Sprite("Map/Arena"), 888, 660).With(
-        Kit.Icon((Sprite?)null, 480).At(0, 40).Breathing().Out(out preview.KragmarLiHuiImage),
+    private static Image Arena(UI_GuanKaYuLan preview) => Kit.Box(Faces.Well, 888, 660).With(
+        new Node().Sized(872, 644).Clipped().With(Kit.Icon((Sprite?)null, 1550).At(0, 90).Attach(new RegionScenery())),
+        Kit.Box(Faces.Frame with { Outline = Palette.Ink, OutlineWidth = 16 }, 888, 660),
+        Kit.Icon((Sprite?)null, 460).At(0, 30).Breathing().Out(out preview.KragmarLiHuiImage),
         Kit.Plate(640, 80).At(0, -270).With(Kit.Text("", 46, 600).Out(out preview.NameText)),
         Kit.SymbolButton("ArrowLeft", () => preview.AddGuanKa(-1), size: 108).At(-372, 0).Out(out preview.Button_L),
-        Kit.SymbolButton("ArrowRight", () => preview.AddGuanKa(1), size: 108).At(372, 0).Out(out preview.Button_R));
+        Kit.SymbolButton("ArrowRight", () => preview.AddGuanKa(1), size: 108).At(372, 0).Out(out preview.Button_R),
+        SpeechLayout.Build(out preview.TiShiDuiBai, 620, 190).At(110, 214));
 
     private static Node Facts(UI_GuanKaYuLan preview) => Kit.Column(8,
         Kit.Row(12,

@@ -15,6 +15,7 @@ public sealed partial class UI_GuanKaYuLan
 
     /// <summary>The cells of the equipment drops.</summary>
     internal Image[] JiangLiGO = [];
+    internal BaoShiDuiBaiClass TiShiDuiBai = null!;
 
     private static readonly Color EliteTint = new(1, 0.36f, 0.28f);
 
@@ -49,6 +50,12 @@ public sealed partial class UI_GuanKaYuLan
         int outcome = PlayerDataModel.xiangKe;
         KeZhiGO.Active = outcome == 1;
         BeiKeGO.Active = outcome == -1;
+        if (outcome == -1)
+            TiShiDuiBai.PlayDuiBai(FangXiang.lift, null, ElementHints.Disadvantage(element));
+        else if (outcome == 0 && Player.ChongWuIsJieSuo)
+            TiShiDuiBai.PlayDuiBai(FangXiang.lift, null, ElementHints.Recommendation(element));
+        else
+            TiShiDuiBai.CloseDuiBai();
     }
 
     private void ShowRewards(Boss boss, int d)
