@@ -70,7 +70,7 @@ internal static class DispatchLayout
     private static Image Preview(Sprite? picture) => Kit.Icon(picture, 180).Hidden().With(
         new Node("Name").At(210, 0).With(Kit.Message("", 230, 170, 34).Named("Name_Text")));
 
-    private static Image Status(ZhaoMuManager dispatch) => Kit.Card(936, 132).With(
+    private static Image Status(ZhaoMuManager dispatch) => Kit.Well(936, 132).With(
         Kit.Row(36,
             Kit.Text("消耗", 36, 100).Tinted(Palette.Muted),
             Kit.Amount(Icons.Wood, out dispatch.wuZi_MuCai_Text, 240).Out(out dispatch.muCaiGO),

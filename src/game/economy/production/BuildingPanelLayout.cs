@@ -36,14 +36,14 @@ public static class BuildingPanelLayout
             ProductionLayout.Stocks().At(0, 450),
             VillageLayout.Portrait(building, 440).At(-240, 166),
             facts.At(240, 166),
-            Kit.Card(920, 180).At(0, -172).With(
+            Kit.Well(920, 180).At(0, -172).With(
                 Kit.Text("升级所需", 30, 590).Left().Tinted(Palette.Muted).At(-130, 46),
                 Kit.Row(0,
                     Kit.Amount(Icons.Wood, out _, 210).Out(out owner.muCaiGO),
                     Kit.Amount(Icons.Ore, out _, 210).Out(out owner.kuangShiGO),
                     Kit.Amount(Icons.Diamond, out _, 170).Out(out owner.zuanShiGO)).At(-130, -24),
                 levelUp.At(312, 0)),
-            Kit.Card(920, 210).At(0, -388).With(footer));
+            Kit.Well(920, 210).At(0, -388).With(footer));
 
     private static Label Line(float fontSize, out Label line) => Kit.Text("", fontSize, LineWidth).Left().Out(out line);
 }

@@ -59,8 +59,8 @@ internal static class VillageLayout
         return Kit.Card(Width, 180).Attach(stores).With(
             Kit.Icon(Icons.Of("Bag"), 140).At(-376, 0),
             Kit.Heading("离线仓库", 40, 440).Left().At(-60, 40),
-            Kit.Amount(Icons.Wood, out stores.muCaiText).At(-170, -32),
-            Kit.Amount(Icons.Ore, out stores.kuangShiText).At(66, -32),
+            Kit.Counter(Icons.Wood, out stores.muCaiText, 224).At(-166, -34),
+            Kit.Counter(Icons.Ore, out stores.kuangShiText, 224).At(76, -34),
             Kit.Button("补货", null, Tone.Blue, 250).At(324, 0).Out(out stores.buHuoButton));
     }
 }

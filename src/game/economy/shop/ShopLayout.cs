@@ -54,11 +54,12 @@ public static class ShopLayout
             Kit.Heading(row.Name, 36, 260).At(0, 176),
             Kit.Icon(Icons.Of("Glow"), 250).Faded(0.5f).At(0, 50),
             Kit.Icon(row.Icon, 176).At(0, 52),
-            Kit.Text($"x{row.Amount}", 36, 160).Right().At(48, -16),
-            Kit.Text("", 32).At(0, -70).Out(out good.kuCunText),
-            Kit.Button(Resources.Sprite(good.Ware.Currency.Icon), "", null, Tone.Blue, 252, 96).Named($"Buy{row.Name}").At(0, -150)
-                .Out(out good.gouMaiButton));
-        good.zuanShiText = good.gouMaiButton.Caption;
+            Kit.Text($"x{row.Amount}", 36, 160).Right().At(48, -12),
+            Kit.Box(Faces.Pill, 170, 48).At(0, -70).With(Kit.Text("", 30).Out(out good.kuCunText)),
+            Kit.Clickable(Faces.Button(Tone.Green), null).Sized(268, 100).Named($"Buy{row.Name}").At(0, -152)
+                .Out(out good.gouMaiButton).With(
+                    Kit.Counter(Resources.Sprite(good.Ware.Currency.Icon), out good.zuanShiText, 146).At(-42, 5),
+                    Kit.Text("购买", 34).At(78, 5)));
         return good;
     }
 
