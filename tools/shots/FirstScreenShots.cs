@@ -16,12 +16,7 @@ public sealed class FirstScreenShots : IShots
         game.Register("ann@example.com").Wait(3);
         camera.Shoot(game.Click("Avatar1").ChooseNickname("安,安"), "first-nickname");
         game.ChooseNickname("安安").UntilScene("Level_00");
-        FangChenMiManager.Instance.OpenPlayTiShi_Time();
-        camera.Shoot(game.Step().Click("去实名认证"), "first-age-check");
-        game.Close().VerifyAge(1990).Wait(3);
-        camera.Shoot(game.Place(BackupLayout.Build()), "backup");
-        camera.Shoot(game.Close().Place(BoardLayout.Season("WaBao")), "season");
-        AdvertCardLayout.Show(true, _ => { });
-        camera.Shoot(game, "ad", 2);
+        camera.Shoot(game, "first-guest-notice");
+        camera.Shoot(game.Click("去实名认证"), "first-age-check");
     }
 }

@@ -43,8 +43,8 @@ public static class BoardLayout
     }
 
     private static Node Winner(PaiMingXinXiUI place, Vector2 step) => new Node().At(step.X, step.Y).Attach(place).With(
-        Kit.Text("", 36, 256).Plain().Out(out place.NiChengText),
-        Kit.Heading("", 34, 256).Plain().At(0, -52).Out(out place.JiFenText),
+        Kit.Message("", 256, 76, 36).Plain().Out(out place.NiChengText),
+        Kit.Heading("", 34, 256).Plain().At(0, -60).Out(out place.JiFenText),
         Vacancy().At(0, -20).Out(out place.vacancy));
 
     private static Node Row(PaiMingXinXiUI place) => Kit.Card(Width - 48, 96).Attach(place).With(

@@ -1,0 +1,106 @@
+using System.Net;
+
+namespace Vexmoor.Tests.Journeys;
+
+public sealed class BackupJourneys
+{
+    private const string Account = "player@example.org";
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(11);
+
+    private static string StoredSave => Store.Load(Account, "");
+
+    [Fact]
+    public void ABackupRestoresTheGameOnAnotherDeviceAndQuittingKeepsIt()
+    {
+        using Journey home = AtStage(50).OpenBackup().Expect("密码：******").Click("显示").Expect("密码：" + Journey.Password);
+        Assert.False(ShuJuDate.Instance.IsZiDongSave);
+        Confirm(home, "下载存档").Expect("您还没有上传过存档！");
+        Confirm(home, "上传存档").Expect("恭喜，上传成功～", "(1次)");
+        Assert.Equal(6, home.Network.Requests.Count(request => request.StartsWith("/beiFenHero.asp")));
+        Confirm(home, "上传存档").Expect("下次备份时间还未到，稍后再操作吧！");
+        home.The<BeiFenUI>().Node.Hide();
+        Assert.True(ShuJuDate.Instance.IsZiDongSave);
+        var uploaded = Progress();
+
+        using var away = Journey.Fresh(new() { Server = home.Server, Clock = home.Clock });
+        away.PassNotices().Step(2).LogIn(Account).ChooseNickname("旅人").UntilScene("Level_00").VerifyAge(1990).OpenBackup();
+        Confirm(away, "下载存档").Expect("恭喜，数据恢复成功！请手动重启游戏~");
+        Assert.False(away.CanClick("Close"));
+
+        away.Sleep(Interval).Restart().Expect("小勇者");
+        Assert.Equal(uploaded, Progress());
+    }
+
+    [Fact]
+    public void AnUploadBeforeStage50IsRefused()
+    {
+        using Journey game = Confirm(AtStage(49).OpenBackup(), "上传存档").Expect("通关一周目才可以上传数据！");
+        Assert.DoesNotContain(game.Network.Requests, request => request.StartsWith("/beiFen"));
+    }
+
+    [Fact]
+    public void ABrokenServerGivesEachPagesTipAndLeavesTheLocalSaveAlone()
+    {
+        using Journey game = Confirm(AtStage(50).OpenBackup(), "上传存档").Expect("(1次)");
+        const string Down = "备份失败！服务器连接错误！";
+        (string Page, string Button, string OnFailure, string? OnNonsense)[] pages =
+        [
+            ("MianZhangHao.txt", "上传存档", Down, null),
+            ("/beiFen.asp", "上传存档", Down, "操作错误"),
+            ("/beiFenHero.asp", "上传存档", Down, "操作错误"),
+            ("/dateXinXi.asp", "上传存档", "服务器连接失败！", "服务器连接失败！"),
+            ("/xiaZai.asp", "下载存档", "服务器连接失败！", "操作错误"),
+        ];
+        foreach (var (page, button, onFailure, onNonsense) in pages)
+        {
+            Try(page, "3", HttpStatusCode.InternalServerError, button, onFailure);
+            foreach (string nonsense in onNonsense is null ? [] : (string[])["", "<html>#a#b#c", "{\"error\":1}"])
+                Try(page, nonsense, HttpStatusCode.OK, button, onNonsense!);
+        }
+
+        game.Network.Offline = true;
+        Confirm(game, "上传存档").Expect(Down);
+        Confirm(game, "下载存档").Expect("服务器连接失败！");
+        game.Network.Offline = false;
+        game.Restart();
+        Assert.Equal(50, PlayerDataModel.guanKaLevel);
+
+        void Try(string page, string reply, HttpStatusCode status, string button, string tip)
+        {
+            game.Skip(Interval).Wait(2.4f).ExpectNo(tip).Network.Reply(page, reply, status);
+            string before = StoredSave;
+            Confirm(game, button).Expect(tip).Network.Replies.Clear();
+            Assert.False(ShuJuDate.Instance.IsZuDang);
+            if (button == "下载存档")
+                Assert.Equal(before, StoredSave);
+        }
+    }
+
+    [Fact]
+    public void AWrongPasswordCanNeitherReadNorOverwriteABackupNorPostAScore()
+    {
+        using Journey game = Confirm(AtStage(50).OpenBackup(), "上传存档").Expect("(1次)");
+        ShuJuDate.Instance.SetZhangHao(Account, "guessed1");
+        PlayerData.GetInstance().SetXianShiName("冒名者");
+
+        Confirm(game.Skip(Interval), "下载存档").Expect("账号或者密码错误！");
+        Confirm(game, "上传存档").Expect("账号或密码错误！").Wait(3).Publish("switches/MianZhangHao.txt", "1");
+        Confirm(game, "上传存档").Expect("账号或密码错误！");
+        Assert.Contains(game.Network.Requests, request => request.StartsWith("/beiFen_Mian.asp"));
+
+        game.Close().EnterHub().Step(2).Click("排行榜").Expect("我的排名：1");
+        Assert.Equal("小勇者", game.The<PaiMingXinXiUI>().NiChengText.Text);
+    }
+
+    private static Journey AtStage(uint stage) =>
+        Journey.From(Saves.Mid, save => save.guanKaLevelDate.GuanKaLevel = stage).Relaunch().UntilScene("Level_00");
+
+    private static Journey Confirm(Journey game, string button) => game.Click(button).Click("确定").Step(3);
+
+    private static (int Stage, int Diamonds, ulong Power, string Hero) Progress()
+    {
+        PlayerDataModel player = PlayerDataModel.GetInstance();
+        player.GetZhanDouLi();
+        return (PlayerDataModel.guanKaLevel, player.baoShi, PlayerDataModel.zhanDouLi, ShuJuDate.Instance.GetHeroDate(5));
+    }
+}

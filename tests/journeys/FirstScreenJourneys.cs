@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Net;
+using Vexmoor.Server;
+
+namespace Vexmoor.Tests.Journeys;
+
+public sealed class FirstScreenJourneys
+{
+    private const string Ann = "ann@example.com";
+
+    [Fact]
+    public void ANewPlayerRegistersReachesTheHubAndIsRememberedAfterARestart()
+    {
+        using var game = Journey.Fresh();
+        var log = new List<string>();
+        Log.Logged += entry => log.Add(entry.Message);
+        game.Expect("健康游戏忠告").Wait(2.8f).ExpectNo("《Vexmoor》适龄提示").PassNotices().ExpectNo("健康游戏忠告").Step(2);
+
+        game.Click("注册").Click("注册并开始").Expect("请输入验证码！");
+        game.Register("ann@example").Expect("请设置您的邮箱为账号，方便密码找回！");
+        game.Type("请输入邮箱账号", Ann).Type("请输入验证码", "0").Click("注册并开始").Expect("验证码不正确，请刷新验证码！");
+        game.Click("我已阅读并同意").Register(Ann).Expect("请阅读并同意《用户协议》，才可以继续游戏");
+        game.Click("我已阅读并同意").Click("显示").Expect(Journey.Password).Register(Ann).Expect("注册成功，开始游戏～");
+
+        Assert.False(game.CanClick("开始冒险"));
+        game.ChooseNickname("安,安").Expect("昵称中包含非法字符，请重新输入！");
+        game.ChooseNickname("管理员").Expect("昵称中包含敏感字，请重新输入！");
+        game.Click("Avatar2").ChooseNickname("安安").UntilScene("Level_00").Expect("游客身份的玩家不可进入游戏");
+        Assert.True(ShuJuDate.Instance.IsZiDongSave);
+
+        game.VerifyAge(1990, 2, 30).Expect("实名失败").Close();
+        game.VerifyAge(1990).Expect("实名成功").ExpectNo("游客身份").EnterHub().Expect("安安");
+        Assert.DoesNotContain(log, line => line.Contains(Journey.Password));
+
+        game.Restart().Expect("安安");
+        Assert.Equal(2, PlayerData.GetInstance().PlayerXingBie);
+    }
+
+    [Fact]
+    public void ADeadHostStopsTheStartUntilTheServerIsUpAndThePlayerRetries()
+    {
+        string host;
+        using (var earlier = Journey.Fresh())
+            host = earlier.Server.Address;
+        using var game = Journey.Fresh(new() { Settings = new() { WebHost = host } });
+        game.PassNotices().Expect("您好，您当前网络不稳定").Click("重新尝试").PassNotices().Expect("您好，您当前网络不稳定");
+
+        using var server = LocalServer.Start(new ServerOptions { DataDirectory = Path.Combine(game.DataDirectory, "late"), Url = host });
+        game.Wait(3.2f).Click("重新尝试").PassNotices().Expect("登录游戏").ExpectNo("网络不稳定");
+    }
+
+    [Theory]
+    [InlineData("2025-03-08 20:30", true)]
+    [InlineData("2025-03-09 21:59", true)]
+    [InlineData("2029-10-01 20:00", true)]
+    [InlineData("2025-03-07 22:00", false)]
+    [InlineData("2025-03-10 20:30", false)]
+    [InlineData("2029-10-01 19:59", false)]
+    public void AMinorGetsInOnlyDuringTheAllowedHoursAndIsSentOutWhenTheyEnd(string now, bool admitted)
+    {
+        var start = DateTimeOffset.Parse(now + "+08:00", CultureInfo.InvariantCulture);
+        using var game = Journey.Fresh(new() { Clock = new(start) });
+        game.PassNotices().Step(2).Click("注册").Register(Ann).ChooseNickname("安安").UntilScene("Level_00");
+        game.VerifyAge(start.Year - 12).Expect("未成年人只能在周五");
+
+        Assert.Equal((admitted, !admitted), (game.CanClick("进入游戏"), game.CanClick("退出游戏")));
+        if (admitted)
+            game.Click("进入游戏").EnterHub().Skip(TimeSpan.FromHours(2)).WaitFor("游戏时长已达上限，请退出游戏。");
+        Assert.True(game.Click("退出游戏").Runtime.IsQuitting);
+    }
+
+    [Fact]
+    public void SwitchingAccountsForgetsTheLoginAndAReviewerIsNeverAsked()
+    {
+        using var game = Journey.Fresh(new() { Settings = new() { ReviewerAccounts = ["store@example.com"] } });
+        game.Server.CreateAccount(Ann, Journey.Password);
+        game.Server.CreateAccount("store@example.com", Journey.Password);
+        game.PassNotices().Step(2).LogIn(Ann, "wrong123").Expect("账号或者密码不正确！");
+        game.LogIn(Ann).Expect("登陆成功，开始游戏～").ChooseNickname("安安").UntilScene("Level_00");
+        game.Click("去实名认证").Click("切换账号").Expect("切换账号需要重新启动游戏");
+
+        game.Relaunch().PassNotices().Step(2).LogIn("store@example.com").ChooseNickname("小审").UntilScene("Level_00").ExpectNo("游客身份");
+        Assert.Equal(UserType.Unasked, FangChenMiManager.Instance.GetYongHuLeiXing(Ann));
+    }
+
+    [Fact]
+    public void TheServerCanDemandAnUpdateOrALoginByHand()
+    {
+        using var game = Journey.From(Saves.New, options: new() { Settings = new() { ReviewPage = "https://store.example/game" } });
+        string account = ShuJuDate.Instance.PlayerZhangHao;
+        game.Network.Reply("ChongXinDengLu.txt", account + "\n");
+        game.Restart().Network.Reply("ChongXinDengLu.txt", account);
+        game.Relaunch().WaitFor("登录游戏").Expect(account).ExpectNo(Journey.Password);
+        game.Network.Offline = true;
+        game.Click("刷新").Expect("获取失败").LogIn(account).Expect("服务器连接失败！");
+        game.Network.Offline = false;
+        game.Click("刷新").LogIn(account).UntilScene("Level_00");
+
+        game.Publish("update-required.txt", "9.9.9\n请先更新").Relaunch().WaitFor("请先更新").Click("更新游戏").Wait(2);
+        Assert.Equal(("Level", "https://store.example/game"), (game.Scene, game.Host.OpenedPages.Single().ToString()));
+    }
+
+    [Theory]
+    [InlineData("0", HttpStatusCode.OK, 0)]
+    [InlineData("", HttpStatusCode.OK, 1)]
+    [InlineData("<html>#,#", HttpStatusCode.OK, 1)]
+    [InlineData("1", HttpStatusCode.InternalServerError, 0)]
+    public void NoOddReplyStopsTheStartAndOnlyAnAnswerTurnsAdvertsOn(string reply, HttpStatusCode status, int adverts)
+    {
+        using var game = Journey.From(Saves.New);
+        foreach (string page in (string[])["/PanDuan/", "/XiTong/", "/PaiHangBang/"])
+            game.Network.Reply(page, reply, status);
+
+        game.Restart().Wait(0.2f).Expect("小勇者");
+
+        Assert.Equal(adverts, PlayerDataModel.GetInstance().IsPlayADS);
+        Assert.False(game.CanClick("公告"));
+    }
+}
