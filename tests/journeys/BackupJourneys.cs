@@ -39,6 +39,13 @@ public sealed class BackupJourneys
     }
 
     [Fact]
+    public void ALongAbsenceUploadsTheSaveByItself()
+    {
+        using Journey game = AtStage(50).Restart(TimeSpan.FromHours(3));
+        game.Expect("自动上传存档中。。。", "恭喜，上传成功～").Until(() => ShuJuDate.Instance.ShangChuanCiShu == 1);
+    }
+
+    [Fact]
     public void ABrokenServerGivesEachPagesTipAndLeavesTheLocalSaveAlone()
     {
         using Journey game = Confirm(AtStage(50).OpenBackup(), "上传存档").Expect("(1次)");

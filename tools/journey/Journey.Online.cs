@@ -48,7 +48,8 @@ public sealed partial class Journey
         Server.CreateAccount(account, Password);
         string page = $"/PaiHangBang/{board}/{(board == "ZhanDouLi" ? "SetPaiHang_ZL" : "SetPaiHang")}.asp";
         string token = PlayerDataModel.GetInstance().GetMiYao();
-        GameServer.PostAs(page, account, Password, ("playerMiYao", token), ("playerName", name), ("playerCiShu", "1"), ("playerDate", $"{score}"));
+        GameServer.PostAs(
+            page, account, Password, ("playerMiYao", token), ("playerName", name), ("playerCiShu", "1"), ("playerDate", $"{score}"));
         return Step();
     }
 

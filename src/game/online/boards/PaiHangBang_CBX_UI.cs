@@ -70,7 +70,8 @@ public class PaiHangBang_CBX_UI : Component
 
         if (!request.Failed && id is not (ThisMonth or LastMonth))
             yield break;
-        List<Entry> rows = Parse(request.Text, row => row is [var account, var name, _, var score, ..] ? new(account, name, score) : null);
+        List<Entry> rows = Parse(
+            request.Text, row => row is [var account, var name, _, var score, ..] ? new(account, name, score) : null);
         Entry? mine = ShowRows(rows);
         MyJiFenText.Text = id == LastMonth && rows.Count > 0 ? mine?.Score ?? "未知" : LocalPoints;
     }

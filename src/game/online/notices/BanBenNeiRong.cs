@@ -23,7 +23,8 @@ public sealed class BanBenNeiRong : Component
         string neiRongStr = $"最新版本：{banBenHao}\n{gongBaoNeiRong}\n";
         anNiuText.Text = notes.IsNewer ? "游戏版本(有新版本)" : "游戏版本";
         if (notes.IsNewer)
-            TiShiManager.Instens.SetQiangZhiTiShi(Title, $"当前版本：{App.Version}，{neiRongStr}", "更新游戏", GengXinYouXi, "关闭", CloseGongXin);
+            TiShiManager.Instens.SetQiangZhiTiShi(
+                Title, $"当前版本：{App.Version}，{neiRongStr}", "更新游戏", GengXinYouXi, "关闭", CloseGongXin);
         else
             TiShiManager.Instens.SetQiangZhiTiShi(Title, neiRongStr, "当前是最新版本", CloseGongXin);
     }

@@ -28,9 +28,11 @@ public sealed partial class XianShiNiCheng
     /// <summary>A fresh time token.</summary>
     public string GetMiYao() => PlayerDataModel.GetInstance().GetMiYao();
 
-    private static IEnumerator Upload(string page, string logPrefix, string account, string password, string token, string name, string score)
+    private static IEnumerator Upload(
+        string page, string logPrefix, string account, string password, string token, string name, string score)
     {
-        WebRequest request = GameServer.PostAs(page, account, password, ("playerMiYao", token), ("playerName", name), ("playerDate", score));
+        WebRequest request = GameServer.PostAs(
+            page, account, password, ("playerMiYao", token), ("playerName", name), ("playerDate", score));
         yield return request;
         if (!request.Failed)
             Log.Info(logPrefix + request.Text);
