@@ -12,7 +12,7 @@ public sealed class AdvertJourneys
         game.Click("观看视频").Expect("获得神秘钥匙+ 10枚").Click("观看视频").Expect("获得食物+ 10个", "17");
         Assert.Equal((10, 3), (Player.baoShi, PlayerDataModel.kanGuangGaoCiShu));
 
-        game.Restart(TimeSpan.FromMinutes(2)).Click("免费奖励").Expect("稍等2分").Skip(TimeSpan.FromMinutes(3)).Expect("观看视频");
+        game.Restart().Skip(TimeSpan.FromMinutes(2)).Click("免费奖励").Expect("稍等2分").Skip(TimeSpan.FromMinutes(3)).Expect("观看视频");
         game.Network.Offline = true;
         game.Skip(TimeSpan.Zero).Expect("网络异常");
     }

@@ -23,9 +23,11 @@ public sealed class BackupJourneys
         var uploaded = Progress();
 
         using var away = Journey.Fresh(new() { Server = home.Server, Clock = home.Clock });
-        away.PassNotices().Step(2).LogIn(Account).ChooseNickname("旅人").UntilScene("Level_00").VerifyAge(1990).OpenBackup();
+        away.PassNotices().Step(2).LogIn(Account).ChooseNickname("旅人").EnterTitle().VerifyAge(1990).OpenBackup();
         Confirm(away, "下载存档").Expect("恭喜，数据恢复成功！请手动重启游戏~");
         Assert.False(away.CanClick("Close"));
+        Scenes.Load("Level_Loading");
+        away.UntilLoaded().Expect("请手动重启游戏");
 
         away.Sleep(Interval).Restart().Expect("小勇者");
         Assert.Equal(uploaded, Progress());
@@ -100,7 +102,7 @@ public sealed class BackupJourneys
     }
 
     private static Journey AtStage(uint stage) =>
-        Journey.From(Saves.Mid, save => save.guanKaLevelDate.GuanKaLevel = stage).Relaunch().UntilScene("Level_00");
+        Journey.From(Saves.Mid, save => save.guanKaLevelDate.GuanKaLevel = stage).Relaunch().EnterTitle();
 
     private static Journey Confirm(Journey game, string button) => game.Click(button).Click("确定").Step(3);
 

@@ -25,7 +25,7 @@ public sealed class FirstScreenJourneys
         Assert.False(game.CanClick("开始冒险"));
         game.ChooseNickname("安,安").Expect("昵称中包含非法字符，请重新输入！");
         game.ChooseNickname("管理员").Expect("昵称中包含敏感字，请重新输入！");
-        game.Click("Avatar2").ChooseNickname("安安").UntilScene("Level_00").Expect("游客身份的玩家不可进入游戏");
+        game.Click("Avatar2").ChooseNickname("安安").EnterTitle().Expect("游客身份的玩家不可进入游戏");
         Assert.True(ShuJuDate.Instance.IsZiDongSave);
 
         game.VerifyAge(1990, 2, 30).Expect("实名失败").Close();
@@ -60,7 +60,7 @@ public sealed class FirstScreenJourneys
     {
         var start = DateTimeOffset.Parse(now + "+08:00", CultureInfo.InvariantCulture);
         using var game = Journey.Fresh(new() { Clock = new(start) });
-        game.PassNotices().Step(2).Click("注册").Register(Ann).ChooseNickname("安安").UntilScene("Level_00");
+        game.PassNotices().Step(2).Click("注册").Register(Ann).ChooseNickname("安安").EnterTitle();
         game.VerifyAge(start.Year - 12).Expect("未成年人只能在周五");
 
         Assert.Equal((admitted, !admitted), (game.CanClick("进入游戏"), game.CanClick("退出游戏")));
@@ -76,10 +76,10 @@ public sealed class FirstScreenJourneys
         game.Server.CreateAccount(Ann, Journey.Password);
         game.Server.CreateAccount("store@example.com", Journey.Password);
         game.PassNotices().Step(2).LogIn(Ann, "wrong123").Expect("账号或者密码不正确！");
-        game.LogIn(Ann).Expect("登陆成功，开始游戏～").ChooseNickname("安安").UntilScene("Level_00");
+        game.LogIn(Ann).Expect("登陆成功，开始游戏～").ChooseNickname("安安").EnterTitle();
         game.Click("去实名认证").Click("切换账号").Expect("切换账号需要重新启动游戏");
 
-        game.Relaunch().PassNotices().Step(2).LogIn("store@example.com").ChooseNickname("小审").UntilScene("Level_00").ExpectNo("游客身份");
+        game.Relaunch().PassNotices().Step(2).LogIn("store@example.com").ChooseNickname("小审").EnterTitle().ExpectNo("游客身份");
         Assert.Equal(UserType.Unasked, FangChenMiManager.Instance.GetYongHuLeiXing(Ann));
     }
 
@@ -94,7 +94,7 @@ public sealed class FirstScreenJourneys
         game.Network.Offline = true;
         game.Click("刷新").Expect("获取失败").LogIn(account).Expect("服务器连接失败！");
         game.Network.Offline = false;
-        game.Click("刷新").LogIn(account).UntilScene("Level_00");
+        game.Click("刷新").LogIn(account).EnterTitle();
 
         game.Publish("update-required.txt", "9.9.9\n请先更新").Relaunch().WaitFor("请先更新").Click("更新游戏").Wait(2);
         Assert.Equal(("Level", "https://store.example/game"), (game.Scene, game.Host.OpenedPages.Single().ToString()));

@@ -21,7 +21,7 @@ public sealed partial class Journey
         Click("去实名认证").Type("年", $"{year}").Type("月", $"{month}").Type("日", $"{day}").Click("提交认证").Step();
 
     /// <summary>From the title into the backup screen.</summary>
-    public Journey OpenBackup() => Until(() => CanClick("云存档")).Click("云存档").Step(2);
+    public Journey OpenBackup() => Click("云存档").Step(2);
 
     public Journey TapAvatar(int times)
     {

@@ -15,7 +15,7 @@ public sealed class FirstScreenShots : IShots
         camera.Shoot(game.Click("注册").Step(2).Register("ann@example"), "first-register");
         game.Register("ann@example.com").Wait(3);
         camera.Shoot(game.Click("Avatar1").ChooseNickname("安,安"), "first-nickname");
-        game.ChooseNickname("安安").UntilScene("Level_00");
+        game.ChooseNickname("安安").EnterTitle();
         camera.Shoot(game, "first-guest-notice");
         camera.Shoot(game.Click("去实名认证"), "first-age-check");
     }

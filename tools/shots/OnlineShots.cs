@@ -26,7 +26,7 @@ public sealed class OnlineShots : IShots
         ADSManager.Instance.ShowAD();
         camera.Shoot(game, "advert-card", 3);
 
-        game.Relaunch().UntilScene("Level_00").OpenBackup();
+        game.Relaunch().EnterTitle().OpenBackup();
         camera.Shoot(game.Click("上传存档"), "backup-question");
         camera.Shoot(game.Click("确定"), "backup", 3);
         camera.Shoot(game.Close().Place(BackupLayout.Typed()), "backup-typed");

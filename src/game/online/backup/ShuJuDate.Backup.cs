@@ -127,11 +127,23 @@ public sealed partial class ShuJuDate
             yield break;
         }
 
-        TiShiManager.Instens.SetQiangZhiTiShi("提示", "恭喜，数据恢复成功！请手动重启游戏~");
+        StartTask(DemandRestart());
 
         // The models still hold the old game, which must never be written over the restored one.
         IsZuDang = true;
         SetDateXinXi();
+    }
+
+    /// <summary>Follows the player into every scene: a slow reply can arrive while one is loading, and nothing is saved any more.</summary>
+    private static IEnumerator DemandRestart()
+    {
+        while (true)
+        {
+            TiShiManager prompts = TiShiManager.Instens;
+            prompts.SetQiangZhiTiShi("提示", "恭喜，数据恢复成功！请手动重启游戏~");
+            while (!prompts.IsDestroyed)
+                yield return null;
+        }
     }
 
     private static void Complain(string text) => TiShiManager.Instens.SetCuoWuTiShi(text);
