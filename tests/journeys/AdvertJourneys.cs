@@ -48,6 +48,7 @@ public sealed class AdvertJourneys
         ADSManager.Instance.ShowRewardedVideo(() => paid.Add("skipped"));
         game.Expect("请先加载全屏广告").Click("跳过(无奖励)");
         ADSManager.Instance.ShowRewardedVideo(() => paid.Add("watched"));
+        game.The<ErrorLogOnGUIMyTools>().Close();
         game.Wait(AdvertCard.Seconds + 0.1f).Click("关闭广告");
         ADSManager.Instance.LoadAD();
         ADSManager.Instance.ShowAD();
