@@ -11,6 +11,9 @@ public struct DrawState
     /// <summary>The combined <see cref="Node.Scale"/> without animation, which decides how finely pictures are rasterised.</summary>
     public float Zoom;
 
+    /// <summary>The zoom will stay as it is, so pictures are worth rasterising at exactly that size.</summary>
+    public bool SteadyZoom;
+
     public float Alpha;
     public float Flash;
 

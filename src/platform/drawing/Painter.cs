@@ -37,7 +37,8 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        Vector2 pixels = size * Math.Min(pixelsPerUnit * Detail(state.Zoom), MaxRasterSide / Math.Max(size.X, size.Y));
+        float detail = state.SteadyZoom ? state.Zoom : Detail(state.Zoom);
+        Vector2 pixels = size * Math.Min(pixelsPerUnit * detail, MaxRasterSide / Math.Max(size.X, size.Y));
         int width = Math.Max(1, (int)MathF.Round(pixels.X)), height = Math.Max(1, (int)MathF.Round(pixels.Y));
         if ((sprite is TextSprite ? texts : pictures).Get(ref raster, sprite, size, width, height) is not { } image)
             return;
