@@ -15,7 +15,7 @@ public static class GameScenes
 
         ["Level_ChongWu"] = CatchLayout.Build,
 
-        ["Level_MoShiKu"] = () => Kit.Layer(),
+        ["Level_MoShiKu"] = CaveLayout.Build,
 
         ["Level_BaYa"] = () => Kit.Layer(),
         ["Level_BaMao"] = () => Kit.Layer(),

@@ -29,6 +29,7 @@ public static class HubLayout
         hub.Overlay.Add(OfflineReportLayout.Build());
 
         // Cave
+        CaveLobbyLayout.Mount(hub);
 
         // Side modes
 

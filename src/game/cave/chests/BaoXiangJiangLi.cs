@@ -1,0 +1,42 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>One reward cell of the golden chest's panel; it hides when its entry is not won.</summary>
+public sealed class BaoXiangJiangLi(int jiangLiID) : CaveComponent
+{
+    /// <summary>The frame, which in the gem's cell is a gem icon.</summary>
+    internal Node kuangImage = null!;
+
+    internal Image iconImage = null!;
+    internal Label neiRongText = null!;
+
+    public void SetJiangLi(long shuLiang)
+    {
+        Node.Active = shuLiang != 0;
+        MoShiKuDiaoLuo kind = MSK_JLBaoXiang.KindOf(jiangLiID, shuLiang);
+        if (kind is MoShiKuDiaoLuo.Wu or MoShiKuDiaoLuo.BaoShi or MoShiKuDiaoLuo.ChongWu)
+            return;
+        iconImage.Sprite = Manager.GetDiaoLuoWuIcon(kind);
+        neiRongText.Text = TX_DLWPText.Describe(kind).Name + jiangLiID switch
+        {
+            MSK_JLBaoXiang.Stone => "",
+            MSK_JLBaoXiang.MonsterShards => "x" + shuLiang,
+            _ => "x" + PlayerDataModel.HumanReadableByteCount(shuLiang),
+        };
+    }
+
+    public void SetJiangLi(ShenQiBaoShiClass? baoShi)
+    {
+        Node.Active = jiangLiID == MSK_JLBaoXiang.Gem && baoShi is not null;
+        if (!Node.Active)
+            return;
+        kuangImage.Component<BaoShiIconClass>().SetBaoShiIcon(baoShi!);
+        neiRongText.Text = ShenQiBaoShiDateModel.Instens.GetBaoShiName(baoShi!);
+    }
+
+    public void SetJiangLi(ChongWuClass? chongWu)
+    {
+        Node.Active = jiangLiID == MSK_JLBaoXiang.Pet && chongWu is not null;
+        if (Node.Active)
+            (iconImage.Sprite, neiRongText.Text) = (chongWu!.TouXiang, chongWu.chongWuname[0]);
+    }
+}

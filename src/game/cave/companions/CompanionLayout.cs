@@ -1,0 +1,40 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>The party along the bottom of the cave screen.</summary>
+public static class CompanionLayout
+{
+    private const float Side = 156;
+
+    public static Node Build() => Kit.Layer("Party").With(
+        Kit.Box(Faces.Panel, 1120, 350).Solid().At(0, -825).With(Kit.Rule(1020).At(0, 156)),
+        new Node().At(0, -790).With(Enumerable.Range(0, MoShiKuManager.SlotCount).Select(slot =>
+            Kit.Well(Side, Side).At((slot - 2.5f) * 174, 12).With(Kit.Icon(Icons.Of("Paw"), 72).Faded(0.15f), Unit(slot)))),
+        new Node().Attach(new MSK_ChongWuTeXiao()),
+        new Node().Attach(new MSK_CWWenZiTX()));
+
+    private static Node Unit(int slot)
+    {
+        var unit = new MoShiKuChongWu(slot);
+        Node portrait = Kit.Well(Side, Side).With(
+            Kit.Icon((Sprite?)null, Side - 12).Out(out unit.touXiangImage),
+            Kit.Box(Faces.Plate, Side, Side).Faded(0.6f).Hidden().Out(out unit.buffZheZhao),
+            Kit.Box(Faces.Frame, Side, Side).Out(out unit.touXiangKuangImage));
+        Node node = Kit.Well(Side, Side).Tagged(CaveTags.Companion).Attach(unit).With(
+            portrait.Animated(out unit.animator, Clips),
+            Kit.Box(new BoxSprite(Palette.Green.WithAlpha(0.45f), 24), Side, Side)
+                .Set(fill => fill.FillMode = FillMode.FromBottom).Out(out unit.fuHuoImage),
+            new Grid(3) { Spacing = 2 }.Out(out Node statuses),
+            Kit.Text("", 28, Side).At(0, -72).Out(out unit.dengJiText),
+            Kit.Bar(164, 38, Palette.Green, out unit.xueTiaoImage, out unit.xueLiangText).At(0, -114),
+            Kit.Bar(164, 22, Palette.Blue, out unit.jiNengImage).At(0, -148).Out(out unit.jiNengTiaoGO),
+            EffectLayout.SkillNotice(168, out unit.jiNengDongHua, out unit.jiNengText).At(0, 116));
+        unit.buffClass = StatusLayout.AddStatuses(node, statuses, 48);
+        return node;
+    }
+
+    private static void Clips(Animator animator, Node portrait) => animator
+        .On("GongJi", new Clip(0.2f).MoveY(portrait, [0, 26, 0], Ease.Out))
+        .On("ShouShang", Motions.Shake(portrait, 10, 0.2f))
+        .On("SiWang", new Clip(0.4f).Fade(portrait, [1, 0.25f]).Ignoring("GongJi", "ShouShang"))
+        .On("FuHuo", Motions.Bump(portrait).Flash(portrait, [0.8f, 0]));
+}

@@ -1,0 +1,63 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>The templates of monsters, wild pets and ores.</summary>
+public static class CreatureLayout
+{
+    private static readonly Sprite[] Circles = AttackCircle.Looks(Palette.Red);
+
+    public static MoShiKuGuaiWu Monster(int id)
+    {
+        CaveTable table = CaveTable.Current;
+        bool isPet = table.WildPets.TryGetValue(id, out int pet);
+        float side = table.Lords.Contains(id) ? 364 : 221;
+        var monster = new MoShiKuGuaiWu
+        {
+            shengWuID = id,
+            gongJiLeiXing = isPet ? GongJiLeiXing.BeiDong : GongJiLeiXing.ZhuDong,
+            gongJiFanWeiSprites = Circles,
+            shengWuColliders = [Collider.Circle(side * 0.4f), Collider.Circle(0, trigger: true)],
+        };
+        Node node = new Node().Tagged(isPet ? CaveTags.WildPet : CaveTags.Monster)
+            .With(new Image(Circles[0]).Hidden().Out(out monster.gongJiFanWei));
+        Dress(node, monster, isPet ? $"ChongWuSprites/{pet:00}_00" : PictureOf(id), side, breath: 0.95f).With(
+            Kit.Bar(170, 18, Palette.Violet, out monster.jiNengTiaoImage).At(0, -side / 2 - 52).Out(out monster.jiNengTiaoGO),
+            Kit.Row(4).At(0, -side / 2 - 90).Out(out Node statuses),
+            EffectLayout.SkillNotice(220, out monster.jiNengTiShiDongHua, out monster.jiNengText).At(0, side / 2 + 70));
+        monster.buffClass = StatusLayout.AddStatuses(node, statuses, 52);
+        return monster;
+    }
+
+    public static MoShiKuKuang Ore(int id)
+    {
+        const float Side = 182;
+        var ore = new MoShiKuKuang { shengWuID = id, shengWuColliders = [Collider.Circle(Side * 0.42f)] };
+        Dress(new Node().Tagged(CaveTags.Ore), ore, PictureOf(id), Side, breath: 1)
+            .With(Kit.Icon(Icons.Of("Sparkle"), 52).Twinkling().At(-48, 30).Out(out ore.xingXingTeXiaoGO));
+        return ore;
+    }
+
+    /// <summary>The dark patch under something of the given size that stands on the floor.</summary>
+    public static Image Shadow(float side) => Kit.Box(Resources.Sprite("Cavern/Shadow"), side, side * 0.3f).At(0, -side * 0.42f);
+
+    private static string PictureOf(int id) => $"CaveSprites/Creature_{id:00}";
+
+    private static Node Dress(Node node, MoShiShengWuClass creature, string picture, float side, float breath)
+    {
+        Sprite body = Resources.Sprite(picture), badge = Resources.Sprite("Cavern/Badge");
+        creature.shengWuSprites = [body, body.Squashed(breath)];
+        creature.shengWuShanGuangSprites = [.. creature.shengWuSprites.Select(frame => frame.Silhouette(Color.White.WithAlpha(0.6f)))];
+        creature.shengWuJingYingSprites = [badge, badge.Squashed(0.9f)];
+        float unscaled = side / MoShiShengWuClass.BodyScale;
+        foreach (Collider collider in creature.shengWuColliders)
+            node.AddComponent(collider);
+        return node.Attach(creature).With(
+            Shadow(side),
+            Kit.Box(Resources.Sprite("Cavern/Selection"), side * 1.1f, side * 0.33f).At(0, -side * 0.42f).Out(out creature.xuanZeGO),
+            Kit.Icon(body, unscaled).Scaled(MoShiShengWuClass.BodyScale).Out(out creature.shengWuImage)
+                .With(Kit.Icon(creature.shengWuShanGuangSprites[0], unscaled).Out(out creature.shengWuShanShuo)),
+            Kit.Icon(badge, 68).At(-side * 0.45f, side * 0.3f).Out(out creature.JingYingIcon),
+            Kit.Text("", 32).At(0, side / 2 + 14).Out(out creature.shengWuNameText),
+            Kit.Bar(190, 34, Color.White, out creature.xueTiaoImage, out creature.xueLiangText)
+                .At(0, -side / 2 - 26).Out(out creature.xueTiaoGO));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>The cave's floating texts, by kind. A returned text is not hidden: its animation has faded it out.</summary>
+public sealed class Pool : Component
+{
+    internal ObjectPool<Damage_Text> demageTextPool = null!;
+    internal ObjectPool<Damage_HerosText> herosTextPool = null!;
+    internal ObjectPool<Damage_BossText> bossTextPool = null!;
+    internal ObjectPool<Damage_HealingText> healingTextPool = null!;
+    internal ObjectPool<Damage_BaoJi_Text> baoJiTextPool = null!;
+    internal ObjectPool<TX_DLWPText> diaoLuoTextPool = null!;
+    internal ObjectPool<TX_WenBenTiShi> wenZiTiShiTextPool = null!;
+
+    public static Pool Instens => Run.Get<Pool>();
+
+    public Damage_Text GetDemageText(Node parent, Vector2 at) => Take(demageTextPool, parent, at);
+    public Damage_HerosText GetHerosDemageText(Node parent, Vector2 at) => Take(herosTextPool, parent, at);
+    public Damage_BossText GetBossDemageText(Node parent, Vector2 at) => Take(bossTextPool, parent, at);
+    public Damage_HealingText GetHealingText(Node parent, Vector2 at) => Take(healingTextPool, parent, at);
+    public Damage_BaoJi_Text GetBaoJiText(Node parent, Vector2 at) => Take(baoJiTextPool, parent, at);
+    public TX_DLWPText GetDiaoLuoText(Node parent, Vector2 at) => Take(diaoLuoTextPool, parent, at);
+    public TX_WenBenTiShi GetWenBenTiShiText(Node parent, Vector2 at) => Take(wenZiTiShiTextPool, parent, at);
+
+    public void AddDemageText_pool(Damage_Text text) => demageTextPool.Return(text, hide: false);
+    public void AddHeroText_Pool(Damage_HerosText text) => herosTextPool.Return(text, hide: false);
+    public void AddBossText_Pool(Damage_BossText text) => bossTextPool.Return(text, hide: false);
+    public void AddHealingList_Pool(Damage_HealingText text) => healingTextPool.Return(text, hide: false);
+    public void AddBaoJiText_Pool(Damage_BaoJi_Text text) => baoJiTextPool.Return(text, hide: false);
+    public void AddDiaoLuoTextPool(TX_DLWPText text) => diaoLuoTextPool.Return(text, hide: false);
+    public void AddWenBenTiShiPool(TX_WenBenTiShi text) => wenZiTiShiTextPool.Return(text, hide: false);
+
+    protected override void OnCreate() => Run.Register(this);
+
+    private static T Take<T>(ObjectPool<T> pool, Node parent, Vector2 at) where T : Component
+    {
+        T text = pool.Take(parent);
+        text.Node.Position = at;
+        return text;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>A pooled text that plays its animation, rises, and returns to its pool.</summary>
+public abstract class RisingText : CaveComponent
+{
+    /// <summary>Units a second.</summary>
+    internal float speed;
+
+    internal Animator animator = null!;
+    internal Label ziTiText = null!;
+    private bool isStart;
+
+    protected void Play(Color color, string text, string trigger, float seconds, Action end)
+    {
+        (ziTiText.Color, ziTiText.Text, isStart) = (color, text, true);
+        animator.Trigger(trigger);
+        Delay(seconds, end);
+    }
+
+    protected void Stop() => isStart = false;
+
+    protected override void OnUpdate()
+    {
+        if (isStart)
+            Node.Position += new Vector2(0, speed * Time.Delta);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>Tells a card that the companion picker has closed.</summary>
+public delegate void YCChongWuUIEventHandler();

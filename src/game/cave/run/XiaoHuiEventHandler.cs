@@ -1,0 +1,4 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>Removes one creature from the floor.</summary>
+public delegate void XiaoHuiEventHandler();

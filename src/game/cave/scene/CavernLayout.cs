@@ -1,0 +1,89 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>The map that is dragged under the crosshair, with all that stands on it.</summary>
+public static class CavernLayout
+{
+    private const float TileSide = 256;
+
+    public static Node Build(MoShiKuUIXianShi run)
+    {
+        CaveTable table = CaveTable.Current;
+        var circle = new PlayerGongJiFanWei { gongJiFanWeiSprites = AttackCircle.Looks(Color.Hex(0xb5ecff)) };
+        run.map = new TileMap(table.Map, table.Tiles.ToDictionary(tile => tile.Key, tile => Resources.Sprite(tile.Value)), TileSide);
+        run.mapTransform = new Node("Map").With(
+            new Image(Sprite.Flat).Tinted(Color.Hex(0x140d22)).Out(out circle.changJingImage),
+            run.map,
+            new Node("Torches").With(Torches()),
+            Doorway(),
+            Spawner(table),
+            EffectLayout.Build());
+        circle.fanWeiCollider = Collider.Circle(0, trigger: true);
+        circle.changJingTF = new ZoomLayer().With(
+            run.mapTransform,
+            new Node("Range").Attach(circle.fanWeiCollider).Attach(circle)
+                .With(new Image(circle.gongJiFanWeiSprites[0]).Hidden().Out(out circle.gongJiFanWei)),
+            Crosshair());
+        run.KongZhiLaGan = new PanView(run.mapTransform, new Vector2(1050, 1880)) { Size = Viewport.CanvasSize };
+        return run.KongZhiLaGan.With(circle.changJingTF);
+    }
+
+    /// <summary>Something that stands on the floor for the crosshair to find.</summary>
+    public static Node Prop(string tag, Node body) => new Node(tag).Tagged(tag)
+        .Attach(Collider.Circle(body.Size.X * 0.38f))
+        .With(CreatureLayout.Shadow(body.Size.X), body);
+
+    private static Node Crosshair()
+    {
+        var crosshair = new MoShiKu_Player { zhunXinSprites = [.. Enumerable.Range(0, 5).Select(i => Resources.Sprite($"Cavern/Crosshair_{i}"))] };
+        return Kit.Icon((Sprite?)null, 150).Named("Crosshair").Out(out crosshair.zhunXinImage)
+            .Attach(Collider.Circle(30, trigger: true)).Attach(crosshair)
+            .With(Kit.Icon("Cavern/HoldRing", 190).Set(ring => ring.FillMode = FillMode.Radial).Hidden().Out(out crosshair.zhunXinJinDuHuanImage));
+    }
+
+    private static Node Spawner(CaveTable table)
+    {
+        var spawner = new ShengWuPool
+        {
+            suoYouGuaiPrefabs = CreatureLayout.Monster,
+            guaiWuPrefabs = Templates(table.Monsters, CreatureLayout.Monster),
+            lingZhuPrefabs = Templates(table.Lords, CreatureLayout.Monster),
+            chongWuPrefabs = Templates(table.WildPets.Keys, CreatureLayout.Monster),
+            kuangShiPrefabs = Templates(table.Ores, CreatureLayout.Ore),
+            baoXiangPrefabs = ChestLayout.Chest,
+            nPCPrefabs = CaveShopLayout.Keeper,
+            taPredabs = TowerLayout.Tower,
+            huangJinBaoXiangPrefabs = ChestLayout.GoldenChest,
+            ShuaGuaiWuDian = new Node("Monsters"),
+            shuaLingZhuDian = new Node().At(0, 1024),
+            shuaNPCDian = [new Node().At(-380, -1260), new Node().At(380, -1260)],
+            shuaHuangJinXiangDian = [new Node().At(-340, 1380), new Node().At(0, 1460), new Node().At(340, 1380)],
+        };
+        return new Node("Spawner").Attach(spawner)
+            .With(Kit.Icon("Cavern/Sigil", 620).At(0, 960), spawner.shuaLingZhuDian, spawner.ShuaGuaiWuDian)
+            .With(spawner.shuaNPCDian).With(spawner.shuaHuangJinXiangDian);
+    }
+
+    private static Func<T>[] Templates<T>(IEnumerable<int> ids, Func<int, T> build) => [.. ids.Select(id => (Func<T>)(() => build(id)))];
+
+    private static Node Doorway()
+    {
+        static Node Door(string tag, string picture) => Kit.Icon(picture, 480).Named(tag).Tagged(tag).Attach(Collider.Box(300, 420));
+
+        var doors = new TieMenSwitch();
+        return new Node("Doorway").At(0, 2040).Attach(doors).With(
+            Door(CaveTags.Gate, "Cavern/Gate").Out(out doors.tieMenGO),
+            Door(CaveTags.Exit, "Cavern/Exit").Hidden().Out(out doors.jinRuXiaYiGuanGO));
+    }
+
+    private static IEnumerable<Node> Torches()
+    {
+        (float X, float Y)[] rightHalf = [(330, -1740), (1040, -1100), (480, -900), (1040, -100), (1040, 900), (420, 1900), (1000, 1860)];
+        return rightHalf.SelectMany(at => (Node[])[Torch().At(at.X, at.Y), Torch().At(-at.X, at.Y)]);
+    }
+
+    private static Node Torch() => new Node().With(
+        Kit.Icon("Cavern/TorchLight", 560).At(0, 30),
+        Kit.Icon("Cavern/Brazier", 170),
+        Kit.Icon("Cavern/Flame", 104).At(0, 92).Standing().Playing(flame =>
+            new Clip(Rand.Cosmetic.Range(0.6f, 0.9f)).Squash(flame, [1, 0.9f, 1.04f, 1], [1, 1.14f, 0.94f, 1]).Looped()));
+}

@@ -1,0 +1,71 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The cave's lobby, a first floor from start to exit, and the deepest floor until time runs out.</summary>
+public sealed class CaveShots : IShots
+{
+    public void Take(Camera camera)
+    {
+        Lobby(camera);
+        FirstFloor(camera);
+        DeepestFloor(camera);
+    }
+
+    /// <summary>Floor 30 with the best pick, the golden tree and six far-reaching companions.</summary>
+    internal static Journey Veteran(uint petLevel) => Journey.AtCave([60, 61, 62, 63, 64, 53], petLevel, save =>
+    {
+        Date_MoShiKu cave = save.MoShiKuDate;
+        (cave.MoGaoLevel, cave.MoKuNanDuBest, cave.MoKuNanDuDangQian, cave.MoShiShuLiang) = (100, 30, 30, 10_000);
+        ShengMingShuDate.GetIntance().JiHuoHuangJinShu();
+    });
+
+    private static void Lobby(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Late).OpenCaveLobby();
+        camera.Shoot(game, "cave-lobby");
+        camera.Shoot(game.Click("Slot0"), "cave-picker");
+        camera.Shoot(game.Click("上阵").Click("购买"), "cave-stamina");
+        camera.Shoot(game.Close().Click("Help"), "cave-rules");
+        camera.Shoot(game.Close().Click("派遣"), "cave-dispatch");
+        camera.Shoot(game.Click("出发"), "cave-dispatch-out", settle: 3);
+        camera.Shoot(game.Click("取消派遣"), "cave-dispatch-cancel");
+        camera.Shoot(game.Close().Close().Skip(TimeSpan.FromHours(1)), "cave-entrance");
+        camera.Shoot(game.OpenCaveLobby().Click("领取收获"), "cave-dispatch-result");
+    }
+
+    private static void FirstFloor(Camera camera)
+    {
+        using Journey game = Journey.AtCave([2, 53, 59], 25, save => save.MoShiKuDate.MoGaoLevel = 6).OpenCaveLobby().EnterCave();
+        camera.Shoot(game, "cave-start");
+        camera.Shoot(game.Click("开始冒险"), "cave-title");
+        camera.Shoot(game.Wait(2).Click("指南").Click("ArrowRight").Click("ArrowRight").Click("ArrowRight"), "cave-help");
+        Node spawner = ShengWuPool.Instens.Node;
+        camera.Shoot(game.Close().HoldOn(spawner.Add(CaveShopLayout.Keeper()).At(380, -1260)), "cave-shop");
+        game.Click("魔镜").Close().Wait(2.5f);
+        camera.Shoot(game.HoldOn(spawner.Add(TowerLayout.Tower()).At(0, -1400)), "cave-tower");
+        Node chest = spawner.Add(ChestLayout.Chest()).At(-300, -1300);
+        camera.Shoot(game.Click("触摸").Wait(2.5f).AimAt(chest), "cave-hold", settle: 0.6f);
+        camera.Shoot(game.HoldOn(chest), "cave-chest");
+        camera.Shoot(game.Click("放弃").HoldOn(game.Named(CaveTags.Gate)), "cave-gate");
+        camera.Shoot(game.Close().Hunt(() => MoShiKuUIXianShi.Instens.RenWuShu > 8), "cave-fight");
+        game.Hunt(() => MoShiKuUIXianShi.Instens.IsRenWuWanCheng).Wait(2.5f);
+        camera.Shoot(game.AimAt(game.The<MoShiKuGuaiWu>().Node), "cave-lord", settle: 1.2f);
+        camera.Shoot(game.Hunt(() => MoShiKuManager.Instens.IsMaoXianChengGong).Close(), "cave-cleared");
+        camera.Shoot(game.Close().HoldOn(game.All<MSK_JLBaoXiang>()[1].Node), "cave-golden-chest");
+        camera.Shoot(game.Click("窥探"), "cave-golden-chest-revealed", settle: 3);
+        camera.Shoot(game.Click("打开").Close(), "cave-won");
+        camera.Shoot(game.Click("统计"), "cave-statistics");
+        camera.Shoot(game.Close().HoldOn(game.Named(CaveTags.Exit)), "cave-exit");
+        camera.Shoot(game.Click("离开"), "cave-leaving", settle: 0.25f);
+    }
+
+    private static void DeepestFloor(Camera camera)
+    {
+        using Journey game = Veteran(petLevel: 60).OpenCaveLobby();
+        camera.Shoot(game, "cave-lobby-maxed");
+        game.EnterCave().Click("开始冒险").Wait(1).AimAt(game.The<MoShiKuGuaiWu>().Node).Wait(9);
+        // The first frame drawn at a new zoom is not yet sharp.
+        camera.Shoot(game, "cave-deep");
+        camera.Shoot(game, "cave-deep", settle: 0);
+        camera.Shoot(game.Step(3000, 0.1f), "cave-game-over");
+    }
+}
