@@ -32,6 +32,7 @@ public static class HubLayout
         CaveLobbyLayout.Mount(hub);
 
         // Side modes
+        GateLayout.Mount(hub);
 
         StagePreviewLayout.Mount(hub);
         HubPanelsLayout.Mount(hub, table);

@@ -1,3 +1,0 @@
-namespace Vexmoor.Game.SideModes;
-
-internal static class Placeholder;

@@ -1,0 +1,61 @@
+namespace Vexmoor.Game.SideModes;
+
+/// <summary>The mini-games' entrances on the map, and their previews.</summary>
+public static class GateLayout
+{
+    private static readonly (Landmark Place, string Title, string Scene, int Playthrough)[] BonusStages =
+    [
+        (Landmark.Tooth, "虎口拔牙", "Level_BaYa", 1),
+        (Landmark.CodeChest, "解密宝箱", "Level_CaiBaoXiang", 1),
+        (Landmark.Dig, "遗迹挖宝", "Level_WaBao", 2),
+    ];
+
+    public static void Mount(HubScene hub)
+    {
+        Panel preview = hub.AddPanel(BonusPreview());
+        foreach (var (index, stage) in BonusStages.Index())
+        {
+            hub.Map.Attach(new FuLiGuanKaAnNiu
+            {
+                FuLiID = index,
+                FuLiName = stage.Title,
+                YuLanLuJing = Poster(stage.Place),
+                JieSuoTiaoJian = stage.Playthrough,
+                FuLiLevelName = stage.Scene,
+                FuLiGuanAnNiuButton = Entrance(hub, stage.Place),
+                FuLiGuanKaYuLanUIGO = preview,
+            });
+        }
+
+        var arcade = new WaWaJiAnNiu { waWaJiButton = Entrance(hub, Landmark.ClawAndWheel) };
+        arcade.waWaJiYuLanUIGO = hub.AddPanel(OncePerDay("娃娃机与幸运转盘", Landmark.ClawAndWheel, arcade.JinRuWaWaJi));
+        var hair = new DiTu_BaMao { baMaoButton = Entrance(hub, Landmark.Hair) };
+        hair.baMaoYuLanUIGO = hub.AddPanel(OncePerDay("太岁头上拔毛", Landmark.Hair, hair.JinRuBaMao));
+        hub.Map.Attach(arcade).Attach(hair);
+    }
+
+    private static string Poster(Landmark place) => $"MiniGames/Poster_{place}";
+
+    private static Button Entrance(HubScene hub, Landmark place) =>
+        hub.Landmark(place).Hidden().With(MiniGameKit.Sparkle(56).At(88, 84));
+
+    private static Panel BonusPreview()
+    {
+        var preview = new FuLiGuanKaUI();
+        Panel panel = Preview("", out preview.TuPianImage, out preview.MyButton).Attach(preview);
+        preview.BiaoTiText = panel.Title;
+        return panel.Body(Kit.Counter(Icons.Key, out preview.YaoShiText, 220).At(0, -244).Out(out preview.YaoShiCounst));
+    }
+
+    private static Panel OncePerDay(string title, Landmark place, Action enter)
+    {
+        Panel panel = Preview(title, out Image picture, out Button button);
+        picture.Sprite = Resources.Sprite(Poster(place));
+        button.Clicked += enter;
+        return panel.Body(Kit.Plate(420, 64).At(0, -244).With(Kit.Text("每天可以进入一次", 34)));
+    }
+
+    private static Panel Preview(string title, out Image picture, out Button enter) => new Panel(title, 880, 1100).Body(
+        Kit.Well(776, 776).At(0, 78).With(Kit.Icon((Sprite?)null, 756).Out(out picture)),
+        Kit.Button("进入", null, Tone.Gold, 420, 120).At(0, -420).Out(out enter));
+}
