@@ -36,8 +36,7 @@ public static class FirstScreenLayout
             Kit.Icon("BossSprites/Kragmar_33", 310).At(-360, 550).Bobbing(12),
             Kit.Icon("BossSprites/Kragmar_48", 400).At(0, 540),
             Kit.Scenery("Online/Hill"),
-            Kit.Text("Vexmoor", 152).Tinted(Palette.VioletDark).At(0, 812),
-            Kit.Heading("Vexmoor", 152).At(0, 824))
+            Kit.Box(Resources.Sprite("Title/Logo"), 736, 230).At(0, 830))
         .With(Party.Select(member => new Node().At(member.X, member.Y).With(
             Kit.Shadow(150),
             Kit.Icon($"HeroSprites/JiaoSe_{member.Hero:00}_00", 260).At(0, 116).Standing()
