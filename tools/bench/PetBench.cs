@@ -6,7 +6,7 @@ public sealed class PetBench : IBench
     public void Run(Meter meter)
     {
         using Journey game = Journey.From(Saves.Late);
-        meter.Draw(game.Runtime);
+        meter.Frames("hub behind the pet screen", game);
         meter.Once("open the pet screen", () => meter.Draw(game.Click("同伴").Runtime));
         meter.Frames("pet screen", game);
         meter.Frames("enlarged pet", game.Click("Magnifier"));
