@@ -27,7 +27,7 @@ public sealed class Panel : Node
     /// <summary>The parent of the body, as large as the frame.</summary>
     public Node Content { get; } = new("Content");
 
-    private Image Trim { get; } = new(Faces.Frame with { Radius = 30, OutlineWidth = 3 }) { Color = Palette.Gold.WithAlpha(0.35f) };
+    private Image Trim { get; } = new(Faces.Frame with { Radius = 30, OutlineWidth = 3, Outline = Palette.Gold.WithAlpha(0.35f) });
 
     /// <summary>Puts nodes inside the frame. (<c>With</c> puts them above it, which suits a dialog of the panel.)</summary>
     public Panel Body(params IEnumerable<Node> children) => this.Set(_ => Content.With(children));
