@@ -97,7 +97,7 @@ public sealed class PetCatchJourneys
 
         Assert.Equal(allowance, Roster.suoYouChongWu[Fox].jinJie);
         Assert.Equal((300 - 25 * allowance, diamonds - 15 * allowance), (Player.chongWuSiLiao, Player.baoShi));
-        Roster.RemoveCiShu(1);
+        Ledger.GrantBushes(1);
         Assert.True(game.Step().CanClick("Bush"));
     }
 

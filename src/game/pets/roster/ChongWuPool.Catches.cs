@@ -28,12 +28,11 @@ public sealed partial class ChongWuPool
         ShuJuDate.Instance.YanShiSaveGame();
     }
 
-    /// <summary>Gives catches back, and in the hub brings the bush back with them.</summary>
+    /// <summary>Gives catches back.</summary>
     public void RemoveCiShu(int n)
     {
         SetCatchesUsed(Math.Max(zhuaCiShu - n, 0));
         ShuJuDate.Instance.YanShiSaveGame();
-        Run.Find<ShuaChongWuDian>()?.SuiJiDiDian();
     }
 
     /// <summary>Resets the catches now, until the next midnight.</summary>
