@@ -59,7 +59,8 @@ public sealed class PetShots : IShots
 
     private static void Catching(Camera camera, Journey game)
     {
-        game.Aim(game.Named("Bush"));
+        Node bush = game.Named("Bush");
+        bush.Ancestors().OfType<ScrollView>().First().Reveal(bush);
         camera.Shoot(game, "pets-bush");
         camera.Shoot(game.Click("Bush"), "pets-catch-dialog");
         camera.Shoot(game.Close().EnterCatch(), "pets-catch-foliage");

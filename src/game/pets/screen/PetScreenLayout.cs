@@ -31,7 +31,7 @@ public static class PetScreenLayout
             Kit.Dropdown(Filters).At(322, -108).Out(out screen.XiaLaCaiDan),
             Kit.List(956, 690, new Grid(5) { Spacing = 10, Padding = 8 }.Out(out screen.LieBiaoFuJi)).At(0, -512),
             new Burst(240).At(-264, 476).Out(out Burst burst))
-            .With(Overlay(out screen.XianShiUI), Notice(screen, burst).At(0, 480));
+            .With(Overlay(out screen.XianShiUI), Notice(screen, burst).At(-264, 330));
     }
 
     private static Node Portrait(ChongWuUIManager_New screen) => PetKit.Vista("Meadow", 412, 500,
