@@ -39,7 +39,8 @@ internal static class DispatchLayout
         Image loot = Kit.Icon(Icons.Of("Gift"), 96).At(0, 110).With(Kit.RedDot().At(40, 36));
         building.With(new Node().With(wagon, loot).Attach(hall).Animated(out hall.paiQianDongHua, (animator, _) => animator
             .On("WuPaiQian", new Clip(0).Fade(wagon, [0]).Fade(loot, [0]).NoRestart())
-            .On("PaiQianZhong", new Clip(3).Fade(loot, [0]).MoveX(wagon, [-90, 90], Ease.Linear).Fade(wagon, [0, 1, 1, 1, 1, 0]).Looped())
+            .On("PaiQianZhong", new Clip(3).Fade(loot, [0])
+                .MoveX(wagon, [-90, 90], Ease.Linear).Fade(wagon, [0, 1, 1, 1, 1, 0]).Looped())
             .On("PaiQianOK", Motions.Bob(loot, 20, 0.8f).Fade(wagon, [0]))));
         return hall;
     }

@@ -13,7 +13,8 @@ public sealed partial class ZhaoMuManager
     internal Image bossImage = null!;
     internal Image[] diaoLuoGO = [];
     internal Node muCaiGO = null!, kuangShiGO = null!, diaoLuoSiLiaoGO = null!, wuZiGO = null!, tiShiGO = null!;
-    internal Button paiQianButton = null!, quXiaoButton = null!, shouHuoButton = null!, button_NanDu00 = null!, button_NanDu01 = null!;
+    internal Button paiQianButton = null!, quXiaoButton = null!, shouHuoButton = null!;
+    internal Button button_NanDu00 = null!, button_NanDu01 = null!;
 
     /// <summary>The buttons that choose the stage, the runs and the difficulty.</summary>
     internal readonly List<Button> selectionButtons = [];

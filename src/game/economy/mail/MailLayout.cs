@@ -5,8 +5,9 @@ public static class MailLayout
 {
     private static readonly string[] GiftIcons =
     [
-        "UI_Icon/UI_ZuanShi", "Economy/Tree_2", "Economy/Bush", "UI_Icon/UI_ChongWu_SJ_00", "UI_Icon/JinHuaShi_Guang", "Gems/Gem_0_5",
-        "Icons/GemShard", "Icons/Luck", "Icons/BadLuck", "Icons/DemonStone", "Icons/MonsterShard", "UI_Icon/Icon_SiLiao_00",
+        "UI_Icon/UI_ZuanShi", "Economy/Tree_2", "Economy/Bush", "UI_Icon/UI_ChongWu_SJ_00",
+        "UI_Icon/JinHuaShi_Guang", "Gems/Gem_0_5", "Icons/GemShard", "Icons/Luck",
+        "Icons/BadLuck", "Icons/DemonStone", "Icons/MonsterShard", "UI_Icon/Icon_SiLiao_00",
     ];
 
     public static void Mount(HubScene hub)
@@ -26,7 +27,8 @@ public static class MailLayout
         Panel panel = new Panel("", 980, 1480).ClosedBy(window.CloseUI).Attach(window);
         window.BiaoTiText = panel.Title.Plain();
         return panel.Body(
-            EconomyKit.Vignette("Hamlet", 280, 400).At(-306, 450).With(Kit.Icon(EconomyKit.Art("Pigeon"), 270).At(0, -40).Breathing()),
+            EconomyKit.Vignette("Hamlet", 280, 400).At(-306, 450)
+                .With(Kit.Icon(EconomyKit.Art("Pigeon"), 270).At(0, -40).Breathing()),
             Kit.Article(596, 404, out window.NeiRongText).At(150, 450),
             Kit.Heading("", 34, 880).At(0, 200).Out(out window.GuoQiTimeText),
             Kit.List(896, 840, Kit.Column(12).Out(out window.FuJi)).At(0, -270));

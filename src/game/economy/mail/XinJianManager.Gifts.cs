@@ -71,9 +71,9 @@ public sealed partial class XinJianManager
     }
 
     private static string GiveCatchablePet() =>
-        PickAny(ChongWuPool.Instens.keZhuaChongWu) is { } pet ? Befriend(pet, "宠物:") : Console("您的宠物已满！");
+        PickAny(ChongWuPool.Instens.keZhuaChongWu) is { } pet ? Befriend(pet, "宠物:") : Compensate("您的宠物已满！");
 
-    private static string GivePet(ChongWuClass? pet) => pet is { jinJie: <= 9 } ? Befriend(pet, "宠物：") : Console("您的该宠物已经满阶！");
+    private static string GivePet(ChongWuClass? pet) => pet is { jinJie: <= 9 } ? Befriend(pet, "宠物：") : Compensate("您的该宠物已经满阶！");
 
     private static string Befriend(ChongWuClass pet, string caption)
     {
@@ -81,7 +81,7 @@ public sealed partial class XinJianManager
         return Found("一个可爱的宠物", caption + pet.CWName);
     }
 
-    private static string Console(string reason)
+    private static string Compensate(string reason)
     {
         Player.AddZuanShi(ConsolationDiamonds);
         return $"{reason}获得 钻石+{ConsolationDiamonds}代替";

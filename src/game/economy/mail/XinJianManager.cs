@@ -92,7 +92,9 @@ public sealed partial class XinJianManager : Component
 
     // The server may add attachments under an id that is already known; those are unclaimed.
     private string[] Flags() => SavedArray.Padded(
-        [.. Record.ChaiFengID.Split('#').Select(flag => flag == Claimed ? Claimed : Unclaimed)], xinJian.LiWus.Length, _ => Unclaimed);
+        [.. Record.ChaiFengID.Split('#').Select(flag => flag == Claimed ? Claimed : Unclaimed)],
+        xinJian.LiWus.Length,
+        _ => Unclaimed);
 
     private void ShowBadge(bool isNew)
     {

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Economy;
 
-/// <summary>Shows only the frontmost of its pages and lights that page's tab, so a page is chosen by bringing it to the front.</summary>
+/// <summary>Shows only its frontmost page and lights that page's tab: a page is chosen by bringing it to the front.</summary>
 public sealed class FrontPage : Component
 {
     internal Node[] pages = [];

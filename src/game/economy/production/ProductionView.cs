@@ -2,7 +2,7 @@ using static Vexmoor.Game.Economy.Ledger;
 
 namespace Vexmoor.Game.Economy;
 
-/// <summary>A component that follows the production model frame by frame, and rebuilds its texts only when a figure changed.</summary>
+/// <summary>Follows the production model frame by frame, and rebuilds its texts only when a figure changed.</summary>
 public abstract class ProductionView : Component
 {
     private (int Home, int FreeWorkers, int Diamonds, float Cycle, Workplace Wood, Workplace Ore) shown;

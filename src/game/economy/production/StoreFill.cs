@@ -7,5 +7,7 @@ internal readonly record struct StoreFill(long Amount, long Cap)
 
     public Color Color => IsAtCap ? Color.Red : Color.Green;
 
+    public bool OverflowsWith(long more) => Amount + more > Cap;
+
     public override string ToString() => $"{Ledger.Big(Amount)}/{Ledger.Big(Cap)}";
 }

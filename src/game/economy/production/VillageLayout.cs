@@ -29,7 +29,8 @@ internal static class VillageLayout
     private static Node Workplace(Building building)
     {
         var card = new ZiYuanUI_ShengChan();
-        Image face = Card(card, building, 430).With(Crew(card.AddYuanGong, card.RemoveYuanGong, out card.renKouFenPeiText).At(0, -152));
+        Image face = Card(card, building, 430)
+            .With(Crew(card.AddYuanGong, card.RemoveYuanGong, out card.renKouFenPeiText).At(0, -152));
         card.jieSuoGO.BringToFront();
         return face;
     }

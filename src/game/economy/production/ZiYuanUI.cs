@@ -41,7 +41,9 @@ public class ZiYuanUI : ProductionView
     private void ShowBuilding()
     {
         levelText.Text = $"等级：{Building.Level}";
-        renKouText.Text = Building == Building.Home ? $"人口：{Production.RenKou_JiaYuan}/{Production.JiaYuanRenKouMax}" : Building.RateText;
+        renKouText.Text = Building == Building.Home
+            ? $"人口：{Production.RenKou_JiaYuan}/{Production.JiaYuanRenKouMax}"
+            : Building.RateText;
         needMuCaiText.Text = Big(Building.WoodCost);
         needMuCaiText.Color = PriceColor(Production.muCaiShuLiang >= Building.WoodCost);
         needKuangShiText.Text = Big(Building.OreCost);

@@ -4,16 +4,17 @@ namespace Vexmoor.Game.Economy;
 public static class ShopLayout
 {
     private const int KeeperLooks = 3;
+    private static readonly BoxSprite Bubble = Faces.Outlined(Palette.PanelBottom, 36) with { Outline = Palette.Gold };
 
     public static void Mount(HubScene hub)
     {
         Panel panel = hub.AddPanel(Shop(ShopTable.Load()));
         var entrance = new ShenMiShopDian { shenMiShopZuoBiao = hub.BalloonSpots };
         hub.Map.Attach(entrance).With(
-            Kit.Clickable(null, () => hub.Controller.OpenCloseUI(panel)).Sized(170, 210).Hidden().Out(out entrance.shenMiShopGO).With(
+            Kit.Clickable(null, () => hub.Controller.OpenCloseUI(panel)).Sized(170, 210).Hidden().With(
                 Kit.Shadow(100).At(0, -92),
                 Kit.Icon(EconomyKit.Art("Balloon"), 210).At(0, 20).Bobbing(18),
-                EconomyKit.Tag("神秘商店", Palette.VioletDark, 170).At(0, -104)));
+                EconomyKit.Tag("神秘商店", Palette.VioletDark, 170).At(0, -104)).Out(out entrance.shenMiShopGO));
     }
 
     private static Panel Shop(ShopTable table)
@@ -34,17 +35,20 @@ public static class ShopLayout
                 XianShiZiYuan.Counter(Stock.Luck, Icons.Of("Luck"), 256),
                 XianShiZiYuan.Counter(Stock.BadLuck, Icons.Of("BadLuck"), 256),
                 Kit.Help(shop.OpenShuoMing)).At(0, 258),
-            Kit.List(944, 960, Kit.Grid(3, 12, shop.suoYouShangPin.Select(good => good.Node))).At(0, -286).Out(out shop.shangPinKuang))
+            Kit.List(944, 960, Kit.Grid(3, 12, shop.suoYouShangPin.Select(good => good.Node))).At(0, -286)
+                .Out(out shop.shangPinKuang))
             .With(OverflowQuestion(shop.suoYouShangPin));
     }
 
-    private static Node Keeper(SMShopManager shop) => Kit.Clickable(null, shop.JiaoSeDongHua).Sized(300, 360).Named("Keeper").Standing()
-        .With(Kit.Icon((Sprite?)null, 370).Out(out shop.jiaoSeShenTiImage), Kit.Icon((Sprite?)null, 370).Out(out shop.jiaoSeXiongBuImage))
+    private static Node Keeper(SMShopManager shop) => Kit.Clickable(null, shop.JiaoSeDongHua)
+        .Sized(300, 360).Named("Keeper").Standing()
+        .With(Kit.Icon((Sprite?)null, 370).Out(out shop.jiaoSeShenTiImage))
+        .With(Kit.Icon((Sprite?)null, 370).Out(out shop.jiaoSeXiongBuImage))
         .Animated(out shop.jiaoSeAnimator, (animator, keeper) => animator
             .Entry(Motions.Breathe(keeper))
             .On("Tiao", new Clip(0.4f).MoveY(keeper, [0, 40, 0]).Squash(keeper, [1.06f, 0.96f, 1], [0.92f, 1.05f, 1]).Then()));
 
-    private static Node Speech(SMShopManager shop) => Kit.Box(Faces.Outlined(Palette.PanelBottom, 36) with { Outline = Palette.Gold }, 520, 150)
+    private static Node Speech(SMShopManager shop) => Kit.Box(Bubble, 520, 150)
         .With(Kit.Message("", 470, 124, 34).Out(out shop.duiBaiText))
         .Animated(out shop.duiBaiAnimator, (animator, bubble) => animator.On("DuiBai", Motions.PopIn(bubble)));
 

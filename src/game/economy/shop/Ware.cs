@@ -19,8 +19,8 @@ internal sealed record Ware(string? Name, Action<int> Grant, Func<int, bool> IsF
 
     public static Ware Of(int id) => id switch
     {
-        Wood => new("木材", n => Production.AddMuCaiShuLiang(n), n => Production.muCaiShuLiang + n > Production.FaMuChangKuCun_Max),
-        Ore => new("矿石", n => Production.AddKuangShiShuLiang(n), n => Production.kuangShiShuLiang + n > Production.KuangShiChangKuCun_Max),
+        Wood => new("木材", n => Production.AddMuCaiShuLiang(n), n => Building.LumberYard.Store.OverflowsWith(n)),
+        Ore => new("矿石", n => Production.AddKuangShiShuLiang(n), n => Building.Mine.Store.OverflowsWith(n)),
         2 => new(null, _ => XuanZeGuanKa.Instens.ZhiFuChongWu(), _ => Pets.keZhuaChongWu.Count == 0, ("同伴已满！", "您的同伴已经满了哦。")),
         3 => Stone(ShuXing.Feng),
         4 => Stone(ShuXing.Shui),
@@ -37,7 +37,9 @@ internal sealed record Ware(string? Name, Action<int> Grant, Func<int, bool> IsF
     };
 
     private static Ware Stone(ShuXing element) => Capped(
-        PlayerDataModel.StoneName(element), n => Player.AddJinHuaShi(element, n), n => Player.JinHuaShi(element) + n > Player.JinHuaShiMax);
+        PlayerDataModel.StoneName(element),
+        n => Player.AddJinHuaShi(element, n),
+        n => Player.JinHuaShi(element) + n > Player.JinHuaShiMax);
 
     private static Ware Capped(string name, Action<int> grant, Func<int, bool> isFull) =>
         new(name, grant, isFull, ($"{name}已经达到上限！", $"您的{name}已经达到上限哦。"));

@@ -64,8 +64,9 @@ public sealed class ShengMingZhiShuUI : Component
     protected override void OnUpdate()
     {
         guoQiTimeGO.Active = Tree.IsJiHuo;
+        long? secondsLeft = IsTimeKnown ? (Tree.GuoQiTime - Now) / 1000 : null;
         if (Tree.IsJiHuo)
-            guoQiTimeText.Display((IsTimeKnown ? (Tree.GuoQiTime - Now) / 1000 : (long?)null, Tree.IsHuangJin), static left => Countdown(left));
+            guoQiTimeText.Display((secondsLeft, Tree.IsHuangJin), Countdown);
         if (!guoQi && Tree.IsGuoQi())
             PanDuanJiHuo();
     }

@@ -24,9 +24,10 @@ public static class TreeLayout
         };
         site.Find<Image>("Plate").Sized(280, 50);
         site.Sprite = null;
-        site.Add(Kit.Icon((Sprite?)null, site.Size.X).Standing().Out(out tree.shuImage).Animated(out tree.dongHua, (animator, picture) => animator
+        site.Add(Kit.Icon((Sprite?)null, site.Size.X).Standing().Out(out tree.shuImage)).SiblingIndex = 0;
+        tree.shuImage.Animated(out tree.dongHua, (animator, picture) => animator
             .On("JiHuo", Motions.Breathe(picture, 3))
-            .On("KuWei", new Clip(0.6f).Squash(picture, [1, 1.04f, 1], [1, 0.9f, 0.96f])))).SiblingIndex = 0;
+            .On("KuWei", new Clip(0.6f).Squash(picture, [1, 1.04f, 1], [1, 0.9f, 0.96f])));
         site.Attach(tree).With(
             Kit.Clickable(null, null).Sized(120, 120).Named("Fruit").At(104, 0).Hidden().Out(out tree.guoShiButton).With(
                 Kit.Icon(Icons.Of("Glow"), 180).Twinkling(),
@@ -60,7 +61,8 @@ public static class TreeLayout
                 XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond, 230).At(-330, 160),
                 Kit.MenuButton(Icons.Of("Settings"), "挂机设置", view.OpenSheZhi).At(384, -130)),
             Kit.Box(Faces.Pill, 936, 68).At(0, 190).With(Kit.Text("激活后获得以下增益（所列为黄金之树）", 32, 880).Tinted(Palette.Muted)),
-            Kit.Box(Faces.Pill, 936, 68).At(0, 190).Out(out view.guoQiTimeGO).With(Kit.Heading("", 36, 880).Out(out view.guoQiTimeText)),
+            Kit.Box(Faces.Pill, 936, 68).At(0, 190).Out(out view.guoQiTimeGO)
+                .With(Kit.Heading("", 36, 880).Out(out view.guoQiTimeText)),
             Kit.Well(936, 600).At(0, -162).With(
                 Kit.Grid(2, 6, view.zengYiXiaoGuoTexts.Select(BenefitLine)),
                 Kit.Plate(936, 600).Out(out view.lianJieWangLuoGO).With(
