@@ -37,7 +37,9 @@ public sealed class EconomyShots : IShots
         camera.Shoot(game.Close().Click("TreeOfLife").Click("激活生命之树"), "tree-purchase");
         camera.Shoot(game.Click("确定").Wait(3), "tree-active");
         camera.Shoot(game.Click("挂机设置"), "tree-settings");
-        camera.Shoot(game.Click("完成").Close(), "tree-map");
+        Node tree = game.Click("完成").Close().Named("TreeOfLife");
+        tree.Ancestors().OfType<ScrollView>().First().Reveal(tree);
+        camera.Shoot(game, "tree-map");
         camera.Shoot(game.Click("Fruit"), "tree-harvest");
     }
 

@@ -6,7 +6,7 @@ public static class AchievementsLayout
     public static void Mount(HubScene hub)
     {
         Panel panel = hub.AddPanel(Build());
-        hub.AddMenuButton(Icons.Of("Trophy"), "成就", () => hub.Controller.OpenCloseUI(panel), HubMenu.Left);
+        hub.AddMenuButton(Icons.Of("Trophy"), "成就", () => hub.Controller.OpenCloseUI(panel));
     }
 
     private static Panel Build()

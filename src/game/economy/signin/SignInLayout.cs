@@ -8,7 +8,7 @@ public static class SignInLayout
     public static void Mount(HubScene hub)
     {
         Panel panel = hub.AddPanel(Build());
-        AddBadge(hub.AddMenuButton(Icons.Of("Calendar"), "每日签到", () => hub.Controller.OpenCloseUI(panel), HubMenu.Left));
+        AddBadge(hub.AddMenuButton(Icons.Of("Calendar"), "每日签到", () => hub.Controller.OpenCloseUI(panel), HubMenu.Right));
     }
 
     public static Panel BuildOlder()
