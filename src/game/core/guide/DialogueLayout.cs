@@ -32,7 +32,7 @@ public static class DialogueLayout
                     .With(Kit.Text("", 42, 300).Named("Name_Text").At(0, 5)),
                 next)
             .Animated(out _, (a, box) => a
-                .Entry(Motions.Unseen(box))
+                .Entry(Motions.Unseen(box).At(0, next.Hide))
                 .On("WenBen_ChuXian", new Clip(0.2f).Fade(box, [0.2f, 1]).MoveY(box, [-80, 0], Ease.Out).At(0, next.Show))
                 .On("WenBen_HuanJiao", new Clip(0.5f).Fade(line, [1, 0, 1]))
                 .On("WenBen_QieHuan", new Clip(0.15f).Fade(line, [0.2f, 1]))

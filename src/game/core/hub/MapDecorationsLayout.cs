@@ -6,7 +6,7 @@ internal static class MapDecorationsLayout
     public static Node[] OnTheGround(XuanZeGuanKa hub) =>
     [
         Kit.Icon("Map/Cracks", 520).At(-190, 4330).Attach(new LieHen()),
-        Kit.Clickable(Resources.Sprite("Map/Clam"), hub.Shan).Sized(110, 110).At(150, -3200).Named("Clam"),
+        Kit.Clickable(Resources.Sprite("Map/Clam"), hub.Shan).Sized(110, 110).At(130, -3150).Named("Clam"),
     ];
 
     /// <summary>They rise from the festival islands.</summary>

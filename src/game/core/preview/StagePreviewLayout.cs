@@ -3,6 +3,8 @@ namespace Vexmoor.Game.Core;
 /// <summary>The panel that opens when a stage is chosen on the map.</summary>
 internal static class StagePreviewLayout
 {
+    private static readonly BoxSprite PortraitCard = Faces.Outlined(Palette.Violet, 40, 20) with { Bottom = Palette.PanelTop };
+
     public static void Mount(HubScene hub)
     {
         var preview = new UI_GuanKaYuLan();
@@ -19,7 +21,7 @@ internal static class StagePreviewLayout
                     RewardCellLayout.Build(Icons.Food, "宠物饲料").Out(out preview.ShiWuGO),
                     .. preview.JiangLiGO,
                 ]).At(0, 4)),
-            Kit.Dropdown(["普通", "精英"], Tone.Blue, 300).Named("Difficulty").At(-282, -654).Out(out preview.NanDuXuanZe),
+            Kit.Dropdown(["普通", "精英"], Tone.Plain, 300).Named("Difficulty").At(-282, -654).Out(out preview.NanDuXuanZe),
             Kit.Button(Icons.Of("Sword"), "开始战斗", null, Tone.Gold, 500, 132).At(180, -654).Out(out preview.Button_Start));
         (preview.UIImage, preview.GuanKaIDText) = (panel.Frame, panel.Title);
         hub.Controller.guanKaUIGO = hub.AddPanel(panel);
@@ -28,11 +30,14 @@ internal static class StagePreviewLayout
     private static Image Arena(UI_GuanKaYuLan preview) => Kit.Box(Faces.Well, 888, 660).With(
         new Node().Sized(872, 644).Clipped().With(Kit.Icon((Sprite?)null, 1550).At(0, 90).Attach(new RegionScenery())),
         Kit.Box(Faces.Frame with { Outline = Palette.Ink, OutlineWidth = 16 }, 888, 660),
-        Kit.Icon((Sprite?)null, 460).At(0, 30).Breathing().Out(out preview.KragmarLiHuiImage),
-        Kit.Plate(640, 80).At(0, -270).With(Kit.Text("", 46, 600).Out(out preview.NameText)),
-        Kit.SymbolButton("ArrowLeft", () => preview.AddGuanKa(-1), size: 108).At(-372, 0).Out(out preview.Button_L),
-        Kit.SymbolButton("ArrowRight", () => preview.AddGuanKa(1), size: 108).At(372, 0).Out(out preview.Button_R),
-        SpeechLayout.Build(out preview.TiShiDuiBai, 620, 190).At(110, 214));
+        Kit.Box(PortraitCard, 408, 408).At(0, -40).With(
+            Kit.Icon((Sprite?)null, 392).Out(out preview.KragmarLiHuiImage),
+            Kit.Box(PortraitCard with { Fill = Color.Clear, Bottom = Color.Clear }, 408, 408),
+            Kit.Box(Faces.Frame with { Radius = 36, OutlineWidth = 10 }, 398, 398).Tinted(Palette.Gold)),
+        Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 640, 84).At(0, -264).With(Kit.Text("", 46, 600).Out(out preview.NameText)),
+        Kit.SymbolButton("ArrowLeft", () => preview.AddGuanKa(-1), size: 108).At(-360, -40).Out(out preview.Button_L),
+        Kit.SymbolButton("ArrowRight", () => preview.AddGuanKa(1), size: 108).At(360, -40).Out(out preview.Button_R),
+        SpeechLayout.Build(out preview.TiShiDuiBai, 700, 180).At(60, 232));
 
     private static Node Facts(UI_GuanKaYuLan preview) => Kit.Column(8,
         Kit.Row(12,
