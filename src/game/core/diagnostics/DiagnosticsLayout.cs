@@ -5,7 +5,10 @@ public static class DiagnosticsLayout
 {
     public static Node Console()
     {
-        var console = new ErrorLogOnGUIMyTools { makeEntry = text => Kit.Text(text, 28, 980).Plain().Left().AutoHeight().Tinted(Color.Red) };
+        var console = new ErrorLogOnGUIMyTools
+        {
+            makeEntry = text => Kit.Text(text, 28, 980).Plain().Left().AutoHeight().Tinted(Color.Red),
+        };
         return new Node("Console").Attach(console).With(Kit.Box(Faces.Panel, 1080, 1920).Solid().Hidden().Out(out console.window).With(
             Kit.Heading("Console", 48).At(-380, 880),
             Kit.Button("Clear", console.Clear, Tone.Blue, 200, 88).At(180, 880),

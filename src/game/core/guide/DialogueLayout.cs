@@ -5,13 +5,14 @@ public static class DialogueLayout
 {
     public static Node Build(out DuiBaiManager dialogue)
     {
-        Image background = Kit.Box(null!, 1080, 1920).Named("BeiJing_Image").Set(image => image.Stretches = true);
+        Image background = new() { Name = "BeiJing_Image", Size = Viewport.CanvasSize, Stretches = true };
         Image shade = Kit.Backdrop(0.5f).Set(backdrop => backdrop.Pointer.Enabled = false);
         Image speaker = Kit.Icon((Sprite?)null, 800).Named("JiaoSe_Image").At(-150, 20).Standing();
         Clip Fading(Clip clip, Curve alpha) => clip.Fade(background, alpha).Fade(shade, alpha).Fade(speaker, alpha);
 
         dialogue = new DuiBaiManager();
-        Node box = Kit.Layer("Dialogue").With(background, shade, speaker, TextBox()).Attach(dialogue).Attach(new Animator { Unscaled = true }
+        Node box = Kit.Layer("Dialogue").With(background, shade, speaker, TextBox()).Attach(dialogue);
+        box.Attach(new Animator { Unscaled = true }
             .Entry(Fading(new Clip(0), [0]))
             .On("JiaoSe_ChuXian", Fading(new Clip(0.25f), [0.2f, 1]).MoveX(speaker, [-300, 0], Ease.Out))
             .On("JiaoSe_HuanJiao", new Clip(0.5f).Fade(speaker, [1, 0, 1]).MoveX(speaker, [0, -300, 0]))
@@ -24,18 +25,20 @@ public static class DialogueLayout
     {
         Label line = Kit.Paragraph("", 900, 250, 42).Named("DuiBai_Text").At(0, 0);
         Button next = Kit.Clickable(null, null).Sized(1080, 1920).Named("Button_Next").Hidden()
-            .With(new Node().At(400, -700).Bobbing(8).With(Kit.Heading("继续", 32).At(-20, 0), Kit.Icon(Icons.Of("ArrowRight"), 40).At(40, 0)));
+            .With(new Node().At(400, -700).Bobbing(8)
+                .With(Kit.Heading("继续", 32).At(-20, 0), Kit.Icon(Icons.Of("ArrowRight"), 40).At(40, 0)));
         return Kit.Layer("NeiRong")
             .With(
-                Kit.Box(Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 6 }, 1008, 400).Named("Kuang_DuiBai").At(0, -560).With(line),
+                Kit.Box(Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 6 }, 1008, 400)
+                    .Named("Kuang_DuiBai").At(0, -560).With(line),
                 Kit.Box(Faces.Button(Tone.Violet), 340, 92).Named("Name_DuiBai").At(-300, -356)
                     .With(Kit.Text("", 42, 300).Named("Name_Text").At(0, 5)),
                 next)
-            .Animated(out _, (a, box) => a
+            .Animated(out _, unscaled: true, clips: (a, box) => a
                 .Entry(Motions.Unseen(box).At(0, next.Hide))
                 .On("WenBen_ChuXian", new Clip(0.2f).Fade(box, [0.2f, 1]).MoveY(box, [-80, 0], Ease.Out).At(0, next.Show))
                 .On("WenBen_HuanJiao", new Clip(0.5f).Fade(line, [1, 0, 1]))
                 .On("WenBen_QieHuan", new Clip(0.15f).Fade(line, [0.2f, 1]))
-                .On("WenBen_XiaoShi", new Clip(0.2f).Fade(box, [1, 0]).MoveY(box, [0, -80], Ease.In).At(0, next.Hide)), unscaled: true);
+                .On("WenBen_XiaoShi", new Clip(0.2f).Fade(box, [1, 0]).MoveY(box, [0, -80], Ease.In).At(0, next.Hide)));
     }
 }

@@ -12,7 +12,8 @@ internal static class MapDecorationsLayout
     /// <summary>They rise from the festival islands.</summary>
     public static Node Fireworks()
     {
-        Node[] launchers = [new Node().At(-90, -4420), new Node().At(100, -4440), new Node().At(400, -4150), new Node().At(-400, -4100)];
+        Node[] launchers =
+            [new Node().At(-90, -4420), new Node().At(100, -4440), new Node().At(400, -4150), new Node().At(-400, -4100)];
         return new Node("Fireworks").With(launchers).With(Firework(launchers), Firework(launchers));
     }
 
@@ -40,6 +41,7 @@ internal static class MapDecorationsLayout
         return new Node().Attach(firework).Attach(firework.audioSource).With(burst, wish).Animated(out firework.dongHua, (a, node) => a
             .Entry(Motions.Unseen(node))
             .On("FaShe", new Clip(0.3f).Scale(burst, [0.1f, 0.16f, 0.1f]).Fade(wish, [0]).Looped())
-            .On("BaoZha", new Clip(1.8f).Scale(burst, [0.15f, 0.9f, 1, 1.05f], Ease.Out).Fade(burst, [1, 1, 0]).Fade(wish, [0, 1, 1, 0])));
+            .On("BaoZha", new Clip(1.8f).Scale(burst, [0.15f, 0.9f, 1, 1.05f], Ease.Out)
+                .Fade(burst, [1, 1, 0]).Fade(wish, [0, 1, 1, 0])));
     }
 }

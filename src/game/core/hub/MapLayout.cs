@@ -12,7 +12,8 @@ internal static class MapLayout
         Dictionary<Landmark, Button> places = landmarks = table.Landmarks.ToDictionary(site => site.Place, Place);
         hub.diTuJianZhuText = [.. Enumerable.Range(0, LevelLabels).Select(place => places[(Landmark)place].Caption)];
         return new Node("Map").Sized(tile.X, tile.Y * table.Tiles).Out(out hub.diTuTransform)
-            .With(Enumerable.Range(0, table.Tiles).Select(i => Kit.Scenery($"Map/Tile_{i}").At(0, (i - (table.Tiles - 1) / 2f) * tile.Y)))
+            .With(Enumerable.Range(0, table.Tiles)
+                .Select(i => Kit.Scenery($"Map/Tile_{i}").At(0, (i - (table.Tiles - 1) / 2f) * tile.Y)))
             .With(MapDecorationsLayout.OnTheGround(hub))
             .With(table.Stages.SelectMany((stage, index) => StageButton(stage, index + 1)))
             .With(places.Values)
@@ -37,7 +38,8 @@ internal static class MapLayout
         float plateWidth = (int)site.Place < LevelLabels ? 252 : 212;
         Button button = Kit.Clickable(Resources.Sprite($"Map/{site.Place}"), null)
             .Sized(site.Size, site.Size).At(site.At.X, site.At.Y).Named(site.Place.ToString()).Standing()
-            .With(Kit.Box(NamePlate, plateWidth, 50).Named("Plate").At(0, 6 - site.Size / 2).With(Kit.Text(site.Name, 30, plateWidth - 24)));
+            .With(Kit.Box(NamePlate, plateWidth, 50).Named("Plate").At(0, 6 - site.Size / 2)
+                .With(Kit.Text(site.Name, 30, plateWidth - 24)));
         if (site.OpensAfter > 0)
             button.Attach(new JieSuoDiTuAnNiu { jieSuoTiaoJian = site.OpensAfter, image = button });
         return site.Place == Landmark.HellGate ? MapDecorationsLayout.HellGate(button) : button;

@@ -53,5 +53,6 @@ internal static class StagePreviewLayout
         Kit.Icon(icon, 72).Named("Icon").At(-168, 0),
         Kit.Text("", 36, 324).Left().At(42, 0).Out(out text));
 
-    private static Image Mark(string text, Color color) => Kit.Box(Faces.Outlined(color, 999, 4), 116, 56).At(146, 0).With(Kit.Text(text, 30));
+    private static Image Mark(string text, Color color) =>
+        Kit.Box(Faces.Outlined(color, 999, 4), 116, 56).At(146, 0).With(Kit.Text(text, 30));
 }

@@ -31,8 +31,10 @@ public sealed partial class UI_GuanKaYuLan : Component
         Stage += x;
         if (Stage <= 1)
             Stage = 1;
+        else if (Stage >= Reached && Stage == FirstHellStage && BossOf(KragmarStage).tongGuan <= 0)
+            Stage = KragmarStage;
         else if (Stage >= Reached)
-            Stage = Stage == FirstHellStage && BossOf(KragmarStage).tongGuan <= 0 ? KragmarStage : Stage > LastStage ? LastStage : Reached;
+            Stage = Stage > LastStage ? LastStage : Reached;
         SetGuanKa(nanDu);
     }
 

@@ -59,8 +59,12 @@ internal static class OpeningLayout
         Kit.Scenery("BeiJingSprites/BeiJing_04"),
         Kit.Icon("BossSprites/Kragmar_48", 800).At(0, 170)
             .Playing(king => new Clip(1.6f).Scale(king, [0.4f, 1], Ease.Back).Fade(king, [0, 1, 1])),
-        March(new Node().At(-300, -330).With(Actor("BossSprites/Kragmar_11", 330, -70, 40), Actor("BossSprites/Kragmar_00", 300, 130, -50)), -700),
-        March(new Node().At(300, -330).With(Actor("BossSprites/Kragmar_19", 330, 70, 40), Actor("BossSprites/Kragmar_33", 300, -130, -50)), 700));
+        Minions(11, 0, side: -1),
+        Minions(19, 33, side: 1));
+
+    private static Node Minions(int behind, int ahead, int side) => March(new Node().With(
+        Actor($"BossSprites/Kragmar_{behind:00}", 330, 370 * side, -290),
+        Actor($"BossSprites/Kragmar_{ahead:00}", 300, 170 * side, -380)), 700 * side);
 
     private static Node Rally() => Kit.Layer().Hidden().With(
         Kit.Scenery("BeiJingSprites/BeiJing_02"),
