@@ -11,7 +11,7 @@ public static class GameScenes
         ["Level_Loading"] = LoadingLayout.Build,
         ["Level_GuanKa"] = HubLayout.Build,
 
-        ["Level_01"] = () => Kit.Layer(),
+        ["Level_01"] = BattleLayout.Build,
 
         ["Level_ChongWu"] = CatchLayout.Build,
 

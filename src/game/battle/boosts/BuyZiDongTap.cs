@@ -1,0 +1,11 @@
+namespace Vexmoor.Game.Battle;
+
+/// <summary>A price in diamonds that turns red while the player cannot pay it. No scene shows it, and it sells nothing.</summary>
+public sealed class BuyZiDongTap(int jiaGe) : Component
+{
+    internal Label buttonText = null!;
+
+    protected override void OnStart() => buttonText.Text = $"{jiaGe}";
+
+    protected override void OnUpdate() => buttonText.Color = PlayerDataModel.GetInstance().baoShi < jiaGe ? Color.Red : Color.White;
+}
