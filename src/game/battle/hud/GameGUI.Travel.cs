@@ -76,5 +76,7 @@ public sealed partial class GameGUI
 
         // The scene ends with the frame, and until then its units would look up a stage that is no longer this one.
         Node.Hide();
+        foreach (Component part in Node.ComponentsInChildren<Component>())
+            part.CancelDelayed();
     }
 }

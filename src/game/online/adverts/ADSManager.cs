@@ -5,6 +5,7 @@ namespace Vexmoor.Game.Online;
 public sealed class ADSManager(MoravikADS moravikADS, VeluntADS veluntADS) : Component
 {
     private CallBack? guangGaoFinish;
+    private Action? whenEnded;
 
     /// <summary>The reward for a completed advert.</summary>
     public delegate void CallBack();
@@ -19,9 +20,10 @@ public sealed class ADSManager(MoravikADS moravikADS, VeluntADS veluntADS) : Com
     }
 
     /// <summary>Shows an advert and pays when it completes; while adverts are off it pays before returning.</summary>
-    public void ShowRewardedVideo(CallBack finish)
+    /// <param name="ended">Runs when the advert is over, whether or not it paid.</param>
+    public void ShowRewardedVideo(CallBack finish, Action? ended = null)
     {
-        guangGaoFinish = finish;
+        (guangGaoFinish, whenEnded) = (finish, ended);
         if (PlayerDataModel.GetInstance().IsPlayADS == 1 && !Channel.IsTestBuild)
             moravikADS.ShowRewardAd();
         else
@@ -31,11 +33,20 @@ public sealed class ADSManager(MoravikADS moravikADS, VeluntADS veluntADS) : Com
     /// <summary>An advert has completed: counts it and pays the stored reward, if there is one.</summary>
     public void BoFangWanCheng()
     {
+        NotifyEnded();
         if (guangGaoFinish is not { } reward)
             return;
         guangGaoFinish = null;
         PlayerDataModel.GetInstance().AddGuangGao();
         reward();
+    }
+
+    /// <summary>An advert has completed, been skipped or failed.</summary>
+    public void NotifyEnded()
+    {
+        Action? ended = whenEnded;
+        whenEnded = null;
+        ended?.Invoke();
     }
 
     /// <summary>Shows an advert without storing a reward.</summary>

@@ -44,6 +44,7 @@ public sealed partial class MoravikADS
                     break;
                 case VideoNotice.Error:
                     Log.Error("The rewarded video could not be played.");
+                    ADSManager.Instance.NotifyEnded();
                     example.LoadRewardAd();
                     break;
                 default:
@@ -67,7 +68,10 @@ public sealed partial class MoravikADS
             }
 
             if (notice is VideoNotice.Closed or VideoNotice.Error or VideoNotice.Skipped)
+            {
+                ADSManager.Instance.NotifyEnded();
                 example.LoadFullScreenVideoAd();
+            }
         }
     }
 

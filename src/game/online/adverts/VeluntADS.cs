@@ -45,9 +45,11 @@ public sealed class VeluntADS(IAdvertService service) : Component
                 break;
             case PlacementNotice.Skipped:
                 Log.Info("跳过");
+                ADSManager.Instance.NotifyEnded();
                 break;
             case PlacementNotice.Failed:
                 Log.Warning("由于一个错误，广告没有结束。");
+                ADSManager.Instance.NotifyEnded();
                 break;
         }
     }

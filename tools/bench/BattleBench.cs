@@ -1,0 +1,50 @@
+namespace Vexmoor.Tools;
+
+/// <summary>An ordinary fight, and the busiest that the game can have.</summary>
+public sealed class BattleBench : IBench
+{
+    /// <summary>Six heroes with every passive, the elemental, a pet, the golden finger and a combo past its threshold.</summary>
+    public static Journey BusiestFight()
+    {
+        Journey game = Journey.From(Saves.Late);
+        ZhuangBeiPool.Instens.shenQi.ForEach(artifact => artifact.shenQiLevel = 5);
+        game.EnterStage(55, elite: true).ToughenBoss().Wait(5);
+        PlayerDataModel.GetInstance().lianJiShu = 1200;
+        return game;
+    }
+
+    /// <summary>Renews the boosts, the statuses and the summons.</summary>
+    public static void Inflame(SkarvelsManager fight)
+    {
+        foreach (UIBuff boost in (UIBuff[])[fight.gameGUI.buff_02, fight.gameGUI.buff_03])
+        {
+            boost.Node.Show();
+            boost.SetBuff();
+        }
+
+        fight.BossXianJing();
+        fight.BossZhaoHuo(1_000_000);
+        fight.BossZhongDu(1_000_000);
+        fight.BossZhongZuZhou(1_000_000);
+        fight.BossFangYu();
+        fight.units[0].ShiFangJiNeng(2);
+        int standing = BossZhaoHuanPool.Instens.Node.Children.Count(summon => summon.Active);
+        BossZhaoHuanPool.Instens.ZhaoHuan(BossZhaoHuanPool.TiaoNan, 3 - standing);
+        BossZhaoHuanPool.Instens.ZhaoHuan(BossZhaoHuanPool.GuiDan, standing < 4 ? 1 : 0);
+    }
+
+    public void Run(Meter meter)
+    {
+        using (Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss())
+            meter.Frames("battle, six heroes", game.Press(game.Named("Skarvels")));
+
+        using Journey busy = BusiestFight();
+        SkarvelsManager fight = busy.The<SkarvelsManager>();
+        int frame = 0;
+        meter.Frames("battle, busiest", busy.Press(fight.Node), () =>
+        {
+            if (frame++ % 400 == 0)
+                Inflame(fight);
+        });
+    }
+}

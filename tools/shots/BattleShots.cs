@@ -1,0 +1,101 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The battle: the tutorial, a fight from tap to chest, every panel, and every skill and status.</summary>
+public sealed class BattleShots : IShots
+{
+    public void Take(Camera camera)
+    {
+        Tutorial(camera);
+        EarlyFight(camera);
+        BusyFight(camera);
+        Skills(camera);
+    }
+
+    private static void Tutorial(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.New).EnterStage(1).Wait(1.2f);
+        camera.Shoot(game, "battle-tutorial-dialogue");
+        game.FinishDialogue().TapBoss(3);
+        camera.Shoot(game, "battle-tutorial-tap", 0.04f);
+        game.TapBoss(12).FinishDialogue();
+        camera.Shoot(game, "battle-tutorial-menu", 1);
+        game.TapBoss(25).FinishDialogue().WaitFor("被怪物弄伤了", 30).FinishDialogue();
+        camera.Shoot(game, "battle-tutorial-heal");
+    }
+
+    private static void EarlyFight(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Early).EnterStage(11).Wait(3).TapBoss(2);
+        camera.Shoot(game, "battle-fight", 0.06f);
+        foreach (var (button, name) in new[] { ("升级", "upgrade"), ("技能", "auto-cast"), ("任务", "task"), ("设置", "settings") })
+        {
+            camera.Shoot(game.Click(button), "battle-" + name);
+            game.Close();
+        }
+
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        fight.units[1].BossHitHero("", long.MaxValue / 2);
+        camera.Shoot(game.Wait(1).Click("Portrait_02"), "battle-revive");
+        game.Close().KillBoss().Until(() => fight.baoXiangIsOpen);
+        camera.Shoot(game, "battle-chest");
+        camera.Shoot(game, "battle-rewards", 1);
+        game.Wait(4).CallSpirit(gift: 6);
+        camera.Shoot(game, "battle-spirit");
+        camera.Shoot(game.Click("Spirit"), "battle-offer");
+        game.Close().The<GameGUI>().jiangLiUIGO.Show();
+        camera.Shoot(game.Place(BoostLayout.PriceButton(100).At(0, -640)), "battle-unused");
+    }
+
+    private static void BusyFight(Camera camera)
+    {
+        using Journey game = BattleBench.BusiestFight();
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        game.The<RenWuManager>().RenWuKaiShi();
+        BattleBench.Inflame(fight);
+        camera.Shoot(game, "battle-busiest", 1.3f);
+        game.Until(() => game.CanClick("JiNeng_Button01"), 60).Click("JiNeng_Button01");
+        camera.Shoot(game, "battle-skill-choice");
+        camera.Shoot(game.Click("剑舞疾风"), "battle-close-up");
+        fight.BossJiNeng();
+        game.Wait(0.6f);
+        fight.BossJiNeng();
+        camera.Shoot(game, "battle-boss-close-up");
+        game.Wait(1).FellParty();
+        camera.Shoot(game, "battle-defeat", 2);
+    }
+
+    private static void Skills(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(5);
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        foreach (HeroManager unit in fight.units)
+        {
+            unit.ShiFangJiNeng(1);
+            camera.Shoot(game, $"battle-skill-{unit.heroID}", 1.25f);
+            game.Wait(1);
+        }
+
+        fight.BossJDFangYu();
+        foreach (HeroManager unit in fight.units.Take(5))
+        {
+            game.Until(() => Afflict(unit, unit.heroID));
+            fight.units[5].HeroWuDi();
+        }
+
+        fight.BossZhongZuZhou(1);
+        fight.BossChenMo();
+        camera.Shoot(game.Click("Portrait_04").Click("Portrait_04"), "battle-hero-statuses", 1.1f);
+        fight.BossPoFang();
+        fight.BossBianYang();
+        fight.BossBingDong(1);
+        fight.skillEffect.Trigger(nameof(JiNeng.huoYan_All));
+        camera.Shoot(game, "battle-sheep", 0.5f);
+    }
+
+    /// <summary>Tries once; a dodge or a shield may be in the way.</summary>
+    private static bool Afflict(HeroManager unit, int status)
+    {
+        unit.Buf_KaiShi(status);
+        return unit.heroIsDebuff;
+    }
+}
