@@ -11,6 +11,14 @@ public sealed partial class Journey
         return this;
     }
 
+    /// <summary>Taps the boss until a dialogue opens.</summary>
+    public Journey TapUntilDialogue()
+    {
+        while (!CanClick("Button_Next"))
+            Click("Skarvels").Wait(0.06f);
+        return this;
+    }
+
     /// <summary>Clicks through the open dialogue.</summary>
     public Journey FinishDialogue()
     {

@@ -17,9 +17,9 @@ public sealed class BattleShots : IShots
         camera.Shoot(game, "battle-tutorial-dialogue");
         game.FinishDialogue().TapBoss(3);
         camera.Shoot(game, "battle-tutorial-tap", 0.04f);
-        game.TapBoss(12).FinishDialogue();
+        game.TapUntilDialogue().FinishDialogue();
         camera.Shoot(game, "battle-tutorial-menu", 1);
-        game.TapBoss(25).FinishDialogue().WaitFor("被怪物弄伤了", 30).FinishDialogue();
+        game.TapUntilDialogue().FinishDialogue().WaitFor("被怪物弄伤了", 30).FinishDialogue();
         camera.Shoot(game, "battle-tutorial-heal");
     }
 
