@@ -17,10 +17,10 @@ public static class GameScenes
 
         ["Level_MoShiKu"] = CaveLayout.Build,
 
-        ["Level_BaYa"] = () => Kit.Layer(),
-        ["Level_BaMao"] = () => Kit.Layer(),
-        ["Level_WaBao"] = () => Kit.Layer(),
-        ["Level_CaiBaoXiang"] = () => Kit.Layer(),
+        ["Level_BaYa"] = ToothLayout.Build,
+        ["Level_BaMao"] = HairLayout.Build,
+        ["Level_WaBao"] = DigLayout.Build,
+        ["Level_CaiBaoXiang"] = CodeChestLayout.Build,
         ["Level_ZhuanPan"] = () => Kit.Layer(),
     };
 

@@ -12,6 +12,9 @@ public abstract class MiniGame : Component
     /// <summary>Goes straight back to the hub; what was won reaches the disk with the next save.</summary>
     public static void ReturnToHub() => Scenes.Load("Level_GuanKa");
 
+    /// <summary>Seconds as a countdown shows them: rounded, and never below zero.</summary>
+    protected static int WholeSeconds(float seconds) => Math.Max(0, (int)MathF.Round(seconds, MidpointRounding.AwayFromZero));
+
     /// <summary>Starts the music and mutes the effects as the device's setting says, and returns that setting.</summary>
     protected static int StartSound(AudioChannel music, AudioChannel effects)
     {

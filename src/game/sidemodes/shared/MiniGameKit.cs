@@ -58,6 +58,18 @@ public static class MiniGameKit
         Kit.Text(caption, 34, width / 2 - 60).Left().At(74 - width / 4, 0),
         Kit.Heading("", 42, width / 2 - 72).Right().At(width / 4 + 8, 0).Out(out figure));
 
+    /// <summary>A large gauge that hangs in the scene, such as a countdown.</summary>
+    public static Image Plaque(Sprite icon, string text, out Label figure, float width = 280) =>
+        Kit.Box(Faces.Pill with { Outline = Palette.Gold }, width, 112).With(
+            Kit.Icon(icon, 112).At(48 - width / 2, 0),
+            Kit.Text(text, 68, width - 140).At(40, 0).Out(out figure));
+
+    /// <summary>A slanted verdict that slams down when shown.</summary>
+    public static Image Stamp(string verdict, Color color) =>
+        Kit.Box(Faces.Outlined(color, 24, 8) with { Outline = Palette.Gold }, 320, 112).Turned(8)
+            .With(Kit.Text(verdict, 56, 280))
+            .Playing(stamp => new Clip(0.25f).Scale(stamp, [2.2f, 1], Ease.Back).Fade(stamp, [0.2f, 1, 1]));
+
     /// <summary>A star that twinkles at a pace of its own.</summary>
     public static Image Sparkle(float size) => Kit.Icon(Icons.Of("Sparkle"), size).Playing(star =>
         new Clip(Rand.Cosmetic.Range(1f, 1.8f)).Scale(star, [1, 0.4f, 1]).Fade(star, [1, 0.3f, 1]).Looped());
