@@ -5,7 +5,7 @@ public sealed class CaveBench : IBench
 {
     public void Run(Meter meter)
     {
-        using Journey game = CaveShots.Veteran(petLevel: 5000).OpenCaveLobby().EnterCave().Click("开始冒险").Wait(1);
+        using Journey game = CaveShots.Veteran(trained: true).OpenCaveLobby().EnterCave().Click("开始冒险").Wait(1);
         game.AimAt(game.The<MoShiKuGuaiWu>().Node);
         MoShiKuManager cave = MoShiKuManager.Instens;
         meter.Frames("cave, floor 30 zoomed out", game, () =>

@@ -4,15 +4,21 @@ namespace Vexmoor.Tools;
 public sealed partial class Journey
 {
     /// <summary>A player in the hub to whom the cave is open, with the given pets in the first slots.</summary>
-    /// <param name="petLevel">The level of those pets, whatever their cap.</param>
-    public static Journey AtCave(int[] party, uint petLevel = 1, Action<ShuJuDate>? edit = null) => From(Saves.New, save =>
+    /// <param name="trained">Whether those pets are as strong as they can get, or newly caught.</param>
+    public static Journey AtCave(int[] party, bool trained = false, Action<ShuJuDate>? edit = null) => From(Saves.New, save =>
     {
         Saves.Reach(save, stage: 62, eliteStages: 55, heroes: 6, level: 45, itemLevel: 100);
         save.tongJiDate.ZuanShi = 5000;
         foreach (var (slot, id) in party.Index())
         {
             ChongWuDate pet = save.chongWuDate.SuoYouChongWuDate[id];
-            (pet.ChongWuJinJie, pet.ChongWuLevel, pet.IsMaoXian) = (1, petLevel, slot);
+            (pet.ChongWuJinJie, pet.ChongWuLevel, pet.IsMaoXian) = (1, 1, slot);
+            if (!trained)
+                continue;
+            ChongWuClass kind = ChongWuPool.Instens.suoYouChongWu[id];
+            int stages = kind.chongWuname.Length;
+            pet.ChongWuJinJie = ChongWuClass.JinJieMax;
+            (pet.ChongWuJinHua, pet.ChongWuLevel) = ((uint)stages - 1, (uint)(kind.levelMax * stages));
         }
 
         edit?.Invoke(save);

@@ -11,7 +11,7 @@ public sealed class CaveShots : IShots
     }
 
     /// <summary>Floor 30 with the best pick, the golden tree and six far-reaching companions.</summary>
-    internal static Journey Veteran(uint petLevel) => Journey.AtCave([60, 61, 62, 63, 64, 53], petLevel, save =>
+    internal static Journey Veteran(bool trained) => Journey.AtCave([60, 61, 62, 63, 64, 53], trained, save =>
     {
         Date_MoShiKu cave = save.MoShiKuDate;
         (cave.MoGaoLevel, cave.MoKuNanDuBest, cave.MoKuNanDuDangQian, cave.MoShiShuLiang) = (100, 30, 30, 10_000);
@@ -34,21 +34,21 @@ public sealed class CaveShots : IShots
 
     private static void FirstFloor(Camera camera)
     {
-        using Journey game = Journey.AtCave([2, 53, 59], 25, save => save.MoShiKuDate.MoGaoLevel = 6).OpenCaveLobby().EnterCave();
+        using Journey game = Journey.AtCave([2, 1, 4], trained: true, save => save.MoShiKuDate.MoGaoLevel = 6).OpenCaveLobby().EnterCave();
         camera.Shoot(game, "cave-start");
         camera.Shoot(game.Click("开始冒险"), "cave-title");
         camera.Shoot(game.Wait(2).Click("指南").Click("ArrowRight").Click("ArrowRight").Click("ArrowRight"), "cave-help");
         Node spawner = ShengWuPool.Instens.Node;
-        camera.Shoot(game.Close().HoldOn(spawner.Add(CaveShopLayout.Keeper()).At(380, -1260)), "cave-shop");
+        camera.Shoot(game.Close().HoldOn(spawner.Add(CaveShopLayout.Keeper()).At(700, -1500)), "cave-shop");
         game.Click("魔镜").Close().Wait(2.5f);
         camera.Shoot(game.HoldOn(spawner.Add(TowerLayout.Tower()).At(0, -1400)), "cave-tower");
-        Node chest = spawner.Add(ChestLayout.Chest()).At(-300, -1300);
+        Node chest = spawner.Add(ChestLayout.Chest()).At(-700, -1500);
         camera.Shoot(game.Click("触摸").Wait(2.5f).AimAt(chest), "cave-hold", settle: 0.6f);
         camera.Shoot(game.HoldOn(chest), "cave-chest");
         camera.Shoot(game.Click("放弃").HoldOn(game.Named(CaveTags.Gate)), "cave-gate");
-        camera.Shoot(game.Close().Hunt(() => MoShiKuUIXianShi.Instens.RenWuShu > 8), "cave-fight");
+        camera.Shoot(game.Close().Hunt(() => MoShiKuManager.Instens.ZhuGongDuiXiang.Count > 0), "cave-fight");
         game.Hunt(() => MoShiKuUIXianShi.Instens.IsRenWuWanCheng).Wait(2.5f);
-        camera.Shoot(game.AimAt(game.The<MoShiKuGuaiWu>().Node), "cave-lord", settle: 1.2f);
+        camera.Shoot(game.AimAt(game.The<MoShiKuGuaiWu>().Node), "cave-lord");
         camera.Shoot(game.Hunt(() => MoShiKuManager.Instens.IsMaoXianChengGong).Close(), "cave-cleared");
         camera.Shoot(game.Close().HoldOn(game.All<MSK_JLBaoXiang>()[1].Node), "cave-golden-chest");
         camera.Shoot(game.Click("窥探"), "cave-golden-chest-revealed", settle: 3);
@@ -60,12 +60,26 @@ public sealed class CaveShots : IShots
 
     private static void DeepestFloor(Camera camera)
     {
-        using Journey game = Veteran(petLevel: 60).OpenCaveLobby();
+        using Journey game = Veteran(trained: true).OpenCaveLobby();
         camera.Shoot(game, "cave-lobby-maxed");
+        game.Runtime.Random.Reseed(7);
         game.EnterCave().Click("开始冒险").Wait(1).AimAt(game.The<MoShiKuGuaiWu>().Node).Wait(9);
         // The first frame drawn at a new zoom is not yet sharp.
         camera.Shoot(game, "cave-deep");
         camera.Shoot(game, "cave-deep", settle: 0);
+        foreach (MoShiKuChongWu companion in MoShiKuManager.Instens.HuoZheDeChongWu.ToArray())
+            companion.RemoveHP(companion.HP);
+        camera.Shoot(game, "cave-wipe", settle: 8);
+        ShowSpareTexts(game.Named("Crosshair"));
+        camera.Shoot(game, "cave-spare-texts");
         camera.Shoot(game.Step(3000, 0.1f), "cave-game-over");
+    }
+
+    private static void ShowSpareTexts(Node parent)
+    {
+        Pool.Instens.GetHerosDemageText(parent, new Vector2(-330, 150)).SetDemage(1260);
+        Pool.Instens.GetBossDemageText(parent, new Vector2(-140, 150)).SetDemage(38_200);
+        Pool.Instens.GetHealingText(parent, new Vector2(70, 150)).ShuXingDemage(Color.Green, "+ ", 512);
+        Pool.Instens.GetBaoJiText(parent, new Vector2(320, 150)).SetDemage(990_000);
     }
 }

@@ -24,7 +24,7 @@ public static class CompanionLayout
             Kit.Box(new BoxSprite(Palette.Green.WithAlpha(0.45f), 24), Side, Side)
                 .Set(fill => fill.FillMode = FillMode.FromBottom).Out(out unit.fuHuoImage),
             new Grid(3) { Spacing = 2 }.Out(out Node statuses),
-            Kit.Text("", 28, Side).At(0, -72).Out(out unit.dengJiText),
+            Kit.Box(Faces.Pill, 144, 38).At(0, -72).With(Kit.Text("", 28, 132).Out(out unit.dengJiText)),
             Kit.Bar(164, 38, Palette.Green, out unit.xueTiaoImage, out unit.xueLiangText).At(0, -114),
             Kit.Bar(164, 22, Palette.Blue, out unit.jiNengImage).At(0, -148).Out(out unit.jiNengTiaoGO),
             EffectLayout.SkillNotice(168, out unit.jiNengDongHua, out unit.jiNengText).At(0, 116));

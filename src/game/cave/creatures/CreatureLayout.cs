@@ -45,7 +45,7 @@ public static class CreatureLayout
     {
         Sprite body = Resources.Sprite(picture), badge = Resources.Sprite("Cavern/Badge");
         creature.shengWuSprites = [body, body.Squashed(breath)];
-        creature.shengWuShanGuangSprites = [.. creature.shengWuSprites.Select(frame => frame.Silhouette(Color.White.WithAlpha(0.6f)))];
+        creature.shengWuShanGuangSprites = [.. creature.shengWuSprites.Select(frame => frame.Silhouette(Color.White.WithAlpha(0.4f)))];
         creature.shengWuJingYingSprites = [badge, badge.Squashed(0.9f)];
         float unscaled = side / MoShiShengWuClass.BodyScale;
         foreach (Collider collider in creature.shengWuColliders)
@@ -56,8 +56,8 @@ public static class CreatureLayout
             Kit.Icon(body, unscaled).Scaled(MoShiShengWuClass.BodyScale).Out(out creature.shengWuImage)
                 .With(Kit.Icon(creature.shengWuShanGuangSprites[0], unscaled).Out(out creature.shengWuShanShuo)),
             Kit.Icon(badge, 68).At(-side * 0.45f, side * 0.3f).Out(out creature.JingYingIcon),
-            Kit.Text("", 32).At(0, side / 2 + 14).Out(out creature.shengWuNameText),
-            Kit.Bar(190, 34, Color.White, out creature.xueTiaoImage, out creature.xueLiangText)
-                .At(0, -side / 2 - 26).Out(out creature.xueTiaoGO));
+            Kit.Text("", 36).At(0, side / 2 + 10).Out(out creature.shengWuNameText),
+            Kit.Bar(210, 36, Color.White, out creature.xueTiaoImage).At(0, -side / 2 - 22).Out(out creature.xueTiaoGO)
+                .With(Kit.Text("", 34, 196).Out(out creature.xueLiangText)));
     }
 }

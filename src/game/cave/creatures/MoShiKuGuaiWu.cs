@@ -89,7 +89,8 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
         MoShiKuUIXianShi run = MoShiKuUIXianShi.Instens;
         if (run.RenWuShu < run.RenWuMax)
             ShengWuPool.Instens.ShuaYiGeGuai();
-        if (guaiWuXiYouDu != Lord)
+        // Time runs again while a lost run is being left; a kill in that second wins nothing.
+        if (guaiWuXiYouDu != Lord || run.IsGameOver)
             return;
         Manager.SetMaoXianChengGongBool(true);
         run.OpenLingZhuJiangLiUI();

@@ -85,9 +85,10 @@ public static class CaveLobbyLayout
             Kit.Heading("出战同伴").At(0, 118),
             Kit.Row(10, lobby.xuanZeButtons.Select(slot => slot.Node)).At(0, 0),
             Kit.Text("点击空位上阵，再点一次休息；升级魔镐解锁更多位置", 28, 880).Tinted(Palette.Muted).At(0, -116),
-            Kit.Box(Faces.Plate with { Fill = Palette.Well.WithAlpha(0.94f) }, Width, 330).Solid().Out(out lobby.chongWuZheZhaoGO).With(
+            CaveDialog.Stage(Width, 330).Solid().Out(out lobby.chongWuZheZhaoGO).With(
                 Kit.Icon("Cavern/Cart", 220).Bobbing(6).At(0, 46),
-                Kit.Heading("", 42, 860).At(0, -106).Out(out lobby.paiQianTimeText),
+                Kit.Plate(640, 72).At(0, -110).With(Kit.Heading("", 42, 600).Out(out lobby.paiQianTimeText)),
+                Kit.Button("挖矿中", null, Tone.Green, 420, 124).At(210, -286).Set(button => button.Interactable = false),
                 Kit.Button("取消派遣", lobby.QuXiaoPaiQian, Tone.Red, 380, 124).At(-230, -286)));
     }
 

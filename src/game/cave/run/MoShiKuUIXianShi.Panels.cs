@@ -46,6 +46,8 @@ public sealed partial class MoShiKuUIXianShi
 
     public void OpenUI(Node panel)
     {
+        if (isLeaving)
+            return;
         panel.Show();
         Time.Scale = 0;
     }

@@ -49,6 +49,7 @@ public sealed class ShengWuPool : CaveComponent
             Node.Add(nPCPrefabs()).Position = Rand.Pick(shuaNPCDian).Position;
         if (Chance(0.5f))
             Node.Add(taPredabs()).Position = SuiJiGuaiZuoBiao;
+        ShuaGuaiWuDian.BringToFront();
     }
 
     /// <summary>Spawns one monster, from a window of the list that moves towards the strong end floor by floor.</summary>
@@ -78,7 +79,10 @@ public sealed class ShengWuPool : CaveComponent
     public void SetHuangJinBaoXiang()
     {
         foreach (Node point in shuaHuangJinXiangDian)
+        {
             point.Add(huangJinBaoXiangPrefabs());
+            point.BringToFront();
+        }
     }
 
     protected override void OnCreate() => Run.Register(this);

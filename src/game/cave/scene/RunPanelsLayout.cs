@@ -40,7 +40,7 @@ internal static class RunPanelsLayout
         return new Panel("时间到", 940, 1200).WithoutClose().Attach(figures).Body(
             CaveDialog.Stage(856, 270).At(0, 386).With(
                 Kit.Icon(Icons.Of("Clock"), 190).At(-280, 0),
-                Kit.Message("领主还没有被击败……\n带着这些收获，下次再来吧！", 540, 200, 38).At(110, 0)),
+                Kit.Plate(560, 190).At(110, 0).With(Kit.Message("领主还没有被击败……\n带着这些收获，下次再来吧！", 520, 170, 38))),
             CaveInfoLayout.Figures(figures).At(0, -60),
             Kit.Button("离开", run.FanHuiZhuJieMian, Tone.Gold, 420).At(0, -470));
     }

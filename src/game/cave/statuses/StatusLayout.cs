@@ -30,7 +30,7 @@ public static class StatusLayout
         };
         (icon.buffLeiXing, icon.buffTimeMax) = (row.Buff, row.Seconds);
         Sprite picture = Resources.Sprite(row.Icon);
-        icon.buffZheZhao = Kit.Icon(picture.Silhouette(Palette.Well.WithAlpha(0.4f)), size);
+        icon.buffZheZhao = Kit.Icon(picture.Silhouette(Palette.Well.WithAlpha(0.28f)), size);
         icon.buffZheZhao.FillMode = FillMode.FromBottom;
         bar.Add(Kit.Icon(picture, size).Named(row.Name).Hidden().With(icon.buffZheZhao).Attach(icon));
         return icon;
