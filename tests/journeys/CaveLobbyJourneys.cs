@@ -43,7 +43,8 @@ public sealed class CaveLobbyJourneys
         game.Click("派遣").Expect("-1", "1时0分", "+5").Click("出发").Expect("派遣成功～", "体力：2 / 3", "派遣中，请等待：59分59秒");
         Assert.False(game.CanClick("进入冒险") || game.CanClick("派遣") || game.CanClick("Slot0") || game.CanClick("领取收获"));
 
-        game.Restart(TimeSpan.FromHours(1)).OpenCaveLobby().Expect("派遣已经完成！").Click("领取收获").Expect("魔石 + 5").Click("收下");
+        game.Restart(TimeSpan.FromHours(1)).WaitFor("您离线时间为").Click("收下");
+        game.OpenCaveLobby().Expect("派遣已经完成！").Click("领取收获").Expect("魔石 + 5").Click("收下");
         game.Click("派遣").Click("出发").Click("取消派遣").Click("确定").Expect("体力：1 / 3", "5 / 100").ExpectNo("派遣中");
     }
 

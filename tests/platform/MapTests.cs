@@ -39,7 +39,8 @@ public sealed class MapTests : IDisposable
     public void AZoomedTileMapFollowsTheDragWithinItsReachAndShowsItsTint()
     {
         var map = new TileMap(["#."], new Dictionary<char, Sprite> { ['#'] = new BoxSprite(Color.White) }, 400) { Color = Color.Red };
-        PanView view = stage.Add(new PanView(map, new Vector2(400, 100)).Sized(1000, 1000).With(new ZoomLayer().Scaled(0.5f).With(map)));
+        PanView view = stage.Add(new PanView(map, new Vector2(400, 100))).Sized(1000, 1000);
+        view.Add(new ZoomLayer()).Scaled(0.5f).Add(map);
 
         stage.Stroke(Vector2.Zero, new Vector2(100, 300));
         view.Draggable = false;

@@ -34,8 +34,8 @@ public sealed class CaveShots : IShots
 
     private static void FirstFloor(Camera camera)
     {
-        using Journey game = Journey.AtCave([2, 1, 4], trained: true, save => save.MoShiKuDate.MoGaoLevel = 6).OpenCaveLobby().EnterCave();
-        camera.Shoot(game, "cave-start");
+        using Journey game = Journey.AtCave([2, 1, 4], trained: true, save => save.MoShiKuDate.MoGaoLevel = 6);
+        camera.Shoot(game.OpenCaveLobby().EnterCave(), "cave-start");
         camera.Shoot(game.Click("开始冒险"), "cave-title");
         camera.Shoot(game.Wait(2).Click("指南").Click("ArrowRight").Click("ArrowRight").Click("ArrowRight"), "cave-help");
         Node spawner = ShengWuPool.Instens.Node;

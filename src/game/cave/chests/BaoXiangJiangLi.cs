@@ -15,12 +15,17 @@ public sealed class BaoXiangJiangLi(int jiangLiID) : CaveComponent
         MoShiKuDiaoLuo kind = MSK_JLBaoXiang.KindOf(jiangLiID, shuLiang);
         if (kind is MoShiKuDiaoLuo.Wu or MoShiKuDiaoLuo.BaoShi or MoShiKuDiaoLuo.ChongWu)
             return;
+        string amount = PlayerDataModel.HumanReadableByteCount(shuLiang);
         iconImage.Sprite = Manager.GetDiaoLuoWuIcon(kind);
-        neiRongText.Text = TX_DLWPText.Describe(kind).Name + jiangLiID switch
+        neiRongText.Text = jiangLiID switch
         {
-            MSK_JLBaoXiang.Stone => "",
-            MSK_JLBaoXiang.MonsterShards => "x" + shuLiang,
-            _ => "x" + PlayerDataModel.HumanReadableByteCount(shuLiang),
+            MSK_JLBaoXiang.Wood => "木材x" + amount,
+            MSK_JLBaoXiang.Ore => "矿石x" + amount,
+            MSK_JLBaoXiang.GemShards => "宝石碎片x" + amount,
+            MSK_JLBaoXiang.DemonStones => "魔石x" + amount,
+            MSK_JLBaoXiang.Diamonds => "钻石x" + amount,
+            MSK_JLBaoXiang.MonsterShards => "魔物碎片x" + shuLiang,
+            _ => TX_DLWPText.Describe(kind).Name,
         };
     }
 

@@ -28,7 +28,8 @@ public static class ChestLayout
     public static Panel Prompt(out MoShiKuBaoXiangUI prompt)
     {
         prompt = new MoShiKuBaoXiangUI();
-        Panel panel = CaveDialog.Build("", Kit.Icon("CaveSprites/Chest", 330).Breathing(), CaveDialog.Text("").Out(out prompt.neiRongText),
+        Panel panel = CaveDialog.Build("", Kit.Icon("CaveSprites/Chest", 330).Breathing(),
+            CaveDialog.Text("").Out(out prompt.neiRongText),
             Kit.Button("放弃", prompt.FangQiBaoXiang), Kit.Button("打开", prompt.OpenBaoXiang, Tone.Gold));
         prompt.taiTouText = panel.Title;
         return panel.ClosedBy(prompt.FangQiBaoXiang).Attach(prompt);

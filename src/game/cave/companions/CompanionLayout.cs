@@ -5,21 +5,23 @@ public static class CompanionLayout
 {
     private const float Side = 156;
 
+    private static Sprite Vacant => Icons.Of("Paw").Silhouette(Palette.PanelBottom);
+
     public static Node Build() => Kit.Layer("Party").With(
         Kit.Box(Faces.Panel, 1120, 350).Solid().At(0, -825).With(Kit.Rule(1020).At(0, 156)),
         new Node().At(0, -790).With(Enumerable.Range(0, MoShiKuManager.SlotCount).Select(slot =>
-            Kit.Well(Side, Side).At((slot - 2.5f) * 174, 12).With(Kit.Icon(Icons.Of("Paw"), 72).Faded(0.15f), Unit(slot)))),
+            Kit.Well(Side, Side).At((slot - 2.5f) * 174, 12).With(Kit.Icon(Vacant, 72), Unit(slot)))),
         new Node().Attach(new MSK_ChongWuTeXiao()),
         new Node().Attach(new MSK_CWWenZiTX()));
 
     private static Node Unit(int slot)
     {
         var unit = new MoShiKuChongWu(slot);
-        Node portrait = Kit.Well(Side, Side).With(
+        Node portrait = new Node().With(
             Kit.Icon((Sprite?)null, Side - 12).Out(out unit.touXiangImage),
             Kit.Box(Faces.Plate, Side, Side).Faded(0.6f).Hidden().Out(out unit.buffZheZhao),
             Kit.Box(Faces.Frame, Side, Side).Out(out unit.touXiangKuangImage));
-        Node node = Kit.Well(Side, Side).Tagged(CaveTags.Companion).Attach(unit).With(
+        Node node = new Node().Tagged(CaveTags.Companion).Attach(unit).With(
             portrait.Animated(out unit.animator, Clips),
             Kit.Box(new BoxSprite(Palette.Green.WithAlpha(0.45f), 24), Side, Side)
                 .Set(fill => fill.FillMode = FillMode.FromBottom).Out(out unit.fuHuoImage),
@@ -28,6 +30,7 @@ public static class CompanionLayout
             Kit.Bar(164, 38, Palette.Green, out unit.xueTiaoImage, out unit.xueLiangText).At(0, -114),
             Kit.Bar(164, 22, Palette.Blue, out unit.jiNengImage).At(0, -148).Out(out unit.jiNengTiaoGO),
             EffectLayout.SkillNotice(168, out unit.jiNengDongHua, out unit.jiNengText).At(0, 116));
+        unit.touXiangKuangImage.BakesTint = unit.xueTiaoImage.BakesTint = unit.jiNengImage.BakesTint = true;
         unit.buffClass = StatusLayout.AddStatuses(node, statuses, 48);
         return node;
     }

@@ -10,10 +10,11 @@ public static class CaveInfoLayout
     }
 
     /// <summary>The ten counters, 856 by 568.</summary>
-    public static Grid Figures(MSK_TongJi figures) => Kit.Grid(2, 12, MSK_TongJi.Counters.Select((counter, i) => Kit.Card(422, 104).With(
-        Kit.Icon(DropIcons.PathOf(counter.Kind), 76).At(-158, 0),
-        Kit.Text(counter.Name, 32, 140).Left().Tinted(Palette.Muted).At(-40, 0),
-        Kit.Text("", 36, 160).Right().At(112, 0).Out(out figures.tongJiTexts[i]))));
+    public static Grid Figures(MSK_TongJi figures) => Kit.Grid(2, 12, MSK_TongJi.Counters.Select((counter, i) =>
+        Kit.Card(422, 104).With(
+            Kit.Icon(DropIcons.PathOf(counter.Kind), 76).At(-158, 0),
+            Kit.Text(counter.Name, 32, 140).Left().Tinted(Palette.Muted).At(-40, 0),
+            Kit.Text("", 36, 160).Right().At(112, 0).Out(out figures.tongJiTexts[i]))));
 
     public static Panel Help()
     {

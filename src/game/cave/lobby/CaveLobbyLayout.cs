@@ -25,7 +25,7 @@ public static class CaveLobbyLayout
 
     private static Panel Build()
     {
-        var lobby = new UI_MoShiKuYuLan { tiliIcon = [.. Enumerable.Range(0, 4).Select(i => Resources.Sprite($"Cavern/Stamina_{i}"))] };
+        var lobby = new UI_MoShiKuYuLan { tiliIcon = CavernLayout.Looks("Stamina", 4) };
         return new Panel("魔石窟", 1000, 1600).Attach(lobby)
             .Body(
                 FloorChoice(lobby).At(0, 540),
@@ -33,8 +33,10 @@ public static class CaveLobbyLayout
                 Pick(lobby).At(0, 30),
                 Party(lobby).At(0, -380),
                 Kit.Button(Icons.Of("Clock"), "派遣", lobby.PaiQian, Tone.Blue, 380, 124).At(-230, -666).Out(out lobby.paiQianButton),
-                Kit.Button(Icons.Of("Pickaxe"), "进入冒险", lobby.QuMaoXian, Tone.Gold, 420, 124).At(210, -666).Out(out lobby.maoXianButton),
-                Kit.Button(Icons.DemonStone, "领取收获", lobby.HuoDeZhanLiPin, Tone.Green, 420, 124).At(210, -666).Out(out lobby.shouHuoButton),
+                Kit.Button(Icons.Of("Pickaxe"), "进入冒险", lobby.QuMaoXian, Tone.Gold, 420, 124)
+                    .At(210, -666).Out(out lobby.maoXianButton),
+                Kit.Button(Icons.DemonStone, "领取收获", lobby.HuoDeZhanLiPin, Tone.Green, 420, 124)
+                    .At(210, -666).Out(out lobby.shouHuoButton),
                 Kit.Text("请连接网络，否则无法派遣和恢复体力", 30).Tinted(Palette.Red).At(0, -574).Out(out lobby.lianJieWangLuo))
             .With(LobbyDialogsLayout.Build(lobby));
     }
@@ -74,7 +76,8 @@ public static class CaveLobbyLayout
             Kit.Amount(Icons.DemonStone, out lobby.needMoShiText, 200).At(0, 88),
             Kit.Amount(Icons.Diamond, out lobby.needZuanShiText, 200).At(0, 22),
             Kit.Button("升级", lobby.LevelUP, Tone.Green, 232, 96).At(0, -70).Out(out lobby.shengJiButton),
-            Kit.Well(264, 270).With(Kit.Icon(Icons.Of("Trophy"), 140).At(0, 34), Kit.Heading("已满级").At(0, -80)).Out(out lobby.LevelMaxGO)),
+            Kit.Well(264, 270).With(Kit.Icon(Icons.Of("Trophy"), 140).At(0, 34), Kit.Heading("已满级").At(0, -80))
+                .Out(out lobby.LevelMaxGO)),
         Kit.Text("", 34, 260).At(-306, -144).Out(out lobby.xiuFuLiangText),
         Kit.Slider(590).At(146, -144).Out(out lobby.huaGan));
 

@@ -14,7 +14,9 @@ internal static class LobbyDialogsLayout
             Kit.Button("再等等", () => lobby.CloseUI(lobby.quXiaoPaiQianUIGO)),
             Kit.Button("确定", lobby.QueDingQuXiaoPaiQian, Tone.Red)).Out(out lobby.quXiaoPaiQianUIGO),
         CaveDialog.Build("派遣收获", new Node().With(Kit.Shine(360), Cart()),
-            Kit.Well(560, 170).With(Kit.Icon(Icons.DemonStone, 120).At(-190, 0), Kit.Heading("", 56, 360).At(70, 0).Out(out lobby.huoDeZhanliPinText)),
+            Kit.Well(560, 170).With(
+                Kit.Icon(Icons.DemonStone, 120).At(-190, 0),
+                Kit.Heading("", 56, 360).At(70, 0).Out(out lobby.huoDeZhanliPinText)),
             Kit.Button("收下", () => lobby.CloseUI(lobby.huoDeZhanLiPinUIGO), Tone.Green)).Out(out lobby.huoDeZhanLiPinUIGO),
     ];
 
@@ -29,13 +31,16 @@ internal static class LobbyDialogsLayout
             Kit.Text("恢复1点体力，每天限量供应", 40),
             Kit.Text("", 38).Out(out shop.kuCunText),
             XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond));
-        return CaveDialog.Build("购买体力", new Node().With(Kit.Shine(360), Kit.Icon("Cavern/Stamina_3", 260).Bobbing()), offer, buy).Attach(shop);
+        Node flask = new Node().With(Kit.Shine(360), Kit.Icon("Cavern/Stamina_3", 260).Bobbing());
+        return CaveDialog.Build("购买体力", flask, offer, buy).Attach(shop);
     }
 
     private static Panel Preview(UI_MoShiKuYuLan lobby)
     {
         static Node Term(Sprite icon, string caption, out Label value) => Kit.Card(260, 230).With(
-            Kit.Text(caption, 30).Tinted(Palette.Muted).At(0, 80), Kit.Icon(icon, 92).At(0, 6), Kit.Text("", 40, 236).At(0, -74).Out(out value));
+            Kit.Text(caption, 30).Tinted(Palette.Muted).At(0, 80),
+            Kit.Icon(icon, 92).At(0, 6),
+            Kit.Text("", 40, 236).At(0, -74).Out(out value));
 
         Node terms = Kit.Row(20,
             Term(lobby.tiliIcon[3], "消耗体力", out lobby.paiQianNeedTiLiText),

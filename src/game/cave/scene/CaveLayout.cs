@@ -10,7 +10,6 @@ public static class CaveLayout
         return Kit.Layer().Attach(run).With(
             MSKMusicManager.Build(),
             CavernLayout.Build(run),
-            Kit.Scenery("Cavern/Gloom"),
             TopBar(run),
             StatusLayout.PartyBar(out run.quanJuBuffIconManager).At(0, -520),
             Kit.MenuButton(Icons.Of("Chart"), "统计", () => run.OpenUI(statistics), 108).At(470, 600),
@@ -33,7 +32,8 @@ public static class CaveLayout
                 Kit.Counter(Icons.Of("Pickaxe"), out run.moGaoLevelText, 290),
                 Kit.Counter(Icons.Of("GoldKey"), out run.jinYaoShiShuLiangText, 200),
                 Kit.Counter(Icons.Of("Mirror"), out run.moJingShuLiangText, 200)).At(4, 906),
-            Kit.Box(Faces.Button(Tone.Violet), 200, 76).At(-412, 822).With(Kit.Text("", 38, 180).At(0, 5).Out(out run.moShiKuCengJiText)),
+            Kit.Box(Faces.Button(Tone.Violet), 200, 76).At(-412, 822)
+                .With(Kit.Text("", 38, 180).At(0, 5).Out(out run.moShiKuCengJiText)),
             Kit.Bar(760, 56, Palette.GoldDark, out run.shiJianJinDuImage, out run.daoJiShitext).At(132, 822)
                 .With(Kit.Icon(Icons.Of("Clock"), 72).At(-376, 0)),
             Kit.Bar(980, 60, Palette.Violet, out run.renWuJinDuImage, out run.renWuText).At(22, 738).Out(out run.renWuXianShiGO)

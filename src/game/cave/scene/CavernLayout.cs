@@ -5,6 +5,9 @@ public static class CavernLayout
 {
     private const float TileSide = 256;
 
+    /// <summary>The bars above and below cover the rest of the screen, so nothing is drawn there.</summary>
+    private const float WindowHeight = 1380;
+
     public static Node Build(MoShiKuUIXianShi run)
     {
         CaveTable table = CaveTable.Current;
@@ -23,8 +26,9 @@ public static class CavernLayout
             new Node("Range").Attach(circle.fanWeiCollider).Attach(circle)
                 .With(new Image(circle.gongJiFanWeiSprites[0]).Hidden().Out(out circle.gongJiFanWei)),
             Crosshair());
-        run.KongZhiLaGan = new PanView(run.mapTransform, new Vector2(1050, 1880)) { Size = Viewport.CanvasSize };
-        return run.KongZhiLaGan.With(circle.changJingTF);
+        run.KongZhiLaGan = new PanView(run.mapTransform, new Vector2(1050, 1880));
+        return run.KongZhiLaGan.Sized(Viewport.CanvasSize.X, WindowHeight).Clipped()
+            .With(circle.changJingTF, Kit.Scenery("Cavern/Gloom"));
     }
 
     /// <summary>Something that stands on the floor for the crosshair to find.</summary>
@@ -32,12 +36,17 @@ public static class CavernLayout
         .Attach(Collider.Circle(body.Size.X * 0.38f))
         .With(CreatureLayout.Shadow(body.Size.X), body);
 
+    /// <summary>A numbered series of the cave's pictures.</summary>
+    public static Sprite[] Looks(string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Resources.Sprite($"Cavern/{name}_{i}"))];
+
     private static Node Crosshair()
     {
-        var crosshair = new MoShiKu_Player { zhunXinSprites = [.. Enumerable.Range(0, 5).Select(i => Resources.Sprite($"Cavern/Crosshair_{i}"))] };
+        var crosshair = new MoShiKu_Player { zhunXinSprites = Looks("Crosshair", 5) };
         return Kit.Icon((Sprite?)null, 150).Named("Crosshair").Out(out crosshair.zhunXinImage)
             .Attach(Collider.Circle(30, trigger: true)).Attach(crosshair)
-            .With(Kit.Icon("Cavern/HoldRing", 190).Set(ring => ring.FillMode = FillMode.Radial).Hidden().Out(out crosshair.zhunXinJinDuHuanImage));
+            .With(Kit.Icon("Cavern/HoldRing", 190).Set(ring => ring.FillMode = FillMode.Radial)
+                .Hidden().Out(out crosshair.zhunXinJinDuHuanImage));
     }
 
     private static Node Spawner(CaveTable table)
@@ -63,7 +72,8 @@ public static class CavernLayout
             .With(spawner.shuaNPCDian).With(spawner.shuaHuangJinXiangDian);
     }
 
-    private static Func<T>[] Templates<T>(IEnumerable<int> ids, Func<int, T> build) => [.. ids.Select(id => (Func<T>)(() => build(id)))];
+    private static Func<T>[] Templates<T>(IEnumerable<int> ids, Func<int, T> build) =>
+        [.. ids.Select(id => (Func<T>)(() => build(id)))];
 
     private static Node Doorway()
     {
@@ -77,7 +87,8 @@ public static class CavernLayout
 
     private static IEnumerable<Node> Torches()
     {
-        (float X, float Y)[] rightHalf = [(330, -1740), (1040, -1100), (480, -900), (1040, -100), (1040, 900), (420, 1900), (1000, 1860)];
+        (float X, float Y)[] rightHalf =
+            [(330, -1740), (1040, -1100), (480, -900), (1040, -100), (1040, 900), (420, 1900), (1000, 1860)];
         return rightHalf.SelectMany(at => (Node[])[Torch().At(at.X, at.Y), Torch().At(-at.X, at.Y)]);
     }
 

@@ -28,7 +28,8 @@ internal static class RunPanelsLayout
     private static Panel WayOut(MoShiKuUIXianShi run, string title, string picture, string text, string leave)
     {
         Button stay = Kit.Button("继续冒险", null, Tone.Green);
-        Panel panel = CaveDialog.Build(title, Kit.Icon(picture, 340), CaveDialog.Text(text), Kit.Button(leave, run.FanHuiZhuJieMian, Tone.Red), stay);
+        Panel panel = CaveDialog.Build(title, Kit.Icon(picture, 340), CaveDialog.Text(text),
+            Kit.Button(leave, run.FanHuiZhuJieMian, Tone.Red), stay);
         stay.Clicked += () => run.CloseUI(panel);
         return Resuming(panel, run);
     }

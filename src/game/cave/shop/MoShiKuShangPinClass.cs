@@ -4,7 +4,7 @@ namespace Vexmoor.Game.Cave;
 public sealed class MoShiKuShangPinClass(int shangPinID, CaveTable.GoodRow row) : CaveComponent
 {
     private const int Stones = 0, Healing = 1, Keys = 2, Mirrors = 3, FirstPet = 4;
-    private static readonly string[] PetNames = ["小白", "小青", "小红", "小黄"];
+    private static readonly string[] PetTips = ["购买成功，获得小白", "购买成功，获得小青", "购买成功，获得小红", "购买成功，获得小黄"];
 
     internal Label shangPinNameText = null!, shangPinNeiRongText = null!, needZiYuanText = null!, kuCunText = null!;
 
@@ -93,7 +93,7 @@ public sealed class MoShiKuShangPinClass(int shangPinID, CaveTable.GoodRow row) 
                 return "购买成功，魔镜:+" + row.Amount;
             default:
                 ChongWuPool.Instens.ZhuBuChengGong(ChongWuPool.Instens.suoYouChongWu[MoShiKuManager.chongWuID[shangPinID - FirstPet]]);
-                return "购买成功，获得" + PetNames[shangPinID - FirstPet];
+                return PetTips[shangPinID - FirstPet];
         }
     }
 }

@@ -7,11 +7,12 @@ public static class TowerLayout
 
     public static Node Tower()
     {
-        var tower = new MSK_ZengYiTa { shuiJingSprites = [.. Enumerable.Range(0, 3).Select(i => Resources.Sprite($"Cavern/Crystal_{i}"))] };
+        var tower = new MSK_ZengYiTa { shuiJingSprites = CavernLayout.Looks("Crystal", 3) };
         Node node = CavernLayout.Prop(CaveTags.Tower, Kit.Icon("Cavern/TowerBase", Side)).With(
             new Node().Bobbing(10).Out(out tower.shuiJingGO).With(
                 Kit.Icon(Icons.Of("Glow"), 170).At(0, 88).Out(out tower.guangImage),
                 Kit.Icon((Sprite?)null, Side).Out(out tower.shuiJingImage)));
+        tower.guangImage.BakesTint = true;
         tower.taCollider = node.Component<Collider>();
         return node.Attach(tower);
     }
