@@ -9,8 +9,19 @@ public static class GemIconLayout
     /// <summary>An icon that only shows its gem.</summary>
     public static Node Build(out BaoShiIconClass icon, float side = Side) => Dress(Kit.Well(side, side), icon = new BaoShiIconClass());
 
-    /// <summary>Puts the parts of an icon on a square tile.</summary>
-    internal static T Dress<T>(T tile, BaoShiIconClass icon) where T : Node
+    /// <summary>An icon that can be tapped, with the marks of an inlaid and of a selected gem.</summary>
+    internal static Node Selectable(BaoShiIconXuanZe icon) =>
+        Dress(new Button(Faces.Well).Sized(Side, Side).Named("Gem").Out(out icon.myButton), icon).With(
+            GearKit.Tag("镶", Palette.GreenDark, 48).At(48, 48).Hidden().Out(out icon.zhuangBeiGO),
+            GearKit.Highlight(Side, Side).Out(out icon.xuanZeGO));
+
+    /// <summary>A button under the fragments and demon stones that it takes or gives, with room for a line between.</summary>
+    internal static Node Deal(out Label fragments, out Label stones, Button button) => Kit.Well(450, 276).With(
+        Kit.Amount(Icons.GemShard, out fragments, 216).At(-100, 92),
+        Kit.Amount(Icons.DemonStone, out stones, 196).At(116, 92),
+        button.At(0, -68));
+
+    private static T Dress<T>(T tile, BaoShiIconClass icon) where T : Node
     {
         float side = tile.Size.X, unit = side / Side;
         return tile.With(

@@ -1,0 +1,58 @@
+namespace Vexmoor.Game.Gear;
+
+public sealed partial class ZhuangBeiManager
+{
+    /// <summary>The stage at which forging opens.</summary>
+    public const int ForgeStage = 11;
+
+    internal Node duanZaoJieSuoGO = null!;
+    internal CostRow needMuCai = null!, needKuangShi = null!;
+    internal Button duanZaoButton = null!, ziDongButton = null!;
+
+    /// <summary>The auto-forge button's face: off, then on.</summary>
+    internal Sprite[] ziDongDuanZaoSprites = [];
+
+    private int printedCap;
+
+    private static bool IsForgeOpen => PlayerDataModel.guanKaLevel >= ForgeStage;
+
+    /// <summary>Redraws the costs and the two forge buttons.</summary>
+    public void GengXinDuanZao()
+    {
+        bool owned = zhuangBei.level > 0;
+        bool automatic = owned && zhuangBei.isZiDongDuanZao;
+        duanZaoButton.Interactable = ziDongButton.Interactable = owned;
+        ziDongButton.Caption.Text = automatic ? "关闭自动锻造" : "开启自动锻造";
+        ziDongButton.Sprite = ziDongDuanZaoSprites[automatic ? 1 : 0];
+        if (!owned)
+        {
+            needMuCai.ShowUnknown();
+            needKuangShi.ShowUnknown();
+            return;
+        }
+
+        needMuCai.Show(zhuangBei.NeedMuCai, GearStock.Wood);
+        needKuangShi.Show(zhuangBei.NeedKuangShi, GearStock.Ore);
+
+        // The auto-forge raises the cap while the panel is open.
+        if (printedCap != zhuangBei.levelMax)
+            GengXinDengJiShangXian();
+    }
+
+    public void DuanZao()
+    {
+        if (!zhuangBei.DuanZao())
+        {
+            TiShiManager.Instens.SetCuoWuTiShi("资源不足！！");
+            return;
+        }
+
+        GengXinDuanZao();
+        ZhuangBeiAnNiu.GetLevel();
+        TiShiManager.Instens.SetTiShi($"{zhuangBei.zhuangBeiName} 等级上限 + {zhuangBei.LevelUpShu}");
+    }
+
+    /// <summary>Switches the auto-forge on or off for the selected item.</summary>
+    public void ZiDongDuanZao() =>
+        ShengChanDataModel.GetInstance().SetZiDongDuanZao(zhuangBei.heroId, zhuangBei.zhuangBeiId, !zhuangBei.isZiDongDuanZao);
+}

@@ -1,0 +1,62 @@
+namespace Vexmoor.Game.Gear;
+
+// The ways to the stage that drops the selected item.
+public sealed partial class ZhuangBeiManager
+{
+    private const int DispatchStage = 16;
+
+    internal Node TiaoZhuanUI = null!;
+    internal Button quShuaButton = null!, paiQianButton = null!;
+
+    private static bool InHub => Scenes.ActiveName == "Level_GuanKa";
+    private static bool InBattle => Scenes.ActiveName == "Level_01";
+
+    /// <summary>Opens the drop stage's preview in the hub, or asks whether to jump there from a battle.</summary>
+    public void QuShua()
+    {
+        if (zhuangBei.level == 0)
+            TiShiManager.Instens.SetCuoWuTiShi("该装备未解锁！！");
+        else if (InBattle)
+            TiaoZhuanUI.Show();
+        else if (InHub && LeaveForDropStage())
+            XuanZeGuanKa.Instens.OpenGuanKa(zhuangBei.diaoLuoGuanKa, zhuangBei.nanDu);
+    }
+
+    /// <summary>Opens the dispatch hall at the drop stage.</summary>
+    public void PaiQian()
+    {
+        if (LeaveForDropStage())
+            XuanZeGuanKa.Instens.OpenPaiQianDaTing(zhuangBei.diaoLuoGuanKa, zhuangBei.nanDu);
+    }
+
+    /// <summary>Leaves the running battle for the drop stage.</summary>
+    public void TiaoZhuanLevel()
+    {
+        var player = PlayerDataModel.GetInstance();
+        player.LoadLevel_Int = zhuangBei.diaoLuoGuanKa;
+        player.SaveLoadLevel();
+        player.SetGameNanDu(zhuangBei.nanDu);
+        GameGUI.instance.HuiFuJiaCheng();
+        Scenes.Load("Level_Loading");
+    }
+
+    public void CloseTiaoZhuanUI() => TiaoZhuanUI.Hide();
+
+    private void ShowTravelButtons(bool owned)
+    {
+        quShuaButton.Active = owned && (InHub || InBattle);
+        paiQianButton.Active = owned && InHub && PlayerDataModel.guanKaLevel >= DispatchStage;
+    }
+
+    private bool LeaveForDropStage()
+    {
+        if (PlayerDataModel.guanKaLevel < zhuangBei.diaoLuoGuanKa)
+        {
+            TiShiManager.Instens.SetCuoWuTiShi("关卡未解锁！！");
+            return false;
+        }
+
+        XuanZeGuanKa.Instens.OpenCloseUI(Node);
+        return true;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Vexmoor.Game.Gear;
+
+/// <summary>A screen on which one gem icon is selected, to be levelled up or dismantled: the bag and the inlay panel.</summary>
+public abstract class GemWorkbench : Component
+{
+    protected const string FragmentsFull = "宝石碎片数量上限！";
+
+    // The selected icon listens to these.
+    internal Action? yinCangXuanZe, qiangZhiYinCang, gengXinBaoShiXinXi, gengXinBaoShiIcon, fenJieYinCangBaoShi;
+
+    protected static ShenQiBaoShiDateModel Gems => ShenQiBaoShiDateModel.Instens;
+
+    protected abstract ShenQiBaoShiClass Selected { get; }
+
+    /// <summary>The dismantle confirmation.</summary>
+    protected abstract Node Confirmation { get; }
+
+    public void BaoShiLevelUp()
+    {
+        TiShiManager prompts = TiShiManager.Instens;
+        switch (Gems.BaoShiLevelUp(Selected))
+        {
+            case 1:
+                prompts.SetTiShi($"升级成功\n{Gems.GetBaoShiName(Selected)} 等级+1");
+                ShowAfterPaying();
+                gengXinBaoShiIcon?.Invoke();
+                break;
+            case -1:
+                prompts.SetCuoWuTiShi("很遗憾！宝石升级失败！");
+                ShowAfterPaying();
+                break;
+            case 0:
+                prompts.SetCuoWuTiShi("宝石碎片或者魔石不足！");
+                break;
+            default:
+                prompts.SetCuoWuTiShi("宝石等级上限！");
+                break;
+        }
+    }
+
+    public void OpenQueRenFenJieUI()
+    {
+        if (Selected.isZhuangBei)
+            TiShiManager.Instens.SetCuoWuTiShi("该宝石正在装备中，不能分解！");
+        else
+            AskToDismantle();
+    }
+
+    public void CloseQueRenUI() => Confirmation.Hide();
+
+    /// <summary>Dismantles the selected gem, once confirmed.</summary>
+    public void FenJieBaoShi()
+    {
+        CloseQueRenUI();
+        if (Selected.baoShiLevel == 0)
+            return;
+        if (!Gems.FenSuiBaoShi(Selected))
+        {
+            TiShiManager.Instens.SetCuoWuTiShi(FragmentsFull);
+            return;
+        }
+
+        TiShiManager.Instens.SetTiShi($"获得宝石碎片:+{Gems.GetFenJieSuiPianShu(Selected)}");
+        fenJieYinCangBaoShi?.Invoke();
+        ShowAfterDismantling();
+    }
+
+    protected virtual void AskToDismantle() => Confirmation.Show();
+
+    protected abstract void ShowStocks();
+
+    protected abstract void ShowAfterDismantling();
+
+    private void ShowAfterPaying()
+    {
+        ShowStocks();
+        gengXinBaoShiXinXi?.Invoke();
+    }
+}

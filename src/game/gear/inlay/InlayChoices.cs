@@ -1,0 +1,25 @@
+namespace Vexmoor.Game.Gear;
+
+/// <summary>What the two inlay lists have in common.</summary>
+internal static class InlayChoices
+{
+    extension(ZhuangBei item)
+    {
+        /// <summary>The gems of the item's hero and tier, in bag order, inlaid ones included.</summary>
+        public List<ShenQiBaoShiClass> FittingGems() =>
+            [.. ShenQiBaoShiDateModel.Instens.BagOf(item.heroId).Where(gem => gem.baoShiPinJie == item.pinJie)];
+
+        public string MainStatName() => item.HpUp > item.DamageUp ? "血量" : "攻击";
+
+        /// <summary>Inlays a gem and redraws the equipment panel; false when the hole is filled or the gem is inlaid.</summary>
+        public bool InlayAndRedraw(ShenQiBaoShiClass gem, byte hole)
+        {
+            Log.Info($"装备ID{item.zhuangBeiId},{hole}");
+            if (!ShenQiBaoShiDateModel.Instens.Inlay(gem, item, hole))
+                return false;
+            ZhuangBeiManager.Instens.GengXinXinXi();
+            ZhuangBeiManager.Instens.GengXinZhuangBeiIconDong();
+            return true;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Vexmoor.Game.Gear;
+
+/// <summary>An icon with a big-number price, cheap enough to refresh every frame.</summary>
+internal sealed class CostRow(Node row)
+{
+    private long? printed;
+
+    public Label Text { get; } = row.Find<Label>("Text");
+
+    public void Show(long cost, long stock)
+    {
+        if (printed != cost)
+            Text.Text = PlayerDataModel.HumanReadableByteCount(cost);
+        printed = cost;
+        Text.Color = GearStock.PriceColor(cost, stock);
+    }
+
+    /// <summary>Hides the row while it costs nothing.</summary>
+    public void ShowUnlessFree(long cost, long stock)
+    {
+        row.Active = cost != 0;
+        Show(cost, stock);
+    }
+
+    public void ShowUnknown()
+    {
+        printed = null;
+        (Text.Text, Text.Color) = ("???", Color.White);
+    }
+}
