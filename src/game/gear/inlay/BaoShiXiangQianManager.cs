@@ -28,7 +28,7 @@ public sealed class BaoShiXiangQianManager : GemWorkbench
         (DangQianZhuangBei, DangQianDongID) = (zhuangBei, dongId);
         qiangZhiYinCang?.Invoke();
         ChuShiHuaXinXi();
-        xiangQianBaoShiUIPool.ReturnAll(FuJi);
+        FuJi.Entries<BaoShiIconXiangQian>().ForEach(icon => icon.YinCang());
         List<ShenQiBaoShiClass> benJieBaoShiList = zhuangBei.FittingGems();
         benJieBaoShiList.ForEach(gem => xiangQianBaoShiUIPool.Take(FuJi).SetBaoShiIcon(gem));
         emptyHint.Active = benJieBaoShiList.Count == 0;

@@ -10,7 +10,7 @@ public sealed class ShengChengBaoShiUI : Component
 
     public void ShengChengBaoShi(ZhuangBei zhuangBei, byte dongId)
     {
-        xiangQianBaoShiUiPool.ReturnAll(FuJi);
+        FuJi.Entries<BaoShiXiangQianUI>().ForEach(row => row.YinCang());
         foreach (ShenQiBaoShiClass gem in zhuangBei.FittingGems())
             xiangQianBaoShiUiPool.Take(FuJi).SetUINeiRong(gem, zhuangBei, dongId);
     }

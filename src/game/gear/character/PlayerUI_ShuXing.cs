@@ -1,0 +1,44 @@
+using static Vexmoor.Game.Gear.StatTexts;
+
+namespace Vexmoor.Game.Gear;
+
+/// <summary>The character screen's attributes tab.</summary>
+public sealed class PlayerUI_ShuXing : Component, GengXinNeiRong
+{
+    internal Label LevelText = null!, HPText = null!, DamageText = null!, BaoJitext = null!, ZhanLiText = null!;
+    internal Label CD_PText = null!, CD_MText = null!, ShanBi_PText = null!, ShanBi_MText = null!;
+
+    public void GengXin()
+    {
+        if (PlayerUIManager.Instance.Hero is { } hero)
+            ShowHero(hero);
+        else
+            ShowPlayer(PlayerDataModel.GetInstance());
+    }
+
+    private void ShowPlayer(PlayerDataModel player)
+    {
+        LevelText.Text = $"等级：{player.TapLevel}";
+        HPText.Text = "血量：1";
+        DamageText.Text = "麒麟臂：" + Big(player.TapDamage);
+        BaoJitext.Text = "暴击：0.00%";
+        CD_PText.Text = "攻速：取决于手速";
+        CD_MText.Text = "魔速：无";
+        ShanBi_PText.Text = "躲闪：无";
+        ShanBi_MText.Text = "魔闪：无";
+        ZhanLiText.Text = "战斗力：" + Big(player.TapDamage);
+    }
+
+    private void ShowHero(Heros hero)
+    {
+        LevelText.Text = $"等级：{hero.level}";
+        HPText.Text = "血量：" + Big(hero.HpMax);
+        DamageText.Text = "攻击：" + Big(hero.Damage);
+        BaoJitext.Text = "暴击：" + Percent(hero.BaoJi);
+        CD_PText.Text = "攻速：" + Seconds(hero.DamageCD);
+        CD_MText.Text = "魔速：" + Seconds(hero.SpellCD);
+        ShanBi_PText.Text = "躲闪：" + Percent(hero.DuoBi);
+        ShanBi_MText.Text = "魔闪：" + Percent(hero.SpellDuoBi);
+        ZhanLiText.Text = "战斗力：" + Big(hero.HeroZDL);
+    }
+}

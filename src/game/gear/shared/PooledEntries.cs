@@ -1,0 +1,9 @@
+namespace Vexmoor.Game.Gear;
+
+/// <summary>Finds the entries of a pooled list.</summary>
+internal static class PooledEntries
+{
+    /// <summary>The components of the children that are in use, as a copy that survives their return to the pool.</summary>
+    public static List<T> Entries<T>(this Node list) where T : Component =>
+        [.. list.Children.Where(child => child.Active).Select(child => child.Component<T>())];
+}

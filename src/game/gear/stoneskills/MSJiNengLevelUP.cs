@@ -1,0 +1,68 @@
+namespace Vexmoor.Game.Gear;
+
+/// <summary>A row of the stone-skill panel. When another skill is chosen, a mask covers it and offers the conversion.</summary>
+public sealed class MSJiNengLevelUP : Component
+{
+    internal Label nameText = null!, neiRongText = null!, needZuanShiText = null!, needMoShiText = null!;
+    internal Button levelUPButton = null!;
+    internal Image jiNengIconImage = null!;
+    internal Node zheZhaoGO = null!;
+
+    // Artifact position, slot and skill.
+    private int shenQiID, jiNeng_A, jineng_B;
+
+    private static MSJiNengLevelUPUI Owner => MSJiNengLevelUPUI.Instens;
+
+    private ShenQi Artifact => ZhuangBeiPool.Instens.shenQi[shenQiID];
+
+    private MSJiNeng Skill => Artifact.mSJiNeng[jiNeng_A][jineng_B];
+
+    public void SetMoShiJiNengXinXi(int s, int a, int b)
+    {
+        (shenQiID, jiNeng_A, jineng_B) = (s, a, b);
+        Owner.YinCangWeiTuo += YinCang;
+        Owner.GengXinUIWeiTuo += GengXinXinXi;
+        GengXinXinXi();
+    }
+
+    public void GengXinXinXi()
+    {
+        MSJiNeng skill = Skill;
+        zheZhaoGO.Active = skill.IsPassedOver;
+        jiNengIconImage.Sprite = skill.JiNengIconSprite;
+        nameText.Text = $"{skill.JiNengName}（等级：{skill.JiNengLevel} + 1）";
+        neiRongText.Text = skill.JiNengMiaoShu;
+        needZuanShiText.ShowPrice(skill.NeedZuanShi, GearStock.Diamonds);
+        needMoShiText.ShowPrice(skill.NeedMoShi, GearStock.DemonStones);
+        levelUPButton.Interactable = GearStock.Diamonds >= skill.NeedZuanShi && GearStock.DemonStones >= skill.NeedMoShi;
+        levelUPButton.Caption.Text = skill.JiNengLevel == 0 ? "选择" : skill.JiNengLevel >= skill.JiNengLevelMax ? "等级上限" : "升级";
+    }
+
+    public void LevelUP()
+    {
+        switch (Skill.JiNengLevelUP())
+        {
+            case 1:
+                TiShiManager.Instens.SetTiShi("技能升级成功！");
+                Artifact.XuanZeJiNeng(jiNeng_A, jineng_B);
+                Owner.JiNengLevelUP();
+                break;
+            case -1:
+                TiShiManager.Instens.SetCuoWuTiShi("资源不足！");
+                break;
+            case 0:
+                TiShiManager.Instens.SetCuoWuTiShi("等级已经上限！");
+                break;
+        }
+    }
+
+    public void ZhuanHuan() => Owner.ZhuanHuanJiNeng(shenQiID, jiNeng_A, jineng_B);
+
+    public void YinCang()
+    {
+        zheZhaoGO.Hide();
+        Owner.AddMoShiJiNengPool(this);
+        Owner.YinCangWeiTuo -= YinCang;
+        Owner.GengXinUIWeiTuo -= GengXinXinXi;
+    }
+}
