@@ -8,16 +8,16 @@ public static class BossHandbookLayout
     public static Panel Build()
     {
         var book = new BossTuJianManager();
-        var skills = new BossTuJian_JiNeng { bossJiNengTiaoPool = new(ProfileLayout.SkillRow<BossJiNengTiao>) };
+        var skills = new BossTuJian_JiNeng { bossJiNengTiaoPool = new(PortraitLayout.SkillRow<BossJiNengTiao>) };
         var drops = new BossTuJian_DiaoLuo { zhuangBeiTiaoPool = new(DropRow) };
         var story = new BossTuJian_MiaoShu();
-        book.NanDuButtons = [.. Difficulties.Select((name, id) => ProfileLayout.Tab(id, book.SetNanDu, 220, 104, Kit.Text(name, 40).At(0, 5)))];
-        return ProfileLayout.Build("Boss图鉴", book, "Gear/Lair",
+        book.NanDuButtons = [.. Difficulties.Select((name, id) => PortraitLayout.Tab(id, book.SetNanDu, 220, 104, Kit.Text(name, 40).At(0, 5)))];
+        return PortraitLayout.Build("Boss图鉴", book, "Gear/Lair",
             [
                 ("属性", Stats()),
-                ("技能", ProfileLayout.Rows(out skills.FuJi).Attach(skills)),
-                ("掉落", ProfileLayout.Rows(out drops.FuJi).Attach(drops)),
-                ("介绍", ProfileLayout.Story(out story.JieShaoText).Attach(story)),
+                ("技能", PortraitLayout.Rows(out skills.FuJi).Attach(skills)),
+                ("掉落", PortraitLayout.Rows(out drops.FuJi).Attach(drops)),
+                ("介绍", PortraitLayout.Story(out story.JieShaoText).Attach(story)),
             ]).Body(
             Kit.Row(8, book.NanDuButtons.Select(button => button.Node)).At(-254, 730),
             HandbookLayout.Pager(() => book.SetPlayerID(-1), () => book.SetPlayerID(1),
@@ -27,11 +27,11 @@ public static class BossHandbookLayout
     private static Node Stats()
     {
         var tab = new BossTuJian_ShuXing();
-        return ProfileLayout.StatSheet(out tab.ZhanDouLiText,
-            ProfileLayout.Stat("Element_Guang", out tab.ShuXingText), ProfileLayout.Stat("Heart", out tab.HPText),
-            ProfileLayout.Stat("Sword", out tab.Damage_PText), ProfileLayout.Stat("Element_Huo", out tab.Damage_MText),
-            ProfileLayout.Stat("Clock", out tab.CD_PText), ProfileLayout.Stat("Stamina", out tab.CD_MText),
-            ProfileLayout.Stat("Shield", out tab.ShanBi_PText), ProfileLayout.Stat("Mirror", out tab.ShanBi_MText)).Attach(tab);
+        return PortraitLayout.StatSheet(out tab.ZhanDouLiText,
+            PortraitLayout.Stat("Element_Guang", out tab.ShuXingText), PortraitLayout.Stat("Heart", out tab.HPText),
+            PortraitLayout.Stat("Sword", out tab.Damage_PText), PortraitLayout.Stat("Element_Huo", out tab.Damage_MText),
+            PortraitLayout.Stat("Clock", out tab.CD_PText), PortraitLayout.Stat("Stamina", out tab.CD_MText),
+            PortraitLayout.Stat("Shield", out tab.ShanBi_PText), PortraitLayout.Stat("Mirror", out tab.ShanBi_MText)).Attach(tab);
     }
 
     private static BossDiaoLuoTiao DropRow()

@@ -7,7 +7,7 @@ public static class CharacterLayout
     {
         var screen = new PlayerUIManager();
         screen.PlayerButtons = [.. Enumerable.Range(PlayerUIManager.Player, ZhuangBeiPool.HeroCount + 1).Select(id => Subject(screen, id))];
-        return ProfileLayout.Build("角色", screen, "Gear/Hall",
+        return PortraitLayout.Build("角色", screen, "Gear/Hall",
             [("属性", Attributes()), ("升级", LevelUp()), ("技能", Skills()), ("介绍", Introduction()), ("皮肤", SkinTabLayout.Build())])
             .Body(Kit.Row(8, screen.PlayerButtons.Select(button => button.Node)).At(0, 730));
     }
@@ -17,29 +17,29 @@ public static class CharacterLayout
         Sprite face = id == PlayerUIManager.Player
             ? PlayerData.GetInstance().PlayerTouXiang
             : HeroPool.Instens.suoYouHero[id].shengWuTouXiang[0];
-        return ProfileLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(face, 108).At(0, 5), $"Subject{id}");
+        return PortraitLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(face, 108).At(0, 5), $"Subject{id}");
     }
 
     private static Node Attributes()
     {
         var tab = new PlayerUI_ShuXing();
-        return ProfileLayout.StatSheet(out tab.ZhanLiText,
-            ProfileLayout.Stat("ArrowUp", out tab.LevelText), ProfileLayout.Stat("Heart", out tab.HPText),
-            ProfileLayout.Stat("Sword", out tab.DamageText), ProfileLayout.Stat("Luck", out tab.BaoJitext),
-            ProfileLayout.Stat("Clock", out tab.CD_PText), ProfileLayout.Stat("Stamina", out tab.CD_MText),
-            ProfileLayout.Stat("Shield", out tab.ShanBi_PText), ProfileLayout.Stat("Mirror", out tab.ShanBi_MText)).Attach(tab);
+        return PortraitLayout.StatSheet(out tab.ZhanLiText,
+            PortraitLayout.Stat("ArrowUp", out tab.LevelText), PortraitLayout.Stat("Heart", out tab.HPText),
+            PortraitLayout.Stat("Sword", out tab.DamageText), PortraitLayout.Stat("Luck", out tab.BaoJitext),
+            PortraitLayout.Stat("Clock", out tab.CD_PText), PortraitLayout.Stat("Stamina", out tab.CD_MText),
+            PortraitLayout.Stat("Shield", out tab.ShanBi_PText), PortraitLayout.Stat("Mirror", out tab.ShanBi_MText)).Attach(tab);
     }
 
     private static Node LevelUp()
     {
         var tab = new PlayerUI_ShengJi { ZiYuanSprites = [Icons.Diamond, Icons.Experience] };
-        return Kit.Card(936, ProfileLayout.TabHeight).Attach(tab).With(
+        return Kit.Card(936, PortraitLayout.TabHeight).Attach(tab).With(
             GearKit.Wallet(Icons.Experience, () => PlayerDataModel.GetInstance().Exp, 400).At(-220, 230),
             GearKit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 400).At(226, 230),
             Kit.Column(16,
-                ProfileLayout.Stat("ArrowUp", out tab.LevelText),
-                ProfileLayout.Stat("Heart", out tab.HPText),
-                ProfileLayout.Stat("Sword", out tab.DamageText)).At(-220, -50),
+                PortraitLayout.Stat("ArrowUp", out tab.LevelText),
+                PortraitLayout.Stat("Heart", out tab.HPText),
+                PortraitLayout.Stat("Sword", out tab.DamageText)).At(-220, -50),
             Kit.Well(410, 332).At(232, -50).With(
                 Kit.Text("消耗", 32).Tinted(Palette.Muted).At(0, 118),
                 Kit.Counter(Icons.Experience, out tab.NeedZiYuanText).At(0, 50).Set(pill => tab.NeedIconImage = pill.Find<Image>("Icon")),
@@ -50,13 +50,13 @@ public static class CharacterLayout
 
     private static Node Skills()
     {
-        var tab = new PlayerUI_JiNeng { jiNengTiaoPool = new(ProfileLayout.SkillRow<JiNengTiao>) };
-        return ProfileLayout.Rows(out tab.FuJi).Attach(tab);
+        var tab = new PlayerUI_JiNeng { jiNengTiaoPool = new(PortraitLayout.SkillRow<JiNengTiao>) };
+        return PortraitLayout.Rows(out tab.FuJi).Attach(tab);
     }
 
     private static Node Introduction()
     {
         var tab = new PlayerUI_JieShao();
-        return ProfileLayout.Story(out tab.JieShaoText).Attach(tab);
+        return PortraitLayout.Story(out tab.JieShaoText).Attach(tab);
     }
 }

@@ -82,11 +82,11 @@ public static class HandbookLayout
     // They cover the stats only, so that the pages can be turned while one is open.
     private static Node Popups(out TuJianManager popups)
     {
-        popups = new TuJianManager { jiNengShuZuGO = [.. Enumerable.Range(0, MostSkills).Select(_ => ProfileLayout.SkillRow<JiNengTiao>())] };
-        Node skills = ProfileLayout.Rows(out Node rows);
+        popups = new TuJianManager { jiNengShuZuGO = [.. Enumerable.Range(0, MostSkills).Select(_ => PortraitLayout.SkillRow<JiNengTiao>())] };
+        Node skills = PortraitLayout.Rows(out Node rows);
         rows.With(popups.jiNengShuZuGO.Select(row => row.Node));
         return new Node().Attach(popups).With(
-            Popup(popups.CloseJieShaoUI, ProfileLayout.Story(out popups.jieShaoText)).Out(out popups.jieShaoUIGO),
+            Popup(popups.CloseJieShaoUI, PortraitLayout.Story(out popups.jieShaoText)).Out(out popups.jieShaoUIGO),
             Popup(popups.CloseJiNengUI, skills).Out(out popups.jiNengUIGO));
     }
 

@@ -9,7 +9,7 @@ internal static class SkinTabLayout
     public static Node Build()
     {
         var tab = new PlayerUI_PiFu { piFUIconPool = new(Icon) };
-        return Kit.Card(936, ProfileLayout.TabHeight).Attach(tab).With(
+        return Kit.Card(936, PortraitLayout.TabHeight).Attach(tab).With(
             Kit.Row(48).At(0, 162).Out(out tab.FuJi),
             Kit.Heading("", 40, 880).At(0, 2).Out(out tab.PiFuNameText),
             Kit.Message("", 880, 96, 32).At(0, -82).Out(out tab.PiFuMiaoShuText),

@@ -1,7 +1,7 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The frame that the character screen and the boss handbook share: a figure on a stage above collapsible tabs.</summary>
-internal static class ProfileLayout
+internal static class PortraitLayout
 {
     public const float TabHeight = 580;
 
