@@ -15,6 +15,7 @@ public static class HubLayout
         NoticeLayout.Mount(hub);
 
         // Gear
+        GearLayout.Mount(hub);
 
         // Pets
         PetHubLayout.Mount(hub);

@@ -22,16 +22,16 @@ public sealed class ShenQiManager(int shenQiID) : Component
     private ShenQi shenQi = null!;
     private int shenQiLevel;
     private Image shenQi_Image = null!, shenQi_Guang_Image = null!;
-    private CostRow muCai = null!, kuangShi = null!, zuanShi = null!;
+    private PriceRow muCai = null!, kuangShi = null!, zuanShi = null!;
 
     private bool IsTopLevel => shenQiLevel == ShenQi.LevelMax;
 
     public void Init()
     {
         shenQi = ZhuangBeiPool.Instens.shenQi[shenQiID - 1];
-        muCai = new CostRow(Node.Find<Node>("WuZiXuQiu/WuZi/WuZi_MuCai"));
-        kuangShi = new CostRow(Node.Find<Node>("WuZiXuQiu/WuZi/WuZi_KuangShi"));
-        zuanShi = new CostRow(Node.Find<Node>("WuZiXuQiu/WuZi/WuZi_ZuanShi"));
+        muCai = new PriceRow(Node.Find<Node>("WuZiXuQiu/WuZi/WuZi_MuCai"));
+        kuangShi = new PriceRow(Node.Find<Node>("WuZiXuQiu/WuZi/WuZi_KuangShi"));
+        zuanShi = new PriceRow(Node.Find<Node>("WuZiXuQiu/WuZi/WuZi_ZuanShi"));
         shenQi_Image = Node.Find<Image>("ShenQi/Mask/ShenQiMoXing/ShenQi_Image");
         shenQi_Guang_Image = Node.Find<Image>("ShenQi/Mask/ShenQiMoXing/ShenQi_Guang");
     }

@@ -30,7 +30,7 @@ internal static class PortraitLayout
     public static JiHuoButton Tab(int id, Action<int> onClick, float width, float height, Node content, string name = "")
     {
         var tab = new JiHuoButton { AnNiuID = id };
-        Kit.Clickable(Faces.Button(Tone.Dark), () => onClick(id)).Sized(width, height).Named(name).Out(out tab.MyButton).Attach(tab).With(
+        Kit.Clickable(Faces.Button(Tone.Dark), () => onClick(id)).Sized(width, height).Named(name).Attach(tab).With(
             Kit.Box(Faces.Button(Tone.Gold), width, height).Hidden().Out(out tab.GaoLiangGO),
             content);
         return tab;

@@ -58,8 +58,8 @@ public static class EquipmentLayout
         GearKit.Wallet(Icons.Wood, () => GearStock.Wood).At(0, 120),
         GearKit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 120),
         Kit.Text("消耗", 32).Tinted(Palette.Muted).At(-112, 30),
-        Kit.Amount(Icons.Wood, out _, 240).At(70, 30).Set(row => gear.needMuCai = new CostRow(row)),
-        Kit.Amount(Icons.Ore, out _, 240).At(330, 30).Set(row => gear.needKuangShi = new CostRow(row)),
+        Kit.Amount(Icons.Wood, out _, 240).At(70, 30).Set(row => gear.needMuCai = new PriceRow(row)),
+        Kit.Amount(Icons.Ore, out _, 240).At(330, 30).Set(row => gear.needKuangShi = new PriceRow(row)),
         Kit.Button("锻造", gear.DuanZao, Tone.Gold, 240).At(-36, -90).Out(out gear.duanZaoButton),
         Kit.Button("开启自动锻造", gear.ZiDongDuanZao, Tone.Blue, 350).At(276, -90).Out(out gear.ziDongButton),
         Kit.Box(Faces.Well, 640, 344).Solid().At(156, 0).Out(out gear.duanZaoJieSuoGO).With(

@@ -10,7 +10,6 @@ public sealed class ZhuangBeiAnNiu : Component
     internal Image iconImage = null!;
     internal Label levelText = null!;
 
-    private (int Level, int Cap) printed;
     private bool isOK;
 
     public ZhuangBei ZhuangBei { get; private set; } = null!;
@@ -80,9 +79,7 @@ public sealed class ZhuangBeiAnNiu : Component
 
     private void PrintLevel(Color atCap)
     {
-        if (printed != (ZhuangBei.level, ZhuangBei.levelMax))
-            levelText.Text = $"{ZhuangBei.level}/{ZhuangBei.levelMax}";
-        printed = (ZhuangBei.level, ZhuangBei.levelMax);
+        levelText.Display(ZhuangBei.level, ZhuangBei.levelMax);
         levelText.Color = ZhuangBei.level < ZhuangBei.levelMax ? Color.Green : atCap;
     }
 }

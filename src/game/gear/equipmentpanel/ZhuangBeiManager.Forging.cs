@@ -6,7 +6,7 @@ public sealed partial class ZhuangBeiManager
     public const int ForgeStage = 11;
 
     internal Node duanZaoJieSuoGO = null!;
-    internal CostRow needMuCai = null!, needKuangShi = null!;
+    internal PriceRow needMuCai = null!, needKuangShi = null!;
     internal Button duanZaoButton = null!, ziDongButton = null!;
 
     /// <summary>The auto-forge button's face: off, then on.</summary>

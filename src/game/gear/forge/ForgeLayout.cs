@@ -19,6 +19,14 @@ public static class ForgeLayout
             tabs.At(0, 426)).Body(forge.herosZhuangBei);
     }
 
+    /// <summary>Gives the map's forge its lock and its auto-forge icon.</summary>
+    public static Button Building(Button place)
+    {
+        var building = new DuanZaoChang(ZhuangBeiManager.ForgeStage) { image = place, myButton = place };
+        return place.Attach(building)
+            .With(Kit.Icon(Icons.Of("Anvil"), 96).Named("AutoForge").At(84, 96).Bobbing().Hidden().Out(out building.ziDongDuanZaoGO));
+    }
+
     private static Node Card(ZhuangBei item)
     {
         var card = new ZhuangBeiDuanZao(item.heroId, item.zhuangBeiId);

@@ -9,14 +9,14 @@ public sealed class ZhuangBeiDuanZao(int heroID, int baoWuID) : Component
     internal Button duanZaoButton = null!;
 
     private ZhuangBei zhuangBei = null!;
-    private CostRow muCai = null!, kuangShi = null!, zuanShi = null!;
+    private PriceRow muCai = null!, kuangShi = null!, zuanShi = null!;
     private int level, levelMax;
 
     public void Init()
     {
-        muCai = new CostRow(Node.Find<Node>("SuoXuWuZi/WuZi_MuCai"));
-        kuangShi = new CostRow(Node.Find<Node>("SuoXuWuZi/WuZi_KuangShi"));
-        zuanShi = new CostRow(Node.Find<Node>("SuoXuWuZi/WuZi_ZuanShi"));
+        muCai = new PriceRow(Node.Find<Node>("SuoXuWuZi/WuZi_MuCai"));
+        kuangShi = new PriceRow(Node.Find<Node>("SuoXuWuZi/WuZi_KuangShi"));
+        zuanShi = new PriceRow(Node.Find<Node>("SuoXuWuZi/WuZi_ZuanShi"));
         zhuangBei = ZhuangBeiPool.Instens.GetZhuangBei(heroID, baoWuID)!;
     }
 

@@ -6,7 +6,7 @@ public sealed class BaoShiDongCengUI(DiXiaChengUIManager diXiaChengUIManager, in
     private static readonly string[] Names = ["第一层", "第二层", "第三层", "第四层", "第五层", "第六层", "第七层"];
 
     internal Label cengJiNameText = null!;
-    internal CostRow needMuCaiText = null!, needKuangShiText = null!;
+    internal PriceRow needMuCaiText = null!, needKuangShiText = null!;
     internal Node zheZhaoGo = null!, jingLingGo = null!;
 
     /// <summary>The name of a layer; the first one's for any other number.</summary>

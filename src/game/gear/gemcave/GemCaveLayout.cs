@@ -76,8 +76,8 @@ public static class GemCaveLayout
             Kit.Icon("Gear/Sprite", 176).At(-170, 10).Bobbing(8),
             Kit.Box(Faces.Button(Tone.Gold), 220, 96).At(50, 0).With(Kit.Text("冒险", 40).At(0, 5))),
         Kit.Plate(256, 128).At(328, 0).With(
-            Kit.Amount(Icons.Wood, out _).At(0, 30).Set(price => row.needMuCaiText = new CostRow(price)),
-            Kit.Amount(Icons.Ore, out _).At(0, -30).Set(price => row.needKuangShiText = new CostRow(price))));
+            Kit.Amount(Icons.Wood, out _).At(0, 30).Set(price => row.needMuCaiText = new PriceRow(price)),
+            Kit.Amount(Icons.Ore, out _).At(0, -30).Set(price => row.needKuangShiText = new PriceRow(price))));
 
     private static Node Report(DiXiaChengUIManager cave) =>
         Kit.Box(Faces.Outlined(Palette.PanelTop, 32) with { Outline = Color.White }, 860, 168).Out(out cave.tiShiImage)

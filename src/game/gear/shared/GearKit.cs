@@ -48,12 +48,6 @@ internal static class GearKit
 
     private sealed class StockWatcher(Label amount, Func<long> stock) : Component
     {
-        private long? printed;
-
-        protected override void OnUpdate()
-        {
-            if (printed != stock())
-                amount.Text = PlayerDataModel.HumanReadableByteCount((printed = stock()).Value);
-        }
+        protected override void OnUpdate() => amount.DisplayBig(stock());
     }
 }

@@ -1,17 +1,13 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>An icon with a big-number price, cheap enough to refresh every frame.</summary>
-internal sealed class CostRow(Node row)
+internal sealed class PriceRow(Node row)
 {
-    private long? printed;
-
     public Label Text { get; } = row.Find<Label>("Text");
 
     public void Show(long cost, long stock)
     {
-        if (printed != cost)
-            Text.Text = PlayerDataModel.HumanReadableByteCount(cost);
-        printed = cost;
+        Text.DisplayBig(cost);
         Text.Color = GearStock.PriceColor(cost, stock);
     }
 
@@ -22,9 +18,5 @@ internal sealed class CostRow(Node row)
         Show(cost, stock);
     }
 
-    public void ShowUnknown()
-    {
-        printed = null;
-        (Text.Text, Text.Color) = ("???", Color.White);
-    }
+    public void ShowUnknown() => (Text.Text, Text.Color) = ("???", Color.White);
 }
