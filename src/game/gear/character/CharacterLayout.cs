@@ -12,13 +12,8 @@ public static class CharacterLayout
             .Body(Kit.Row(8, screen.PlayerButtons.Select(button => button.Node)).At(0, 730));
     }
 
-    private static JiHuoButton Subject(PlayerUIManager screen, int id)
-    {
-        Sprite face = id == PlayerUIManager.Player
-            ? PlayerData.GetInstance().PlayerTouXiang
-            : HeroPool.Instens.suoYouHero[id].shengWuTouXiang[0];
-        return PortraitLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(face, 108).At(0, 5), $"Subject{id}");
-    }
+    private static JiHuoButton Subject(PlayerUIManager screen, int id) =>
+        PortraitLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(PiFuIcon.SkinsOf(id)[0].Icon, 108).At(0, 5), $"Subject{id}");
 
     private static Node Attributes()
     {

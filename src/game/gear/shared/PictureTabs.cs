@@ -19,7 +19,7 @@ internal sealed class PictureTabs : Node
 
     /// <summary>The six heroes; reports the position, from 0.</summary>
     public static PictureTabs Heroes(Action<int> onSelect) => new(
-        HeroPool.Instens.suoYouHero.Take(ZhuangBeiPool.HeroCount).Select(hero => (hero.shengWuTouXiang[0], hero.shengWuName)),
+        HeroPool.Instens.suoYouHero.Take(ZhuangBeiPool.HeroCount).Select(hero => (hero.HeroTouXiang, hero.shengWuName)),
         onSelect);
 
     /// <summary>Acts as a click on a tab does.</summary>

@@ -1,0 +1,24 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The character screen, the skin screens and the handbooks.</summary>
+public sealed class CharacterShots : IShots
+{
+    public void Take(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Early);
+        camera.Shoot(game.Click("角色"), "character-attributes");
+        camera.Shoot(game.Click("Subject4").Click("升级"), "character-recruit");
+        camera.Shoot(game.Click("Subject1").Click("技能"), "character-skills");
+        camera.Shoot(game.Click("介绍"), "character-introduction");
+        camera.Shoot(game.Click("皮肤").Click("Skin", 2), "character-skins");
+        camera.Shoot(game.Click("Collapse"), "character-collapsed");
+
+        camera.Shoot(game.Close().Click("图鉴"), "handbook-shelf");
+        camera.Shoot(game.Click("英雄图鉴"), "handbook-hero");
+        camera.Shoot(game.Click("技能").Click("ArrowRight"), "handbook-hero-skills");
+        camera.Shoot(game.Close().Click("敌人图鉴").Click("ArrowRight").Click("ArrowRight"), "handbook-enemy");
+        camera.Shoot(game.Click("精英"), "handbook-enemy-unknown");
+        camera.Shoot(game.Close().Click("Boss图鉴").Click("ArrowRight"), "handbook-boss");
+        camera.Shoot(game.Click("ArrowRight").Click("掉落"), "handbook-boss-drops");
+    }
+}
