@@ -19,7 +19,7 @@ public sealed class HeroRow
     public int needZuanShi;
     public JiNeng[] jiNeng = [];
 
-    /// <summary>Resource paths, for a creature that wears no skins.</summary>
+    /// <summary>Resource paths: a hero's picture for each skin, or the one picture of a creature that wears none.</summary>
     public string[] shengWuSprite = [];
 
     public string[] shengWuTouXiang = [];

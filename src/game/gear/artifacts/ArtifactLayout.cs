@@ -54,7 +54,7 @@ public static class ArtifactLayout
             Kit.Text(skill.jiNengName, 30, 200).At(0, -96),
             GearKit.LockCaption(skill.jieSuoTiaoJian).Out(out button.jieSuoTextGO));
 
-    private static Node Costs() => Kit.Well(Width, 200).Named("WuZiXuQiu").With(
+    private static Node Costs() => Kit.Card(Width, 200).Named("WuZiXuQiu").With(
         Kit.Row(28,
             GearKit.Wallet(Icons.Wood, () => GearStock.Wood),
             GearKit.Wallet(Icons.Ore, () => GearStock.Ore),

@@ -13,7 +13,7 @@ public static class CharacterLayout
     }
 
     private static JiHuoButton Subject(PlayerUIManager screen, int id) =>
-        PortraitLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(PiFuIcon.SkinsOf(id)[0].Icon, 108).At(0, 5), $"Subject{id}");
+        PortraitLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(PiFuIcon.SkinsOf(id)[0].Icon, 98).At(0, 5), $"Subject{id}");
 
     private static Node Attributes()
     {

@@ -53,16 +53,16 @@ public static class EquipmentLayout
             Kit.Button(Icons.Of("Map"), "前往关卡", gear.QuShua, Tone.Green, 340).Out(out gear.quShuaButton),
             Kit.Button(Icons.Of("Worker"), "派遣", gear.PaiQian, Tone.Violet, 340).Out(out gear.paiQianButton)).At(0, -172));
 
-    private static Node Forge(ZhuangBeiManager gear) => Kit.Well(960, 352).With(
+    private static Node Forge(ZhuangBeiManager gear) => Kit.Card(960, 352).With(
         Kit.Icon("Gear/Smithy", 290).At(-322, 0),
-        GearKit.Wallet(Icons.Wood, () => GearStock.Wood).At(0, 120),
-        GearKit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 120),
+        GearKit.Wallet(Icons.Wood, () => GearStock.Wood).At(0, 114),
+        GearKit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 114),
         Kit.Text("消耗", 32).Tinted(Palette.Muted).At(-112, 30),
         Kit.Amount(Icons.Wood, out _, 240).At(70, 30).Set(row => gear.needMuCai = new PriceRow(row)),
         Kit.Amount(Icons.Ore, out _, 240).At(330, 30).Set(row => gear.needKuangShi = new PriceRow(row)),
         Kit.Button("锻造", gear.DuanZao, Tone.Gold, 240).At(-36, -90).Out(out gear.duanZaoButton),
         Kit.Button("开启自动锻造", gear.ZiDongDuanZao, Tone.Blue, 350).At(276, -90).Out(out gear.ziDongButton),
-        Kit.Box(Faces.Well, 640, 344).Solid().At(156, 0).Out(out gear.duanZaoJieSuoGO).With(
+        Kit.Box(Faces.Well, 632, 324).Solid().At(150, 0).Out(out gear.duanZaoJieSuoGO).With(
             Kit.Icon(Icons.Of("Lock"), 130).At(0, 50),
             Kit.Text($"通关第{ZhuangBeiManager.ForgeStage - 1}关后开放锻造", 38, 600).At(0, -70)));
 }

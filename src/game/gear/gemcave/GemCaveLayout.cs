@@ -56,16 +56,16 @@ public static class GemCaveLayout
             dengDaiTimeMinMax = [6, 14],
             duiBaiNeiRong =
             [
-                "越往下挖，宝石越漂亮。",
-                "同色同阶的宝石才镶得进装备哦。",
-                "用不上的宝石就分解了吧。",
-                "带上合适的宠物，能挖到远古宝石！",
-                "精灵累了要睡觉，明天再来。",
+                "越往下挖，宝石越亮。",
+                "同色同阶才镶得进去哦。",
+                "用不上的宝石就分解吧。",
+                "好宠物能找到远古宝石！",
+                "精灵累了就让她睡吧。",
             ],
         };
         return new Node().Attach(mole).With(
             Kit.Icon(mole.touXiangSprite, 190).Breathing(),
-            SpeechLayout.Build(out mole.baoShiDuiBaiClass, 500, 210).At(-130, 200));
+            SpeechLayout.Build(out mole.baoShiDuiBaiClass, 560, 190).At(-140, 190));
     }
 
     private static Node Layer(BaoShiDongCengUI row) => Kit.Clickable(null, row.MaoXian).Sized(952, LayerHeight).Attach(row).With(

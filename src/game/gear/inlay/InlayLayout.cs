@@ -8,10 +8,10 @@ public static class InlayLayout
         hole.zhuangTaiSprite = [Icons.Of("Lock"), Resources.Sprite("Gear/EmptyHole")];
         return Kit.Clickable(Resources.Sprite("Gear/Socket"), hole.OnClick).Sized(148, 148).Named("Hole").Attach(hole)
             .Set(socket => socket.GreysWhenDisabled = false).Out(out hole.myButton).Out(out hole.dongImage).With(
-                Kit.Icon((Sprite?)null, 64).At(0, 2).Out(out hole.zhuangTaiImage),
+                Kit.Icon((Sprite?)null, 64).At(0, 12).Out(out hole.zhuangTaiImage),
                 Kit.Icon((Sprite?)null, 100).Out(out hole.baoShiImage),
-                Kit.Text("", 32).At(0, -54).Out(out hole.baoShiLevelText),
-                Kit.Heading("", 32).At(0, -54).Out(out hole.jieSuoText));
+                Kit.Text("", 34).At(0, -36).Out(out hole.baoShiLevelText),
+                Kit.Text("", 28).At(0, -30).Out(out hole.jieSuoText));
     }
 
     public static Panel Build()
@@ -23,7 +23,7 @@ public static class InlayLayout
             Kit.List(960, 620, new Grid(6) { Spacing = 10, Padding = 8 }.Out(out inlay.FuJi)).At(0, 228).With(
                 new Node().Out(out inlay.emptyHint).With(
                     Kit.Icon("Gear/Sprite", 300).At(0, 80),
-                    Kit.Message("没有与这件装备同色、同阶的宝石\n去宝石洞穴挖一些吧", 860, 130, 36).Tinted(Palette.Muted).At(0, -160))),
+                    Kit.Message("没有与这件装备同色、同阶的宝石\n去宝石洞挖一些吧", 860, 130, 36).Tinted(Palette.Muted).At(0, -160))),
             Details(inlay).At(0, -314),
             Kit.Button("镶嵌", inlay.XiangQianBaoShi, Tone.Gold, 400).At(0, -606).Out(out inlay.xiangQianButton),
             GearKit.Tag("已镶嵌", Palette.GreenDark, 320, 88).At(0, -606).Out(out inlay.yiXiangQianGO))

@@ -14,7 +14,7 @@ internal static class SkinTabLayout
             Kit.Heading("", 40, 880).At(0, 2).Out(out tab.PiFuNameText),
             Kit.Message("", 880, 96, 32).At(0, -82).Out(out tab.PiFuMiaoShuText),
             GearKit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 240).At(-316, -204),
-            Kit.Button(Icons.Diamond, "", tab.GouMaiPiFu, Tone.Gold, 320).Named("Buy").At(0, -204).Out(out tab.BuyButton),
+            Kit.Button(Icons.Diamond, "", tab.GouMaiPiFu, Tone.Blue, 320).Named("Buy").At(0, -204).Out(out tab.BuyButton),
             Kit.Button("", tab.ZhuangBeiPiFu, Tone.Green, 320).At(0, -204).Out(out tab.ZhuangBeiButton),
             Kit.Message("买下即生效\n属性倍数+1", 250, 90, 30).Tinted(Palette.Muted).At(316, -204))
             .Set(_ => tab.JiaGeText = tab.BuyButton.Caption);
