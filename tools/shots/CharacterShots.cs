@@ -20,5 +20,11 @@ public sealed class CharacterShots : IShots
         camera.Shoot(game.Click("精英"), "handbook-enemy-unknown");
         camera.Shoot(game.Close().Click("Boss图鉴").Click("ArrowRight"), "handbook-boss");
         camera.Shoot(game.Click("ArrowRight").Click("掉落"), "handbook-boss-drops");
+
+        game.Close().Close().EnterStage(10).Wait(1);
+        camera.Shoot(game.Click("装备").Click("前往关卡"), "gear-equipment-jump");
+        camera.Shoot(game.Click("取消").Close().Place(WardrobeLayout.SkinScreen()), "character-all-skins");
+        camera.Shoot(game.Close().Place(WardrobeLayout.CostumePanel()).Click("Costume2_1"), "character-costumes");
+        camera.Shoot(game.Close(), "character-battle-menu");
     }
 }

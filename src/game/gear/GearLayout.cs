@@ -22,4 +22,11 @@ public static class GearLayout
         foreach (int position in Enumerable.Range(0, ZhuangBeiPool.HeroCount))
             hub.Landmark(Landmark.SwordTemple + position).Clicked += (() => turnTo(position)) + openArtifacts;
     }
+
+    public static void Mount(BattleScene battle)
+    {
+        Panel characters = battle.AddPanel(CharacterLayout.Build()), equipment = battle.AddPanel(EquipmentLayout.Build());
+        battle.AddMenuButton(Icons.Of("Hero"), "角色", () => battle.Hud.OpenCloseUI(characters));
+        battle.AddMenuButton(Icons.Of("Sword"), "装备", () => battle.Hud.OpenCloseUI(equipment));
+    }
 }

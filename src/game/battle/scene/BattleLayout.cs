@@ -9,6 +9,7 @@ public static class BattleLayout
         MountFight(battle);
 
         // Gear
+        GearLayout.Mount(battle);
 
         // Pets
 

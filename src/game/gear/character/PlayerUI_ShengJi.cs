@@ -66,7 +66,7 @@ public sealed class PlayerUI_ShengJi : Component, GengXinNeiRong
         if (joined)
         {
             unit.Show();
-            GameGUI.instance.JieSuoDuiBai(position);
+            GameGUI.instance?.JieSuoDuiBai(position);
             return;
         }
 

@@ -36,7 +36,7 @@ public sealed partial class ZhuangBeiManager
         player.LoadLevel_Int = zhuangBei.diaoLuoGuanKa;
         player.SaveLoadLevel();
         player.SetGameNanDu(zhuangBei.nanDu);
-        GameGUI.instance.HuiFuJiaCheng();
+        GameGUI.instance?.HuiFuJiaCheng();
         Scenes.Load("Level_Loading");
     }
 

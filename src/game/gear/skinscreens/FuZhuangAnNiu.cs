@@ -58,7 +58,7 @@ public sealed class FuZhuangAnNiu(FuZhuangManager fuZhuangManager, int heroID, i
     {
         if (!Skin.BuyPiFu())
         {
-            GameGUI.instance.SetTiShi_01("钻石不足");
+            GameGUI.instance?.SetTiShi_01("钻石不足");
             return;
         }
 
@@ -66,7 +66,7 @@ public sealed class FuZhuangAnNiu(FuZhuangManager fuZhuangManager, int heroID, i
         Unit.SetTexts();
         SetDiSe();
         OnClick();
-        GameGUI.instance.SetTiShi("皮肤购买成功");
+        GameGUI.instance?.SetTiShi("皮肤购买成功");
     }
 
     protected override void OnStart()

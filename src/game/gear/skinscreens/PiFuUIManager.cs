@@ -36,11 +36,11 @@ public sealed class PiFuUIManager : Component
     {
         if (!piFu.BuyPiFu())
         {
-            GameGUI.instance.SetTiShi_01(piFu.IsOnSale ? "钻石不足！" : "二周目解锁！");
+            GameGUI.instance?.SetTiShi_01(piFu.IsOnSale ? "钻石不足！" : "二周目解锁！");
             return;
         }
 
-        GameGUI.instance.SetTiShi("皮肤购买成功！");
+        GameGUI.instance?.SetTiShi("皮肤购买成功！");
         Redraw();
     }
 

@@ -80,8 +80,8 @@ public sealed class PlayerUI_PiFu : Component, GengXinNeiRong
         GetSuoYouPiFuIcon().ForEach(icon => icon.PanDuanIconNeiRong());
         SetWenBen();
         screen.GengXinLiHui();
-        if (screen.Hero is not null && Scenes.ActiveName == "Level_01")
-            Redress(Run.Get<SkarvelsManager>().GetHeroManager(screen.PlayerID), skin.PiFuSprite);
+        if (Scenes.ActiveName == "Level_01" && GameManager.instance.skarvels.GetHeroManager(screen.PlayerID) is { } unit)
+            Redress(unit, skin.PiFuSprite);
     }
 
     /// <summary>Makes a battle unit show its hero's new skin at once.</summary>
