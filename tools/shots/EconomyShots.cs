@@ -41,6 +41,8 @@ public sealed class EconomyShots : IShots
         tree.Ancestors().OfType<ScrollView>().First().Reveal(tree);
         camera.Shoot(game, "tree-map");
         camera.Shoot(game.Click("Fruit"), "tree-harvest");
+        camera.Shoot(game.Click("收下").EnterStage(29).Wait(1), "signin-battle-button");
+        camera.Shoot(game.Sleep(TimeSpan.FromMinutes(5)).Wait(0.5f), "offline-report-battle");
     }
 
     private static void Veteran(Camera camera)

@@ -14,6 +14,8 @@ public static class BattleLayout
         // Pets
 
         // Economy
+        SignInLayout.Mount(battle);
+        battle.Overlay.Add(OfflineReportLayout.Build());
 
         AutoCastLayout.Mount(battle);
         UP_Heros firstHeroRow = UpgradeLayout.Mount(battle);

@@ -58,6 +58,7 @@ public sealed class QianDaoManager : Component
         Player.LoadLevel_Int = stage;
         Player.SaveLoadLevel();
         Player.SetGameNanDu(0);
+        GameGUI.instance?.HuiFuJiaCheng();
         Scenes.Load("Level_Loading");
     }
 

@@ -11,6 +11,12 @@ public static class SignInLayout
         AddBadge(hub.AddMenuButton(Icons.Of("Calendar"), "每日签到", () => hub.Controller.OpenCloseUI(panel), HubMenu.Right));
     }
 
+    public static void Mount(BattleScene battle)
+    {
+        Panel panel = battle.AddPanel(Build());
+        AddBadge(battle.AddMenuButton(Icons.Of("Calendar"), "每日签到", () => battle.Hud.OpenCloseUI(panel), atSide: true));
+    }
+
     public static Panel BuildOlder()
     {
         var window = new QianDaoJieMian_O();

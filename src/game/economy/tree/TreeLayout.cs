@@ -83,9 +83,12 @@ public static class TreeLayout
 
     private static Panel Settings(ShengMingZhiShuUI view)
     {
-        Panel panel = new Panel("挂机设置", 880, 620).ClosedBy(view.CloseSheZhi).Out(out view.sheZhiUI);
+        Panel panel = new Panel("挂机设置", 860, 880).ClosedBy(view.CloseSheZhi).Out(out view.sheZhiUI);
         var closer = new ShengMingShuSheZhiUI();
         return panel.Attach(closer).Body(Kit.Column(24,
+            EconomyKit.Vignette("Night", 720, 306),
+            RewardLayout.AutomationToggle(0),
+            RewardLayout.AutomationToggle(1),
             Kit.Button("完成", null, Tone.Blue).Out(out closer.myButton)).At(0, -24));
     }
 }
