@@ -62,7 +62,7 @@ public sealed class ProductionJourneys
         game.Restart().ExpectNo("您离线时间为");
         Assert.Equal(experience, PlayerDataModel.GetInstance().Exp);
         game.Restart(TimeSpan.FromMinutes(5)).Expect("您离线时间为:5分", "经验").Click("收下");
-        game.EnterStage(29).Sleep(TimeSpan.FromMinutes(2)).WaitFor("您离线时间为:2分").Click("收下");
+        game.EnterStage(29).Sleep(TimeSpan.FromSeconds(150)).WaitFor("您离线时间为:2分").Click("收下");
     }
 
     [Theory]

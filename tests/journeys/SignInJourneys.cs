@@ -8,11 +8,11 @@ public sealed class SignInJourneys
     public void TheTaskIsReachedByAJumpAndSignedInTheBattle()
     {
         using var game = Journey.From(Saves.Mid);
-        game.EnterStage(5, elite: true).Click("每日签到").Click("去完成").Click("取消").Click("去完成");
+        game.EnterStage(29).Click("每日签到").Click("去完成").Click("取消").Click("去完成");
         game.Expect("现在要跳转到完成该任务的关卡吗？").Click("确定").UntilScene("Level_Loading").UntilScene("Level_01");
         Assert.Equal((1, 0), (PlayerDataModel.loadLevel_Int, PlayerDataModel.levelNanDu));
 
-        game.Until(() => game.TapBoss().Shows("签到任务已完成"), what: "ten kills");
+        game.WaitFor("签到任务已完成", seconds: 200);
         game.Click("每日签到").Click("签到").Expect("签到成功，获得:钻石+6");
     }
 
