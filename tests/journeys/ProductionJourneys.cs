@@ -40,6 +40,9 @@ public sealed class ProductionJourneys
     public void AnAbsenceOverflowsIntoTheOfflineStoreWhichRestocksAfterALevelUp()
     {
         using var game = Journey.From(Saves.Early, OneLumberjack);
+
+        // The server tells whole seconds, so an absence is exact only when it begins on one.
+        game.Skip(TimeSpan.FromMilliseconds(1000 - game.Clock.GetUtcNow().Millisecond));
         game.Sleep(TimeSpan.FromSeconds(300)).WaitFor("您离线时间为:5分0秒获得离线资源如下：").Expect("60/60", "仓库已满");
         LiXianZiYuanUIManager report = LiXianZiYuanUIManager.Instens;
         Assert.Equal(("100", false), (report.muCaiText.Text, report.kuangShiGO.Shown));
@@ -54,14 +57,14 @@ public sealed class ProductionJourneys
     public void SleepIsPaidOnceAndAMinimisedWindowNotAtAll()
     {
         using var game = Journey.From(Saves.Mid);
-        game.Sleep(TimeSpan.FromHours(1)).WaitFor("您离线时间为:1时0分").Click("收下");
+        game.Sleep(TimeSpan.FromMinutes(60.5)).WaitFor("您离线时间为:1时0分").Click("收下");
         long experience = PlayerDataModel.GetInstance().Exp;
 
         game.Skip(TimeSpan.FromHours(1)).Wait(1).ExpectNo("您离线时间为");
         game.Sleep(TimeSpan.FromSeconds(30)).Wait(1).ExpectNo("您离线时间为");
         game.Restart().ExpectNo("您离线时间为");
         Assert.Equal(experience, PlayerDataModel.GetInstance().Exp);
-        game.Restart(TimeSpan.FromMinutes(5)).Expect("您离线时间为:5分", "经验").Click("收下");
+        game.Restart(TimeSpan.FromMinutes(5.5)).Expect("您离线时间为:5分", "经验").Click("收下");
         game.EnterStage(29).Sleep(TimeSpan.FromSeconds(150)).WaitFor("您离线时间为:2分").Click("收下");
     }
 

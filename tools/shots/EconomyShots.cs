@@ -63,6 +63,9 @@ public sealed class EconomyShots : IShots
         camera.Shoot(game.Close().Click("神秘商店"), "shop-all-goods");
         camera.Shoot(game.Close().Click("成就"), "achievements");
         camera.Shoot(game.Close().Click("每日签到").Click("签到").Wait(3), "signin");
+        game.Network.Offline = true;
+        camera.Shoot(game.Close().Skip(TimeSpan.Zero).Wait(1).Click("TreeOfLife"), "tree-no-network");
+        camera.Shoot(game.Close().Click("神秘商店"), "shop-no-network");
         camera.Shoot(game.Close().Place(BuildingPanelLayout.OlderWorkplace(1)), "production-older");
     }
 }

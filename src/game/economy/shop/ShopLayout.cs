@@ -35,6 +35,9 @@ public static class ShopLayout
                 XianShiZiYuan.Counter(Stock.Luck, Icons.Of("Luck"), 256),
                 XianShiZiYuan.Counter(Stock.BadLuck, Icons.Of("BadLuck"), 256),
                 Kit.Help(shop.OpenShuoMing)).At(0, 258),
+            Kit.Well(944, 960).At(0, -286).With(
+                Kit.Icon(EconomyKit.Art("Balloon"), 480).At(0, 70),
+                Kit.Text("货物还在路上……", 42).Tinted(Palette.Muted).At(0, -250)),
             Kit.List(944, 960, Kit.Grid(3, 12, shop.suoYouShangPin.Select(good => good.Node))).At(0, -286)
                 .Out(out shop.shangPinKuang))
             .With(OverflowQuestion(shop.suoYouShangPin));
