@@ -18,7 +18,8 @@ public sealed class CodeChestJourneys : IDisposable
     {
         game.Expect("开始(5)").StartChest().Guess("1211").Expect("1个全对 2个半对");
         Assert.Equal(("600", "600"), (Chest.JiangLiText_DangQian.Text, Chest.JiangLiText_Next.Text));
-        Assert.Equal([2, 1, 1, 0], Chest.TiShiUIs[0].TiShiDaAnImages.Select(i => Array.IndexOf(Chest.TiShiUIs[0].TiShiSprites, i.Sprite)));
+        MiMaTiShiUI row = Chest.TiShiUIs[0];
+        Assert.Equal([2, 1, 1, 0], row.TiShiDaAnImages.Select(hint => Array.IndexOf(row.TiShiSprites, hint.Sprite)));
 
         game.Guess("0000").Expect("全错").Guess("1123").WaitFor("推理能力无人能敌！").Expect("开始(4)");
         Assert.Equal(("3", "90", 600), (Chest.JieSuan_CiShuText.Text, Chest.JieSuan_JiFenText.Text, Diamonds));

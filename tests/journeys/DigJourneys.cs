@@ -28,7 +28,8 @@ public sealed class DigJourneys : IDisposable
         Assert.Equal("40", Site.TimeText.Text);
         Assert.Equal(Color.Red, game.All<WaBao_QiPanGe>().Single(cell => cell.isOpen).DiBanImage.Color);
 
-        List<Vector2> path = [.. game.All<WaBao_QiPanGe>().Where(c => Site.qiPanArry[c.qiPanID] == 1).Select(c => c.Node.CanvasPosition)];
+        List<Vector2> path =
+            [.. game.All<WaBao_QiPanGe>().Where(c => Site.qiPanArry[c.qiPanID] == 1).Select(c => c.Node.CanvasPosition)];
         game.MoveTo(path[1]).Expect("0/12").Until(() => Site.dangQianTime > 29, 30).PressAt(path[0]);
         path.ForEach(point => game.MoveTo(point));
         game.Release().Expect("完成").WaitFor("继续").Click("继续").Expect("恭喜！挑战成功啦～");

@@ -18,7 +18,9 @@ public sealed class HairJourneys : IDisposable
             game.Press(hair.Node).Until(() => (hair.renXing = 0) == hair.touFaHP).Release();
 
         BaMaoJieSuanUI result = game.Expect("结束！！").WaitFor("拔毛结算").Step().The<BaMaoJieSuanUI>();
-        Assert.Equal(($"{steps}", "20", $"{worth}"), (result.baMaoCiShuText.Text, result.baMaoChengGongText.Text, result.huoDeZuanShiText.Text));
+        Assert.Equal(
+            ($"{steps}", "20", $"{worth}"),
+            (result.baMaoCiShuText.Text, result.baMaoChengGongText.Text, result.huoDeZuanShiText.Text));
         Assert.Equal(before + worth, PlayerDataModel.GetInstance().baoShi);
         Assert.Equal(20u, ShuJuDate.Instance.fuLiGuanKaDate.BaMaoChengGongShu);
         game.Click("返回地图").UntilScene("Level_GuanKa");
@@ -43,7 +45,8 @@ public sealed class HairJourneys : IDisposable
     {
         List<TouFaClass> weak = [.. game.All<TouFaClass>().Where(hair => hair.touFaHP == 1)];
 
-        game.Step(238, 0.25f).Press(weak[0].Node).WaitFor("结束！！").Until(() => weak[0].touFaHP == 0).Release().Press(weak[1].Node).Wait(3);
+        game.Step(238, 0.25f).Press(weak[0].Node).WaitFor("结束！！").Until(() => weak[0].touFaHP == 0).Release();
+        game.Press(weak[1].Node).Wait(3);
 
         Assert.Equal("00", TouManager.Instens.timeText.Text);
         Assert.Equal("1", game.The<BaMaoJieSuanUI>().baMaoChengGongText.Text);

@@ -2,7 +2,8 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class MiniGameGateJourneys
 {
-    private static readonly Landmark[] Entrances = [Landmark.Tooth, Landmark.CodeChest, Landmark.Dig, Landmark.ClawAndWheel, Landmark.Hair];
+    private static readonly Landmark[] Entrances =
+        [Landmark.Tooth, Landmark.CodeChest, Landmark.Dig, Landmark.ClawAndWheel, Landmark.Hair];
 
     [Theory]
     [InlineData(30, false, "")]

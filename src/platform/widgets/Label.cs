@@ -17,6 +17,9 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
     public Align VerticalAlign { get; set; } = Align.Middle;
     public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>Extra width of every space, as a share of the font size.</summary>
+    public float WordSpacing { get; set => Change(ref field, value); }
+
     /// <summary>Whether colour tags are read. Off for text from a player or a server's board.</summary>
     public bool Rich { get; set => Change(ref field, value); } = true;
 
@@ -82,7 +85,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
     {
         if (sprite is not null)
             return sprite;
-        sprite = new TextSprite(Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich);
+        sprite = new TextSprite(Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich) { WordSpacing = WordSpacing };
         textSize = new TextLayout(sprite).Size;
         return sprite;
     }

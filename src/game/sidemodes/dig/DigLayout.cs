@@ -6,7 +6,7 @@ public static class DigLayout
     private const float Width = WaBaoManager.BoardWidth;
     private const float Gap = WaBaoManager.CellGap;
     private const float ColumnClueHeight = 260;
-    private const float RowClueWidth = 190;
+    private const float RowClueWidth = 204;
 
     private static readonly BoxSprite ClueFace = Faces.Outlined(Color.Hex(0x6b4428), 20, 4);
 
@@ -18,7 +18,7 @@ public static class DigLayout
         return Kit.Layer().Attach(game).With(
             MiniGameKit.MusicObject("Dig").Out(out game.BGMGO),
             Kit.Scenery("MiniGames/Dig/Ruins"),
-            Board(game).At(98, -320),
+            Board(game).At(106, -320),
             MiniGameKit.TopBar("遗迹挖宝", game.OpenFanHuiUI).With(
                 XianShiZiYuan.Counter(Stock.Keys, Icons.Key, 280).At(140, 0),
                 Kit.Button("暂停", () => game.OpenCloseUI(pause), Tone.Violet, 200, 96).At(416, 0)),
@@ -39,6 +39,9 @@ public static class DigLayout
 
     internal static Sprite Art(string name) => Resources.Sprite("MiniGames/Dig/" + name);
 
+    /// <summary>A row's clue, spaced so that "1 2" cannot be read as twelve.</summary>
+    internal static Label Runs(string clue) => Kit.Text(clue, 60).Set(text => text.WordSpacing = 0.28f);
+
     private static Image Clock(WaBaoManager game)
     {
         Image plaque = MiniGameKit.Plaque(Icons.Of("Clock"), "", out game.TimeText);
@@ -51,7 +54,7 @@ public static class DigLayout
 
     private static Image Board(WaBaoManager game) =>
         Kit.Box(Faces.Outlined(Color.White, 28, 8), Width + 40, Width + 40).Out(out game.QiPanImage).With(
-            Kit.Icon(Art("Mole"), 290).At(-492, 540).Breathing(),
+            Kit.Icon(Art("Mole"), 256).At(-516, 526).Breathing(),
             new Grid(5) { Spacing = Gap }.Out(out game.QiPanFuJi),
             Kit.Row(Gap).At(0, (Width + ColumnClueHeight) / 2 + 24).Out(out game.QiPanTiShiFuJi_H),
             Kit.Column(Gap).At(-(Width + RowClueWidth) / 2 - 24, 0).Out(out game.QiPanTiShiFuJi_V));
@@ -79,7 +82,7 @@ public static class DigLayout
         new Vector2(0, ColumnClueHeight),
         Kit.Text().Sized(100, ColumnClueHeight - 12).Set(text => text.VerticalAlign = Align.End));
 
-    private static WaBao_TiShi RowClue() => Clue(new Vector2(RowClueWidth, 0), Kit.Text().Sized(RowClueWidth - 40, 90).Right());
+    private static WaBao_TiShi RowClue() => Clue(new Vector2(RowClueWidth, 0), Runs("").Sized(RowClueWidth - 28, 90).Right());
 
     private static WaBao_TiShi Clue(Vector2 size, Label text) =>
         Kit.Box(ClueFace, size.X, size.Y).With(text).AddComponent(new WaBao_TiShi { TiShiText = text });

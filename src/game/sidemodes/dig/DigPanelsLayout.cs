@@ -10,7 +10,7 @@ internal static class DigPanelsLayout
         var start = new WaBao_Start();
         Column rules = MiniGameKit.Rules(
             (Icons.Of("Map"), "每行每列的数字，是其中连在一起的宝藏格数；两段之间至少隔一格。"),
-            (Icons.Of("Pickaxe"), "点击或按住拖动来挖掘，每个宝藏都有奖品。"),
+            (Icons.Of("Pickaxe"), "点击或拖动挖掘，个个宝藏有奖品。"),
             (DigLayout.Art("Hole"), "挖到空格子会<color=#f2545b>扣掉10秒</color>。"),
             (Icons.Of("Trophy"), "全部挖出，剩余时间越多积分越高；超时则按没挖到的数量扣分。"));
         return new Panel("遗迹挖宝", 920, 1360).WithoutClose().Attach(start).Set(panel => panel.Show()).Body(
@@ -57,7 +57,7 @@ internal static class DigPanelsLayout
 
     private static Image Example() => Kit.Well(820, 170).With(Kit.Row(6,
     [
-        Kit.Text("2 1", 60, 150),
+        DigLayout.Runs("2 1").Sized(150, 80),
         .. ExampleRow.Select(cell => Kit.Icon(DigLayout.Art("Sand"), 116).Set(sand =>
         {
             if (cell == '1')

@@ -27,9 +27,11 @@ internal sealed record DailyAllowance(Func<bool> IsUsed, Func<long> NextReset, A
         "Level_ZhuanPan" => ClawAndWheel,
         "Level_BaYa" => new(() => Player.isBaYa, () => Player.chongZhiBaYaTime, Player.ChongZhiBaYa, Player.BaYa),
         "Level_CaiBaoXiang" => new(
-            () => Record.CBX_DTCS >= Player.CBXCiShuMax, () => Record.CBX_CZT, Player.ChongZhiCaiBaoXiang, () => Record.CBX_IOP = 1),
+            () => Record.CBX_DTCS >= Player.CBXCiShuMax, () => Record.CBX_CZT,
+            Player.ChongZhiCaiBaoXiang, () => Record.CBX_IOP = 1),
         "Level_WaBao" => new(
-            () => Record.TanPai_DTCS >= Player.WaBaoCiShuMax, () => Record.TanPai_CZT, Player.ChongZhiWaBao, () => Record.TanPai_IOP = 1),
+            () => Record.TanPai_DTCS >= Player.WaBaoCiShuMax, () => Record.TanPai_CZT,
+            Player.ChongZhiWaBao, () => Record.TanPai_IOP = 1),
         _ => null,
     };
 

@@ -23,7 +23,7 @@ public static class HairLayout
 
     private static Panel Start(TouManager game) => new Panel("玩法说明", 920, 980).WithoutClose().Body(
         MiniGameKit.Rules(
-            (Icons.Of("Finger"), "按住一根头发不要松手，直到把它连根拔起。"),
+            (Icons.Of("Finger"), "按住头发别松手，直到连根拔起。"),
             (Resources.Sprite("MiniGames/Hair/Tuft"), "普通头发值10钻石，<color=#ffc83d>金色头发</color>值20钻石。"),
             (Icons.Of("Exclaim"), "结实的头发会先断掉一截，继续按住就能拔出来。"),
             (Icons.Of("Clock"), "限时60秒，一共20根，能拔多少拔多少！")).At(0, 66),

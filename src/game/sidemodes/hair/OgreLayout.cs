@@ -13,7 +13,8 @@ internal static class OgreLayout
     {
         Node[] faces = [.. ((string[])["Calm", "Wince", "Ouch", "Cry"]).Select(mood => Kit.Box(Art(mood), 720, 520).At(0, -420))];
         var (calm, wince, ouch, cry) = (faces[0], faces[1], faces[2], faces[3]);
-        Clip Showing(Node face, float seconds) => faces.Aggregate(new Clip(seconds), (clip, each) => clip.Fade(each, [each == face ? 1 : 0]));
+        Clip Showing(Node face, float seconds) =>
+            faces.Aggregate(new Clip(seconds), (clip, each) => clip.Fade(each, [each == face ? 1 : 0]));
 
         Animator moods = new Animator()
             .Entry(Showing(calm, 3).MoveY(calm, [0, 8, 0]).Looped())
@@ -55,6 +56,7 @@ internal static class OgreLayout
     {
         float sway = Rand.Cosmetic.Range(2f, 3.4f);
         Curve tremble = Curve.Even([.. Enumerable.Range(0, 80).Select(i => (i % 2 * 2 - 1) * Math.Min(4, i / 8f))]);
+        Curve stretch = Curve.Keys((0, 1), (0.04f, 1.25f), (0.5f, 1.8f), (1, 2.1f));
         Clip Quiet(float seconds) => new Clip(seconds).Fade(burst, [0]);
         Clip Snapping() => new Clip(0.25f)
             .Squash(strand, [1.3f, 1], [0.6f, 1], Ease.Back).Scale(burst, [0.2f, 0.7f, 0]).Then("TouFa_BaQi");
@@ -62,7 +64,7 @@ internal static class OgreLayout
         return new Animator()
             .Entry(Quiet(sway).Turn(strand, [-4, 4, -4]).Looped())
             .On("TouFa_BaQi", Quiet(4).Turn(strand, tremble)
-                .Squash(strand, Curve.Keys((0, 1), (0.5f, 0.6f)), Curve.Keys((0, 1), (0.04f, 1.25f), (0.5f, 1.8f), (1, 2.1f)), Ease.Linear))
+                .Squash(strand, Curve.Keys((0, 1), (0.5f, 0.6f)), stretch, Ease.Linear))
             .On("TouFa_TanHui", Quiet(0.4f).Squash(strand, [0.8f, 1.2f, 0.9f, 1], [1.3f, 0.7f, 1.15f, 1]).Then())
             .On("TouFa_Duan_01", Snapping())
             .On("TouFa_Duan_02", Snapping())

@@ -28,7 +28,8 @@ public abstract class SeasonGame(string board) : MiniGame
     {
         WebRequest request = GameServer.PostAs(
             $"/PaiHangBang/{board}/SetPaiHang.asp", playerID, playerMiMa,
-            ("playerMiYao", playerMiYao), ("playerName", playerName), ("playerCiShu", $"{playerCiShu}"), ("playerDate", $"{playerDate}"));
+            ("playerMiYao", playerMiYao), ("playerName", playerName),
+            ("playerCiShu", $"{playerCiShu}"), ("playerDate", $"{playerDate}"));
         yield return request;
         if (!request.Failed)
             Log.Info("服务器返回结果：\n" + request.Text);

@@ -55,6 +55,7 @@ internal static class TigerLayout
         Part("Bubble", 170, 170).At(128, -90).Set(bubble => bubble.Pivot = new Vector2(-76, -20))
             .Playing(bubble => new Clip(3).Scale(bubble, [0.3f, 1, 0.3f]).Looped()),
         .. Enumerable.Range(0, 3).Select(i => Kit.Text("Z", 56 + 22 * i).At(-370 - 44 * i, 110 + 78 * i).Playing(letter =>
-            new Clip(3).Fade(letter, Curve.Keys((0.16f * i, 0), (0.16f * i + 0.2f, 1), (0.8f, 1), (1, 0))).MoveY(letter, [0, 30]).Looped())),
+            new Clip(3).MoveY(letter, [0, 30]).Looped()
+                .Fade(letter, Curve.Keys((0.16f * i, 0), (0.16f * i + 0.2f, 1), (0.8f, 1), (1, 0))))),
     ];
 }

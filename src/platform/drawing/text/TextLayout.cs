@@ -10,9 +10,11 @@ internal sealed class TextLayout
     private const float SmallestShare = 0.3f;
     private const string NeverFirst = "，。、！？：；）》」』】”’…～,.!?:;)%";
     private readonly List<(int End, float Width)> lines = [];
+    private readonly float wordSpacing;
 
     public TextLayout(TextSprite text)
     {
+        wordSpacing = text.WordSpacing;
         Letters = RichText.Parse(text.Text, text.Color, text.Rich);
         for (FontSize = text.FontSize; ; FontSize *= 0.95f)
         {
@@ -83,7 +85,12 @@ internal sealed class TextLayout
         }
     }
 
-    private float Advance(int letter) => Letters[letter].Code == '\n' ? 0 : Letters[letter].Glyph.Advance * FontSize;
+    private float Advance(int letter) => Letters[letter].Code switch
+    {
+        '\n' => 0,
+        ' ' => (Letters[letter].Glyph.Advance + wordSpacing) * FontSize,
+        _ => Letters[letter].Glyph.Advance * FontSize,
+    };
 
     /// <summary>One character, with where it is drawn.</summary>
     internal record struct Letter(int Code, Fonts.Glyph Glyph, Color Color, SKPoint Baseline = default);

@@ -6,6 +6,9 @@ namespace Vexmoor.Platform;
 internal sealed record TextSprite(
     string Text, float FontSize, Color Color, Color Outline, Vector2 Box, Align Align, bool Wraps, bool Rich) : Sprite
 {
+    /// <inheritdoc cref="Label.WordSpacing"/>
+    public float WordSpacing { get; init; }
+
     /// <summary>Room around the letters for their outline.</summary>
     public float Margin => MathF.Ceiling(FontSize * 0.16f);
 
