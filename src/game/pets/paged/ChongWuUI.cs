@@ -57,7 +57,7 @@ public sealed partial class ChongWuUI : Component
         xieDaiButton.Hide();
         buXieDaiButton.Show();
         chongWuClass?.XieDaiChongWu();
-        //BATTLE ChongWuZhanDou.FollowCarriedPet();
+        ChongWuZhanDou.FollowCarriedPet();
     }
 
     /// <summary>Stops carrying the pet shown.</summary>
@@ -66,7 +66,7 @@ public sealed partial class ChongWuUI : Component
         xieDaiButton.Show();
         buXieDaiButton.Hide();
         chongWuClass?.QuXiaoXieDai();
-        //BATTLE ChongWuZhanDou.FollowCarriedPet();
+        ChongWuZhanDou.FollowCarriedPet();
     }
 
     public void OpenShuoMing() => TiShiManager.Instens.SetWenBenTiShi(PetRules.Title, PetRules.Paged);

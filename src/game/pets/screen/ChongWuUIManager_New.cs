@@ -55,7 +55,7 @@ public sealed partial class ChongWuUIManager_New : Component
             xuanZeChongWu.QuXiaoXieDai();
         else
             xuanZeChongWu.XieDaiChongWu();
-        //BATTLE ChongWuZhanDou.FollowCarriedPet();
+        ChongWuZhanDou.FollowCarriedPet();
         RefreshSelection();
 
         // The selected pet may be filtered out, and then has no icon to take the tag over.
