@@ -41,7 +41,8 @@ public static partial class CatchLayout
 
     private static Node Fireflies() => new Node().With(Enumerable.Range(0, 10).Select(index =>
         Kit.Icon(Icons.Of("Glow"), 44).Tinted(Color.Hex(0xfff6a8)).At(index * 373 % 840 - 420, index * 251 % 760 - 160)
-            .Playing(fly => new Clip(3 + index * 0.37f).MoveY(fly, [0, 50, 0]).MoveX(fly, [0, 24, -24, 0]).Fade(fly, [0.1f, 1, 0.1f]).Looped())));
+            .Playing(fly => new Clip(3 + index * 0.37f)
+                .MoveY(fly, [0, 50, 0]).MoveX(fly, [0, 24, -24, 0]).Fade(fly, [0.1f, 1, 0.1f]).Looped())));
 
     private static Node NamePlate(ChongWuManager scene) => Kit.Plate(700, 116).With(
         PetKit.Picture(80).At(-288, 0).Out(out scene.chongWuShuXingImage),
@@ -72,7 +73,8 @@ public static partial class CatchLayout
     private static Curve Beating(float scale) => Curve.Keys([.. Heartbeats.SelectMany(second =>
         new[] { (second / 3, 1f), ((second + 0.1f) / 3, scale), ((second + 0.4f) / 3, 1f) })]);
 
-    private static Node Mood(HRController game) => PetKit.Prop("Bubble", 230, 230).With(PetKit.Picture(140).At(4, 16).Out(out game.biaoQingImage))
+    private static Node Mood(HRController game) => PetKit.Prop("Bubble", 230, 230)
+        .With(PetKit.Picture(140).At(4, 16).Out(out game.biaoQingImage))
         .Animated(out game.biaoQingAnimation, (a, bubble) => a.Entry(Motions.Unseen(bubble)).On("BoFangBQ", Motions.Notice(bubble, 1.1f)));
 
     private static Node Foliage(ChongWuManager scene)
@@ -94,7 +96,8 @@ public static partial class CatchLayout
         var burst = new Burst(460);
         Clip Unbroken(float seconds) => new Clip(seconds).Fade(halves, [0]);
 
-        return new Node().With(rays, heart, burst, Kit.Plate(320, 76).At(0, -260).With(Kit.Heading("好感度", 42))).Animated(out _, (a, _) => a
+        Node caption = Kit.Plate(320, 76).At(0, -260).With(Kit.Heading("好感度", 42));
+        return new Node().With(rays, heart, burst, caption).Animated(out _, (a, _) => a
             .On("KaiShi", Unbroken(0.25f).Fade(rays, [0]).Scale(heart, [0.4f, 1], Ease.Back))
             .On("ZhenDong", Unbroken(3).Fade(rays, [0]).Scale(heart, Beating(1.18f)).At(0, () => scene.chongWuAnimation.Trigger(Suspense)))
             .On("ChengGong", Unbroken(0.6f).Fade(rays, [0, 1]).Scale(heart, [1, 1.35f, 1.1f]).Flash(whole, [0.9f, 0]).At(0, burst.Play))

@@ -21,7 +21,8 @@ public static class EggLayout
                     Kit.Text("砸蛋", 50).At(-110, 6),
                     Kit.Counter(Icons.Diamond, out panel.zuanShiText, 190).At(110, 6)),
                 PetKit.Remark("今天的蛋已经砸开了，明天再来吧", 700).At(0, -520).Out(out panel.openedNote)),
-            Kit.Text("每天一颗蛋，里面藏着一位随机的同伴", 36, 860).Tinted(Palette.Muted).At(0, -380).Out(out panel.tiShiText),
+            Kit.Text("每天一颗蛋，里面藏着一位随机的同伴", 36, 860).Tinted(Palette.Muted)
+                .At(0, -380).Out(out panel.tiShiText),
             Kit.Help(panel.OpenJieShaoUI).At(-376, 508));
     }
 

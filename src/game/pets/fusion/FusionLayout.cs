@@ -53,7 +53,8 @@ public static class FusionLayout
     private static Node Ingredient(HeChengManager screen)
     {
         var slot = new ChongWuIcon { heChengManage = screen };
-        return PetKit.Tile(190, out slot.chongWuTouXiangImage, out slot.chongWuShuXingImage, out slot.chongWuLevelText, out slot.jinJieXingXing)
+        return PetKit.Tile(
+                190, out slot.chongWuTouXiangImage, out slot.chongWuShuXingImage, out slot.chongWuLevelText, out slot.jinJieXingXing)
             .Out(out slot.myButton).Out(out slot.chongWuKuang).Attach(slot).With(
                 PetKit.LimitedBadge().At(-50, -36).Out(out slot.JueBanIcon),
                 Kit.Text("", 30, 230).At(0, -144).Out(out slot.nameText));
@@ -78,8 +79,8 @@ public static class FusionLayout
             Kit.Amount(Icons.Of("Sword"), out screen.chongWuDamageUpText, 860).At(0, 30),
             Kit.Amount(Icons.Of("Heart"), out screen.chongWuHPUpText, 860).At(0, -30)),
         Kit.Heading("携带属性", 34, 880).Left().At(0, -196),
-        Kit.List(912, 320, Kit.Column(0, [PetKit.Line(840, out screen.chongWuJiNengText).Out(out screen.XieDaiJiNengGO), .. screen.bonusRows]))
-            .At(0, -386),
+        Kit.List(912, 320, Kit.Column(0,
+            [PetKit.Line(840, out screen.chongWuJiNengText).Out(out screen.XieDaiJiNengGO), .. screen.bonusRows])).At(0, -386),
         Kit.Counter(Icons.Diamond, out screen.needZuanShiText, 240).At(-140, -600),
         Kit.Counter(Icons.Diamond, out screen.needJinHuaShiText, 240).At(150, -600)
             .Set(price => screen.jinHuaShiImage = price.Find<Image>("Icon")),

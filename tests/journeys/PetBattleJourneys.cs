@@ -1,0 +1,72 @@
+namespace Vexmoor.Tests.Journeys;
+
+public sealed class PetBattleJourneys
+{
+    private const int Slime = 1, Fox = 2, Sparrow = 3;
+
+    [Fact]
+    public void ThePetHitsAtItsIntervalAndTwiceAsFastInHaste()
+    {
+        using Journey game = Carrying(Sparrow);
+        ChongWuClass sparrow = ChongWuPool.Instens.suoYouChongWu[Sparrow];
+        ChongWuGongJi pet = game.The<ChongWuGongJi>();
+        Assert.Equal(sparrow.DamageUp * 2 * 4, pet.chongWuDamage);
+        Assert.Equal(sparrow.hitCD, SecondsBetweenHits(game), 0.05f);
+
+        Assert.False(game.CanClick("PetSkill"));
+        game.Until(() => pet.chongWuJiNengIcon.Active, sparrow.jiNengCD).Wait(2).Click("PetSkill").Expect("急速");
+        double cast = Time.Elapsed;
+        Assert.Equal(sparrow.hitCD / 2, SecondsBetweenHits(game), 0.05f);
+
+        game.Until(() => !pet.ChongWuIsJiSu);
+        Assert.Equal(5, Time.Elapsed - cast, 0.1);
+        Assert.Equal(sparrow.hitCD, pet.HitSpeed);
+    }
+
+    [Fact]
+    public void InAutomaticModeTheBurnIsCastUnaskedAtFourTimesTheHit()
+    {
+        using Journey game = Carrying(Fox, automatic: true);
+        ChongWuGongJi pet = game.The<ChongWuGongJi>();
+
+        game.Until(() => pet.skarvelsManager.bossIsZhaoHuo, 4 * pet.JiNengSpeed);
+
+        Assert.Equal(4 * pet.chongWuDamage, pet.skarvelsManager.zhaoHuoDamage);
+    }
+
+    [Fact]
+    public void ThePanelFollowsThePetScreen()
+    {
+        using Journey game = Carrying(Sparrow);
+        game.Click("同伴").Click("取消携带");
+        Assert.Empty(game.All<ChongWuGongJi>());
+
+        game.SelectPet(Slime).Click("携带").Close();
+        Assert.Equal(ChongWuPool.Instens.suoYouChongWu[Slime].TouXiang, game.The<ChongWuGongJi>().touXiangImage.Sprite);
+    }
+
+    private static float SecondsBetweenHits(Journey game)
+    {
+        SkarvelsManager fight = GameManager.instance.skarvels;
+        double NextHit()
+        {
+            long before = fight.bossHP;
+            game.Until(() => fight.bossHP < before);
+            return Time.Elapsed;
+        }
+
+        double first = NextHit();
+        return (float)(NextHit() - first);
+    }
+
+    /// <summary>A fight that the pet has to itself, without close-ups.</summary>
+    private static Journey Carrying(int id, bool automatic = false) => Journey.From(Saves.Mid, save =>
+    {
+        save.Raise(id, rank: 2, stage: 1);
+        save.Carry(id);
+        save.chongWuDate.ChongWuIsZiDongJiNeng = automatic ? 1u : 0u;
+        foreach (HeroDate hero in save.herosDate.HerosDates)
+            hero.HeroLevel = 0;
+        PlayerDataModel.GetInstance().CloseTeXiao();
+    }).EnterStage(30);
+}
