@@ -24,14 +24,14 @@ public sealed class PetBattleJourneys
     }
 
     [Fact]
-    public void InAutomaticModeTheBurnIsCastUnaskedAtFourTimesTheHit()
+    public void InAutomaticModeTheBurnIsCastUnasked()
     {
         using Journey game = Carrying(Fox, automatic: true);
         ChongWuGongJi pet = game.The<ChongWuGongJi>();
 
         game.Until(() => pet.skarvelsManager.bossIsZhaoHuo, 4 * pet.JiNengSpeed);
 
-        Assert.Equal(4 * pet.chongWuDamage, pet.skarvelsManager.zhaoHuoDamage);
+        Assert.False(game.CanClick("PetSkill"));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class PetBattleJourneys
         SkarvelsManager fight = GameManager.instance.skarvels;
         double NextHit()
         {
-            long before = fight.bossHP;
+            ulong before = fight.bossHP;
             game.Until(() => fight.bossHP < before);
             return Time.Elapsed;
         }

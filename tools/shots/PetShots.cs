@@ -5,7 +5,7 @@ namespace Vexmoor.Tools;
 /// <summary>The pet screens, the egg, fusion and catching.</summary>
 public sealed class PetShots : IShots
 {
-    private const int Fox = 2, Unicorn = 62, Limited = 66, Phoenix = 79;
+    private const int Fox = 2, Sparrow = 3, Unicorn = 62, Limited = 66, Phoenix = 79;
 
     public void Take(Camera camera)
     {
@@ -24,6 +24,7 @@ public sealed class PetShots : IShots
         Fusion(camera, game);
         Catching(camera, game);
         Unplaced(camera, game);
+        Battle(camera);
     }
 
     private static void Screen(Camera camera, Journey game)
@@ -75,6 +76,25 @@ public sealed class PetShots : IShots
             game.PressFor(Perfect);
         camera.Shoot(game.WaitFor("恭喜获得"), "pets-catch-caught", 0.4f);
         game.UntilScene("Level_GuanKa");
+    }
+
+    private static void Battle(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Mid, save =>
+        {
+            save.Carry(Sparrow);
+            foreach (HeroDate hero in save.herosDate.HerosDates.Skip(1))
+                hero.HeroLevel = 0;
+            save.herosDate.HerosDates[0].HeroLevel = 1;
+            save.Raise(0, rank: 10);
+        }).EnterStage(30);
+        ChongWuGongJi pet = game.The<ChongWuGongJi>();
+        camera.Shoot(game, "pets-battle", 1);
+        game.Until(() => pet.chongWuJiNengIcon.Active, 4 * pet.JiNengSpeed);
+        camera.Shoot(game, "pets-battle-charged");
+        camera.Shoot(game.Click("PetSkill"), "pets-battle-cast");
+        camera.Shoot(game, "pets-battle-haste", 2.5f);
+        camera.Shoot(game.Click("同伴"), "pets-battle-screen");
     }
 
     private static void Unplaced(Camera camera, Journey game)

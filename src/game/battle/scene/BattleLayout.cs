@@ -12,6 +12,7 @@ public static class BattleLayout
         GearLayout.Mount(battle);
 
         // Pets
+        PetBattleLayout.Mount(battle);
 
         // Economy
         SignInLayout.Mount(battle);

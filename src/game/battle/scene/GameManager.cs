@@ -9,6 +9,9 @@ public sealed class GameManager : Component
 
     public SkarvelsManager skarvels = null!;
 
+    /// <summary>Shows and refreshes the carried pet.</summary>
+    public ChongWuZhanDou XieDaiChongWuUI = null!;
+
     /// <summary>The six hero units' objects, in hero order.</summary>
     public Node[] heroGO = [];
 
