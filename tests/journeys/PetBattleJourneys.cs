@@ -47,11 +47,11 @@ public sealed class PetBattleJourneys
 
     private static float SecondsBetweenHits(Journey game)
     {
-        SkarvelsManager fight = GameManager.instance.skarvels;
+        var player = PlayerDataModel.GetInstance();
         double NextHit()
         {
-            ulong before = fight.bossHP;
-            game.Until(() => fight.bossHP < before);
+            long before = player.chongWu01ShuChu;
+            game.Until(() => player.chongWu01ShuChu > before);
             return Time.Elapsed;
         }
 

@@ -4,11 +4,28 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class PetCatchJourneys
 {
-    private const int Fox = 2;
+    private const int Fox = 2, Phoenix = 79;
 
     private static PlayerDataModel Player => PlayerDataModel.GetInstance();
     private static ChongWuPool Roster => ChongWuPool.Instens;
     private static int Streak => Store.Load(ChongWuManager.ShiBaiKey, 0);
+
+    [Fact]
+    public void ClearingStageTwentyBringsTheFirstPetFoodAndTheBush()
+    {
+        using var game = Journey.From(Saves.New, save =>
+        {
+            Saves.Reach(save, 20, eliteStages: 0, heroes: 6, level: 20, itemLevel: 1);
+
+            // A fusion pet's inheritance makes the fight short, however the stage is tuned.
+            save.Raise(Phoenix);
+            save.chongWuDate.SuoYouChongWuDate[Phoenix].ChongWuYongJiu_Damage = 1_000_000_000;
+        });
+        game.EnterStage(20).WaitFor("解锁宠物系统！获得同伴：水史莱姆;食物+20", 60).Restart().Expect("20/300", "5/5");
+
+        Assert.True(game.CanClick("Bush"));
+        game.Click("同伴").SelectPet(1).Expect("水史莱姆");
+    }
 
     [Fact]
     public void ThreePerfectPressesCatchThePet()

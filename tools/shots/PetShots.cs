@@ -83,10 +83,8 @@ public sealed class PetShots : IShots
         using Journey game = Journey.From(Saves.Mid, save =>
         {
             save.Carry(Sparrow);
-            foreach (HeroDate hero in save.herosDate.HerosDates.Skip(1))
+            foreach (HeroDate hero in save.herosDate.HerosDates)
                 hero.HeroLevel = 0;
-            save.herosDate.HerosDates[0].HeroLevel = 1;
-            save.Raise(0, rank: 10);
         }).EnterStage(30);
         ChongWuGongJi pet = game.The<ChongWuGongJi>();
         camera.Shoot(game, "pets-battle", 1);
