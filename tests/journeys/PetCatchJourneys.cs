@@ -21,7 +21,8 @@ public sealed class PetCatchJourneys
             save.Raise(Phoenix);
             save.chongWuDate.SuoYouChongWuDate[Phoenix].ChongWuYongJiu_Damage = 1_000_000_000;
         });
-        game.EnterStage(20).WaitFor("解锁宠物系统！获得同伴：水史莱姆;食物+20", 60).Restart().Expect("20/300", "5/5");
+        game.EnterStage(20).WaitFor("解锁宠物系统！获得同伴：水史莱姆;食物+20", 60);
+        game.Restart().Click("地图").UntilScene("Level_GuanKa").Expect("20/300", "5/5");
 
         Assert.True(game.CanClick("Bush"));
         game.Click("同伴").SelectPet(1).Expect("水史莱姆");
