@@ -65,6 +65,14 @@ public sealed class CharacterJourneys
     }
 
     [Fact]
+    public void ABattleMayEndUnderAnOpenInlayPanel()
+    {
+        using Journey game = Journey.From(Saves.Late).EnterStage(61).Wait(1).Click("装备").Click("Hole").Click("Gem");
+        Scenes.Load("Level_Loading");
+        Assert.True(game.UntilLoaded().Wait(1).CanClick("装备"));
+    }
+
+    [Fact]
     public void BothWardrobesSellAndDressOnlyTheSelectedHero()
     {
         using Journey game = Start(heroes: 2).Place(WardrobeLayout.SkinScreen());

@@ -42,6 +42,16 @@ public sealed class GemCaveJourneys
     }
 
     [Fact]
+    public void WithoutNetworkTimeTheLayersAreCoveredAndTheCaveCanBeLeft()
+    {
+        using Journey game = Start().Close();
+        game.Network.Offline = true;
+        game.Skip(TimeSpan.Zero).Until(() => TimeGetter.Instance.Time == -1).Click("GemCave").Expect("网络未连接");
+        Assert.False(game.CanClick("第一层"));
+        Assert.Empty(game.Close().All<DiXiaChengUIManager>());
+    }
+
+    [Fact]
     public void ALegendaryGemIsAnnouncedByTheNamedSacrificeAndPaysOnce()
     {
         using Journey game = Start().Click("献祭").Type("祭品的名字", "<b>我</b>").Click("确定");

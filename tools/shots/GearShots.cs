@@ -11,6 +11,10 @@ public sealed class GearShots : IShots
             camera.Shoot(early.Click("Hole"), "gear-inlay-empty");
             camera.Shoot(early.Close().Close().Click("宝石袋"), "gear-bag-empty");
             camera.Shoot(early.Close().Click("SwordTemple"), "gear-artifact");
+            ShenQiBaoShiDateModel.Instens.baoShiDongTiLi = DiXiaChengUIManager.baoShiDongTiLiMax;
+            camera.Shoot(early.Close().Click("GemCave"), "gear-cave-asleep");
+            early.Network.Offline = true;
+            camera.Shoot(early.Close().Skip(TimeSpan.Zero).Wait(1).Click("GemCave"), "gear-cave-offline");
         }
 
         using Journey game = Journey.From(Saves.Late, save =>

@@ -35,6 +35,9 @@ public sealed class Panel : Node
     /// <summary>For a dialog that must be answered.</summary>
     public Panel WithoutClose() => this.Set(_ => CloseButton.Hide());
 
+    /// <summary>For a large, busy panel: the scene behind it is neither seen nor drawn.</summary>
+    public Panel Opaque() => this.Set(_ => ((Image)Children[0]).Attach(new ScreenCover()).Sprite = new BoxSprite(Palette.Well));
+
     /// <summary>For a panel whose component does its own closing: the close button then only runs this.</summary>
     public Panel ClosedBy(Action close)
     {

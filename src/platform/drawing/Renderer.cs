@@ -10,6 +10,9 @@ public sealed class Renderer(bool live = false) : IDisposable
     private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
     private readonly Painter painter = new(live ? TimeSpan.FromMilliseconds(16) : TimeSpan.MaxValue);
 
+    // For each parent of the screen's cover, the first child that is not hidden under it.
+    private readonly Dictionary<Node, int> firstUncovered = [];
+
     /// <summary>Memory held by rasterised pictures and texts.</summary>
     public long CachedBytes => painter.CachedBytes;
 
@@ -17,6 +20,7 @@ public sealed class Renderer(bool live = false) : IDisposable
     {
         runtime.MakeCurrent();
         runtime.Layouts.Flush();
+        FindCovered();
         var viewport = new Viewport(width, height);
         canvas.Clear(Bars);
         painter.Begin(canvas, viewport);
@@ -37,6 +41,13 @@ public sealed class Renderer(bool live = false) : IDisposable
 
     public void Dispose() => painter.Dispose();
 
+    private void FindCovered()
+    {
+        firstUncovered.Clear();
+        for (Node? node = Run.Find<ScreenCover>()?.Node; node is { Shown: true, Parent: { } parent }; node = parent)
+            firstUncovered[parent] = node.SiblingIndex;
+    }
+
     private void Draw(Node node, DrawState state)
     {
         state.Alpha *= node.Alpha * node.Pose.Alpha;
@@ -52,7 +63,7 @@ public sealed class Renderer(bool live = false) : IDisposable
         if (node.ClipsChildren)
             painter.PushClip(state.Matrix, node.Size);
         bool isList = node is Arrangement;
-        for (int i = 0; i < node.Children.Count; i++)
+        for (int i = firstUncovered.GetValueOrDefault(node); i < node.Children.Count; i++)
         {
             if (node.Children[i] is { Active: true } child && !(isList && IsScrolledAway(child, state.Matrix)))
                 Draw(child, state);

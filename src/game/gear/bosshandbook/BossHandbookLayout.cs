@@ -11,7 +11,8 @@ public static class BossHandbookLayout
         var skills = new BossTuJian_JiNeng { bossJiNengTiaoPool = new(PortraitLayout.SkillRow<BossJiNengTiao>) };
         var drops = new BossTuJian_DiaoLuo { zhuangBeiTiaoPool = new(DropRow) };
         var story = new BossTuJian_MiaoShu();
-        book.NanDuButtons = [.. Difficulties.Select((name, id) => PortraitLayout.Tab(id, book.SetNanDu, 220, 104, Kit.Text(name, 40).At(0, 5)))];
+        book.NanDuButtons = [.. Difficulties.Select((name, id) =>
+            PortraitLayout.Tab(id, book.SetNanDu, 220, 104, Kit.Text(name, 40).At(0, 5)))];
         return PortraitLayout.Build("Boss图鉴", book, "Gear/Lair",
             [
                 ("属性", Stats()),

@@ -21,8 +21,8 @@ public static class EquipmentLayout
             Forge(gear).At(0, -664))
             .With(
                 InlayLayout.Build().Out(out gear.baoShiXiangQianUIGO),
-                GearKit.Question("前往关卡", "要离开当前战斗，\n前往掉落这件装备的关卡吗？", Icons.Of("Map"), gear.TiaoZhuanLevel, gear.CloseTiaoZhuanUI)
-                    .Out(out gear.TiaoZhuanUI));
+                GearKit.Question("前往关卡", "要离开当前战斗，\n前往掉落这件装备的关卡吗？", Icons.Of("Map"),
+                    gear.TiaoZhuanLevel, gear.CloseTiaoZhuanUI).Out(out gear.TiaoZhuanUI));
     }
 
     private static Node Tile(ZhuangBeiAnNiu tile)

@@ -8,14 +8,14 @@ public static class GemBagLayout
     public static Panel Build()
     {
         var bag = new BaoShiShuXingManager();
-        var panel = new Panel("宝石袋", 1020, 1740);
+        var panel = new Panel("宝石袋", 1020, 1740).Opaque();
         bag.taiTouText = panel.Title;
         return panel.ClosedBy(() => bag.CloseUI(panel)).Attach(bag).Body(
             Kit.Counter(Icons.Of("Bag"), out bag.baoShiRongLiangText, 280).At(-322, 760),
             Kit.Counter(Icons.GemShard, out bag.suiPianShuText, 320).At(0, 760),
             Kit.Counter(Icons.DemonStone, out bag.moShiShuText, 280).At(326, 760),
-            new PictureTabs(Colours.Select((name, colour) => (Resources.Sprite($"Gems/Gem_{colour}_3"), name)), tab => bag.SetHeroId(tab + 1))
-                .At(0, 636),
+            new PictureTabs(Colours.Select((name, colour) => (Resources.Sprite($"Gems/Gem_{colour}_3"), name)),
+                tab => bag.SetHeroId(tab + 1)).At(0, 636),
             Kit.List(960, 768, new Grid(6) { Spacing = 10, Padding = 8 }.Out(out bag.geZiFuJiGO)
                 .With(Enumerable.Range(0, ShenQiBaoShiDateModel.baoShiDaiMax).Select(_ => Cell()))).At(0, 162),
             Details(bag).At(0, -470),

@@ -11,7 +11,7 @@ public static class GemIconLayout
 
     /// <summary>An icon that can be tapped, with the marks of an inlaid and of a selected gem.</summary>
     internal static Node Selectable(BaoShiIconXuanZe icon) =>
-        Dress(new Button(Faces.Well).Sized(Side, Side).Named("Gem").Out(out icon.myButton), icon).With(
+        Dress(new Button().Sized(Side, Side).Named("Gem").Out(out icon.myButton), icon).With(
             GearKit.Tag("镶", Palette.GreenDark, 48).At(48, 48).Hidden().Out(out icon.zhuangBeiGO),
             GearKit.Highlight(Side, Side).Out(out icon.xuanZeGO));
 
@@ -24,7 +24,7 @@ public static class GemIconLayout
     private static T Dress<T>(T tile, BaoShiIconClass icon) where T : Node
     {
         float side = tile.Size.X, unit = side / Side;
-        return tile.With(
+        tile.With(
             Kit.Icon("Gear/GemGlow", side - 12).Hidden().Out(out icon.baoShiShanGuangGO),
             Kit.Icon((Sprite?)null, 104 * unit).At(0, 8 * unit).Out(out icon.baoShiImage),
             Kit.Icon((Sprite?)null, 104 * unit).At(0, 8 * unit).Out(out icon.baoShiMask)
@@ -34,6 +34,8 @@ public static class GemIconLayout
                 .Out(out icon.baoShiPinJieImage)
                 .With(Kit.Text("", 30 * unit).Out(out icon.PinJieText)),
             Kit.Text("", 28 * unit, side - 12).At(0, -47 * unit).Out(out icon.baoShiLevelText)).Attach(icon);
+        icon.baoShiKuangImage.BakesTint = icon.baoShiPinJieImage.BakesTint = true;
+        return tile;
     }
 
     private static void Shimmer(Animator animator, Image layer) => animator

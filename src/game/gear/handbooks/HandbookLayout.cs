@@ -37,7 +37,8 @@ public static class HandbookLayout
     {
         var book = new TuJian_Hero();
         return Book("英雄图鉴", book, popups, "Gear/Meadow",
-            GearKit.StatLine("ArrowUp", out book.levelText, 474), GearKit.StatLine("Luck", out book.BaoJiText, 474)).Body(
+            GearKit.StatLine("ArrowUp", out book.levelText, 474),
+            GearKit.StatLine("Luck", out book.BaoJiText, 474)).Body(
             Kit.Well(960, 132).At(0, -612).With(
                 Kit.Icon(Icons.Power, 84).At(-220, 0),
                 Kit.Heading("", 48, 560).Left().At(120, 0).Out(out book.ZDLText)));
@@ -50,7 +51,8 @@ public static class HandbookLayout
             Kit.Icon((Sprite?)null, 108).Out(out book.diaoLuoImage[slot]),
             Kit.Text("", 32, 120).Left().Out(out book.diaoLuoLvText[slot])))];
         return Book("敌人图鉴", book, popups, "Gear/Wilds",
-            GearKit.StatLine("Element_Guang", out book.shuXingText, 474), GearKit.StatLine("Element_Huo", out book.spellDamageText, 474)).Body(
+            GearKit.StatLine("Element_Guang", out book.shuXingText, 474),
+            GearKit.StatLine("Element_Huo", out book.spellDamageText, 474)).Body(
             Kit.Button("普通", () => book.XuanZeNanDu(0), Tone.Green, 170, 96).At(-380, 726).Out(out book.puTongImage),
             Kit.Button("精英", () => book.XuanZeNanDu(1), Tone.Red, 170, 96).At(380, 726).Out(out book.jingYingImage),
             Kit.Text("", 28, 300).Left().At(-310, 136).Out(out book.yuanHuaNameText),
@@ -66,9 +68,12 @@ public static class HandbookLayout
             GearKit.OnPedestal(out book.image, 470).At(0, 440),
             Kit.Plate(520, 76).At(0, 48).With(Kit.Heading("", 48, 480).Out(out book.nameText)),
             Kit.Grid(2, 12, first, second,
-                GearKit.StatLine("Heart", out book.HPText, 474), GearKit.StatLine("Sword", out book.damageText, 474),
-                GearKit.StatLine("Clock", out book.DamageCDText, 474), GearKit.StatLine("Stamina", out book.JiNengCDText, 474),
-                GearKit.StatLine("Shield", out book.DuoBiText, 474), GearKit.StatLine("Mirror", out book.DuoBi_JiNengText, 474)).At(0, -190),
+                GearKit.StatLine("Heart", out book.HPText, 474),
+                GearKit.StatLine("Sword", out book.damageText, 474),
+                GearKit.StatLine("Clock", out book.DamageCDText, 474),
+                GearKit.StatLine("Stamina", out book.JiNengCDText, 474),
+                GearKit.StatLine("Shield", out book.DuoBiText, 474),
+                GearKit.StatLine("Mirror", out book.DuoBi_JiNengText, 474)).At(0, -190),
             Strip(out book.jiNengText, book.jiNengImage).At(0, -456),
             Kit.Button("介绍", book.OpenMiaoShu, Tone.Violet, 220).At(-364, -770),
             Pager(book.ButtonLife, book.ButtonRight, out _, out _, out book.dangQianText).At(0, -770),
@@ -82,7 +87,10 @@ public static class HandbookLayout
     // They cover the stats only, so that the pages can be turned while one is open.
     private static Node Popups(out TuJianManager popups)
     {
-        popups = new TuJianManager { jiNengShuZuGO = [.. Enumerable.Range(0, MostSkills).Select(_ => PortraitLayout.SkillRow<JiNengTiao>())] };
+        popups = new TuJianManager
+        {
+            jiNengShuZuGO = [.. Enumerable.Range(0, MostSkills).Select(_ => PortraitLayout.SkillRow<JiNengTiao>())],
+        };
         Node skills = PortraitLayout.Rows(out Node rows);
         rows.With(popups.jiNengShuZuGO.Select(row => row.Node));
         return new Node().Attach(popups).With(

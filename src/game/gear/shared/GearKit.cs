@@ -9,7 +9,8 @@ internal static class GearKit
 
     /// <summary>A small coloured capsule with a word on it.</summary>
     public static Image Tag(string caption, Color color, float width = 120, float height = 48) =>
-        Kit.Box(Faces.Outlined(color, 999, 4), width, height).With(Kit.Text(caption, Math.Max(28, height * 0.42f), width - 16).Named("Text"));
+        Kit.Box(Faces.Outlined(color, 999, 4), width, height)
+            .With(Kit.Text(caption, Math.Max(28, height * 0.42f), width - 16).Named("Text"));
 
     /// <summary>An illustration in a rounded window.</summary>
     public static Image Picture(string path, float width, float height) =>

@@ -52,7 +52,9 @@ public static class WardrobeLayout
             buttonSprite = SkinTabLayout.Backgrounds,
         };
         Button tile = SkinTabLayout.Tile(skin.Icon, button.OnClick, TileSide).Named($"Costume{skin.HeroId}_{skin.PiFuId}").Attach(button);
-        (button.E_GO, button.xuanZeKuang, button.jiaGeGO) = (tile.Find<Node>("E"), tile.Find<Node>("XuanZe_Image"), tile.Find<Node>("JiaGe"));
+        button.E_GO = tile.Find<Node>("E");
+        button.xuanZeKuang = tile.Find<Node>("XuanZe_Image");
+        button.jiaGeGO = tile.Find<Node>("JiaGe");
         return button;
     }
 

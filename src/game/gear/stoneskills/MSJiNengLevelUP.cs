@@ -35,7 +35,8 @@ public sealed class MSJiNengLevelUP : Component
         needZuanShiText.ShowPrice(skill.NeedZuanShi, GearStock.Diamonds);
         needMoShiText.ShowPrice(skill.NeedMoShi, GearStock.DemonStones);
         levelUPButton.Interactable = GearStock.Diamonds >= skill.NeedZuanShi && GearStock.DemonStones >= skill.NeedMoShi;
-        levelUPButton.Caption.Text = skill.JiNengLevel == 0 ? "选择" : skill.JiNengLevel >= skill.JiNengLevelMax ? "等级上限" : "升级";
+        levelUPButton.Caption.Text =
+            skill.JiNengLevel == 0 ? "选择" : skill.JiNengLevel >= skill.JiNengLevelMax ? "等级上限" : "升级";
     }
 
     public void LevelUP()

@@ -46,7 +46,7 @@ public sealed class MSJiNengLevelUPUI : Component
         TongBuJiNengWeiTuo?.Invoke();
     }
 
-    /// <summary>Asks whether to convert slot <paramref name="a"/> of artifact <paramref name="s"/> into skill <paramref name="b"/>.</summary>
+    /// <summary>Asks whether to convert slot a of artifact s into skill b.</summary>
     public void ZhuanHuanJiNeng(int s, int a, int b)
     {
         (zhuanHuan_ShenQiID, zhuanHuan_JiNengID_A, zhuanHuan_JiNengID_B) = (s, a, b);
