@@ -7,7 +7,8 @@ public static partial class Kit
     public static Image Bar(float width, float height, Color color, out Image fill)
     {
         float rim = Math.Min(12, height * 0.36f);
-        return Box(Faces.Pill, width, height).With(Box(Faces.BarFill, width - rim, height - rim).Tinted(color).Out(out fill));
+        fill = new Image(Faces.BarFill) { BakesTint = true }.Sized(width - rim, height - rim).Tinted(color);
+        return Box(Faces.Pill, width, height).With(fill);
     }
 
     /// <summary>A bar with a text over it.</summary>

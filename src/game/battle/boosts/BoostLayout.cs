@@ -26,9 +26,10 @@ internal static class BoostLayout
     {
         var combo = new LianJiManager(fight);
         Node count = Kit.Heading("", 72, 220).Out(out combo.lianJiText);
-        Image flash = Kit.Icon(Icons.Of("Rays"), 260).Out(out combo.shanGuangGO).Animated(out combo.shanGuangAnimator, (a, rays) => a
+        Image flash = new Image(Icons.Of("Rays")) { BakesTint = true }.Sized(260, 260).Out(out combo.shanGuangGO);
+        flash.Animated(out combo.shanGuangAnimator, (a, rays) => a
             .Entry(Motions.Unseen(rays))
-            .On("LJ_JiaCheng", new Clip(5).Turn(rays, [0, -360], Ease.Linear).Looped())
+            .On("LJ_JiaCheng", new Clip(0.6f).Fade(rays, [1, 0.5f, 1]).Looped())
             .On("LJ_XiaoShi", new Clip(0.3f).Fade(rays, [1, 0])));
         Node icon = Kit.Icon(Multiplier(2), 84).At(74, -66).Hidden().Out(out combo.lianJiBuffGO)
             .Attach(new LianJiBuff([Multiplier(2), Multiplier(3), Multiplier(4), Multiplier(5)]));

@@ -33,8 +33,8 @@ internal static class BossLayout
             fight.baoZhaTeXiao = BossEffects.WaterBurst(),
             fight.TX_ChongWuHit = BossEffects.PetHit(),
             fight.TX_DianJi_JiQi = BossEffects.GoldenTap(),
-            fight.TX_DianJi_ZiDong = BossEffects.Tap(Palette.Blue),
-            fight.TX_DianJi = BossEffects.Tap(Color.White),
+            fight.TX_DianJi_ZiDong = BossEffects.AutoTap(),
+            fight.TX_DianJi = BossEffects.Tap(),
             fight.skillEffect = BossEffects.Skills().At(0, PartyLayout.PortraitY));
         battle.Controls.With(Header(fight), StatusIcons(fight, auras).At(146, 640));
         battle.Notes.With(
@@ -53,7 +53,9 @@ internal static class BossLayout
         Node flinching = new Node().Sized(FigureSize, FigureSize).Standing()
             .With(Kit.Icon((Sprite?)null, FigureSize).Named("Skarvels_Image").Breathing().Out(out fight.bossImage))
             .Animated(out fight.hitAnimator, (a, node) => a
-                .On("DianJiDongHua", Motions.Hit(node).Ignoring("ShouShangDongHua").Then())
+                .On("DianJiDongHua", new Clip(0.14f).Ignoring("ShouShangDongHua").Then()
+                    .Squash(node, [1.08f, 0.98f, 1], [0.9f, 1.03f, 1], Ease.Out)
+                    .Flash(node, Curve.Keys((0, 0.45f), (0.4f, 0))))
                 .On("ShouShangDongHua", Motions.Shake(node, 9, 0.18f)), unscaled: true);
         Node body = new Node().Sized(FigureSize, FigureSize).Standing().With(flinching);
 

@@ -95,7 +95,8 @@ public sealed partial class SkarvelsManager : Component
     public void SetHP()
     {
         bossXueTiao_Image.Fill = bossXueTiao_Float = (float)bossHP / bossHP_Max;
-        hpText.Text = PlayerDataModel.HumanReadableByteCount(bossHP) + "/" + PlayerDataModel.HumanReadableByteCount(bossHP_Max);
+        hpText.Display((bossHP, bossHP_Max), static hp =>
+            PlayerDataModel.HumanReadableByteCount(hp.bossHP) + "/" + PlayerDataModel.HumanReadableByteCount(hp.bossHP_Max));
     }
 
     /// <summary>Records how far the fight has come.</summary>

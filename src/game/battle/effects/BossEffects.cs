@@ -8,8 +8,11 @@ internal static class BossEffects
     /// <summary>The trigger of a status's aura.</summary>
     public const string Aura = "Aura";
 
-    public static BattleEffect Tap(Color color) => new BattleEffect().Once("TX_DianJi", 0.28f,
-        Pop(Ring, 300).Tinted(color), Pop("Impact", 210), Burst("Star", 54, 5, 190));
+    public static BattleEffect Tap() => new BattleEffect().Once("TX_DianJi", 0.28f,
+        Pop(Ring, 260), Pop("Impact", 190), Burst("Star", 54, 5, 190));
+
+    public static BattleEffect AutoTap() => new BattleEffect().Once("TX_DianJi", 0.24f,
+        Pop(Ring, 150).Tinted(Palette.Blue), Pop("Impact", 110));
 
     public static BattleEffect GoldenTap() => new BattleEffect().Once("TX_DianJi", 0.2f,
         Pop("Impact", 150), Pop("Icons/Finger", 130).At(24, -52));
@@ -18,7 +21,7 @@ internal static class BossEffects
 
     public static BattleEffect Heal() => new BattleEffect().Once("TX_ZhiLiao", 0.9f, Rise("Cross", 90, 7, 420, 260).At(0, -160));
 
-    public static BattleEffect Tick() => new BattleEffect().Once("TX_ZhiLiao", 0.3f, Pop(Ring, 260).Tinted(Color.Magenta.WithAlpha(0.6f)));
+    public static BattleEffect Tick() => new BattleEffect().Once("TX_ZhiLiao", 0.3f, Burst(Twinkle, 48, 4, 150).Tinted(Color.Magenta));
 
     public static BattleEffect Reflect() => new BattleEffect().Once("TX_DunFan", 0.5f,
         Rain("Icons/Shield", 200, 1, 0, 0, -520), Pop("Impact", 340).After(0.5f));
@@ -48,7 +51,7 @@ internal static class BossEffects
 
     public static BattleEffect Silenced() => AuraOf(1.4f, Hold("Seal", 150).At(-210, 200));
 
-    public static BattleEffect Trapped() => AuraOf(1.1f, Chomp("Trap", 420).At(0, -250));
+    public static BattleEffect Trapped() => AuraOf(1.1f, Hold("Trap", 420, 1).At(0, -250));
 
     public static BattleEffect Stunned() => AuraOf(0.8f, Orbit("Star", 76, 4, 170, 40).At(0, 290));
 

@@ -12,7 +12,7 @@ internal static class HeroEffects
         HeroManager.Priest => [Pop(Twinkle, 220).Tinted(Color.Hex(0xc8ffd8)), Burst("Cross", 44, 4, 120)],
         HeroManager.Archer => [Rain("Arrow", 170, 1, 0, -30, -380), Pop("Impact", 110).At(0, 70).After(0.5f)],
         HeroManager.Fighter => [Pop("Impact", 240), Pop("Fist", 160)],
-        HeroManager.Knight => [Pop(Ring, 220).Tinted(Palette.Gold), Rain("HolySword", 220, 1, 0, 0, 200)],
+        HeroManager.Knight => [Burst(Twinkle, 50, 4, 130).Tinted(Palette.Gold), Rain("HolySword", 220, 1, 0, 0, 200)],
         HeroManager.Mage => [Pop(Glow, 240).Tinted(Palette.Violet), Pop("Bolt", 230)],
         _ => [Pop("Splash", 170), Burst("Drop", 40, 4, 130)],
     });
@@ -23,9 +23,9 @@ internal static class HeroEffects
         HeroManager.Warrior => [Flurry("Slash", 620, 3, 240, 160, 150), Burst(Twinkle, 90, 8, 420)],
         HeroManager.Priest => [Rise(Glow, 280, 6, 1000, 160).Tinted(Palette.Green).At(0, -640), Rain("Cross", 90, 14, 1000, 0, 420).At(0, -600)],
         HeroManager.Archer => [Rain("Arrow", 220, 14, 560, -240, 660).Turned(200).At(0, -60)],
-        HeroManager.Fighter => [Sweep("Tornado", 620, 2, 620), Orbit("Smoke", 100, 5, 320, 60).At(0, -240)],
+        HeroManager.Fighter => [Sweep("Tornado", 560, 1, 700), Orbit("Smoke", 100, 5, 320, 60).At(0, -240)],
         HeroManager.Knight => [Pop("Icons/Rays", 900).Tinted(Palette.Gold), Rain("HolySword", 420, 5, 560, 0, 640).At(0, -60)],
-        _ => [Pop(Glow, 900).Tinted(Palette.Violet), Flurry("Bolt", 560, 8, 600, 120, 12).At(0, 110)],
+        _ => [Pop(Glow, 900).Tinted(Palette.Violet), Flurry("Bolt", 460, 5, 640, 200).At(0, 110)],
     });
 
     public static BattleEffect HealingTap() => new BattleEffect().Once("TX_HuiFu", 0.4f,
@@ -33,7 +33,7 @@ internal static class HeroEffects
 
     public static BattleEffect Healed() => new BattleEffect().Once("TX_ZhiLiao", 0.8f, Rise("Cross", 48, 5, 130, 110).At(0, -50));
 
-    public static BattleEffect Hurt() => new BattleEffect().Once("TX_ShouShang", 0.4f, Pop(Glow, 260).Tinted(Palette.Red), Pop("Claw", 160));
+    public static BattleEffect Hurt() => new BattleEffect().Once("TX_ShouShang", 0.4f, Pop(Glow, 220).Tinted(Palette.Red.WithAlpha(0.6f)), Pop("Claw", 150));
 
     public static BattleEffect Poisoned() => Status("TX_Du", 1.8f, Rise("Miasma", 72, 3, 130, 110).At(0, -50));
 
@@ -43,7 +43,7 @@ internal static class HeroEffects
 
     public static BattleEffect Devoured() => Status("TX_TunShi", 0.7f, Chomp("Jaws", 190));
 
-    public static BattleEffect Berserk() => Status("TX_KuangBao", 0.7f, Rise("Flame", 60, 4, 150, 56).At(0, 62));
+    public static BattleEffect Berserk() => Status("TX_KuangBao", 0.7f, Rise("Flame", 48, 3, 170, 40).At(0, 78));
 
     public static BattleEffect Fist() => Status("TX_LongHuQuan", 1.3f, Orbit("Fist", 64, 2, 80, 30).At(0, -10));
 

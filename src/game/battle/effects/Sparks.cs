@@ -17,7 +17,7 @@ internal static class Sparks
     public static Spark Burst(string art, float size, int count, float reach) => new(art, size, (t, share, noise) =>
     {
         Vector2 offset = Direction(share + 0.07f) * reach * (0.25f + 0.75f * Ease.Out.Apply(t)) * (1 + noise * 0.25f);
-        return Posed(offset, 1 - t * 0.5f, FadeOut(t), share * 360 - 65);
+        return Posed(offset, 1, FadeOut(t));
     }, count);
 
     /// <summary>Drifts up from a line.</summary>
@@ -57,7 +57,7 @@ internal static class Sparks
 
     private static Vector2 Direction(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 
-    private static float Swell(float t) => 0.6f + 0.4f * Ease.Out.Apply(Math.Min(1, t * 3));
+    private static float Swell(float t) => 0.6f + 0.4f * Ease.Out.Apply(Math.Min(1, t * 5));
 
     private static float FadeOut(float t) => Math.Min(1, (1 - t) * 2.2f);
 }

@@ -42,6 +42,7 @@ public sealed partial class HeroManager(int id) : Component
     internal Node heroNuQiKuang = null!, jiNengButton01_GO = null!;
     internal HeroSounds sounds = null!;
     private float i_GJ, i_NQ;
+    private int? skinShown;
 
     /// <summary>The elemental has sunk away with the boss's death.</summary>
     private bool isDismissed;
@@ -145,8 +146,10 @@ public sealed partial class HeroManager(int id) : Component
     private void ReadHeroStats(Heros record)
     {
         heroLevel = record.level;
-        heroSprite = record.HeroSprite;
-        heroTouXiang = record.HeroTouXiang;
+
+        // A long combo asks for the stats at every hit, and the pictures' paths are costly to build.
+        if (skinShown != record.piFuXuanZe)
+            (skinShown, heroSprite, heroTouXiang) = (record.piFuXuanZe, record.HeroSprite, record.HeroTouXiang);
         heroHPMax = record.HpMax;
         heroDamage = DamageMath.Unwrapped(record.Damage);
         heroDamageCD = record.DamageCD;

@@ -14,7 +14,7 @@ internal static class PartyLayout
         foreach (var (slot, unit) in units.Index())
         {
             battle.Party.With(
-                Kit.Well(Width, 280).At(SlotX(slot), PortraitY - 58).With(Kit.Icon(Icons.Of("Lock"), 84).Faded(0.3f)),
+                Kit.Well(Width, 280).At(SlotX(slot), PortraitY - 54).With(Kit.Icon(Icons.Of("Lock"), 84).Faded(0.3f)),
                 unit.Node.Named($"Hero_{unit.heroID:00}").Tagged("Hero").At(SlotX(slot), PortraitY).Hidden());
             battle.Controls.Add(SkillChoiceLayout.Button(unit).At(-474, 664 - slot * 116));
             battle.Dialogs.Add(SkillChoiceLayout.Panel(unit));
@@ -42,7 +42,7 @@ internal static class PartyLayout
             buf_TunShi_Damage = table.buf_TunShi_Damage,
             sounds = new HeroSounds(isHero ? $"Hero{id}" : "Summon"),
             jiNengKuang = new SkillFrame(Tone.Blue, Pitch).At(0, 120),
-            ShengDunGO = BossEffects.Shield(210),
+            ShengDunGO = BossEffects.Shield(196),
             TX_ShouShang = HeroEffects.Hurt(),
             TX_ZhiLiao = HeroEffects.Healed(),
             TX_HuiFu = battle.Effects.Add(HeroEffects.HealingTap()),
@@ -56,7 +56,7 @@ internal static class PartyLayout
             isHero ? Gauges(unit) : SmallGauges(unit),
             Portrait(unit, isHero ? Width : 112),
             auras,
-            StatusIcons(unit, auras).At(0, isHero ? -226 : 76),
+            StatusIcons(unit, auras).At(0, isHero ? -236 : 76),
             unit.ShengDunGO, unit.TX_ShouShang, unit.TX_ZhiLiao, unit.jiNengKuang);
         unit.levelText.Active = isHero;
         return unit;
@@ -64,10 +64,10 @@ internal static class PartyLayout
 
     private static Node Portrait(HeroManager unit, float size)
     {
-        Node fallen = Kit.Icon(Faces.Plate with { Radius = 22 }, size).Hidden().With(
+        Node fallen = Kit.Icon(new BoxSprite(Palette.Well.WithAlpha(0.55f), 22), size).Hidden().With(
             Kit.Icon("Battle/Skull", size * 0.44f).At(0, 8),
             Kit.Icon(Sparks.Ring, size * 0.82f).At(0, 8).Faded(0.2f),
-            Kit.Icon(Sparks.Ring, size * 0.82f).At(0, 8).Tinted(Palette.Green).Out(out unit.fuHuoQuan_Image));
+            Kit.Icon(Icons.Of("Ring").Dyed(Palette.Green), size * 0.82f).At(0, 8).Out(out unit.fuHuoQuan_Image));
         unit.fuHuoQuan_Image.FillMode = FillMode.Radial;
         Button face = Kit.Clickable(null, null).Sized(size, size).Named($"Portrait_{unit.heroID:00}").Out(out unit.heroTouXiangImage);
         face.Pointer.Pressed += unit.HeroHealing;
@@ -76,7 +76,7 @@ internal static class PartyLayout
             .With(
                 face,
                 fallen,
-                Kit.Icon(Faces.Frame with { OutlineWidth = 10 }, size + 10).Tinted(Palette.Gold).Named("ShanGuang").Twinkling().Hidden()
+                Kit.Icon(Faces.Frame with { OutlineWidth = 10, Outline = Palette.Gold }, size + 10).Named("ShanGuang").Twinkling().Hidden()
                     .Out(out unit.heroNuQiKuang),
                 Kit.Text("", 28, size).Named("Level_Text").At(0, 20 - size / 2).Out(out unit.levelText))
             .Animated(out unit.animator, (a, card) => a
@@ -87,9 +87,10 @@ internal static class PartyLayout
     }
 
     private static Node Gauges(HeroManager unit) => new Node().With(
-        Kit.Bar(Width, 44, Color.Green, out unit.hpBar, out unit.hpText).At(0, -108),
-        Kit.Bar(Width, 26, Palette.Gold, out unit.attackBar).At(0, -146),
-        Kit.Bar(Width, 26, Palette.Blue, out unit.rageBar).At(0, -174));
+        Kit.Box(Faces.Card, Width + 6, 286).At(0, -54),
+        Kit.Bar(Width - 4, 44, Color.Green, out unit.hpBar, out unit.hpText).At(0, -108),
+        Kit.Bar(124, 26, Palette.Gold, out unit.attackBar).At(14, -145).With(Kit.Icon(Icons.Of("Sword"), 32).At(-76, 0)),
+        Kit.Bar(124, 26, Palette.Blue, out unit.rageBar).At(14, -173).With(Kit.Icon("Battle/Bolt", 32).At(-76, 0)));
 
     /// <summary>The elemental has one point of HP and no rage, so it shows two thin bars.</summary>
     private static Node SmallGauges(HeroManager unit) => new Node().With(

@@ -13,19 +13,19 @@ internal static class SkillChoiceLayout
                 Kit.Icon(unit.hero.HeroTouXiang, 52).At(44, -28));
 
     public static Panel Panel(HeroManager unit) =>
-        new Panel("释放技能", 960, 800).ClosedBy(unit.CloseJiNengXuanZe).Attach(new HoldsTime()).Out(out unit.UI_JiNengXuanZe)
+        new Panel("释放技能", 960, 740).ClosedBy(unit.CloseJiNengXuanZe).Attach(new HoldsTime()).Out(out unit.UI_JiNengXuanZe)
             .Body(Kit.Row(24, Option(unit, 1), Option(unit, 2)).At(0, -30));
 
     private static Button Option(HeroManager unit, int x)
     {
         JiNeng skill = unit.hero.jiNeng[x - 1];
-        Button card = Kit.Clickable(Faces.Card, unit.CloseJiNengXuanZe).Sized(430, 640);
+        Button card = Kit.Clickable(Faces.Card, unit.CloseJiNengXuanZe).Sized(430, 580);
         card.Clicked += () => unit.ShiFangJiNeng(x);
         return card.With(
-            Kit.Shine(340).At(0, 170),
-            Kit.Icon(IconOf(skill), 200).At(0, 170),
-            Kit.Heading(unit.JiNengName[x - 1], 48, 380).At(0, 16),
-            Kit.Paragraph(GetJiNengXinXi.Instens.JiNengMiaoShu(skill), 374, 260, 30).At(0, -166));
+            Kit.Shine(340).At(0, 146),
+            Kit.Icon(IconOf(skill), 200).At(0, 146),
+            Kit.Heading(unit.JiNengName[x - 1], 48, 380).At(0, -4),
+            Kit.Paragraph(GetJiNengXinXi.Instens.JiNengMiaoShu(skill), 374, 210, 30).At(0, -160));
     }
 
     /// <summary>Keeps the fight paused when a close-up ends behind the open panel.</summary>

@@ -31,7 +31,7 @@ public static class BattleLayout
         BossLayout.Mount(battle);
         battle.Hud.fuHuo = battle.AddPanel(HudLayout.Revive(battle.Hud, out Button revive));
         PartyLayout.Mount(battle, revive);
-        battle.Controls.Add(BoostLayout.Combo(battle.Fight).At(290, 500));
+        battle.Controls.Add(BoostLayout.Combo(battle.Fight).At(296, 470));
     }
 
     private static void MountScreen(BattleScene battle)

@@ -1,49 +1,72 @@
 namespace Vexmoor.Game.Battle;
 
-/// <summary>The look and the flight of a floating text. It is gone within a second, so that a busy fight stays readable.</summary>
-internal static class FloatingTextLayout
+/// <summary>The look and the flight of the floating texts. The busier the fight, the smaller and briefer its plain numbers.</summary>
+internal sealed class FloatingTextLayout
 {
-    /// <summary>Texts drift into this area: off the screen's edges and below the boss's bars.</summary>
-    private const float Edge = 400, Ceiling = 580;
+    private const float Seconds = 1.1f;
 
-    /// <summary>Plain numbers are enlarged by the one factor that the painter draws without resampling.</summary>
+    /// <summary>The number of texts over the boss from which plain numbers give way.</summary>
+    private const int Busy = 8;
+
+    /// <summary>A factor at which the painter draws without resampling.</summary>
     private static readonly float Enlarged = MathF.Sqrt(2);
+
+    private readonly TextLanes overBoss = new(new Vector2(0, -170), columns: 4, rows: 14, new Vector2(230, 54), bricked: true);
+    private readonly TextLanes overHeroes = new(new Vector2(0, -500), columns: 6, rows: 5, new Vector2(172, 42), bricked: false);
+    private readonly TeXiao_WenBenPool pool = new();
 
     public static Node Layers()
     {
-        var pool = new TeXiao_WenBenPool();
-        pool.WenBenTeXiaoPrefab = () => Template(pool);
+        var layout = new FloatingTextLayout();
+        TeXiao_WenBenPool pool = layout.pool;
+        pool.WenBenTeXiaoPrefab = layout.Template;
         return new Node("FloatingTexts").Attach(pool).With(new Node().Out(out pool.ZhongJian), new Node().Out(out pool.Down));
     }
 
-    private static TeXiao_WenBen Template(TeXiao_WenBenPool pool)
+    private TeXiao_WenBen Template()
     {
         var text = new TeXiao_WenBen();
-        Node node = new Node().Attach(text).With(
-            Kit.Text().Sized(400, 0).Right().At(-204, 0).Out(out text.Text_L).Set(label => label.FontSize = 35),
-            Kit.Text().Sized(400, 0).Left().At(204, 0).Out(out text.Text_R),
-            Kit.Text().Sized(0, 0).Out(out text.Text_C),
-            Kit.Icon((Sprite?)null, 52).At(-28, 0).Out(out text.IconImage));
-        Vector2 drift = default;
+        new Node().Attach(text)
+            .With(
+                Kit.Text("", 35).Sized(400, 0).Right().At(-204, 0).Out(out text.Text_L),
+                Kit.Text().Sized(400, 0).Left().At(204, 0).Out(out text.Text_R),
+                Kit.Text().Sized(0, 0).Out(out text.Text_C),
+                Kit.Icon((Sprite?)null, 52).At(-28, 0).Out(out text.IconImage))
+            .Animated(out text.DongHua, (a, _) => a.On("PuTong", Flight(text, critical: false)).On("BaoJi", Flight(text, critical: true)));
+        return text;
+    }
 
-        // Texts of one moment fan out, the many of a skill widest.
-        void Aim(bool critical)
+    private Clip Flight(TeXiao_WenBen text, bool critical)
+    {
+        Node node = text.Node;
+        Vector2 drift = default;
+        float life = 1, punch = 0;
+
+        void Aim()
         {
-            bool overBoss = node.Parent == pool.ZhongJian;
-            text.Text_C.Scaled(overBoss && !critical ? Enlarged : 1);
-            Vector2 spread = !overBoss ? Scatter.Around(0, 110, 24)
-                : text.Text_L.Active ? Scatter.Above(-260, 200)
-                : Scatter.Around(0, 130, 50);
-            drift = Vector2.Clamp(node.Position + spread, new Vector2(-Edge, -960), new Vector2(Edge, Ceiling)) - node.Position;
+            bool isOverBoss = node.Parent == pool.ZhongJian;
+            bool isPlain = isOverBoss && !critical && text.Text_C.Active, givesWay = isPlain && overBoss.Crowd >= Busy;
+
+            // A label with its amount is wider than a hero's card.
+            bool isTight = !isOverBoss && text.Text_L.Active;
+            node.Scaled(isTight ? 0.8f : 1);
+            text.Text_C.Scaled(isPlain && !givesWay ? Enlarged : 1);
+            (life, punch) = givesWay ? (0.5f, 0) : critical ? (1, 0.6f) : (0.8f, 0.3f);
+
+            // A healing tap's amount belongs to the upper layer, but appears down among the heroes.
+            TextLanes lanes = isOverBoss && node.Position.Y > -320 ? overBoss : overHeroes;
+            drift = lanes.Take(node.Position + new Vector2(0, 70), life * Seconds) - node.Position;
+            drift.X -= text.Text_L.Active ? 24 : 0;
         }
 
-        Clip Flight(float seconds, bool critical) => new Clip(seconds)
-            .At(0, () => Aim(critical))
-            .Track(node, t => node.Pose.Offset = drift * (1 - MathF.Pow(1 - t, 4)))
-            .Scale(node, Curve.Keys((0, critical ? 1.7f : 1.3f), (0.12f, 1)), Ease.Out)
-            .Fade(node, Curve.Keys((0.7f, 1), (1, 0)));
+        void Fly(float progress)
+        {
+            float t = Math.Min(1, progress / life);
+            node.Pose.Offset = drift * (1 - MathF.Pow(1 - t, 8)) + new Vector2(0, 30 * t);
+            node.Pose.Scale = new Vector2(1 + punch * Math.Max(0, 1 - t * 9));
+            node.Pose.Alpha = Math.Min(1, (1 - t) * 4);
+        }
 
-        node.Animated(out text.DongHua, (a, _) => a.On("PuTong", Flight(0.9f, false)).On("BaoJi", Flight(1.1f, true)));
-        return text;
+        return new Clip(Seconds).Track(node, Fly).At(0, Aim);
     }
 }

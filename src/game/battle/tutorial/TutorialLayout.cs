@@ -19,8 +19,8 @@ internal static class TutorialLayout
         Node menu = battle.Manager.gongNengAnNiuGo;
         (menu.Find("角色") ?? menu.Find<Node>("升级")).Add(Arrow(90).At(0, 130).Out(out tutorial.jianTouGO));
         battle.Manager.duiBai01GO = battle.Notes.Add(new Node("Tutorial").Hidden().Attach(tutorial).With(
-            Kit.Box(Faces.Plate with { Outline = Palette.Gold, OutlineWidth = 4 }, 720, 130).Hidden().PoppingIn()
-                .With(Kit.Message("", 680, 110, 36).Named("Text_TiShi").Out(out tutorial.hintText))
+            new Column { Padding = 14, Face = Faces.Plate with { Outline = Palette.Gold, OutlineWidth = 4 } }.Hidden().PoppingIn()
+                .With(Kit.Text("", 32, 740).AutoHeight().Named("Text_TiShi").Out(out tutorial.hintText))
                 .Out(out tutorial.wenBenTiShiGO),
             Arrow(0).At(-346, 664).Out(out tutorial.jianTouGO_02),
             Arrow(90).At(PartyLayout.SlotX(0), PartyLayout.PortraitY + 150).Out(out tutorial.jianTouGO_03)));

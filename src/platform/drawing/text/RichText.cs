@@ -11,12 +11,23 @@ public static partial class RichText
 
     internal static TextLayout.Letter[] Parse(string text, Color color, bool rich)
     {
-        var letters = new List<TextLayout.Letter>(text.Length);
+        // Counters are laid out at every change, and hardly ever carry a tag.
+        var letters = new TextLayout.Letter[text.Length];
+        int count = 0;
+        if (rich && text.Contains('<'))
+            AppendTagged(letters, ref count, text, color);
+        else
+            Append(letters, ref count, text, color);
+        return count == letters.Length ? letters : letters[..count];
+    }
+
+    private static void AppendTagged(TextLayout.Letter[] letters, ref int count, string text, Color color)
+    {
         var colors = new Stack<Color>([color]);
         int start = 0;
-        foreach (Match tag in rich && text.Contains('<') ? Tag().Matches(text) : Enumerable.Empty<Match>())
+        foreach (Match tag in Tag().Matches(text))
         {
-            Append(letters, text.AsSpan(start, tag.Index - start), colors.Peek());
+            Append(letters, ref count, text.AsSpan(start, tag.Index - start), colors.Peek());
             start = tag.Index + tag.Length;
             if (tag.Groups[1].Success)
                 colors.Push(Color.Hex(Convert.ToInt32(tag.Groups[1].Value, 16)));
@@ -24,16 +35,15 @@ public static partial class RichText
                 colors.Pop();
         }
 
-        Append(letters, text.AsSpan(start), colors.Peek());
-        return [.. letters];
+        Append(letters, ref count, text.AsSpan(start), colors.Peek());
     }
 
-    private static void Append(List<TextLayout.Letter> letters, ReadOnlySpan<char> text, Color color)
+    private static void Append(TextLayout.Letter[] letters, ref int count, ReadOnlySpan<char> text, Color color)
     {
         foreach (Rune rune in text.EnumerateRunes())
         {
             if (rune.Value != '\r')
-                letters.Add(new(rune.Value, Fonts.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value), color));
+                letters[count++] = new(rune.Value, Fonts.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value), color);
         }
     }
 

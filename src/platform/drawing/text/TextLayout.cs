@@ -93,5 +93,8 @@ internal sealed class TextLayout
     };
 
     /// <summary>One character, with where it is drawn.</summary>
-    internal record struct Letter(int Code, Fonts.Glyph Glyph, Color Color, SKPoint Baseline = default);
+    internal record struct Letter(int Code, Fonts.Glyph Glyph, Color Color, SKPoint Baseline = default)
+    {
+        public readonly bool Continues(in Letter other) => Code != '\n' && Glyph.Face == other.Glyph.Face && Color == other.Color;
+    }
 }

@@ -17,11 +17,12 @@ internal sealed record TextSprite(
         var layout = new TextLayout(this);
         using var font = new SKFont { Size = layout.FontSize, Subpixel = true, Hinting = SKFontHinting.None };
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var runs = Runs(layout, font).ToList();
+        var runs = Runs(layout, font);
         if (Outline.A > 0)
         {
             (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, Math.Min(14, layout.FontSize * 0.2f), Outline.ToSkia());
-            runs.ForEach(run => canvas.DrawText(run.Blob, Margin, Margin, paint));
+            foreach (var (blob, _) in runs)
+                canvas.DrawText(blob, Margin, Margin, paint);
         }
 
         paint.Style = SKPaintStyle.Fill;
@@ -42,15 +43,27 @@ internal sealed record TextSprite(
     }
 
     /// <summary>The stretches of letters that share a typeface and a colour.</summary>
-    private static IEnumerable<(SKTextBlob Blob, Color Color)> Runs(TextLayout layout, SKFont font)
+    private static List<(SKTextBlob Blob, Color Color)> Runs(TextLayout layout, SKFont font)
     {
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in layout.Letters.Where(letter => letter.Code != '\n').GroupBy(letter => (letter.Glyph.Face, letter.Color)))
+        List<(SKTextBlob, Color)> runs = new(1);
+        TextLayout.Letter[] letters = layout.Letters;
+        for (int start = 0, end; start < letters.Length; start = end)
         {
-            font.Typeface = run.Key.Face;
-            font.Embolden = !run.Key.Face.IsBold;
-            builder.AddPositionedRun([.. run.Select(letter => letter.Glyph.Id)], font, [.. run.Select(letter => letter.Baseline)]);
-            yield return (builder.Build()!, run.Key.Color);
+            TextLayout.Letter first = letters[start];
+            end = start + 1;
+            if (first.Code == '\n')
+                continue;
+            while (end < letters.Length && letters[end].Continues(first))
+                end++;
+            font.Typeface = first.Glyph.Face;
+            font.Embolden = !first.Glyph.Face.IsBold;
+            SKRawRunBuffer<SKPoint> run = builder.AllocateRawPositionedRun(font, end - start);
+            for (int i = start; i < end; i++)
+                (run.Glyphs[i - start], run.Positions[i - start]) = (letters[i].Glyph.Id, letters[i].Baseline);
+            runs.Add((builder.Build()!, first.Color));
         }
+
+        return runs;
     }
 }

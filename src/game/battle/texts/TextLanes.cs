@@ -1,0 +1,53 @@
+namespace Vexmoor.Game.Battle;
+
+/// <summary>Places to which floating texts fly, so that the many of a busy fight come to rest side by side and not on one another.</summary>
+internal sealed class TextLanes
+{
+    /// <summary>How far a text will fly to spare another a second of being covered.</summary>
+    private const float DetourPerSecond = 1500;
+
+    private readonly Vector2[] places;
+    private readonly double[] takenUntil;
+
+    /// <param name="bottom">The middle of the lowest row.</param>
+    /// <param name="bricked">Whether every other row is shifted by half a place.</param>
+    public TextLanes(Vector2 bottom, int columns, int rows, Vector2 pitch, bool bricked)
+    {
+        places =
+        [
+            .. from row in Enumerable.Range(0, rows)
+               let count = bricked ? columns - row % 2 : columns
+               from column in Enumerable.Range(0, count)
+               select bottom + pitch * new Vector2(column - (count - 1) / 2f, row),
+        ];
+        takenUntil = new double[places.Length];
+    }
+
+    /// <summary>How many places are taken.</summary>
+    public int Crowd
+    {
+        get
+        {
+            int taken = 0;
+            foreach (double until in takenUntil)
+                taken += until > Time.Elapsed ? 1 : 0;
+            return taken;
+        }
+    }
+
+    /// <summary>Takes the free place nearest to a point for some seconds, or failing that one that is soon free.</summary>
+    public Vector2 Take(Vector2 wanted, float seconds)
+    {
+        double now = Time.Elapsed, leastCost = double.MaxValue;
+        int best = 0;
+        for (int i = 0; i < places.Length; i++)
+        {
+            double cost = Vector2.Distance(places[i], wanted) + Math.Max(0, takenUntil[i] - now) * DetourPerSecond;
+            if (cost < leastCost)
+                (best, leastCost) = (i, cost);
+        }
+
+        takenUntil[best] = now + seconds;
+        return places[best];
+    }
+}
