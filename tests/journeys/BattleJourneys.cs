@@ -117,7 +117,7 @@ public sealed class BattleJourneys
     [Fact]
     public void AnEliteDefeatCountsDownToAFreshFight()
     {
-        using var game = Journey.From(Saves.Mid).EnterStage(10, elite: true).ToughenBoss();
+        using var game = EliteFight();
         SkarvelsManager fight = game.The<SkarvelsManager>();
         Assert.Equal(Color.Yellow, fight.nameText.Color);
 
@@ -130,7 +130,7 @@ public sealed class BattleJourneys
     [Fact]
     public void AWinAfterADefeatKeepsItsTimeAndLeavesNoPanelBehind()
     {
-        using var game = Journey.From(Saves.Mid).EnterStage(10, elite: true).ToughenBoss().Wait(2).FellParty().Wait(0.5f);
+        using var game = EliteFight().Wait(2).FellParty().Wait(0.5f);
         SkarvelsManager fight = game.The<SkarvelsManager>();
 
         game.KillBoss().WaitFor("再刷本关", 1).Click("再刷本关").WaitFor("恭喜通关", 2).Wait(0.1f).ExpectNo("再刷本关");
@@ -201,4 +201,8 @@ public sealed class BattleJourneys
         game.TapBoss().Expect("完成紧急任务");
         Assert.Equal(1, Player.jinJiRenWuCiShu);
     }
+
+    private static Journey EliteFight() =>
+        Journey.From(Saves.New, save => Saves.Reach(save, 50, eliteStages: 10, heroes: 6, level: 20, itemLevel: 1))
+            .EnterStage(10, elite: true).ToughenBoss();
 }

@@ -77,11 +77,9 @@ public sealed class BattleShots : IShots
 
         fight.BossJDFangYu();
         foreach (HeroManager unit in fight.units.Take(5))
-        {
             game.Until(() => Afflict(unit, unit.heroID));
-            fight.units[5].HeroWuDi();
-        }
 
+        fight.units[5].HeroWuDi();
         fight.BossZhongZuZhou(1);
         fight.BossChenMo();
         camera.Shoot(game.Click("Portrait_04").Click("Portrait_04"), "battle-hero-statuses", 1.1f);

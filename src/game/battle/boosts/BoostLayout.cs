@@ -46,8 +46,8 @@ internal static class BoostLayout
 
     public static Button PriceButton(int price)
     {
-        Button button = Kit.Button(Icons.Diamond, "", null, Tone.Gold);
-        return button.Attach(new BuyZiDongTap(price) { buttonText = button.Caption });
+        var offer = new BuyZiDongTap(price);
+        return Kit.Button(Icons.Diamond, "", offer.BuyJiQiTap, Tone.Gold).Attach(offer).Set(button => offer.buttonText = button.Caption);
     }
 
     private static Sprite Multiplier(int times) => Resources.Sprite($"Battle/Times{times}");

@@ -5,6 +5,11 @@ public sealed class BuyZiDongTap(int jiaGe) : Component
 {
     internal Label buttonText = null!;
 
+    /// <summary>The button's action. The golden finger comes with the tree of life and cannot be bought.</summary>
+    public void BuyJiQiTap()
+    {
+    }
+
     protected override void OnStart() => buttonText.Text = $"{jiaGe}";
 
     protected override void OnUpdate() => buttonText.Color = PlayerDataModel.GetInstance().baoShi < jiaGe ? Color.Red : Color.White;

@@ -123,6 +123,11 @@ public sealed partial class HeroManager
     /// <summary>Revives with a percentage of the maximum HP.</summary>
     public void FuHuoHuiFuHP(int percent) => Revive((long)(percent * 0.01f * heroHPMax));
 
+    /// <summary>Declining a revive changes nothing for the unit.</summary>
+    public void CloseFuHuo()
+    {
+    }
+
     private void Suffer(string name, long damage)
     {
         Music.RandomizeSfx_PlayerShouShang(sounds.playSound_ShouShang);
