@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Vexmoor.Tools;
+
+/// <summary>The shipped program, running on a virtual display and known only from outside.</summary>
+internal sealed class RealGame : IDisposable
+{
+    /// <summary>Long enough for a busy machine: only a failure waits it out.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private readonly VirtualDisplay display;
+    private readonly Process process;
+    private readonly Task<string> complaints;
+    private SKRectI window;
+
+    /// <param name="openGl">Draw with OpenGL, although on a virtual display it is emulated.</param>
+    public RealGame(string program, string dataDirectory, VirtualDisplay display, bool openGl = false)
+    {
+        (DataDirectory, this.display) = (dataDirectory, display);
+        process = Process.Start(new ProcessStartInfo(program, ["--data-dir", dataDirectory])
+        {
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                ["LC_ALL"] = "C.UTF-8",
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["LIBGL_ALWAYS_SOFTWARE"] = openGl ? "1" : null,
+                // Keeps the password out of the keyring of whoever runs this.
+                ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:",
+            },
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardError = true,
+        })!;
+        complaints = process.StandardError.ReadToEndAsync();
+    }
+
+    public string DataDirectory { get; }
+
+    /// <summary>The window's size, once <see cref="FindWindow"/> has found it.</summary>
+    public Viewport Viewport => new(window.Width, window.Height);
+
+    /// <summary>The address of the embedded server: the one port on which the process listens.</summary>
+    public string ServerAddress
+    {
+        get
+        {
+            const int LocalAddress = 1, State = 3, Inode = 9;
+            HashSet<string?> open = [.. new DirectoryInfo($"/proc/{process.Id}/fd").EnumerateFileSystemInfos().Select(LinkOf)];
+            string[] listener = File.ReadLines("/proc/net/tcp").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .First(socket => socket[State] == "0A" && open.Contains($"socket:[{socket[Inode]}]"));
+            return $"http://127.0.0.1:{int.Parse(listener[LocalAddress][^4..], NumberStyles.HexNumber)}";
+
+            static string? LinkOf(FileSystemInfo descriptor) => descriptor.LinkTarget;
+        }
+    }
+
+    /// <summary>Whether the window has opened; if so it has the keyboard, there being no window manager to give it.</summary>
+    public bool FindWindow()
+    {
+        if (!window.IsEmpty)
+            return true;
+        string geometry = display.Use("search", "--onlyvisible", "--name", "^Vexmoor$", "windowfocus", "getwindowgeometry", "--shell");
+        var found = geometry.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        if (found.Count > 0)
+            window = SKRectI.Create(found["X"], found["Y"], found["WIDTH"], found["HEIGHT"]);
+        return !window.IsEmpty;
+    }
+
+    public SKBitmap Capture() => display.Capture(window);
+
+    public bool Shows(Sight sight)
+    {
+        using SKBitmap picture = Capture();
+        return sight.IsIn(picture);
+    }
+
+    public void Click(Vector2 canvasPoint, int times = 1)
+    {
+        Vector2 pixel = Vector2.Transform(canvasPoint, Viewport.Matrix);
+        display.Use("mousemove", window.Left + (int)pixel.X, window.Top + (int)pixel.Y, "click", "--repeat", times, "--delay", 20, 1);
+    }
+
+    public void Press(string key) => display.Use("key", key);
+
+    public void Type(string text) => display.Use("type", "--delay", Ascii(text) ? 12 : 400, text);
+
+    /// <summary>Waits for a condition, and fails when the program ends first or patience does.</summary>
+    public void Until(Func<bool> condition, string what, TimeSpan? patience = null)
+    {
+        if (!Within(patience ?? Patience, condition))
+            throw new CommandException($"Waited in vain for {what}.");
+    }
+
+    /// <summary>Whether a condition comes to hold in time. Fails when the program ends first.</summary>
+    public bool Within(TimeSpan limit, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(40))
+        {
+            if (process.HasExited)
+                throw new CommandException($"The game ended by itself, with code {process.ExitCode}.\n{complaints.Result}");
+            if (watch.Elapsed > limit)
+                return false;
+        }
+
+        return true;
+    }
+
+    public void Terminate() => Signals.Terminate(process);
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    /// <summary>Fails unless the program ends, with code 0 and no error in its log.</summary>
+    public void ExpectCleanExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new CommandException("The game did not quit.");
+        if (process.ExitCode != 0)
+            throw new CommandException($"The game quit with code {process.ExitCode}.\n{complaints.Result}");
+        ExpectCleanLog();
+    }
+
+    public void ExpectCleanLog()
+    {
+        string path = Path.Combine(DataDirectory, "vexmoor.log"), log = File.Exists(path) ? File.ReadAllText(path) : "";
+        if (log.Contains($" {LogLevel.Error}: "))
+            throw new CommandException($"The game logged errors:\n{log}");
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    // xdotool lends a spare key to each other character only for a moment, and the game must look it up meanwhile.
+    private static bool Ascii(string text) => text.All(char.IsAscii);
+}

@@ -1,0 +1,64 @@
+namespace Vexmoor.Tools;
+
+/// <summary>A new player's first minutes in the published program, by the real mouse and keyboard of a virtual display.</summary>
+public sealed class WindowCommand : ICommand
+{
+    private const string Account = "ann@example.com";
+    private static readonly string Pictures = PublishCommand.Artifacts("window");
+
+    public string Usage => "window [PUBLISHED]";
+
+    public string Summary => "plays the real window from registration to the first boss's death (Linux)";
+
+    public int Run(string[] arguments)
+    {
+        string program = PublishCommand.ProgramIn(arguments.ElementAtOrDefault(0));
+        using var folder = new ScratchFolder();
+        // The game takes nine tenths of the height, which makes its window 540x960.
+        using var display = new VirtualDisplay(800, 1067);
+        using Journey twin = Journey.Fresh(new JourneyOptions { Clock = new SteppedClock(DateTimeOffset.UtcNow) });
+
+        // One start with each way of drawing.
+        using (var first = new Mirror(new RealGame(program, folder.Path, display, openGl: true), twin, Pictures))
+            RegisterAndQuit(first);
+        using (var second = new Mirror(new RealGame(program, folder.Path, display), twin.Relaunch(), Pictures))
+            ComeBackAndWin(second);
+        Console.WriteLine($"Registered, quit, came back and beat the first boss. Pictures are in {Pictures}");
+        return 0;
+    }
+
+    private static void RegisterAndQuit(Mirror game)
+    {
+        game.Twin.WaitFor("《Vexmoor》适龄提示");
+        game.Click("Close", "1-age-notice").Click("注册");
+        game.Type("请输入邮箱账号", Account).Type("请设置6～15位密码", Journey.Password).Type("请再次输入密码", Journey.Password);
+        game.TypeCaptcha().Click("注册并开始", "2-registration");
+        game.Type("请输入昵称", "小勇者").Click("开始冒险", "3-nickname");
+        game.Click("去实名认证").Type("年", "1990").Type("月", "1").Type("日", "1").Click("提交认证", "4-age-check");
+        game.Click("开始游戏", "5-title").See("Stage1");
+        game.Escape().Click("确定", "6-quitting");
+        game.Real.ExpectCleanExit();
+    }
+
+    private static void ComeBackAndWin(Mirror game)
+    {
+        game.Click("开始游戏").Click("Stage1", "7-hub").Click("开始战斗", "8-preview").See("Button_Next");
+        game.Photograph("9-tutorial");
+        Journey twin = game.Twin.FinishDialogue().TapUntilDialogue().FinishDialogue().TapUntilDialogue().FinishDialogue().Wait(1);
+        Vector2 boss = twin.Aim(twin.Control("Skarvels"))!.Value, hero = twin.Aim(twin.Control("Portrait_01"))!.Value;
+
+        // A click anywhere turns a dialogue's page, so tapping the boss and healing the hero get through the tutorial too.
+        RealGame real = game.Real;
+        real.Until(() =>
+        {
+            real.Click(boss, times: 40);
+            real.Click(hero, times: 8);
+            return StoredSave.Stage(real.DataDirectory, Account) == 2;
+        }, "the first boss's death", TimeSpan.FromMinutes(10));
+        game.Photograph("10-victory");
+        real.Terminate();
+        real.ExpectCleanExit();
+        if (StoredSave.Stage(real.DataDirectory, Account) != 2)
+            throw new CommandException("Quitting lost the victory.");
+    }
+}
