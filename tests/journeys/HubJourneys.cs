@@ -18,7 +18,7 @@ public sealed class HubJourneys
         var (first, second) = ((Button)game.Named("Stage1"), (Button)game.Named("Stage2"));
         Assert.Same(first, game.Runtime.Input.HitTest(first.CanvasPosition));
         Assert.Equal((new Color(0, 0.85f, 0), true, Color.Black), (first.Color, first.Find("GuangXiao_Image")!.Active, second.Color));
-        game.Click(second).ExpectNo("开始战斗").Click(first).Expect("第 1 关", "最速通关:无", "首通钻石");
+        game.Expect("通关第10关").Click(second).ExpectNo("开始战斗").Click(first).Expect("第 1 关", "最速通关:无", "首通钻石");
         game.Click("Difficulty").Click("精英").Expect("通关一周目后解锁精英难度！", "(普通)").Click("开始战斗").UntilScene("Level_01");
     }
 
@@ -105,6 +105,18 @@ public sealed class HubJourneys
         Assert.Equal(-80, topBar.Position.Y);
         game.Click("设置").Expect("图形特效:关", "7秒").Click("全面屏:开").Expect("全面屏:关");
         Assert.Equal(0, topBar.Position.Y);
+    }
+
+    [Fact]
+    public void SavingByHandAndAMissingStorePageAreBothAnswered()
+    {
+        using var game = Journey.From(Saves.New).Click("设置");
+        Node indicator = game.Named("Saved");
+        Assert.Equal(0, indicator.Pose.Alpha);
+
+        game.Click("保存进度").Expect("进度已保存").Wait(0.2f);
+        Assert.Equal(1, indicator.Pose.Alpha);
+        game.Click("更多游戏").Expect("该页面暂未开放");
     }
 
     [Fact]

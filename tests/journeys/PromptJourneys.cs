@@ -22,6 +22,23 @@ public sealed class PromptJourneys
     }
 
     [Fact]
+    public void AReusedTipIsAsLargeAsItsNewText()
+    {
+        using var game = Journey.From(Saves.New);
+        Vector2 SizeOf(string text)
+        {
+            game.Wait(3);
+            TiShiManager.Instens.SetTiShi(text);
+            return game.Step().The<UI_TiShi>().Node.Size;
+        }
+
+        var (brief, wordy, briefAgain) = (SizeOf("好"), SizeOf(new string('长', 40)), SizeOf("好"));
+
+        Assert.True(brief.X < 200 && wordy.X is > 800 and < 1080 && wordy.Y > brief.Y);
+        Assert.Equal(brief, briefAgain);
+    }
+
+    [Fact]
     public void ASecondErrorTipReplacesTheFirstAndStartsAgain()
     {
         using var game = Journey.From(Saves.New);

@@ -8,6 +8,7 @@ public sealed class HubShots : IShots
         TitleAndFirstSteps(camera);
         WholeMap(camera);
         Panels(camera);
+        TallScreen(camera);
     }
 
     private static void TitleAndFirstSteps(Camera camera)
@@ -27,6 +28,15 @@ public sealed class HubShots : IShots
             camera.Shoot(game, $"hub-guide-{page}");
     }
 
+    private static void TallScreen(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Early);
+        game.Host.ScreenSize = (540, 1170);
+        camera.Shoot(game.Restart(), "hub-notch");
+        camera.Shoot(game.Click("设置").Click("声音:开").Click("保存进度"), "hub-settings-notch");
+        camera.Shoot(game.Wait(3).Click("防烧屏"), "screen-cover");
+    }
+
     private static void WholeMap(Camera camera)
     {
         using Journey game = Journey.From(Saves.Late);
@@ -38,7 +48,10 @@ public sealed class HubShots : IShots
             camera.Shoot(game, $"hub-map-{screen}");
         }
 
+        map.Offset = 6 * 1280;
+        camera.Shoot(game.Until(() => game.All<YanHua>().Any(firework => game.Labels.Contains(firework.wenBenText)), 30), "hub-fireworks");
         camera.Shoot(game.Click("Stage52").Click("Difficulty").Click("精英"), "hub-preview-elite");
+        camera.Shoot(game.Close().Click("HellGate"), "hub-hell-gate");
         camera.Shoot(game.Close().Click("KragmarHall"), "hub-preview-hall");
     }
 
@@ -47,9 +60,10 @@ public sealed class HubShots : IShots
         using Journey game = Journey.From(Saves.Mid, _ => Prefs.SetInt("PingLun_Key", 0));
         camera.Shoot(game, "hub-review");
         camera.Shoot(game.Click("残忍拒绝").Click("Stage28"), "hub-preview-hint");
+        game.Close();
         XuanZeGuanKa.Instens.OpenShenQiTiShi(Icons.Of("Sword"), "剑气纵横", "每次攻击都有几率挥出一道剑气，造成三倍的伤害。", 5);
-        camera.Shoot(game.Close().Click("FoodCounter"), "hub-food");
-        XuanZeGuanKa.Instens.CloseShenQiTiShi();
+        camera.Shoot(game, "hub-tooltip");
+        camera.Shoot(game.Wait(5).Click("FoodCounter"), "hub-food");
         camera.Shoot(game.Close().PressKey(Key.Back), "hub-exit");
         game.Click("取消");
 

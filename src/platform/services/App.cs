@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Vexmoor.Platform;
 
@@ -20,6 +22,10 @@ public static class App
     public static string DeviceName => Environment.MachineName;
 
     public static string DeviceModel => RuntimeInformation.RuntimeIdentifier;
+
+    /// <summary>Tells this device from others without giving its name away.</summary>
+    public static string DeviceId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{DeviceName}/{DeviceModel}")))[..32];
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 

@@ -9,6 +9,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
     private Vector2 textSize;
     private Raster? raster;
     private bool growsDown;
+    private float? widest;
 
     public string Text { get; set => Change(ref field, value); } = text;
     public float FontSize { get; set => Change(ref field, value); } = fontSize;
@@ -56,10 +57,17 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
         return Wrapped();
     }
 
+    /// <summary>Like <see cref="AutoHeight"/>, and no wider than the text: the node's present width becomes the limit.</summary>
+    public Label AutoSize()
+    {
+        widest = Size.X;
+        return AutoHeight();
+    }
+
     void ILayout.Arrange()
     {
         Measure();
-        Size = Size with { Y = textSize.Y };
+        Size = widest is null ? Size with { Y = textSize.Y } : textSize;
     }
 
     protected override void OnResized()
@@ -79,7 +87,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
         painter.Draw(shown, ref raster, textSize + new Vector2(2 * shown.Margin), placed, Color.White.WithAlpha(Color.A));
     }
 
-    private Vector2 Box => growsDown ? Size with { Y = 0 } : Size;
+    private Vector2 Box => growsDown ? new Vector2(widest ?? Size.X, 0) : Size;
 
     private TextSprite Measure()
     {

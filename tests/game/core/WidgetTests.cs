@@ -61,6 +61,33 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void GatedButtonsAppearOnlyAboveTheirStage(int reached, bool shown)
+    {
+        PlayerDataModel.guanKaLevel = reached;
+        var menu = new CaiDanButtonManager { ZiYuanButtonGO = new Node(), ChongWuButtonGO = new Node() };
+        var gate = new KaiQiAnNiu { KaiQiTiaoJian = 10, KaiQiObject = new Node() };
+        game.Place(new Node().Attach(menu).Attach(gate)).Step();
+
+        Assert.Equal((shown, shown, false), (gate.KaiQiObject.Active, menu.ZiYuanButtonGO.Active, menu.ChongWuButtonGO.Active));
+    }
+
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(100, 1)]
+    [InlineData(9_999_999_999, 8)]
+    [InlineData(long.MaxValue, 9)]
+    public void ThePowerBadgeGoesByDigits(long power, int rank)
+    {
+        PlayerDataModel.zhanDouLi = (ulong)power;
+        Button badge = ZDLicon.Badge(88);
+        game.Place(badge).Step();
+
+        Assert.Same(Icons.Of($"PowerBadge_{rank}"), badge.Sprite);
+    }
+
     [Fact]
     public void OnlyErrorsOpenTheConsole()
     {

@@ -57,10 +57,10 @@ public sealed partial class GameGUI : Component
     public void OpenPaiHang() => PlatformLeaderboard.Instance.ShowLeaderboard();
 
     /// <summary>Opens the game's review page.</summary>
-    public void OnClickTuCao() => App.OpenUrl(GameSettings.Current.ReviewPage);
+    public void OnClickTuCao() => StorePages.Open(GameSettings.Current.ReviewPage);
 
     /// <summary>Opens the maker's page.</summary>
-    public void OnClickGengDuo() => App.OpenUrl(GameSettings.Current.DeveloperPage);
+    public void OnClickGengDuo() => StorePages.Open(GameSettings.Current.DeveloperPage);
 
     /// <summary>Frees unused memory.</summary>
     public void QingLi() => App.ReleaseUnusedMemory();

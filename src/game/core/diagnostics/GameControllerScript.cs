@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Vexmoor.Game.Core;
@@ -27,7 +26,7 @@ public sealed class GameControllerScript : Component
         GetMessage("设备类型（PC电脑，掌上型）", "Desktop");
         GetMessage("系统内存大小MB", $"{App.MemoryMegabytes}");
         GetMessage("操作系统", App.OperatingSystem);
-        GetMessage("设备唯一标识符", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(App.DeviceName)))[..32]);
+        GetMessage("设备唯一标识符", App.DeviceId);
         GetMessage("显卡ID", Unknown);
         GetMessage("显卡名称", graphics.Name);
         GetMessage("显卡类型", graphics.Type);

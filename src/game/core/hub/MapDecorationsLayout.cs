@@ -19,7 +19,7 @@ internal static class MapDecorationsLayout
 
     public static Button HellGate(Button gate)
     {
-        var rules = new DiYuZhiMen { jieSuoTiaoJian = 48, MyButton = gate };
+        var rules = new DiYuZhiMen { jieSuoTiaoJian = StageNumbers.KragmarHall - 1, MyButton = gate };
         Image portal = gate.Add(Kit.Icon("Map/HellPortal", gate.Size.X));
         portal.SiblingIndex = 0;
         return gate.Attach(rules).Attach(new Animator()

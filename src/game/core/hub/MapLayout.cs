@@ -41,7 +41,14 @@ internal static class MapLayout
             .With(Kit.Box(NamePlate, plateWidth, 50).Named("Plate").At(0, 6 - site.Size / 2)
                 .With(Kit.Text(site.Name, 30, plateWidth - 24)));
         if (site.OpensAfter > 0)
-            button.Attach(new JieSuoDiTuAnNiu { jieSuoTiaoJian = site.OpensAfter, image = button });
+            Lock(button, site.OpensAfter);
         return site.Place == Landmark.HellGate ? MapDecorationsLayout.HellGate(button) : button;
+    }
+
+    private static void Lock(Button place, int stage)
+    {
+        Node sign = place.Add(Kit.Icon(Icons.Of("Lock"), 64).With(Kit.Text($"通关第{stage}关", 28).At(0, -52)));
+        place.GreysWhenDisabled = false;
+        place.Attach(new JieSuoDiTuAnNiu { jieSuoTiaoJian = stage, image = place, lockSign = sign });
     }
 }

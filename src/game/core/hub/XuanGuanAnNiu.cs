@@ -5,7 +5,6 @@ public sealed class XuanGuanAnNiu : Component
 {
     internal static readonly Color LockedGrey = new(0.3f, 0.3f, 0.3f);
     private const int Locked = 0, Current = 1, Cleared = 2;
-    private const int FirstHellStage = 50;
 
     public int guanKaID;
 
@@ -27,6 +26,8 @@ public sealed class XuanGuanAnNiu : Component
             _ => (Color.Black, LockedGrey, LockedGrey),
         };
         anNiuText.Text = $"{guanKaID}";
+        // Grey on black is lost without a pale edge.
+        anNiuText.Outline = state is Current or Cleared ? Palette.Ink : Palette.Muted;
         guangQuan.Active = state == Current;
         anNiuButton.Interactable = state is Current or Cleared;
         foreach (Image dot in dianImage)
@@ -38,7 +39,7 @@ public sealed class XuanGuanAnNiu : Component
     protected override void OnStart()
     {
         int reached = PlayerDataModel.guanKaLevel;
-        bool locked = guanKaID == FirstHellStage ? EliteClears(guanKaID - 1) == 0 : reached < guanKaID;
+        bool locked = guanKaID == StageNumbers.FirstInHell ? EliteClears(guanKaID - 1) == 0 : reached < guanKaID;
         SetAnNiu(locked ? Locked : reached == guanKaID ? Current : Cleared);
         anNiuButton.Clicked += OpenGuanKaYuLan;
     }

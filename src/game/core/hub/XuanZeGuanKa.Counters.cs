@@ -8,7 +8,14 @@ public sealed partial class XuanZeGuanKa
     internal Node siLiaoGO = null!, keZhuaChongWuGO = null!, chongWuShuGO = null!, xieDaiChongWuGO = null!;
     internal Image shuXingImage = null!;
     internal Label[] diTuJianZhuText = [];
-    private static readonly string[] BuildingNames = ["家园", "伐木场", "矿石场", "剑之神殿", "杖之神殿", "弓之神殿", "爪之神殿", "盾之神殿", "法之神殿"];
+    /// <summary>What a map label reads at level 0, and what stands before any higher level.</summary>
+    private static readonly (string Unbuilt, string Built)[] BuildingTexts =
+    [
+        ("家园", "家园 等级:"), ("伐木场", "伐木场 等级:"), ("矿石场", "矿石场 等级:"),
+        ("剑之神殿", "剑之神殿 等级:"), ("杖之神殿", "杖之神殿 等级:"), ("弓之神殿", "弓之神殿 等级:"),
+        ("爪之神殿", "爪之神殿 等级:"), ("盾之神殿", "盾之神殿 等级:"), ("法之神殿", "法之神殿 等级:"),
+    ];
+
     private ChongWuClass? shownPet;
 
     /// <summary>Refreshes the labels of the three buildings and the six temples.</summary>
@@ -20,8 +27,8 @@ public sealed partial class XuanZeGuanKa
             village.jiaYuanLevel, village.faMuChangLevel, village.kuangShiChangLevel,
             .. ZhuangBeiPool.Instens.shenQi.Select(artifact => artifact.shenQiLevel),
         ];
-        foreach (var (label, name, level) in diTuJianZhuText.Zip(BuildingNames, levels))
-            label.Text = level == 0 ? name : $"{name} 等级:{level}";
+        foreach (var (label, texts, level) in diTuJianZhuText.Zip(BuildingTexts, levels))
+            label.Text = level == 0 ? texts.Unbuilt : texts.Built + level;
     }
 
     public void SetZhanDouLiText() =>

@@ -7,10 +7,10 @@ public sealed partial class XuanZeGuanKa
     private int shan;
 
     /// <summary>Buys one pet food.</summary>
-    public void buySiLiao01(int price) => BuyFood(1, price);
+    public void buySiLiao01(int price) => BuyFood(1, price, "购买成功，宠物饲料+1");
 
     /// <summary>Buys ten pet food.</summary>
-    public void buySiLiao02(int price) => BuyFood(10, price);
+    public void buySiLiao02(int price) => BuyFood(10, price, "购买成功，宠物饲料+10");
 
     /// <summary>Counts a tap on the map's secret.</summary>
     public void Shan()
@@ -39,7 +39,7 @@ public sealed partial class XuanZeGuanKa
         _ => Color.Grey,
     };
 
-    private static void BuyFood(int amount, int price)
+    private static void BuyFood(int amount, int price, string receipt)
     {
         TiShiManager prompts = TiShiManager.Instens;
         if (!Player.ChongWuIsJieSuo)
@@ -58,7 +58,7 @@ public sealed partial class XuanZeGuanKa
         {
             Player.RemoveZuanShi(price);
             Player.AddSiLiao(amount);
-            prompts.SetTiShi($"购买成功，宠物饲料+{amount}");
+            prompts.SetTiShi(receipt);
         }
     }
 }

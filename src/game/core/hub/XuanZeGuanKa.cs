@@ -80,9 +80,15 @@ public sealed partial class XuanZeGuanKa : Component
     }
 
     /// <summary>Opens the maker's page on the store.</summary>
-    public void OnClickGengDuo() => App.OpenUrl(GameSettings.Current.DeveloperPage);
+    public void OnClickGengDuo() => StorePages.Open(GameSettings.Current.DeveloperPage);
 
-    public void Save() => ShuJuDate.Instance.SaveGame();
+    public void Save()
+    {
+        ShuJuDate.Instance.SaveGame();
+        // A write that fails reports itself.
+        if (!ShuJuDate.Instance.IsZuDang && Store.Flush())
+            TiShiManager.Instens.SetTiShi("进度已保存");
+    }
 
     /// <summary>Quits.</summary>
     public void TuiChuYouXi()

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Vexmoor.Game.Core;
 
 /// <summary>Who the player is: nickname, display name, avatar and skin.</summary>
@@ -122,8 +119,7 @@ public sealed class PlayerData
     public string GetString(string text) => string.Concat(text.Select(c => char.IsAsciiDigit(c) ? DigitScrambler.Spell(c) : c));
 
     /// <summary>The device's unique identifier.</summary>
-    public string GetString_w() =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{App.DeviceName}/{App.DeviceModel}")));
+    public string GetString_w() => App.DeviceId;
 
     private static bool IsAllowed(string name) => name.Length > 0 && !name.AsSpan().ContainsAny(ForbiddenInNames);
 }

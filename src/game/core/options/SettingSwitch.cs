@@ -7,7 +7,8 @@ public abstract class SettingSwitch : Component
     internal Sprite[] anNiuSprite = [];
     internal Label anNiuText = null!;
 
-    protected abstract string Caption { get; }
+    /// <summary>The caption while on, then while off.</summary>
+    protected abstract string[] Captions { get; }
 
     /// <summary>0 on, 1 off. A stored value that is neither leaves the switch as it is.</summary>
     protected abstract int Off { get; }
@@ -34,7 +35,7 @@ public abstract class SettingSwitch : Component
     {
         if (Off is not (0 or 1))
             return;
-        anNiuText.Text = Caption + (Off == 0 ? ":开" : ":关");
+        anNiuText.Text = Captions[Off];
         anNiuImage.Sprite = anNiuSprite[Off];
     }
 }

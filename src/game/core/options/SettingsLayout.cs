@@ -15,13 +15,13 @@ public static class SettingsLayout
         Node[] entries = [Entry("Shield", "防烧屏", () => pages.OpenUI(cover)), .. actions];
         var panel = new Panel("设置", 920, 720 + (entries.Length + 1) / 2 * 132);
         return panel.Attach(pages).ClosedBy(() => pages.CloseUI(panel)).With(cover).Body(Kit.Column(24,
-            Kit.Well(856, 288).With(Kit.Grid(2, 24,
+            Kit.Well(856, 288).With(Kit.Row(8,
                 Switch(sound, "SoundOn"),
                 Switch(new SheZhiTeXiao { ID = 0 }, "Sparkle"),
                 Switch(new SheZhiTeXiao { ID = 1 }, "Sword"),
                 Switch(new SheZhi_QiLiuHai { applyLayout = applyLayout }, "Map"))),
             ReplayDelay(),
-            Kit.Grid(2, 24, entries),
+            Kit.Column(24, entries.Chunk(2).Select(pair => Kit.Row(24, pair))),
             Kit.Text("版本：" + App.Version, 28).Tinted(Palette.Muted)).At(0, -18));
     }
 
@@ -30,7 +30,8 @@ public static class SettingsLayout
 
     private static Button Switch(SettingSwitch setting, string icon)
     {
-        Button button = Kit.Button(Icons.Of(icon), "", null, Tone.Green, ButtonWidth);
+        Button button = Kit.Clickable(Faces.Button(Tone.Green), null).Sized(202, 228)
+            .With(Kit.Icon(Icons.Of(icon), 108).At(0, 36), Kit.Text("", 32, 182).At(0, -58));
         setting.anNiuSprite = [Faces.Button(Tone.Green), Faces.Button(Tone.Dark)];
         setting.anNiuText = button.Caption;
         return button.Attach(setting);

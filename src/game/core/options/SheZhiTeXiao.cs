@@ -5,7 +5,7 @@ public sealed class SheZhiTeXiao : SettingSwitch
 {
     public int ID;
 
-    protected override string Caption => ID == 0 ? "图形特效" : "文本特效";
+    protected override string[] Captions => ID == 0 ? ["图形特效:开", "图形特效:关"] : ["文本特效:开", "文本特效:关"];
     protected override int Off => ID == 0 ? PlayerDataModel.isTeXiao : PlayerDataModel.isWenBenTeXiao;
 
     protected override void Switch(bool on)

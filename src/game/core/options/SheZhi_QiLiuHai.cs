@@ -8,7 +8,7 @@ public sealed class SheZhi_QiLiuHai : SettingSwitch
     /// <summary>The <c>SetPingMu</c> of the scene that the switch stands in.</summary>
     internal Action applyLayout = null!;
 
-    protected override string Caption => "全面屏";
+    protected override string[] Captions => ["全面屏:开", "全面屏:关"];
     protected override int Off => PlayerDataModel.isQuanMianPing == 1 ? 0 : 1;
 
     /// <summary>The screen's width over its height.</summary>

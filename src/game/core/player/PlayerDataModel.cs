@@ -6,7 +6,7 @@ public sealed partial class PlayerDataModel
 {
     public const int baoShi_Max = 100000;
     public const int jieSuoChongWuLevel = 20;
-    private const long ExpMax = 9_000_000_000_000_000_000;
+    internal const long ExpMax = 9_000_000_000_000_000_000;
 
     /// <summary>1 while the anti-addiction rules apply.</summary>
     public int IsKaiQiFangChenMi = 1;

@@ -21,7 +21,7 @@ internal static class StagePreviewLayout
                     RewardCellLayout.Build(Icons.Food, "宠物饲料").Out(out preview.ShiWuGO),
                     .. preview.JiangLiGO,
                 ]).At(0, 4)),
-            Kit.Dropdown(["普通", "精英"], Tone.Plain, 300).Named("Difficulty").At(-282, -654).Out(out preview.NanDuXuanZe),
+            Kit.Dropdown(["普通", "精英"], Tone.Violet, 300).Named("Difficulty").At(-282, -654).Out(out preview.NanDuXuanZe),
             Kit.Button(Icons.Of("Sword"), "开始战斗", null, Tone.Gold, 500, 132).At(180, -654).Out(out preview.Button_Start));
         (preview.UIImage, preview.GuanKaIDText) = (panel.Frame, panel.Title);
         hub.Controller.guanKaUIGO = hub.AddPanel(panel);
@@ -37,7 +37,7 @@ internal static class StagePreviewLayout
         Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 640, 84).At(0, -264).With(Kit.Text("", 46, 600).Out(out preview.NameText)),
         Kit.SymbolButton("ArrowLeft", () => preview.AddGuanKa(-1), size: 108).At(-360, -40).Out(out preview.Button_L),
         Kit.SymbolButton("ArrowRight", () => preview.AddGuanKa(1), size: 108).At(360, -40).Out(out preview.Button_R),
-        SpeechLayout.Build(out preview.TiShiDuiBai, 700, 180).At(60, 232));
+        SpeechLayout.Build(out preview.TiShiDuiBai, 840, 180).At(0, 232));
 
     private static Node Facts(UI_GuanKaYuLan preview) => Kit.Column(8,
         Kit.Row(12,

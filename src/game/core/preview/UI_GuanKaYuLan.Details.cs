@@ -26,7 +26,7 @@ public sealed partial class UI_GuanKaYuLan
         HideRewards();
         Player.SetGameNanDu(d);
         boss.nanDu = d;
-        GuanKaIDText.Text = Stage == KragmarStage ? "Kragmar殿" : $"第 {Stage} 关";
+        GuanKaIDText.Text = Stage == StageNumbers.KragmarHall ? "Kragmar殿" : $"第 {Stage} 关";
         NanDuXuanZe.Value = d;
         UIImage.Color = NanDuXuanZe.Color = d != 0 ? EliteTint : Color.White;
         KragmarLiHuiImage.Sprite = boss.ShengWuTouXiang;
@@ -61,7 +61,7 @@ public sealed partial class UI_GuanKaYuLan
     private void ShowRewards(Boss boss, int d)
     {
         ZuanShiGO.Active = d == 0 ? Reached == Stage : boss.tongGuan < 1;
-        ShiWuGO.Active = Stage == KragmarStage;
+        ShiWuGO.Active = Stage == StageNumbers.KragmarHall;
         if (ShiWuGO.Active)
             return;
         foreach (var (cell, item) in JiangLiGO.Zip(d == 0 ? boss.diaoLuo00 : boss.diaoLuo01))

@@ -3,8 +3,6 @@ namespace Vexmoor.Game.Core;
 /// <summary>The stage preview: which stage and difficulty may be chosen, and the way into the battle.</summary>
 public sealed partial class UI_GuanKaYuLan : Component
 {
-    private const int KragmarStage = 49, FirstHellStage = 50, LastStage = 61;
-
     /// <summary>The difficulty shown: 0 normal, 1 elite.</summary>
     public int nanDu;
 
@@ -31,17 +29,17 @@ public sealed partial class UI_GuanKaYuLan : Component
         Stage += x;
         if (Stage <= 1)
             Stage = 1;
-        else if (Stage >= Reached && Stage == FirstHellStage && BossOf(KragmarStage).tongGuan <= 0)
-            Stage = KragmarStage;
+        else if (Stage >= Reached && Stage == StageNumbers.FirstInHell && BossOf(StageNumbers.KragmarHall).tongGuan <= 0)
+            Stage = StageNumbers.KragmarHall;
         else if (Stage >= Reached)
-            Stage = Stage > LastStage ? LastStage : Reached;
+            Stage = Stage > StageNumbers.Last ? StageNumbers.Last : Reached;
         SetGuanKa(nanDu);
     }
 
     /// <summary>Starts the stage.</summary>
     public void JinRuGuanKa()
     {
-        if (Stage > LastStage)
+        if (Stage > StageNumbers.Last)
         {
             TiShiManager.Instens.SetCuoWuTiShi("敬请期待");
             return;
@@ -68,9 +66,9 @@ public sealed partial class UI_GuanKaYuLan : Component
 
     private static string? EliteRefusal() => Stage switch
     {
-        _ when Reached < FirstHellStage || Stage < 1 => "通关一周目后解锁精英难度！",
+        _ when Reached < StageNumbers.FirstInHell || Stage < 1 => "通关一周目后解锁精英难度！",
         1 => null,
-        FirstHellStage => Reached > LastStage ? null : "请先通关第61关！",
+        StageNumbers.FirstInHell => Reached > StageNumbers.Last ? null : "请先通关第61关！",
         _ => BossOf(Stage - 1).tongGuan >= 1 ? null : "请先通关上一关的精英难度！",
     };
 }

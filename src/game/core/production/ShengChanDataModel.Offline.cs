@@ -3,7 +3,6 @@ namespace Vexmoor.Game.Core;
 public sealed partial class ShengChanDataModel
 {
     private const long NoInstant = -1;
-    private const long MaxOfflineExp = 9_000_000_000_000_000_000;
 
     /// <summary>The instant at which the player left, or -1.</summary>
     public long ziYuanLiXianTime = NoInstant;
@@ -40,7 +39,8 @@ public sealed partial class ShengChanDataModel
         }
 
         var away = now - ziYuanLiXianTime;
-        liXianEXP = (long)Int128.Clamp((Int128)(away / 60_000) * PlayerDataModel.zhanDouLi, -MaxOfflineExp, MaxOfflineExp);
+        var experience = (Int128)(away / 60_000) * PlayerDataModel.zhanDouLi;
+        liXianEXP = (long)Int128.Clamp(experience, -PlayerDataModel.ExpMax, PlayerDataModel.ExpMax);
         float seconds = away / 1000;
         liXianMuCai = (long)(seconds / FaMuCD) * FaMuChangChanNeng;
         liXianKuangShi = (long)(seconds / WaKuangCD * KuangShiChangChanNeng);

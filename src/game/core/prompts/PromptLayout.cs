@@ -6,42 +6,76 @@ public static class PromptLayout
     public static Node Build()
     {
         var prompts = new TiShiManager();
-        prompts.tiShiPool = new(() => TipLayout.Plain(tip => prompts.tiShiPool.Return(tip)));
-        prompts.tiShiPool_R = new(() => TipLayout.Item(tip => prompts.tiShiPool_R.Return(tip)));
-        prompts.tiShiPool_R_WenBen = new(() => TipLayout.Text(tip => prompts.tiShiPool_R_WenBen.Return(tip)));
-        prompts.wenBenTiShiGO = new MessagePanel(new Panel("").ClosedBy(prompts.CloseWenBenTiShi));
-        prompts.QiangZhiTiShi = new MessagePanel(new Panel("").WithoutClose(), Kit.Row(48,
-            Kit.Button("", null, Tone.Blue, 340).Out(out prompts.myButton_L),
-            Kit.Button("", null, Tone.Green, 340).Out(out prompts.myButton_R)));
+        prompts.tiShiPrefabs = () => TipLayout.Plain(tip => prompts.tiShiPool.Return(tip));
+        prompts.tiShi_R_Prefabs = () => TipLayout.Item(tip => prompts.tiShiPool_R.Return(tip));
+        prompts.tiShi_R_WenBen_Prefabs = () => TipLayout.Text(tip => prompts.tiShiPool_R_WenBen.Return(tip));
 
         return Kit.Layer("Prompts").Attach(prompts).With(
-            prompts.wenBenTiShiGO.Node,
-            prompts.QiangZhiTiShi.Node,
+            TextPanel(prompts).Out(out prompts.wenBenTiShiGO),
+            ForcedDialog(prompts).Out(out prompts.QiangZhiTiShi),
             Kit.Column(12).At(288, -90).Out(out prompts.fuJi_R),
             Kit.Column(8).At(0, 450).Out(out prompts.fuJi),
             ErrorTip(prompts).At(0, 250),
-            CornerNotice(prompts).At(-360, 690),
-            Kit.Icon(Icons.Of("Save"), 56).Twinkling().At(496, -916).Hidden().Out(out prompts.SaveTiShiGO));
+            CornerNotice(prompts).At(-222, 914),
+            SavingIndicator(prompts).At(506, -926));
     }
 
     /// <summary>A hidden yes-or-no panel.</summary>
     public static Panel Confirmation(out QueRenUI confirmation, string title = "提示")
     {
-        confirmation = new QueRenUI();
-        return new Panel(title, 840, 560).Attach(confirmation).Body(
-            Kit.Message("", 730, 270).At(0, 50).Out(out confirmation.neiRongText),
-            Kit.Button("取消", null).At(-180, -174).Out(out confirmation.noButton),
-            Kit.Button("确定", null, Tone.Green).At(180, -174).Out(out confirmation.yesButton));
+        Button no = Kit.Button("取消", null).At(-180, -174), yes = Kit.Button("确定", null, Tone.Green).At(180, -174);
+        confirmation = new QueRenUI { yesButton = yes, queDingButtonText = yes.Caption, noButton = no, fanHuiButtonText = no.Caption };
+        return new Panel(title, 840, 560).Attach(confirmation)
+            .Body(Kit.Message("", 730, 270).At(0, 50).Out(out confirmation.neiRongText), no, yes);
+    }
+
+    private static Panel TextPanel(TiShiManager prompts)
+    {
+        Panel panel = new Panel("").ClosedBy(prompts.CloseWenBenTiShi);
+        prompts.wenBenBiaoTiText = panel.Title;
+        return panel.Body(Sheet(panel, out prompts.wenBenNeiRongText).Out(out prompts.WenBenUIRT));
+    }
+
+    private static Panel ForcedDialog(TiShiManager prompts)
+    {
+        Panel panel = new Panel("").WithoutClose();
+        Button left = Kit.Button("", null, Tone.Blue, 340), right = Kit.Button("", null, Tone.Green, 340);
+        (prompts.myButton_L, prompts.ButtonText_L) = (left, left.Caption);
+        (prompts.myButton_R, prompts.ButtonText_R) = (right, right.Caption);
+        prompts.qiangZhiBiaoTiText = panel.Title;
+        return panel.Body(Sheet(panel, out prompts.qiangZhiNeiRongText, Kit.Row(48, left, right)).Out(out prompts.QiangZhiTiShiRT));
+    }
+
+    /// <summary>A text above an optional row of buttons. The panel takes whatever size the sheet is given.</summary>
+    private static Node Sheet(Panel panel, out Label text, Node? buttons = null)
+    {
+        Label body = text = Kit.Message("", 0, 0, 38);
+        float footer = buttons is null ? 0 : 132;
+        return new Resizable(null, size =>
+        {
+            panel.Resize(size.X, size.Y);
+            body.Sized(size.X - 108, size.Y - 132 - footer).At(0, footer / 2 - 18);
+            buttons?.At(0, 102 - size.Y / 2);
+        }).With(buttons is null ? [body] : [body, buttons]);
     }
 
     private static Node ErrorTip(TiShiManager prompts) =>
-        Kit.Box(Faces.Outlined(Palette.RedDark, 32) with { Outline = Palette.Red }, 900, 120)
-            .With(Kit.Message("", 840, 100).Out(out prompts.tiShiText))
-            .Animated(out prompts.tiShiCuoWuAnimator, (a, tip) => a.Entry(Motions.Unseen(tip)).On("TanRuTiShi", Motions.Notice(tip)), true);
+        TipLayout.Bubble(Faces.Outlined(Palette.RedDark, 32) with { Outline = Palette.Red }, 40, out prompts.tiShiText)
+            .Animated(out prompts.tiShiCuoWuAnimator, (a, tip) => OnlyWhile(a, "TanRuTiShi", tip), unscaled: true);
 
-    private static Node CornerNotice(TiShiManager prompts) => Kit.Plate(336, 108)
-        .With(
-            Kit.Text("", 30, 300).At(0, 24).Out(out prompts.ZuoShangText_00),
-            Kit.Text("", 36, 300).At(0, -20).Out(out prompts.ZuoShangText_01))
-        .Animated(out prompts.ZuoShangJiaoAnimator, (a, plate) => a.Entry(Motions.Unseen(plate)).On("Play", Motions.Notice(plate)), true);
+    // It lies on the strip of names and counters, the one part of the corner that holds no control and no panel.
+    private static Node CornerNotice(TiShiManager prompts) =>
+        Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 372, 72).With(
+            Kit.Icon(Icons.Of("ArrowUp"), 48).At(-148, 0),
+            Kit.Heading("", 30, 100).At(-70, 0).Out(out prompts.ZuoShangText_00),
+            Kit.Text("", 36, 180).At(76, 0).Out(out prompts.ZuoShangText_01))
+        .Animated(out prompts.ZuoShangJiaoAnimator, (a, plate) => OnlyWhile(a, "Play", plate), unscaled: true);
+
+    private static Node SavingIndicator(TiShiManager prompts) => new Node().With(
+        Kit.Icon(Icons.Of("Save"), 48).Named("Saved")
+            .Animated(out Animator glow, (a, icon) => OnlyWhile(a, Afterglow.Trigger, icon), unscaled: true),
+        new Node().Hidden().Attach(new Afterglow(glow)).Out(out prompts.SaveTiShiGO));
+
+    private static void OnlyWhile(Animator animator, string trigger, Node notice) =>
+        animator.Entry(Motions.Unseen(notice)).On(trigger, Motions.Notice(notice));
 }

@@ -1,12 +1,9 @@
 namespace Vexmoor.Game.Core;
 
-/// <summary>What a confirmation's yes button does.</summary>
-public delegate void QueRen();
-
 /// <summary>A yes-or-no panel that a scene places where it needs one.</summary>
 public sealed class QueRenUI : Component
 {
-    internal Label neiRongText = null!;
+    internal Label neiRongText = null!, queDingButtonText = null!, fanHuiButtonText = null!;
     internal Button yesButton = null!, noButton = null!;
     private QueRen? weiTuo;
 
@@ -14,8 +11,8 @@ public sealed class QueRenUI : Component
     public void SetTiShiUI(string text, string yesLabel, string noLabel, QueRen? action)
     {
         neiRongText.Text = text;
-        yesButton.Caption.Text = yesLabel;
-        noButton.Caption.Text = noLabel;
+        queDingButtonText.Text = yesLabel;
+        fanHuiButtonText.Text = noLabel;
         weiTuo = action;
     }
 

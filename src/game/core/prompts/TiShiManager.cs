@@ -8,18 +8,42 @@ public sealed class TiShiManager : Component
     public const float HMin = 600;
     public const float HMax = 900;
 
-    internal ObjectPool<UI_TiShi> tiShiPool = null!;
-    internal ObjectPool<TiShi_R> tiShiPool_R = null!;
-    internal ObjectPool<UI_TiShi_R_WenBen> tiShiPool_R_WenBen = null!;
+    private const int LongestCentredText = 60;
+
+    /// <summary>The templates of the plain tip, the item tip and the text tip.</summary>
+    internal Func<UI_TiShi> tiShiPrefabs = null!;
+    internal Func<TiShi_R> tiShi_R_Prefabs = null!;
+    internal Func<UI_TiShi_R_WenBen> tiShi_R_WenBen_Prefabs = null!;
+
+    internal readonly ObjectPool<UI_TiShi> tiShiPool;
+    internal readonly ObjectPool<TiShi_R> tiShiPool_R;
+    internal readonly ObjectPool<UI_TiShi_R_WenBen> tiShiPool_R_WenBen;
+
+    /// <summary>The parents of the plain and the right-hand tips, and the saving indicator.</summary>
     internal Node fuJi = null!, fuJi_R = null!, SaveTiShiGO = null!;
+
+    /// <summary>The error tip and the corner notice.</summary>
     internal Animator tiShiCuoWuAnimator = null!, ZuoShangJiaoAnimator = null!;
     internal Label tiShiText = null!, ZuoShangText_00 = null!, ZuoShangText_01 = null!;
-    internal MessagePanel wenBenTiShiGO = null!, QiangZhiTiShi = null!;
+
+    /// <summary>The text panel and its rectangle.</summary>
+    internal Node wenBenTiShiGO = null!, WenBenUIRT = null!;
+    internal Label wenBenBiaoTiText = null!, wenBenNeiRongText = null!;
+
+    /// <summary>The forced dialog and its rectangle.</summary>
+    internal Node QiangZhiTiShi = null!, QiangZhiTiShiRT = null!;
+    internal Label qiangZhiBiaoTiText = null!, qiangZhiNeiRongText = null!, ButtonText_L = null!, ButtonText_R = null!;
     internal Button myButton_L = null!, myButton_R = null!;
     private ButtonCallBack? buttonCallBack_L, buttonCallBack_R;
 
     /// <summary>Registers at once, so that the scene's other components may prompt while they are being created.</summary>
-    public TiShiManager() => Run.Register(this);
+    public TiShiManager()
+    {
+        tiShiPool = new(() => tiShiPrefabs());
+        tiShiPool_R = new(() => tiShi_R_Prefabs());
+        tiShiPool_R_WenBen = new(() => tiShi_R_WenBen_Prefabs());
+        Run.Register(this);
+    }
 
     /// <summary>The current scene's service; every scene has one.</summary>
     public static TiShiManager Instens => Run.Get<TiShiManager>();
@@ -55,14 +79,21 @@ public sealed class TiShiManager : Component
     }
 
     /// <summary>A titled text panel.</summary>
-    public void SetWenBenTiShi(string title, string body) => wenBenTiShiGO.Open(title, body, Kuan, GetGaoDu(body.Length));
+    public void SetWenBenTiShi(string title, string body)
+    {
+        wenBenBiaoTiText.Text = title;
+        Fill(WenBenUIRT, wenBenNeiRongText, body);
+        wenBenTiShiGO.Show();
+    }
 
-    public void CloseWenBenTiShi() => wenBenTiShiGO.Node.Hide();
+    public void CloseWenBenTiShi() => wenBenTiShiGO.Hide();
 
     /// <summary>The forced dialog without buttons: the player cannot close it.</summary>
     public void SetQiangZhiTiShi(string title, string body)
     {
-        QiangZhiTiShi.Open(title, body, Kuan, GetGaoDu(body.Length));
+        qiangZhiBiaoTiText.Text = title;
+        Fill(QiangZhiTiShiRT, qiangZhiNeiRongText, body);
+        QiangZhiTiShi.Show();
         myButton_L.Active = myButton_R.Active = false;
     }
 
@@ -71,20 +102,21 @@ public sealed class TiShiManager : Component
     {
         SetQiangZhiTiShi(title, body);
         myButton_R.Show();
-        myButton_R.Caption.Text = rightLabel;
+        ButtonText_R.Text = rightLabel;
         buttonCallBack_R = right;
     }
 
     /// <summary>The forced dialog with two buttons. It stays open until an action closes it.</summary>
-    public void SetQiangZhiTiShi(string title, string body, string leftLabel, ButtonCallBack? left, string rightLabel, ButtonCallBack? right)
+    public void SetQiangZhiTiShi(
+        string title, string body, string leftLabel, ButtonCallBack? left, string rightLabel, ButtonCallBack? right)
     {
         SetQiangZhiTiShi(title, body, rightLabel, right);
         myButton_L.Show();
-        myButton_L.Caption.Text = leftLabel;
+        ButtonText_L.Text = leftLabel;
         buttonCallBack_L = left;
     }
 
-    public void CloseQiangZhiTiShi() => QiangZhiTiShi.Node.Hide();
+    public void CloseQiangZhiTiShi() => QiangZhiTiShi.Hide();
 
     /// <summary>Shows an outside service's screen above the scene and its dialogs, but below the tips.</summary>
     public void Cover(Node screen)
@@ -100,5 +132,12 @@ public sealed class TiShiManager : Component
     {
         myButton_L.Clicked += () => buttonCallBack_L?.Invoke();
         myButton_R.Clicked += () => buttonCallBack_R?.Invoke();
+    }
+
+    private static void Fill(Node rectangle, Label label, string body)
+    {
+        rectangle.Size = new Vector2(Kuan, GetGaoDu(body.Length));
+        label.Text = body;
+        label.Align = body.Length > LongestCentredText ? Align.Start : Align.Middle;
     }
 }

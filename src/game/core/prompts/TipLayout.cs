@@ -3,14 +3,17 @@ namespace Vexmoor.Game.Core;
 /// <summary>The templates of the three pooled tips. Each animation ends by handing its tip back.</summary>
 internal static class TipLayout
 {
-    private static readonly BoxSprite Face = Faces.Plate with { Fill = Palette.Well.WithAlpha(0.92f), Outline = Palette.Gold, OutlineWidth = 3 };
+    private static readonly BoxSprite Face = Faces.Outlined(Palette.Well.WithAlpha(0.92f), 28, 3) with { Outline = Palette.Gold };
+
+    /// <summary>A plate that is as large as its text.</summary>
+    public static Node Bubble(BoxSprite face, float fontSize, out Label text) => new Row { Padding = 20, Face = face }
+        .With(new Node().Sized(20, 0), Kit.Text("", fontSize, 840).AutoSize().Out(out text), new Node().Sized(20, 0));
 
     public static UI_TiShi Plain(Action<UI_TiShi> recycle)
     {
         var tip = new UI_TiShi();
-        new Column { Padding = 20, Face = Face }.Attach(tip)
-            .With(Kit.Text("", 38, 840).AutoHeight().Out(out tip.label))
-            .Animated(out tip.animator, (a, node) => a.On("TanRuTiShi", Motions.Rise(node, 60, 2.2f).AtEnd(() => recycle(tip))), true);
+        Bubble(Face, 38, out tip.label).Attach(tip).Animated(out tip.animator, unscaled: true, clips: (a, node) =>
+            a.On("TanRuTiShi", Motions.Rise(node, 60, 2.2f).AtEnd(() => recycle(tip))));
         return tip;
     }
 
@@ -62,10 +65,5 @@ internal static class TipLayout
         slot.Attach(tip).With(face.With(parts)).Animated(out animator, (a, _) => a.On("Play", new Clip(seconds)
             .MoveX(face, Curve.Keys((0, 420), (0.06f, 0), (0.92f, 0), (1, 520)))
             .AtEnd(done)), true);
-    }
-
-    private sealed class Resizable(Sprite face, Action<Vector2> place) : Image(face)
-    {
-        protected override void OnResized() => place(Size);
     }
 }

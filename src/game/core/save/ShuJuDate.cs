@@ -40,7 +40,8 @@ public sealed partial class ShuJuDate : Component
         {
             if (Store.Exists(AccountKey))
             {
-                Adopt(ZhuanHuanStringArry(DesDecrypt(Store.Load(AccountKey, ""), SaveKey)));
+                gameDate.GameDatesStr = ZhuanHuanStringArry(DesDecrypt(Store.Load(AccountKey, ""), SaveKey));
+                JieXiDate();
             }
             else if (TestAccount is { Reviewer: true })
             {
@@ -88,9 +89,10 @@ public sealed partial class ShuJuDate : Component
         }
 
         lastSavedAt = Time.RealElapsed;
-        TiShiManager.Instens.SetSaveTiShi(true);
+        var prompts = Run.Find<TiShiManager>();
+        prompts?.SetSaveTiShi(true);
         BaoCunDate();
-        TiShiManager.Instens.SetSaveTiShi(false);
+        prompts?.SetSaveTiShi(false);
     }
 
     /// <summary>Asks for a delayed save; each request starts the delay anew.</summary>

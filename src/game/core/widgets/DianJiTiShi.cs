@@ -7,9 +7,6 @@ public sealed class DianJiTiShi : Component
 
     public Button myButton { get => field ?? (Button)Node; set; }
 
-    /// <summary>A help button that explains something.</summary>
-    public static Button Help(string title, string text) => Kit.Help(null).Attach(new DianJiTiShi { biaoTi = title, neiRong = text });
-
     public void OnClick() => TiShiManager.Instens.SetWenBenTiShi(biaoTi, neiRong);
 
     protected override void OnStart() => myButton.Clicked += OnClick;

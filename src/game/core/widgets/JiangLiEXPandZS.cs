@@ -26,7 +26,7 @@ public sealed class JiangLiEXPandZS : Component
                 GrantExperience(stage * rank * rank * 4000);
                 break;
             case 2:
-                GrantDiamonds(stage + (PlayerDataModel.levelNanDu == 0, stage < 50) switch
+                GrantDiamonds(stage + (PlayerDataModel.levelNanDu == 0, stage < StageNumbers.FirstInHell) switch
                 {
                     (true, true) => 0,
                     (false, false) => 61,
@@ -39,10 +39,13 @@ public sealed class JiangLiEXPandZS : Component
             case 4:
                 GrantDiamonds(jiangLiZuanShiShuLiang);
                 break;
-            case 5 or 6:
-                int food = jiangLiID == 5 ? 1 : jiangLiSiLiaoShuLiang;
-                neiRongText.Text = $"食物+{food}";
-                Player.AddSiLiao(food);
+            case 5:
+                neiRongText.Text = "食物+1";
+                Player.AddSiLiao(1);
+                break;
+            case 6:
+                neiRongText.Text = $"食物+{jiangLiSiLiaoShuLiang}";
+                Player.AddSiLiao(jiangLiSiLiaoShuLiang);
                 break;
             case 7:
                 neiRongText.Text = "神秘钥匙+1";

@@ -8,13 +8,6 @@ public sealed class XianShiZiYuan : Component
 
     internal Label text = null!;
 
-    /// <summary>A counter capsule that follows a stock by itself.</summary>
-    public static Image Counter(Stock stock, Sprite icon, float width = 300)
-    {
-        var counter = new XianShiZiYuan { ID = (int)stock };
-        return Kit.Counter(icon, out counter.text, width).Attach(counter);
-    }
-
     protected override void OnUpdate()
     {
         PlayerDataModel player = PlayerDataModel.GetInstance();

@@ -17,7 +17,7 @@ public sealed class Date_ZiYuan
     public long ZiYuanLiXianTime; // instant the app was last left; -1 unset
     public uint PaiQianZongCiShu; // recruits in total
     public uint PaiQianZhuangTai; // dispatch state
-    public ulong PaiQianOverTime; // seconds left of the running dispatch
+    public ulong PaiQianOverTime; // duration of the running dispatch, in seconds
     public uint PaiQianGuanKaID; // dispatch target stage
     public uint PaiQianNanDu; // dispatch difficulty
     public uint PaiQianCiShu; // dispatch repeat count
