@@ -40,7 +40,7 @@ public sealed class MapTests : IDisposable
     {
         var map = new TileMap(["#."], new Dictionary<char, Sprite> { ['#'] = new BoxSprite(Color.White) }, 400) { Color = Color.Red };
         PanView view = stage.Add(new PanView(map, new Vector2(400, 100))).Sized(1000, 1000);
-        view.Add(new ZoomLayer()).Scaled(0.5f).Add(map);
+        view.Add(new Node()).Scaled(0.5f).Add(map);
 
         stage.Stroke(Vector2.Zero, new Vector2(100, 300));
         view.Draggable = false;

@@ -7,7 +7,7 @@ public static partial class Kit
     public static Image Bar(float width, float height, Color color, out Image fill)
     {
         float rim = Math.Min(12, height * 0.36f);
-        fill = new Image(Faces.BarFill) { BakesTint = true }.Sized(width - rim, height - rim).Tinted(color);
+        fill = new Image(Faces.BarFill).Sized(width - rim, height - rim).Tinted(color);
         return Box(Faces.Pill, width, height).With(fill);
     }
 

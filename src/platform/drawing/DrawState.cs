@@ -9,10 +9,7 @@ public struct DrawState
     public Matrix3x2 Matrix;
 
     /// <summary>The combined <see cref="Node.Scale"/> without animation, which decides how finely pictures are rasterised.</summary>
-    public float Zoom;
-
-    /// <summary>The zoom will stay as it is, so pictures are worth rasterising at exactly that size.</summary>
-    public bool SteadyZoom;
+    public Vector2 Zoom;
 
     public float Alpha;
     public float Flash;

@@ -4,56 +4,18 @@ using SkiaSharp;
 namespace Vexmoor.Platform;
 
 /// <summary>What widgets draw with. Everything but flat colour and lines is a cached raster, so a frame is mostly plain copies.</summary>
-public sealed class Painter : IDisposable
+public sealed partial class Painter : IDisposable
 {
-    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private const int MaxRasterSide = 4096;
-    private readonly SKPaint paint = new();
     private readonly SKPaint stroke = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-    private readonly TintFilters filters = new();
     private readonly Stack<SKRect> clips = new();
-    private readonly RasterCache pictures;
-
-    // Counters change their text all the time; apart, they cannot push the costly pictures out.
-    private readonly RasterCache texts = new(16 << 20, TimeSpan.MaxValue);
     private SKCanvas canvas = null!;
     private SKRect clip;
-    private float pixelsPerUnit;
-    private (SKColorFilter? Filter, byte Alpha) paintSetting = (null, 255);
+    private Viewport viewport;
 
-    internal Painter(TimeSpan frameBudget) => pictures = new RasterCache(96 << 20, frameBudget);
+    // Left to itself, the library keeps to the oldest processors' instructions, at up to four times the cost.
+    static Painter() => SKGraphics.Init();
 
-    internal long CachedBytes => pictures.Bytes + texts.Bytes;
-
-    /// <summary>Draws a sprite centred on the node.</summary>
-    public void Draw(Sprite sprite, ref Raster? raster, Vector2 size, in DrawState state, Color tint)
-    {
-        SKRect bounds = Bounds(state.Matrix, size);
-        if (size.X <= 0 || size.Y <= 0 || tint.A <= 0 || !bounds.IntersectsWith(clip))
-            return;
-        if (ReferenceEquals(sprite, Sprite.Flat))
-        {
-            DrawFlat(size, state, tint);
-            return;
-        }
-
-        float detail = state.SteadyZoom ? state.Zoom : Detail(state.Zoom);
-        Vector2 pixels = size * Math.Min(pixelsPerUnit * detail, MaxRasterSide / Math.Max(size.X, size.Y));
-        int width = Math.Max(1, (int)MathF.Round(pixels.X)), height = Math.Max(1, (int)MathF.Round(pixels.Y));
-        if ((sprite is TextSprite ? texts : pictures).Get(ref raster, sprite, size, width, height) is not { } image)
-            return;
-        SetPaint(filters.Get(tint, state.Flash, state.Dimmed), state.Alpha * tint.A);
-        bool upright = state.Matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
-        if (upright && Math.Abs(bounds.Width - raster!.Key.Width) <= 0.51f && Math.Abs(bounds.Height - raster.Key.Height) <= 0.51f)
-        {
-            canvas.DrawImage(image, MathF.Round(bounds.Left), MathF.Round(bounds.Top), SKSamplingOptions.Default, paint);
-            return;
-        }
-
-        Transform(state.Matrix);
-        canvas.DrawImage(image, Centred(size), Smooth, paint);
-        canvas.ResetMatrix();
-    }
+    internal Painter(bool parallel) => (pictures, texts) = (new RasterCache(parallel), new RasterCache(parallel));
 
     /// <summary>Draws a line between two points in the node's units.</summary>
     public void DrawLine(Vector2 from, Vector2 to, float width, in DrawState state, Color color)
@@ -93,36 +55,19 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[pictures, texts, filters, paint, stroke])
+        foreach (IDisposable part in (IDisposable[])[pictures, texts, paint, stroke])
             part.Dispose();
     }
 
     internal bool IsVisible(in Matrix3x2 matrix, Vector2 size) => Bounds(matrix, size).IntersectsWith(clip);
 
-    internal void DropIdlePictures()
+    internal void Begin(SKCanvas target, Viewport view)
     {
-        pictures.DropIdle();
-        texts.DropIdle();
-    }
-
-    internal void Begin(SKCanvas target, Viewport viewport)
-    {
-        (canvas, pixelsPerUnit, clip) = (target, viewport.Scale, SKRect.Create(viewport.Width, viewport.Height));
+        (canvas, viewport, clip) = (target, view, SKRect.Create(view.Width, view.Height));
         clips.Clear();
         canvas.RestoreToCount(1);
-        PushClip(viewport.Matrix, Viewport.CanvasSize);
+        PushClip(view.Matrix, Viewport.CanvasSize);
     }
-
-    internal void End()
-    {
-        PopClip();
-        pictures.EndFrame();
-        texts.EndFrame();
-    }
-
-    /// <summary>Rounds a zoom up to a power of the square root of 2, so that zooming reuses a few rasters.</summary>
-    private static float Detail(float zoom) =>
-        zoom == 1 ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.25f)) * 2 - 0.01f) / 2);
 
     private static SKRect Centred(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
@@ -161,13 +106,4 @@ public sealed class Painter : IDisposable
 
     /// <summary>Sets the canvas to the node's units, with y down as pictures have it.</summary>
     private void Transform(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-
-    private void SetPaint(SKColorFilter? filter, float opacity)
-    {
-        var setting = (filter, (byte)(Math.Min(opacity, 1) * 255));
-        if (setting == paintSetting)
-            return;
-        paintSetting = setting;
-        (paint.ColorFilter, paint.Color) = (filter, SKColors.White.WithAlpha(paintSetting.Alpha));
-    }
 }

@@ -4,11 +4,13 @@ using SkiaSharp;
 namespace Vexmoor.Platform;
 
 /// <summary>Draws a run's scene on a surface of any size, with bars where the shapes differ.</summary>
-/// <param name="live">For a window: rather than stall a frame on many new pictures, let some appear a few frames later.</param>
+/// <param name="live">For a window: new pictures are painted by several threads, and those that take too long appear later.</param>
 public sealed class Renderer(bool live = false) : IDisposable
 {
+    private const int IdleFrames = 5 * 60 * 60;
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30);
     private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
-    private readonly Painter painter = new(live ? TimeSpan.FromMilliseconds(16) : TimeSpan.MaxValue);
+    private readonly Painter painter = new(parallel: live);
 
     // For each parent of the screen's cover, the first child that is not hidden under it.
     private readonly Dictionary<Node, int> firstUncovered = [];
@@ -16,16 +18,20 @@ public sealed class Renderer(bool live = false) : IDisposable
     /// <summary>Memory held by rasterised pictures and texts.</summary>
     public long CachedBytes => painter.CachedBytes;
 
+    /// <summary>Whether pictures are still being painted, which the last frame went without.</summary>
+    public bool IsRasterising => painter.IsRasterising;
+
     public void Draw(Runtime runtime, SKCanvas canvas, int width, int height)
     {
         runtime.MakeCurrent();
         runtime.Layouts.Flush();
         FindCovered();
         var viewport = new Viewport(width, height);
-        canvas.Clear(Bars);
-        painter.Begin(canvas, viewport);
-        Draw(runtime.Scenes.Root, new DrawState { Matrix = viewport.Matrix, Zoom = 1, Alpha = 1 });
-        painter.End();
+        DrawScene(runtime.Scenes.Root, canvas, viewport);
+        // A frame that comes a little late looks better than one with holes in it.
+        if (painter.AwaitMissed(Patience))
+            DrawScene(runtime.Scenes.Root, canvas, viewport);
+        painter.EndFrame();
     }
 
     /// <summary>Draws one frame without a window and writes it as a PNG.</summary>
@@ -37,7 +43,7 @@ public sealed class Renderer(bool live = false) : IDisposable
     }
 
     /// <summary>Frees the pictures that have not been drawn for a while.</summary>
-    public void DropIdlePictures() => painter.DropIdlePictures();
+    public void DropIdlePictures() => painter.DropIdlePictures(IdleFrames);
 
     public void Dispose() => painter.Dispose();
 
@@ -48,13 +54,21 @@ public sealed class Renderer(bool live = false) : IDisposable
             firstUncovered[parent] = node.SiblingIndex;
     }
 
+    private void DrawScene(Node root, SKCanvas canvas, Viewport viewport)
+    {
+        canvas.Clear(Bars);
+        painter.Begin(canvas, viewport);
+        Draw(root, new DrawState { Matrix = viewport.Matrix, Zoom = Vector2.One, Alpha = 1 });
+        painter.PopClip();
+    }
+
     private void Draw(Node node, DrawState state)
     {
         state.Alpha *= node.Alpha * node.Pose.Alpha;
         if (state.Alpha < 0.004f)
             return;
         state.Matrix = node.LocalMatrix(node.Pose) * state.Matrix;
-        state.Zoom *= Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y));
+        state.Zoom *= Vector2.Abs(node.Scale);
         state.Flash = Math.Max(state.Flash, node.Pose.Flash);
         node.Style(ref state);
         node.Draw(painter, state);

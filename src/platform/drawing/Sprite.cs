@@ -17,11 +17,8 @@ public abstract record Sprite
     /// <summary>This picture with its corners kept and the rest stretched.</summary>
     public Sprite NineSliced(float border) => new SlicedSprite(this, border);
 
-    /// <summary>This picture with a tint baked in, which is much cheaper to draw than a tinted image while the colour stays.</summary>
-    public Sprite Dyed(Color tint) => new BlendedSprite(this, tint, SKBlendMode.Modulate);
-
     /// <summary>This picture's shape in one colour.</summary>
-    public Sprite Silhouette(Color color) => new BlendedSprite(this, color, SKBlendMode.SrcIn);
+    public Sprite Silhouette(Color color) => new SilhouetteSprite(this, color);
 
     /// <summary>This picture pressed down towards its bottom edge, to the given share of its height.</summary>
     public Sprite Squashed(float share) => new SquashedSprite(this, share);

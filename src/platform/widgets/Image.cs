@@ -3,8 +3,7 @@ namespace Vexmoor.Platform;
 /// <summary>Shows a sprite, tinted and perhaps partly filled. A drawing keeps its proportions inside the node's size.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
-    private Raster? raster;
-    private BlendedSprite? dyed;
+    private RasterSlot raster;
 
     /// <summary>Nothing is drawn while it is null.</summary>
     public Sprite? Sprite { get; set; } = sprite;
@@ -16,9 +15,6 @@ public class Image(Sprite? sprite = null) : Graphic
 
     /// <summary>Stretches a drawing over the whole size.</summary>
     public bool Stretches { get; set; }
-
-    /// <summary>Rasterises the tint with the picture: much cheaper to draw, as long as the colour seldom changes.</summary>
-    public bool BakesTint { get; set; }
 
     public bool FlipX
     {
@@ -34,11 +30,8 @@ public class Image(Sprite? sprite = null) : Graphic
         Vector2 size = natural == Vector2.Zero ? Size : natural * Math.Min(Size.X / natural.X, Size.Y / natural.Y);
         if (Fill < 1)
             painter.PushFill(state.Matrix, size, FillMode, Fill);
-        painter.Draw(BakesTint ? Dye(shown) : shown, ref raster, size, state, BakesTint ? Color.White : Color);
+        painter.Draw(shown, ref raster, size, state, Color);
         if (Fill < 1)
             painter.PopClip();
     }
-
-    private Sprite Dye(Sprite shown) =>
-        dyed is not null && dyed.Source == shown && dyed.Color == Color ? dyed : dyed = (BlendedSprite)shown.Dyed(Color);
 }

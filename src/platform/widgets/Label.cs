@@ -7,7 +7,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
 {
     private TextSprite? sprite;
     private Vector2 textSize;
-    private Raster? raster;
+    private RasterSlot raster;
     private bool growsDown;
     private float? widest;
 

@@ -26,7 +26,7 @@ internal static class BoostLayout
     {
         var combo = new LianJiManager(fight);
         Node count = Kit.Heading("", 72, 220).Out(out combo.lianJiText);
-        Image flash = new Image(Icons.Of("Rays")) { BakesTint = true }.Sized(260, 260).Out(out combo.shanGuangGO);
+        Image flash = new Image(Icons.Of("Rays")).Sized(260, 260).Out(out combo.shanGuangGO);
         flash.Animated(out combo.shanGuangAnimator, (a, rays) => a
             .Entry(Motions.Unseen(rays))
             .On("LJ_JiaCheng", new Clip(0.6f).Fade(rays, [1, 0.5f, 1]).Looped())

@@ -29,11 +29,9 @@ internal sealed record Spark(string Art, float Size, Spark.Motion Path, int Coun
     public IEnumerable<Node> Build(Clip clip, bool loops)
     {
         Sprite picture = Resources.Sprite(Art.Contains('/') ? Art : "Battle/" + Art);
-        if (Tint != Color.White)
-            picture = picture.Dyed(Tint.WithAlpha(1));
         for (int i = 0; i < Count; i++)
         {
-            Image copy = Kit.Icon(picture, Size).Faded(Tint.A).At(Place.X, Place.Y).Turned(Degrees);
+            Image copy = Kit.Icon(picture, Size).Tinted(Tint).At(Place.X, Place.Y).Turned(Degrees);
 
             // Steps of the golden ratio spread any number of copies evenly without looking regular.
             float share = (float)i / Count, noise = (i * 0.618034f + 0.5f) % 1 * 2 - 1;

@@ -67,7 +67,7 @@ internal static class PartyLayout
         Node fallen = Kit.Icon(new BoxSprite(Palette.Well.WithAlpha(0.55f), 22), size).Hidden().With(
             Kit.Icon("Battle/Skull", size * 0.44f).At(0, 8),
             Kit.Icon(Sparks.Ring, size * 0.82f).At(0, 8).Faded(0.2f),
-            Kit.Icon(Icons.Of("Ring").Dyed(Palette.Green), size * 0.82f).At(0, 8).Out(out unit.fuHuoQuan_Image));
+            Kit.Icon(Icons.Of("Ring"), size * 0.82f).Tinted(Palette.Green).At(0, 8).Out(out unit.fuHuoQuan_Image));
         unit.fuHuoQuan_Image.FillMode = FillMode.Radial;
         Button face = Kit.Clickable(null, null).Sized(size, size).Named($"Portrait_{unit.heroID:00}").Out(out unit.heroTouXiangImage);
         face.Pointer.Pressed += unit.HeroHealing;

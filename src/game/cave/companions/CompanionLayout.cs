@@ -30,7 +30,6 @@ public static class CompanionLayout
             Kit.Bar(164, 38, Palette.Green, out unit.xueTiaoImage, out unit.xueLiangText).At(0, -114),
             Kit.Bar(164, 22, Palette.Blue, out unit.jiNengImage).At(0, -148).Out(out unit.jiNengTiaoGO),
             EffectLayout.SkillNotice(168, out unit.jiNengDongHua, out unit.jiNengText).At(0, 116));
-        unit.touXiangKuangImage.BakesTint = unit.xueTiaoImage.BakesTint = unit.jiNengImage.BakesTint = true;
         unit.buffClass = StatusLayout.AddStatuses(node, statuses, 48);
         return node;
     }

@@ -23,7 +23,6 @@ public static class CreatureLayout
             Kit.Bar(170, 18, Palette.Violet, out monster.jiNengTiaoImage).At(0, -side / 2 - 52).Out(out monster.jiNengTiaoGO),
             Kit.Row(4).At(0, -side / 2 - 90).Out(out Node statuses),
             EffectLayout.SkillNotice(220, out monster.jiNengTiShiDongHua, out monster.jiNengText).At(0, side / 2 + 70));
-        monster.xueTiaoImage.BakesTint = monster.jiNengTiaoImage.BakesTint = monster.JingYingIcon.BakesTint = true;
         monster.buffClass = StatusLayout.AddStatuses(node, statuses, 52);
         return monster;
     }

@@ -21,7 +21,7 @@ public static class CavernLayout
             Spawner(table),
             EffectLayout.Build());
         circle.fanWeiCollider = Collider.Circle(0, trigger: true);
-        circle.changJingTF = new ZoomLayer().With(
+        circle.changJingTF = new Node().With(
             run.mapTransform,
             new Node("Range").Attach(circle.fanWeiCollider).Attach(circle)
                 .With(new Image(circle.gongJiFanWeiSprites[0]).Hidden().Out(out circle.gongJiFanWei)),

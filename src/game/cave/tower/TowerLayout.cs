@@ -12,7 +12,6 @@ public static class TowerLayout
             new Node().Bobbing(10).Out(out tower.shuiJingGO).With(
                 Kit.Icon(Icons.Of("Glow"), 170).At(0, 88).Out(out tower.guangImage),
                 Kit.Icon((Sprite?)null, Side).Out(out tower.shuiJingImage)));
-        tower.guangImage.BakesTint = true;
         tower.taCollider = node.Component<Collider>();
         return node.Attach(tower);
     }

@@ -34,7 +34,6 @@ public static class GemIconLayout
                 .Out(out icon.baoShiPinJieImage)
                 .With(Kit.Text("", 30 * unit).Out(out icon.PinJieText)),
             Kit.Text("", 28 * unit, side - 12).At(0, -47 * unit).Out(out icon.baoShiLevelText)).Attach(icon);
-        icon.baoShiKuangImage.BakesTint = icon.baoShiPinJieImage.BakesTint = true;
         return tile;
     }
 

@@ -10,7 +10,6 @@ namespace Vexmoor.Platform;
 /// <summary>A drawing on the disk. Only its root element is read until it is painted.</summary>
 internal sealed class SvgFile(string path)
 {
-    private static readonly Lock ParserGate = new();
     private readonly Lazy<(SKRect View, SKRect? Portrait)> header = new(() => ReadHeader(path));
 
     public Vector2 Size => new(header.Value.View.Width, header.Value.View.Height);
@@ -19,16 +18,13 @@ internal sealed class SvgFile(string path)
 
     public static SKPicture? Record(XElement root)
     {
-        lock (ParserGate)
-        {
-            using var svg = new SKSvg();
-            if (svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) is not { } picture)
-                return null;
-            // The parser owns its picture; recording it again gives us one that outlives the parser.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-            return recorder.EndRecording();
-        }
+        using var svg = new SKSvg();
+        if (svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) is not { } picture)
+            return null;
+        // The parser owns its picture; recording it again gives us one that outlives the parser.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     /// <summary>Paints it in its own units, changed by the layers that led here, innermost first.</summary>

@@ -9,7 +9,11 @@ internal sealed record SlicedSprite(Sprite Source, float Border) : Sprite
     {
         Vector2 natural = Source.NaturalSize;
         float scale = canvas.TotalMatrix.ScaleX;
-        using SKImage whole = RasterCache.Rasterise(Source, natural, (int)(natural.X * scale), (int)(natural.Y * scale));
+        var pixels = SKRectI.Create((int)(natural.X * scale), (int)(natural.Y * scale));
+        using var sheet = Sheet.Take(pixels.Width, pixels.Height);
+        sheet.Canvas.Scale(pixels.Width / natural.X, pixels.Height / natural.Y);
+        Source.Paint(sheet.Canvas, natural);
+        using SKImage whole = sheet.Copy(pixels);
         int border = (int)(Border * scale);
         canvas.Scale(1 / scale);
         canvas.DrawImageNinePatch(whole, new SKRectI(border, border, whole.Width - border, whole.Height - border),

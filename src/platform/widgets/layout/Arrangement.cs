@@ -6,7 +6,7 @@ public abstract class Arrangement : Node, ILayout
 {
     private Vector2 minimum;
     private bool arranging;
-    private Raster? raster;
+    private RasterSlot raster;
 
     /// <summary>A background that grows with the children.</summary>
     public Sprite? Face { get; init; }

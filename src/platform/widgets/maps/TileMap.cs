@@ -2,36 +2,25 @@ using System.Numerics;
 
 namespace Vexmoor.Platform;
 
-/// <summary>A grid of square pictures in one tint. Each kind of tile is rasterised once, with the tint baked in.</summary>
+/// <summary>A grid of square pictures in one tint.</summary>
 public sealed class TileMap : Graphic
 {
     // Tiles land on whole pixels, so each overlaps its neighbours a little to leave no seam.
     private const float Bleed = 1.03f;
     private readonly int[][] cells;
     private readonly Sprite[] kinds;
-    private readonly Raster?[] rasters;
+    private readonly RasterSlot[] rasters;
     private readonly float side;
-    private Sprite[] dyed;
 
     /// <param name="rows">The grid from the top, a character of the legend for each tile; any other character is a gap.</param>
     public TileMap(IReadOnlyList<string> rows, IReadOnlyDictionary<char, Sprite> legend, float tileSide)
     {
         List<char> letters = [.. legend.Keys];
         cells = [.. rows.Select(row => row.Select(letter => letters.IndexOf(letter)).ToArray())];
-        dyed = kinds = [.. letters.Select(letter => legend[letter])];
-        rasters = new Raster?[kinds.Length];
+        kinds = [.. letters.Select(letter => legend[letter])];
+        rasters = new RasterSlot[kinds.Length];
         side = tileSide;
         Size = new Vector2(rows.Max(row => row.Length), rows.Count) * side;
-    }
-
-    public override Color Color
-    {
-        get => base.Color;
-        set
-        {
-            base.Color = value;
-            dyed = [.. kinds.Select(kind => kind.Dyed(value))];
-        }
     }
 
     protected internal override void Draw(Painter painter, in DrawState state)
@@ -46,7 +35,7 @@ public sealed class TileMap : Graphic
                 if (kind < 0)
                     continue;
                 placed.Matrix.Translation = Vector2.Transform(first + new Vector2(column, -row) * side, state.Matrix);
-                painter.Draw(dyed[kind], ref rasters[kind], new Vector2(side * Bleed), placed, Color.White);
+                painter.Draw(kinds[kind], ref rasters[kind], new Vector2(side * Bleed), placed, Color);
             }
         }
     }

@@ -2,14 +2,14 @@ using SkiaSharp;
 
 namespace Vexmoor.Platform;
 
-/// <summary>A picture with a colour blended into it.</summary>
-internal sealed record BlendedSprite(Sprite Source, Color Color, SKBlendMode Mode) : Sprite
+/// <summary>A picture's shape in one colour.</summary>
+internal sealed record SilhouetteSprite(Sprite Source, Color Color) : Sprite
 {
     public override Vector2 NaturalSize => Source.NaturalSize;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        using var filter = SKColorFilter.CreateBlendMode(Color.ToSkia(), Mode);
+        using var filter = SKColorFilter.CreateBlendMode(Color.ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = filter };
         int before = canvas.SaveLayer(paint);
         Source.Paint(canvas, size);
