@@ -34,13 +34,40 @@ public sealed class EquipmentJourneys
     }
 
     [Fact]
-    public void AnItemLeadsToItsStageAndToTheDispatchHall()
+    public void AnItemLeadsToTheDispatchThatLevelsIt()
     {
-        using Journey game = Start(stage: 16).Click("装备").Click("派遣");
-        Assert.Empty(game.All<ZhuangBeiManager>());
-        game.The<ZhaoMuManager>();
-        game.Close().Click("装备").Click("前往关卡").The<UI_GuanKaYuLan>();
-        Assert.Equal(Sword.diaoLuoGuanKa, PlayerDataModel.loadLevel_Int);
+        using Journey game = Journey.From(Saves.Mid, save => save.ziYuanDate.MuCaiShuLiang = save.ziYuanDate.KuangShiShuLiang = 5000);
+        ZhuangBei item = ZhuangBeiPool.Instens.hero02ZhuangBei[0];
+        int level = item.level;
+        OpenAt(game, item).Click("派遣").Expect($"第{item.diaoLuoGuanKa}关").ExpectNo("英雄装备");
+
+        game.Click("派遣(耗时").Expect("派遣成功！").Skip(TimeSpan.FromHours(1)).Expect("派遣完成！！");
+        game.Draws(0, 0).Click("领取收获").Expect($"{item.zhuangBeiName}+1").Click("好的").Close();
+        game.Click("装备").Expect($"{level + 1}/{item.levelMax}", item.NeiRong());
+    }
+
+    [Fact]
+    public void AnEliteDropLeadsToItsEliteStage()
+    {
+        using Journey game = Journey.From(Saves.Late);
+        ZhuangBei item = ZhuangBeiPool.Instens.hero02ZhuangBei.First(item => item.nanDu == 1);
+        OpenAt(game, item).Click("前往关卡").Expect("(精英)").ExpectNo("英雄装备");
+        Assert.Equal(item.diaoLuoGuanKa, PlayerDataModel.loadLevel_Int);
+    }
+
+    [Fact]
+    public void NoDispatchGoesToAStageNotYetReached()
+    {
+        using Journey game = Journey.From(Saves.Mid, save => save.herosDate.HerosDates[0].HeroZhuangBeis[^1].ZhuangBeiLevel = 1);
+        OpenAt(game, ZhuangBeiPool.Instens.hero01ZhuangBei[^1]).Click("派遣").Expect("关卡未解锁！！", "英雄装备");
+    }
+
+    [Fact]
+    public void AnInlaidGemLevelledFromAnotherHoleRaisesTheStatsShown()
+    {
+        using Journey game = Start(gems: 1, fragments: 2, itemLevel: 100).Click("装备").Click("Hole").Click("Gem").Click("镶嵌");
+        game.Click("Hole", 1).Expect("可镶嵌1阶红宝石").Click("Gem").Expect("已镶嵌").Click("升级(").Close();
+        game.Expect("宝石加成:+30", Sword.NeiRong());
     }
 
     [Fact]
@@ -96,12 +123,17 @@ public sealed class EquipmentJourneys
         game.Click("宝石袋").Click("一键分解").Click("普通").Click("分解").Expect("宝石碎片数量上限！", "1/200").ExpectNo("宝石碎片+");
     }
 
-    /// <summary>Hero 1's first item stands at 10/10; the gems are common, red, of its tier and of level 2.</summary>
-    private static Journey Start(uint stage = 11, uint wood = 0, uint ore = 0, int gems = 0, ulong fragments = 0) =>
+    private static Journey OpenAt(Journey game, ZhuangBei item) =>
+        game.Click("装备").Click(HeroPool.Instens.suoYouHero[item.heroId - 1].shengWuName).Click("Item", item.zhuangBeiId - 1);
+
+    /// <summary>Hero 1's first item stands at its cap; the gems are common, red, of its tier and of level 2.</summary>
+    private static Journey Start(
+        uint stage = 11, uint wood = 0, uint ore = 0, int gems = 0, ulong fragments = 0, uint itemLevel = 10) =>
         Journey.From(Saves.New, save =>
         {
             Saves.Reach(save, stage, eliteStages: 0, heroes: 1, level: 1, itemLevel: 1);
-            save.herosDate.HerosDates[0].HeroZhuangBeis[0].ZhuangBeiLevel = 10;
+            ZhuangBeiDate sword = save.herosDate.HerosDates[0].HeroZhuangBeis[0];
+            sword.ZhuangBeiLevel = sword.ZhuangBeiLevelMax = itemLevel;
             (save.ziYuanDate.MuCaiShuLiang, save.ziYuanDate.KuangShiShuLiang, save.baoShiDongDate.BaoShiSuiPian) = (wood, ore, fragments);
             for (int i = 0; i < gems; i++)
             {

@@ -35,6 +35,14 @@ public sealed class GemCaveJourneys
     }
 
     [Fact]
+    public void AFailedDigBelowTheFirstLayerDrivesTheSpriteBack()
+    {
+        using Journey game = Start(wood: 9000, ore: 7650);
+        Dig(Dig(game, Common, Onward).Click("分解"), Common, DrivenBack, level: 2).Expect("第二层挖到宝石");
+        Assert.Equal((0, 0, Color.Red), (Gems.BaoShiDongDangQianCengJi, GearStock.Wood, game.The<DiXiaChengUIManager>().tiShiImage.Color));
+    }
+
+    [Fact]
     public void StaminaUsedUnderALapsedTreeShowsAsNoneLeft()
     {
         using Journey game = Start(used: 40);
@@ -64,7 +72,8 @@ public sealed class GemCaveJourneys
     }
 
     // The draws are colour, tier, rarity, level and the way on.
-    private static Journey Dig(Journey game, double rarity, double way) => game.Draws(0, 0, rarity, 1, way).Click("第一层");
+    private static Journey Dig(Journey game, double rarity, double way, double level = 1) =>
+        game.Draws(0, 0, rarity, level, way).Click("第一层");
 
     private static Journey Start(uint wood = 1000, uint ore = 850, uint used = 0) => Journey.From(Saves.Early, save =>
     {

@@ -8,7 +8,8 @@ public sealed class CharacterShots : IShots
         using Journey game = Journey.From(Saves.Early);
         camera.Shoot(game.Click("角色"), "character-attributes");
         camera.Shoot(game.Click("Subject4").Click("升级"), "character-recruit");
-        camera.Shoot(game.Click("Subject1").Click("技能"), "character-skills");
+        camera.Shoot(game.Click("Subject1").Click("LevelUp"), "character-level-up");
+        camera.Shoot(game.Click("技能"), "character-skills");
         camera.Shoot(game.Click("介绍"), "character-introduction");
         camera.Shoot(game.Click("皮肤").Click("Skin", 2), "character-skins");
         camera.Shoot(game.Click("Collapse"), "character-collapsed");
@@ -25,6 +26,5 @@ public sealed class CharacterShots : IShots
         camera.Shoot(game.Click("装备").Click("前往关卡"), "gear-equipment-jump");
         camera.Shoot(game.Click("取消").Close().Place(WardrobeLayout.SkinScreen()), "character-all-skins");
         camera.Shoot(game.Close().Place(WardrobeLayout.CostumePanel()).Click("Costume2_1"), "character-costumes");
-        camera.Shoot(game.Close(), "character-battle-menu");
     }
 }

@@ -34,7 +34,7 @@ public sealed class GearShots : IShots
     private static void Equipment(Camera camera, Journey game)
     {
         camera.Shoot(game.Click("装备").Click("Item", 5).Click("Hole").Click("Gem", 22), "gear-inlay");
-        camera.Shoot(game.Click("镶嵌").Click("开启自动锻造"), "gear-equipment");
+        camera.Shoot(game.Click("镶嵌").Click("开启自动锻造").Wait(5), "gear-equipment");
         game.Place(InlayLayout.RowList());
         ShengChengBaoShiUI.Instens.ShengChengBaoShi(ZhuangBeiPool.Instens.hero01ZhuangBei[5], 1);
         camera.Shoot(game, "gear-inlay-rows");
@@ -44,7 +44,7 @@ public sealed class GearShots : IShots
 
     private static void Bag(Camera camera, Journey game)
     {
-        camera.Shoot(game.Click("宝石袋").Click("蓝宝石").Click("Gem", 5), "gear-bag");
+        camera.Shoot(game.Wait(5).Click("宝石袋").Click("蓝宝石").Click("Gem", 5), "gear-bag");
         camera.Shoot(game.Click("分解"), "gear-bag-dismantle");
         camera.Shoot(game.Click("取消").Click("一键分解").Click("普通").Click("精制"), "gear-bag-one-click");
         game.Click("取消").Close();
@@ -56,7 +56,9 @@ public sealed class GearShots : IShots
         camera.Shoot(game.Draws(0.1, 0.1, 0.995, 1, 0).Click("第一层"), "gear-cave-sacrifice");
         camera.Shoot(game.Wait(2), "gear-cave-result");
         camera.Shoot(game.Close(), "gear-cave-drop");
-        camera.Shoot(game.Click("确定").Wait(3).Click("献祭"), "gear-cave-name");
+        camera.Shoot(game.Click("确定").Wait(3).Draws(0.4, 0.1, 0.3, 2, 1).Click("第二层"), "gear-cave-driven-back");
+        camera.Shoot(game.Click("分解").Wait(4).Click("House"), "gear-cave-return");
+        camera.Shoot(game.Click("取消").Click("献祭"), "gear-cave-name");
         camera.Shoot(game.Click("确定").Click("Help"), "gear-cave-help");
         game.Close().Close();
     }

@@ -17,6 +17,18 @@ public sealed class GemTests : GearTest
         Assert.Equal((name, 1001UL, 1u), (Gems.GetBaoShiName(gem), gem.baoShiID, gem.baoShiLevel));
     }
 
+    // The draws: special or not; then the layer (or ancient or not), the colour, the tier, the rarity and the level.
+    [Theory]
+    [InlineData(0, new[] { 0.5, 3, 0, 0.99, 0, 15 }, "普通的5阶红宝石")]
+    [InlineData(15, new[] { 0.5, 5.9, 0, 0.99, 0, 20 }, "精制的6阶红宝石")]
+    [InlineData(30, new[] { 0.01, 0.003, 0, 2.5 }, "传说的3阶红宝石")]
+    [InlineData(40, new[] { 0.01, 0.002, 0.3, 1.5 }, "远古的2阶绿宝石")]
+    public void AChestGivesADeepLayersGemOrRarelyASpecialOne(int difficulty, double[] draws, string name)
+    {
+        Rig.Runtime.Random.Script(draws);
+        Assert.Equal(name, Gems.GetBaoShiName(Gems.GetMoshiKuBaoShi(difficulty)));
+    }
+
     [Fact]
     public void OnlyACarriedPetBringsAncientGems()
     {

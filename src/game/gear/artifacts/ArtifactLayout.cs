@@ -7,7 +7,11 @@ public static class ArtifactLayout
     private const float Height = 1460;
 
     private static readonly (string Name, string Icon)[] Stats =
-        [("GongJi", "Sword"), ("BaoJi", "Power"), ("SuDu", "Clock"), ("JiNeng", "Stamina"), ("DuoBi", "Shield"), ("DuoBi_MoFa", "Mirror")];
+    [
+        ("GongJi", "Sword"), ("BaoJi", "Power"),
+        ("SuDu", "Clock"), ("JiNeng", "Stamina"),
+        ("DuoBi", "Shield"), ("DuoBi_MoFa", "Mirror"),
+    ];
 
     /// <param name="turnTo">Shows the page of the artifact at position 0 to 5.</param>
     public static Panel Build(out Action<int> turnTo)
@@ -35,7 +39,8 @@ public static class ArtifactLayout
                 Kit.Icon((Sprite?)null, 400).Named("ShenQi_Image").Bobbing()),
             StatSheet().At(0, -160),
             Kit.Row(72, [
-                .. artifact.SkillIcons.Select((skill, index) => SkillIcon(skill, new ShenQiJiNengButton(artifact.shenQiId, index + 1))),
+                .. artifact.SkillIcons.Select((skill, index) =>
+                    SkillIcon(skill, new ShenQiJiNengButton(artifact.shenQiId, index + 1))),
                 .. artifact.mSJiNeng.Select((_, slot) => StoneSkillLayout.SlotButton(stonePanel, artifact.shenQiId - 1, slot))])
                 .At(0, -400));
         return new Node().Sized(Width, Height).Attach(page).With(

@@ -8,8 +8,8 @@ public static class BossHandbookLayout
     public static Panel Build()
     {
         var book = new BossTuJianManager();
-        var skills = new BossTuJian_JiNeng { bossJiNengTiaoPool = new(PortraitLayout.SkillRow<BossJiNengTiao>) };
-        var drops = new BossTuJian_DiaoLuo { zhuangBeiTiaoPool = new(DropRow) };
+        var skills = new BossTuJian_JiNeng(PortraitLayout.SkillRow<BossJiNengTiao>);
+        var drops = new BossTuJian_DiaoLuo(DropRow);
         var story = new BossTuJian_MiaoShu();
         book.NanDuButtons = [.. Difficulties.Select((name, id) =>
             PortraitLayout.Tab(id, book.SetNanDu, 220, 104, Kit.Text(name, 40).At(0, 5)))];
@@ -28,11 +28,10 @@ public static class BossHandbookLayout
     private static Node Stats()
     {
         var tab = new BossTuJian_ShuXing();
-        return PortraitLayout.StatSheet(out tab.ZhanDouLiText,
-            PortraitLayout.Stat("Element_Guang", out tab.ShuXingText), PortraitLayout.Stat("Heart", out tab.HPText),
-            PortraitLayout.Stat("Sword", out tab.Damage_PText), PortraitLayout.Stat("Element_Huo", out tab.Damage_MText),
-            PortraitLayout.Stat("Clock", out tab.CD_PText), PortraitLayout.Stat("Stamina", out tab.CD_MText),
-            PortraitLayout.Stat("Shield", out tab.ShanBi_PText), PortraitLayout.Stat("Mirror", out tab.ShanBi_MText)).Attach(tab);
+        return PortraitLayout.StatSheet(tab, out tab.ZhanDouLiText,
+            PortraitLayout.Stat("Element_Guang", out tab.ShuXingText),
+            PortraitLayout.Stat("Sword", out tab.Damage_PText),
+            PortraitLayout.Stat("Element_Huo", out tab.Damage_MText));
     }
 
     private static BossDiaoLuoTiao DropRow()

@@ -1,17 +1,15 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The boss handbook's drops tab. Its chances leave the pet's bonus out.</summary>
-public sealed class BossTuJian_DiaoLuo : Component, GengXinNeiRong
+public sealed class BossTuJian_DiaoLuo(Func<BossDiaoLuoTiao> ZhuangBeiTiaoPrefab) : ListTab<BossDiaoLuoTiao>
 {
-    internal Node FuJi = null!;
-    internal ObjectPool<BossDiaoLuoTiao> zhuangBeiTiaoPool = null!;
+    internal readonly ObjectPool<BossDiaoLuoTiao> zhuangBeiTiaoPool = new(ZhuangBeiTiaoPrefab);
 
     public static BossTuJian_DiaoLuo Instance => Run.Get<BossTuJian_DiaoLuo>();
 
-    public void GengXin()
+    protected override void AddEntries()
     {
         BossTuJianManager book = BossTuJianManager._Instance;
-        FuJi.Entries<BossDiaoLuoTiao>().ForEach(row => row.YinCang());
         if (!book.IsTongGuan)
             return;
         string chance = $"{(book.NanDuID == 0 ? book.Boss.diaoLuoGaiLv00 : book.Boss.diaoLuoGaiLv01) * 100:00.00}%";

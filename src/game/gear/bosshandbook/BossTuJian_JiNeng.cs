@@ -1,17 +1,15 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The boss handbook's skills tab.</summary>
-public sealed class BossTuJian_JiNeng : Component, GengXinNeiRong
+public sealed class BossTuJian_JiNeng(Func<BossJiNengTiao> BossJiNengTiaoPrefab) : ListTab<BossJiNengTiao>
 {
-    internal Node FuJi = null!;
-    internal ObjectPool<BossJiNengTiao> bossJiNengTiaoPool = null!;
+    internal readonly ObjectPool<BossJiNengTiao> bossJiNengTiaoPool = new(BossJiNengTiaoPrefab);
 
     public static BossTuJian_JiNeng Instance => Run.Get<BossTuJian_JiNeng>();
 
-    public void GengXin()
+    protected override void AddEntries()
     {
         BossTuJianManager book = BossTuJianManager._Instance;
-        FuJi.Entries<BossJiNengTiao>().ForEach(row => row.YinCang());
         if (!book.IsTongGuan)
             return;
         foreach (JiNeng skill in book.Boss.GetBossJiNeng(book.NanDuID))

@@ -3,16 +3,16 @@ using static Vexmoor.Game.Gear.StatTexts;
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The boss handbook's stats tab.</summary>
-public sealed class BossTuJian_ShuXing : Component, GengXinNeiRong
+public sealed class BossTuJian_ShuXing : StatsTab
 {
-    internal Label ShuXingText = null!, HPText = null!, Damage_PText = null!, Damage_MText = null!, ZhanDouLiText = null!;
-    internal Label CD_PText = null!, CD_MText = null!, ShanBi_PText = null!, ShanBi_MText = null!;
+    internal Label ShuXingText = null!, Damage_PText = null!, Damage_MText = null!, ZhanDouLiText = null!;
 
-    public void GengXin()
+    public override void GengXin()
     {
         BossTuJianManager book = BossTuJianManager._Instance;
         var (boss, d) = (book.Boss, book.NanDuID);
-        void Print(Label label, string prefix, string value) => label.Text = prefix + (book.IsTongGuan ? value : BossTuJianManager.Unknown);
+        void Print(Label label, string prefix, string value) =>
+            label.Text = prefix + (book.IsTongGuan ? value : BossTuJianManager.Unknown);
 
         Print(ShuXingText, "属性：", boss.ShuXingString(boss.shuXing[d]));
         Print(HPText, "血量：", Big(boss.hpMax_JB[d]));

@@ -13,24 +13,28 @@ public class PlayerUIManager : Component
     internal Image PlayerLiHuiImage = null!;
 
     private bool opened;
+    private int caiDanID;
+    private bool caiDanIsYinCang;
+    protected int playerID;
 
     public static PlayerUIManager Instance => Run.Get<PlayerUIManager>();
 
     /// <summary>The current tab.</summary>
-    public int CaiDanID { get; private set; }
+    public int CaiDanID => caiDanID;
 
     /// <summary>Whether the tabs are collapsed.</summary>
-    public bool CaiDanIsYinCang { get; private set; }
+    public bool CaiDanIsYinCang => caiDanIsYinCang;
 
     /// <summary>The current subject.</summary>
-    public int PlayerID { get; protected set; }
+    public int PlayerID => playerID;
 
     /// <summary>The current subject's record; null for the player.</summary>
-    public Heros? Hero => HeroPool.Instens.suoYouHero.ElementAtOrDefault(PlayerID);
+    public Heros? Hero => HeroPool.Instens.suoYouHero.ElementAtOrDefault(playerID);
 
+    /// <summary>Selects a subject.</summary>
     public virtual void SetPlayerID(int id)
     {
-        PlayerID = id;
+        playerID = id;
         PlayerNameText.Text = Hero?.shengWuName ?? PlayerData.GetInstance().XianShiName;
         YuanHuaText.Text = "原画：" + (id == Player ? GameSettings.Current.PlayerArtist : GameSettings.Current.HeroArtist);
         GengXinLiHui();
@@ -48,9 +52,10 @@ public class PlayerUIManager : Component
         PlayerLiHuiImage.Color = (Hero?.level ?? PlayerDataModel.tapLevel) != 0 ? Color.White : Color.Black;
     }
 
+    /// <summary>Selects a tab.</summary>
     public void SetCaiDanID(int id)
     {
-        CaiDanID = id;
+        caiDanID = id;
         PanDuanCaiDanButton();
         PanDuanCaiDanNeiRong();
     }
@@ -58,21 +63,23 @@ public class PlayerUIManager : Component
     /// <summary>Collapses or expands the tabs.</summary>
     public void SetCaiDanXianYin()
     {
-        CaiDanIsYinCang = !CaiDanIsYinCang;
-        PlayerNeiRongGO.Active = !CaiDanIsYinCang;
-        YinCangButtonRT.Scale = new Vector2(1, CaiDanIsYinCang ? 1 : -1);
+        caiDanIsYinCang = !caiDanIsYinCang;
+        PlayerNeiRongGO.Active = !caiDanIsYinCang;
+        YinCangButtonRT.Scale = new Vector2(1, caiDanIsYinCang ? 1 : -1);
     }
 
-    public void PanDuanCaiDanButton() => Array.ForEach(CaiDanButtons, button => button.PanDuanZhuangTai(CaiDanID));
+    /// <summary>Lights the button of the current tab.</summary>
+    public void PanDuanCaiDanButton() => Array.ForEach(CaiDanButtons, button => button.PanDuanZhuangTai(caiDanID));
 
-    public void PanDuanPlayerButton() => Array.ForEach(PlayerButtons, button => button.PanDuanZhuangTai(PlayerID));
+    /// <summary>Lights the button of the current subject.</summary>
+    public void PanDuanPlayerButton() => Array.ForEach(PlayerButtons, button => button.PanDuanZhuangTai(playerID));
 
     /// <summary>Shows the current tab and refreshes it.</summary>
     public void PanDuanCaiDanNeiRong()
     {
         foreach (var (index, tab) in CaiDanNeiRongs.Index())
-            tab.Active = index == CaiDanID;
-        CaiDanNeiRongs[CaiDanID].Component<GengXinNeiRong>().GengXin();
+            tab.Active = index == caiDanID;
+        CaiDanNeiRongs[caiDanID].Component<GengXinNeiRong>().GengXin();
     }
 
     public void CloseUI(Node panel)
@@ -95,6 +102,6 @@ public class PlayerUIManager : Component
     protected override void OnEnable()
     {
         if (opened)
-            SetPlayerID(PlayerID);
+            SetPlayerID(playerID);
     }
 }

@@ -3,12 +3,11 @@ using static Vexmoor.Game.Gear.StatTexts;
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The character screen's attributes tab.</summary>
-public sealed class PlayerUI_ShuXing : Component, GengXinNeiRong
+public sealed class PlayerUI_ShuXing : StatsTab
 {
-    internal Label LevelText = null!, HPText = null!, DamageText = null!, BaoJitext = null!, ZhanLiText = null!;
-    internal Label CD_PText = null!, CD_MText = null!, ShanBi_PText = null!, ShanBi_MText = null!;
+    internal Label LevelText = null!, DamageText = null!, BaoJitext = null!, ZhanLiText = null!;
 
-    public void GengXin()
+    public override void GengXin()
     {
         if (PlayerUIManager.Instance.Hero is { } hero)
             ShowHero(hero);

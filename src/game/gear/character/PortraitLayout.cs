@@ -9,7 +9,8 @@ internal static class PortraitLayout
     public static Panel Build(string title, PlayerUIManager screen, string scenery, (string Caption, Node Content)[] tabs)
     {
         float tabWidth = 944f / tabs.Length - 8;
-        screen.CaiDanButtons = [.. tabs.Select((tab, id) => Tab(id, screen.SetCaiDanID, tabWidth, 96, Kit.Text(tab.Caption, 38).At(0, 5)))];
+        screen.CaiDanButtons =
+            [.. tabs.Select((tab, id) => Tab(id, screen.SetCaiDanID, tabWidth, 96, Kit.Text(tab.Caption, 38).At(0, 5)))];
         screen.CaiDanNeiRongs = [.. tabs.Select(tab => tab.Content.At(0, -54).Hidden())];
         Node figure = GearKit.OnPedestal(out screen.PlayerLiHuiImage, 480);
         var panel = new Panel(title, 1020, 1740);
@@ -17,9 +18,9 @@ internal static class PortraitLayout
             GearKit.Picture(scenery, 960, 1490).At(0, -96),
             figure,
             Kit.Plate(520, 80).At(0, 590).With(Kit.Heading("", 48, 480).Plain().Out(out screen.PlayerNameText)),
-            Kit.Text("", 28, 330).Left().At(-296, -86).Out(out screen.YuanHuaText),
+            Kit.Text("", 28, 330).Left().Out(out screen.YuanHuaText),
             Kit.Box(Faces.Outlined(Palette.PanelBottom, 28), 964, 716).At(0, -484).Out(out screen.PlayerNeiRongGO)
-                .Attach(new StageMaker(figure))
+                .Attach(new StageMaker(figure, screen.YuanHuaText))
                 .With(Kit.Row(8, screen.CaiDanButtons.Select(button => button.Node)).At(0, 296))
                 .With(screen.CaiDanNeiRongs),
             Kit.SymbolButton("ArrowUp", screen.SetCaiDanXianYin, Tone.Dark).Named("Collapse").At(416, -68)
@@ -38,11 +39,16 @@ internal static class PortraitLayout
 
     public static Node Stat(string icon, out Label text) => GearKit.StatLine(icon, out text, 446, 100);
 
-    /// <summary>The combat power above eight stats.</summary>
-    public static Node StatSheet(out Label power, params Node[] stats) => Kit.Card(936, TabHeight).With(
-        Kit.Icon(Icons.Power, 72).At(-230, 230),
-        Kit.Heading("", 48, 560).Left().At(100, 228).Out(out power),
-        Kit.Grid(2, 12, stats).At(0, -52));
+    /// <summary>The combat power above eight stats, of which the tab's kind chooses the first, the third and the fourth.</summary>
+    public static Node StatSheet(StatsTab tab, out Label power, Node first, Node third, Node fourth) =>
+        Kit.Card(936, TabHeight).Attach(tab).With(
+            Kit.Icon(Icons.Power, 72).At(-230, 230),
+            Kit.Heading("", 48, 560).Left().At(100, 228).Out(out power),
+            Kit.Grid(2, 12,
+                first, Stat("Heart", out tab.HPText),
+                third, fourth,
+                Stat("Clock", out tab.CD_PText), Stat("Stamina", out tab.CD_MText),
+                Stat("Shield", out tab.ShanBi_PText), Stat("Mirror", out tab.ShanBi_MText)).At(0, -52));
 
     public static Node Rows(out Node parent) => Kit.List(936, TabHeight, Kit.Column(10).Out(out parent));
 
@@ -63,10 +69,18 @@ internal static class PortraitLayout
     }
 
     /// <summary>Gives the figure the whole scenery while the tabs are collapsed.</summary>
-    private sealed class StageMaker(Node figure) : Component
+    private sealed class StageMaker(Node figure, Node credit) : Component
     {
-        protected override void OnEnable() => figure.At(0, 270).Scaled(1);
+        protected override void OnEnable()
+        {
+            figure.At(0, 270).Scaled(1);
+            credit.At(-296, -86);
+        }
 
-        protected override void OnDisable() => figure.At(0, 0).Scaled(1.6f);
+        protected override void OnDisable()
+        {
+            figure.At(0, 0).Scaled(1.6f);
+            credit.At(-296, -804);
+        }
     }
 }

@@ -18,6 +18,8 @@ public sealed class ZhuangBeiAnNiu : Component
     /// <summary>The item's number.</summary>
     public int BaoWuID => ZhuangBei.zhuangBeiId;
 
+
+    /// <summary>The stage that drops the item.</summary>
     public int DiaoLuoGuan => ZhuangBei.diaoLuoGuanKa;
     public int NanDu => ZhuangBei.nanDu;
 

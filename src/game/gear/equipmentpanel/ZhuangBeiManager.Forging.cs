@@ -39,6 +39,7 @@ public sealed partial class ZhuangBeiManager
             GengXinDengJiShangXian();
     }
 
+    /// <summary>Forges the selected item.</summary>
     public void DuanZao()
     {
         if (!zhuangBei.DuanZao())
@@ -48,7 +49,7 @@ public sealed partial class ZhuangBeiManager
         }
 
         GengXinDuanZao();
-        ZhuangBeiAnNiu.GetLevel();
+        zhuangBeiAnNiu.GetLevel();
         TiShiManager.Instens.SetTiShi($"{zhuangBei.zhuangBeiName} 等级上限 + {zhuangBei.LevelUpShu}");
     }
 

@@ -8,6 +8,9 @@ public sealed partial class ZhuangBeiManager
     internal Node TiaoZhuanUI = null!;
     internal Button quShuaButton = null!, paiQianButton = null!;
 
+    // The stage and the difficulty that drop the selected item.
+    private int diaoLuoLevel, nanDu;
+
     private static bool InHub => Scenes.ActiveName == "Level_GuanKa";
     private static bool InBattle => Scenes.ActiveName == "Level_01";
 
@@ -19,23 +22,23 @@ public sealed partial class ZhuangBeiManager
         else if (InBattle)
             TiaoZhuanUI.Show();
         else if (InHub && LeaveForDropStage())
-            XuanZeGuanKa.Instens.OpenGuanKa(zhuangBei.diaoLuoGuanKa, zhuangBei.nanDu);
+            XuanZeGuanKa.Instens.OpenGuanKa(diaoLuoLevel, nanDu);
     }
 
     /// <summary>Opens the dispatch hall at the drop stage.</summary>
     public void PaiQian()
     {
         if (LeaveForDropStage())
-            XuanZeGuanKa.Instens.OpenPaiQianDaTing(zhuangBei.diaoLuoGuanKa, zhuangBei.nanDu);
+            XuanZeGuanKa.Instens.OpenPaiQianDaTing(diaoLuoLevel, nanDu);
     }
 
     /// <summary>Leaves the running battle for the drop stage.</summary>
     public void TiaoZhuanLevel()
     {
         var player = PlayerDataModel.GetInstance();
-        player.LoadLevel_Int = zhuangBei.diaoLuoGuanKa;
+        player.LoadLevel_Int = diaoLuoLevel;
         player.SaveLoadLevel();
-        player.SetGameNanDu(zhuangBei.nanDu);
+        player.SetGameNanDu(nanDu);
         GameGUI.instance?.HuiFuJiaCheng();
         Scenes.Load("Level_Loading");
     }
@@ -50,7 +53,7 @@ public sealed partial class ZhuangBeiManager
 
     private bool LeaveForDropStage()
     {
-        if (PlayerDataModel.guanKaLevel < zhuangBei.diaoLuoGuanKa)
+        if (PlayerDataModel.guanKaLevel < diaoLuoLevel)
         {
             TiShiManager.Instens.SetCuoWuTiShi("关卡未解锁！！");
             return false;

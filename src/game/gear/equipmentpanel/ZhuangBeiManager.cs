@@ -13,6 +13,7 @@ public sealed partial class ZhuangBeiManager : Component
 
     private ZhuangBei zhuangBei = null!;
     private bool isStart, isXuanZe;
+    private ZhuangBeiAnNiu zhuangBeiAnNiu = null!;
 
     /// <summary>Raised after every selection, so that the other tiles drop their marks.</summary>
     public event Action? YinCangXuanZe;
@@ -20,7 +21,7 @@ public sealed partial class ZhuangBeiManager : Component
     public static ZhuangBeiManager Instens => Run.Get<ZhuangBeiManager>();
 
     /// <summary>The tile of the selected item.</summary>
-    public ZhuangBeiAnNiu ZhuangBeiAnNiu { get; private set; } = null!;
+    public ZhuangBeiAnNiu ZhuangBeiAnNiu => zhuangBeiAnNiu;
 
     public int HeroID { get; private set; } = 1;
 
@@ -41,7 +42,12 @@ public sealed partial class ZhuangBeiManager : Component
     public void GengXinText(ZhuangBeiAnNiu button)
     {
         isXuanZe = true;
-        (ZhuangBeiAnNiu, zhuangBei, HeroID, xuanZeID) = (button, button.ZhuangBei, button.HeroID, button.BaoWuID);
+        zhuangBeiAnNiu = button;
+        zhuangBei = button.ZhuangBei;
+        HeroID = button.HeroID;
+        xuanZeID = button.BaoWuID;
+        diaoLuoLevel = button.DiaoLuoGuan;
+        nanDu = button.NanDu;
         GengXinXinXi();
         YinCangXuanZe?.Invoke();
     }
@@ -76,8 +82,9 @@ public sealed partial class ZhuangBeiManager : Component
     }
 
     /// <summary>Redraws the selected item's tile.</summary>
-    public void GengXinZhuangBeiIconDong() => ZhuangBeiAnNiu.GetLevel();
+    public void GengXinZhuangBeiIconDong() => zhuangBeiAnNiu.GetLevel();
 
+    /// <summary>Opens the inlay panel for a hole of the selected item.</summary>
     public void OpenXiangQianUI(byte dongId)
     {
         baoShiXiangQianUIGO.Show();

@@ -24,7 +24,8 @@ public static class ForgeLayout
     {
         var building = new DuanZaoChang(ZhuangBeiManager.ForgeStage) { image = place, myButton = place };
         return place.Attach(building)
-            .With(Kit.Icon(Icons.Of("Anvil"), 96).Named("AutoForge").At(84, 96).Bobbing().Hidden().Out(out building.ziDongDuanZaoGO));
+            .With(Kit.Icon(Icons.Of("Anvil"), 96).Named("AutoForge").At(84, 96).Bobbing().Hidden()
+                .Out(out building.ziDongDuanZaoGO));
     }
 
     private static Node Card(ZhuangBei item)

@@ -20,8 +20,10 @@ public sealed class ZhuangBeiDuanZao(int heroID, int baoWuID) : Component
         zhuangBei = ZhuangBeiPool.Instens.GetZhuangBei(heroID, baoWuID)!;
     }
 
+    /// <summary>Reads the item's level and cap.</summary>
     public void GetNeiRong() => (level, levelMax) = (zhuangBei.level, zhuangBei.levelMax);
 
+    /// <summary>Prints the name, the level and the cap.</summary>
     public void GengXinNeiRong()
     {
         nameText.Text = level > 0 ? zhuangBei.zhuangBeiName : "???";
@@ -31,6 +33,7 @@ public sealed class ZhuangBeiDuanZao(int heroID, int baoWuID) : Component
 
     public void GetTextColor() => levelText.Color = level < levelMax ? Color.Green : Color.Red;
 
+    /// <summary>Shows the costs of the next forge.</summary>
     public void SetWuZi() => GetWuZi(zhuangBei.NeedMuCai, zhuangBei.NeedKuangShi, 0);
 
     /// <summary>Shows the rows of the costs that are not zero.</summary>

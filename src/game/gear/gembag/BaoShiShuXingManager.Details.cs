@@ -17,8 +17,8 @@ public sealed partial class BaoShiShuXingManager
         shengJiButton.Interactable = gem.baoShiLevel < Gems.BaoShiLevelMax;
         gem.PrintName(baoShiNameText);
         baoShiLevelText.Text = $"等级：{gem.baoShiLevel}";
-        baoShiJiaCheng_WQText.Text = "武器加成：" + gem.BonusText();
-        baoShiJiaCheng_FJText.Text = "防具加成：" + gem.BonusText();
+        baoShiJiaCheng_WQText.Text = (gem.Multiplies ? "武器加成：x" : "武器加成：+") + gem.BonusAmount();
+        baoShiJiaCheng_FJText.Text = (gem.Multiplies ? "防具加成：x" : "防具加成：+") + gem.BonusAmount();
         gem.PrintYield(baoShiHuoDeSuiPianText, baoShiHuoDeMoShiText);
         if (!shengJiButton.Interactable)
         {
@@ -34,7 +34,8 @@ public sealed partial class BaoShiShuXingManager
     public void ChuShiShuJu()
     {
         shengJiButton.Interactable = fenJieButton.Interactable = false;
-        (baoShiNameText.Text, baoShiNameText.Color) = ("???", Color.Grey);
+        baoShiNameText.Text = "???";
+        baoShiNameText.Color = Color.Grey;
         baoShiLevelText.Text = "等级：???";
         baoShiJiaCheng_WQText.Text = "武器加成：???";
         baoShiJiaCheng_FJText.Text = "防具加成：???";

@@ -4,7 +4,7 @@ namespace Vexmoor.Game.Gear;
 public sealed partial class BaoShiShuXingManager : GemWorkbench
 {
     internal Label baoShiRongLiangText = null!, taiTouText = null!, suiPianShuText = null!, moShiShuText = null!;
-    internal Node geZiFuJiGO = null!;
+    internal Node geZiFuJiGO = null!, emptyHint = null!;
 
     private int heroId = 1;
     private byte geZiId;
@@ -54,7 +54,9 @@ public sealed partial class BaoShiShuXingManager : GemWorkbench
             6 => "玉石袋",
             _ => "红宝石袋",
         };
-        baoShiRongLiangText.Text = $"{Gems.BagOf(heroId).Count}/{Gems.BaoShiDaiMax}";
+        int held = Gems.BagOf(heroId).Count;
+        baoShiRongLiangText.Text = $"{held}/{Gems.BaoShiDaiMax}";
+        emptyHint.Active = held == 0;
     }
 
     /// <summary>Fills the grid.</summary>

@@ -3,8 +3,6 @@ namespace Vexmoor.Game.Gear;
 /// <summary>The look of the gem bag and its two dialogs.</summary>
 public static class GemBagLayout
 {
-    private static readonly string[] Colours = ["红宝石", "绿宝石", "蓝宝石", "黄宝石", "紫宝石", "玉石"];
-
     public static Panel Build()
     {
         var bag = new BaoShiShuXingManager();
@@ -14,13 +12,24 @@ public static class GemBagLayout
             Kit.Counter(Icons.Of("Bag"), out bag.baoShiRongLiangText, 280).At(-322, 760),
             Kit.Counter(Icons.GemShard, out bag.suiPianShuText, 320).At(0, 760),
             Kit.Counter(Icons.DemonStone, out bag.moShiShuText, 280).At(326, 760),
-            new PictureTabs(Colours.Select((name, colour) => (Resources.Sprite($"Gems/Gem_{colour}_3"), name)),
-                tab => bag.SetHeroId(tab + 1)).At(0, 636),
+            Tabs(bag).At(0, 636),
             Kit.List(960, 768, new Grid(6) { Spacing = 10, Padding = 8 }.Out(out bag.geZiFuJiGO)
                 .With(Enumerable.Range(0, ShenQiBaoShiDateModel.baoShiDaiMax).Select(_ => Cell()))).At(0, 162),
+            GemIconLayout.EmptyHint("这个袋子还是空的").At(0, 162).Out(out bag.emptyHint),
             Details(bag).At(0, -470),
             Kit.Button(Icons.GemShard, "一键分解", bag.OpenYiJianFenJie, Tone.Violet, 400, 100).At(0, -778))
             .With(Confirmation(bag).Out(out bag.QueRenFenJieUIGo), OneClickDialog().Out(out bag.YiJianFenJieUIGO));
+    }
+
+    /// <summary>A tab for each colour, with the face of the hero who wears it.</summary>
+    private static Node Tabs(BaoShiShuXingManager bag)
+    {
+        var tabs = new PictureTabs(
+            GemTexts.Colours.Select((name, colour) => (Resources.Sprite($"Gems/Gem_{colour}_3"), name)),
+            colour => bag.SetHeroId(colour + 1));
+        foreach (var (colour, tab) in tabs.Buttons.Index())
+            tab.With(Kit.Icon(HeroPool.Instens.suoYouHero[colour].HeroTouXiang, 60).At(42, 46));
+        return tabs;
     }
 
     private static Node Cell()

@@ -9,9 +9,7 @@ public sealed class BaoShiDongCengUI(DiXiaChengUIManager diXiaChengUIManager, in
     internal PriceRow needMuCaiText = null!, needKuangShiText = null!;
     internal Node zheZhaoGo = null!, jingLingGo = null!;
 
-    /// <summary>The name of a layer; the first one's for any other number.</summary>
-    public static string NameOf(int layer) => Names.ElementAtOrDefault(layer) ?? Names[0];
-
+    /// <summary>The row's button: one dig.</summary>
     public void MaoXian() => diXiaChengUIManager.SuiJiBaoShi();
 
     /// <summary>Shows the sprite on the layer that she can dig, and the mask on every other.</summary>
@@ -21,7 +19,7 @@ public sealed class BaoShiDongCengUI(DiXiaChengUIManager diXiaChengUIManager, in
         zheZhaoGo.Active = !jingLingGo.Active;
     }
 
-    protected override void OnStart() => cengJiNameText.Text = NameOf(cengJiId);
+    protected override void OnStart() => cengJiNameText.Text = Names[cengJiId];
 
     protected override void OnUpdate()
     {

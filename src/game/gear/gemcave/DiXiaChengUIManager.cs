@@ -38,8 +38,10 @@ public sealed partial class DiXiaChengUIManager : Component
 
     public void OpenXianJiSheZhi() => xianJiUIGO.Show();
 
+    /// <summary>Opens the help.</summary>
     public void OpenShuoMing() => TiShiManager.Instens.SetWenBenTiShi("宝石洞穴说明", Help);
 
+    /// <summary>Uses one point of stamina.</summary>
     public void RemoveTiLi()
     {
         if (!IsWornOut)
@@ -62,6 +64,7 @@ public sealed partial class DiXiaChengUIManager : Component
         jingLingDuiHuanGO.Active = IsWornOut;
     }
 
+    /// <summary>Restores the day's stamina.</summary>
     public void ChongZhiTiLi() => Gems.ChongZhiBaoShiDong();
 
     public void GengXinCengUI() => Array.ForEach(cengJiUI, row => row.PanDuanZheZhao());
@@ -75,6 +78,7 @@ public sealed partial class DiXiaChengUIManager : Component
             fanHuiUIGo.Active = b;
     }
 
+    /// <summary>Goes back to the first layer.</summary>
     public void FanHuiDiYiCeng()
     {
         fanHuiUIGo.Hide();

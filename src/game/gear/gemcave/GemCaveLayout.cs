@@ -11,10 +11,12 @@ public static class GemCaveLayout
         {
             tiliIcon = [.. Enumerable.Range(0, 4).Select(step => Resources.Sprite($"GemCave/Stamina_{step}"))],
         };
-        cave.cengJiUI = [.. Enumerable.Range(0, ShenQiBaoShiDateModel.LayerCount).Select(layer => new BaoShiDongCengUI(cave, layer))];
+        cave.cengJiUI =
+            [.. Enumerable.Range(0, ShenQiBaoShiDateModel.LayerCount).Select(layer => new BaoShiDongCengUI(cave, layer))];
         return new Panel("宝石洞穴", 1020, 1760).Attach(cave).Body(
             GearKit.Picture("GemCave/Hill", 960, 1660).At(0, -20),
-            Kit.Counter(cave.tiliIcon[3], out cave.tiLiText, 260).At(-316, 756).Set(pill => cave.tiLiImage = pill.Find<Image>("Icon")),
+            Kit.Counter(cave.tiliIcon[3], out cave.tiLiText, 260).At(-316, 756)
+                .Set(pill => cave.tiLiImage = pill.Find<Image>("Icon")),
             GearKit.Wallet(Icons.Wood, () => GearStock.Wood).At(-6, 756),
             GearKit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 756),
             House(cave).At(-300, 460),

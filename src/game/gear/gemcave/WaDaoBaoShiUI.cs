@@ -5,6 +5,9 @@ public sealed class WaDaoBaoShiUI(DiXiaChengUIManager diXiaChengUIManager) : Com
 {
     private const float SacrificeSeconds = 2;
 
+    private static readonly string[] Titles =
+        ["第一层挖到宝石", "第二层挖到宝石", "第三层挖到宝石", "第四层挖到宝石", "第五层挖到宝石", "第六层挖到宝石", "第七层挖到宝石"];
+
     internal Node xianJiGO = null!, huoDeBaoShiGO = null!;
     internal Image xianJiImage = null!;
     internal BaoShiIconClass _BaoShiIconClass = null!;
@@ -20,7 +23,7 @@ public sealed class WaDaoBaoShiUI(DiXiaChengUIManager diXiaChengUIManager) : Com
         var gems = ShenQiBaoShiDateModel.Instens;
         CancelDelayed();
         xianJiGO.Active = huoDeBaoShiGO.Active = false;
-        BiaoTiNameText.Text = BaoShiDongCengUI.NameOf(layer) + "挖到宝石";
+        BiaoTiNameText.Text = Titles.ElementAtOrDefault(layer) ?? Titles[0];
         _BaoShiIconClass.SetBaoShiIcon(gem);
         gem.PrintName(BaoShiNameText);
         gem.PrintYield(SuiPianShuLiang, FenJieMoShiLiangText);
@@ -45,13 +48,14 @@ public sealed class WaDaoBaoShiUI(DiXiaChengUIManager diXiaChengUIManager) : Com
 
     public void FenJieBaoShi() => diXiaChengUIManager.FenJieBaoShi();
 
+    /// <summary>The close button, which asks whether to throw the gem away.</summary>
     public void GuanBiUI() => diXiaChengUIManager.OpenDiuQiUI(true);
 
     private void ShowSacrifice(string promise)
     {
-        string name = diXiaChengUIManager.XianJiName;
-        xianJiImage.Sprite = xianJiSprites[GameSettings.Current.SpecialSacrifices.Contains(name) ? 1 : 0];
-        xianJiNeiRongText.Text = $"献祭【{name}】必出{promise}";
+        string xianJiName = diXiaChengUIManager.XianJiName;
+        xianJiImage.Sprite = xianJiSprites[GameSettings.Current.SpecialSacrifices.Contains(xianJiName) ? 1 : 0];
+        xianJiNeiRongText.Text = $"献祭【{xianJiName}】必出{promise}";
         xianJiGO.Show();
         Delay(SacrificeSeconds, HuoDeBaoShi);
     }

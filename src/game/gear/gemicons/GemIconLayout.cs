@@ -7,7 +7,8 @@ public static class GemIconLayout
     public const float Side = 144;
 
     /// <summary>An icon that only shows its gem.</summary>
-    public static Node Build(out BaoShiIconClass icon, float side = Side) => Dress(Kit.Well(side, side), icon = new BaoShiIconClass());
+    public static Node Build(out BaoShiIconClass icon, float side = Side) =>
+        Dress(Kit.Well(side, side), icon = new BaoShiIconClass());
 
     /// <summary>An icon that can be tapped, with the marks of an inlaid and of a selected gem.</summary>
     internal static Node Selectable(BaoShiIconXuanZe icon) =>
@@ -21,6 +22,11 @@ public static class GemIconLayout
         Kit.Amount(Icons.DemonStone, out stones, 196).At(116, 92),
         button.At(0, -68));
 
+    /// <summary>What stands in a list that has no gems.</summary>
+    internal static Node EmptyHint(string lack) => new Node().With(
+        Kit.Icon("Gear/Sprite", 300).At(0, 80),
+        Kit.Message(lack + "\n去地图上的宝石洞挖一些吧", 860, 130, 36).Tinted(Palette.Muted).At(0, -160));
+
     private static T Dress<T>(T tile, BaoShiIconClass icon) where T : Node
     {
         float side = tile.Size.X, unit = side / Side;
@@ -30,15 +36,22 @@ public static class GemIconLayout
             Kit.Icon((Sprite?)null, 104 * unit).At(0, 8 * unit).Out(out icon.baoShiMask)
                 .Animated(out icon.liuGuangAnimator, Shimmer, unscaled: true),
             Kit.Box(Faces.Frame with { OutlineWidth = 6 * unit }, side, side).Out(out icon.baoShiKuangImage),
-            Kit.Box(Faces.Outlined(Color.White, 14 * unit, 4), 48 * unit, 48 * unit).At(-50 * unit, 50 * unit)
-                .Out(out icon.baoShiPinJieImage)
-                .With(Kit.Text("", 30 * unit).Out(out icon.PinJieText)),
+            side > Side ? WideTierBadge(icon).At(30 - side / 2, side / 2 - 10) : TierBadge(icon).At(-50, 50),
             Kit.Text("", 28 * unit, side - 12).At(0, -47 * unit).Out(out icon.baoShiLevelText)).Attach(icon);
         return tile;
     }
 
+    private static Image TierBadge(BaoShiIconClass icon) => Kit.Box(Faces.Outlined(Color.White, 14, 4), 48, 48)
+        .Out(out icon.baoShiPinJieImage)
+        .With(Kit.Text("", 30).Out(out icon.PinJieText));
+
+    // On a large icon the numeral one, standing alone, looks like a minus button.
+    private static Image WideTierBadge(BaoShiIconClass icon) => Kit.Box(Faces.Outlined(Color.White, 20, 4), 124, 64)
+        .Out(out icon.baoShiPinJieImage)
+        .With(Kit.Row(0, Kit.Text("", 40).Out(out icon.PinJieText), Kit.Text("阶", 40)));
+
     private static void Shimmer(Animator animator, Image layer) => animator
         .Entry(Motions.Unseen(layer))
         .On("BuLiuGuang", Motions.Unseen(layer))
-        .On("BaoShiLiuGuang", new Clip(1.8f).Flash(layer, [1]).Fade(layer, [0, 0.75f, 0, 0, 0], Ease.InOut).Looped());
+        .On("BaoShiLiuGuang", new Clip(1.8f).Flash(layer, [1]).Fade(layer, [0, 0.45f, 0, 0, 0], Ease.InOut).Looped());
 }

@@ -15,6 +15,7 @@ public abstract class GemWorkbench : Component
     /// <summary>The dismantle confirmation.</summary>
     protected abstract Node Confirmation { get; }
 
+    /// <summary>Tries to raise the selected gem, and says how it went.</summary>
     public void BaoShiLevelUp()
     {
         TiShiManager prompts = TiShiManager.Instens;
@@ -23,7 +24,7 @@ public abstract class GemWorkbench : Component
             case 1:
                 prompts.SetTiShi($"升级成功\n{Gems.GetBaoShiName(Selected)} 等级+1");
                 ShowAfterPaying();
-                gengXinBaoShiIcon?.Invoke();
+                ShowAfterLevelUp();
                 break;
             case -1:
                 prompts.SetCuoWuTiShi("很遗憾！宝石升级失败！");
@@ -38,6 +39,7 @@ public abstract class GemWorkbench : Component
         }
     }
 
+    /// <summary>Asks whether to dismantle the selected gem, unless it is inlaid.</summary>
     public void OpenQueRenFenJieUI()
     {
         if (Selected.isZhuangBei)
@@ -66,6 +68,8 @@ public abstract class GemWorkbench : Component
     }
 
     protected virtual void AskToDismantle() => Confirmation.Show();
+
+    protected virtual void ShowAfterLevelUp() => gengXinBaoShiIcon?.Invoke();
 
     protected abstract void ShowStocks();
 

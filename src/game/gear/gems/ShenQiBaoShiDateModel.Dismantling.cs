@@ -37,8 +37,9 @@ public sealed partial class ShenQiBaoShiDateModel
     /// </summary>
     public ulong[] YiJianFenJieBaoShi(int heroID, bool[] xiYouDu)
     {
+        var fenJieBaoShi = LooseGems(heroID, xiYouDu);
         var dismantled = new List<ShenQiBaoShiClass>();
-        foreach (var gem in LooseGems(heroID, xiYouDu))
+        foreach (var gem in fenJieBaoShi)
         {
             if (FenSuiBaoShi(gem))
             {

@@ -24,19 +24,23 @@ public abstract class PagedHandbook : Component
     /// <summary>The previous page.</summary>
     public void ButtonLife() => TurnTo(DangQianYe - 1);
 
+    /// <summary>The next page.</summary>
     public void ButtonRight() => TurnTo(DangQianYe + 1);
 
     /// <summary>Fills the current page afresh.</summary>
     public abstract void DianJi();
 
+    /// <summary>Shows the picture and the page number.</summary>
     public void XianShiImage()
     {
         image.Sprite = Picture;
         dangQianText.Text = $"{DangQianYe}/{PageCount}";
     }
 
+    /// <summary>Opens the description.</summary>
     public void OpenMiaoShu() => tuJianManager.OpenJieShaoUI(miaoShu);
 
+    /// <summary>Opens the list of skills.</summary>
     public void OpenJiNeng() => tuJianManager.OpenJiNengUI(jiNeng);
 
     protected override void OnStart() => TurnTo(1);
@@ -57,14 +61,17 @@ public abstract class PagedHandbook : Component
     /// <summary>Turns the page into question marks around a silhouette; the skill popup still lists the given skills.</summary>
     protected void Conceal(JiNeng[] skills, params Label[] ownLabels)
     {
-        Label[] labels = [nameText, HPText, damageText, jiNengText, DamageCDText, JiNengCDText, DuoBiText, DuoBi_JiNengText, .. ownLabels];
+        Label[] labels =
+            [nameText, HPText, damageText, jiNengText, DamageCDText, JiNengCDText, DuoBiText, DuoBi_JiNengText, .. ownLabels];
         Array.ForEach(labels, label => label.Text = Unknown);
         Complete(Color.Black, Unknown, skills, icons: 0);
     }
 
     private void Complete(Color tint, string description, JiNeng[] skills, int icons)
     {
-        (image.Color, miaoShu, jiNeng) = (tint, description, skills);
+        image.Color = tint;
+        miaoShu = description;
+        jiNeng = skills;
         foreach (var (index, icon) in jiNengImage.Index())
         {
             icon.Active = index < icons;

@@ -28,9 +28,12 @@ public sealed class TuJian_Hero : PagedHandbook
         nameText.Text = hero.shengWuName;
         levelText.Text = $"等级：{hero.level}";
         ZDLText.Text = "战力：" + Big(hero.HeroZDL);
-        (HPText.Text, damageText.Text) = ("血量：" + Big(hero.HpMax), "攻击：" + Big(hero.Damage));
-        (DamageCDText.Text, JiNengCDText.Text) = ("攻速：" + Seconds(hero.DamageCD), "魔速：" + Seconds(hero.SpellCD));
-        (DuoBiText.Text, DuoBi_JiNengText.Text) = ("躲闪：" + Percent(hero.DuoBi), "魔闪：" + Percent(hero.SpellDuoBi));
+        HPText.Text = "血量：" + Big(hero.HpMax);
+        damageText.Text = "攻击：" + Big(hero.Damage);
+        DamageCDText.Text = "攻速：" + Seconds(hero.DamageCD);
+        JiNengCDText.Text = "魔速：" + Seconds(hero.SpellCD);
+        DuoBiText.Text = "躲闪：" + Percent(hero.DuoBi);
+        DuoBi_JiNengText.Text = "魔闪：" + Percent(hero.SpellDuoBi);
         BaoJiText.Text = "暴击：" + Percent(hero.BaoJi);
         Reveal(hero.miaoShu, hero.jiNeng);
     }

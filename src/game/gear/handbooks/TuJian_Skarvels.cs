@@ -44,6 +44,7 @@ public sealed class TuJian_Skarvels : PagedHandbook
 
     public override void DianJi() => XuanZeNanDu(0);
 
+    /// <summary>Selects a difficulty: 0 normal, 1 elite.</summary>
     public void XuanZeNanDu(int y)
     {
         PanDuanImage(y);
@@ -61,6 +62,7 @@ public sealed class TuJian_Skarvels : PagedHandbook
             WeiJieSuo();
     }
 
+    /// <summary>Fills the page for a difficulty.</summary>
     public void SetWenBen(int x)
     {
         Boss boss = Boss;
@@ -79,6 +81,7 @@ public sealed class TuJian_Skarvels : PagedHandbook
         Reveal(boss.miaoShu, boss.GetBossJiNeng(x));
     }
 
+    /// <summary>Blanks a page that is still locked.</summary>
     public void WeiJieSuo() => Conceal(Bosses[0].bossJiNeng, yuanHuaNameText, spellDamageText, shuXingText, diaoLuoText);
 
     private void ShowDrops(int difficulty)
@@ -98,6 +101,7 @@ public sealed class TuJian_Skarvels : PagedHandbook
     private void ShowDrop(int slot, Sprite picture, string chance)
     {
         diaoLuoGO[slot].Show();
-        (diaoLuoImage[slot].Sprite, diaoLuoLvText[slot].Text) = (picture, chance);
+        diaoLuoImage[slot].Sprite = picture;
+        diaoLuoLvText[slot].Text = chance;
     }
 }

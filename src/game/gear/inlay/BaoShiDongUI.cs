@@ -6,6 +6,7 @@ public sealed class BaoShiDongUI(byte baoShiDongID) : Component
     internal Image baoShiImage = null!, zhuangTaiImage = null!, dongImage = null!;
     internal Label baoShiLevelText = null!, jieSuoText = null!;
     internal Button myButton = null!;
+    internal Node lockTag = null!;
 
     /// <summary>The lock, then the empty hole.</summary>
     internal Sprite[] zhuangTaiSprite = [];
@@ -32,7 +33,7 @@ public sealed class BaoShiDongUI(byte baoShiDongID) : Component
         zhuangTaiImage.Active = !filled;
         zhuangTaiImage.Sprite = zhuangTaiSprite[open ? 1 : 0];
         zhuangTaiImage.Color = open ? Color.Green : Color.White;
-        jieSuoText.Active = !open;
+        lockTag.Active = !open;
         jieSuoText.Text = $"{zhuangBei.GetJieSuoTiaoJian(baoShiDongID)}";
     }
 

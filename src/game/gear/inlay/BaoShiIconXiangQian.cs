@@ -1,7 +1,7 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>A pooled gem icon of the inlay panel.</summary>
-public class BaoShiIconXiangQian : BaoShiIconXuanZe
+public class BaoShiIconXiangQian : BaoShiIconXuanZe, IPooledEntry
 {
     protected override GemWorkbench Screen => BaoShiXiangQianManager.Instens;
 
@@ -17,7 +17,6 @@ public class BaoShiIconXiangQian : BaoShiIconXuanZe
             QiangZhiYinCang();
     }
 
-    /// <summary>Hides the icon and returns it to the pool.</summary>
     public virtual void YinCang() => BaoShiXiangQianManager.Instens.AddBaoShiUiPool(this);
 
     protected override void OnDisable() => YinCang();

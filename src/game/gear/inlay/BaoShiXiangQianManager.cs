@@ -1,45 +1,53 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The inlay panel: the gems that fit one hole, of which one can be inlaid, levelled up or dismantled.</summary>
-public sealed class BaoShiXiangQianManager : GemWorkbench
+public sealed class BaoShiXiangQianManager(Func<BaoShiIconXiangQian> BaoShiUIPrefabs) : GemWorkbench
 {
     internal Label baoShiSuiPianText = null!, moShiText = null!, baoShiNameText = null!, baoShiJiaChengText = null!;
     internal Label levelUpNeedSuiPianText = null!, levelUpNeedMoShiText = null!, levelUpChengGongLvText = null!;
-    internal Label fenJieZengJiaSuiPianText = null!, fenJieZengJiaMoShiText = null!;
+    internal Label fenJieZengJiaSuiPianText = null!, fenJieZengJiaMoShiText = null!, fitText = null!;
     internal Button levelUpButton = null!, fenJieButton = null!, xiangQianButton = null!;
     internal Node yiXiangQianGO = null!, QueRenFenJieUIGO = null!, FuJi = null!, emptyHint = null!;
-    internal ObjectPool<BaoShiIconXiangQian> xiangQianBaoShiUIPool = null!;
+
+    private readonly ObjectPool<BaoShiIconXiangQian> xiangQianBaoShiUIPool = new(BaoShiUIPrefabs);
+    private ShenQiBaoShiClass dangQianBaoShi = ShenQiBaoShiDateModel.BaoShi_null;
+    private ZhuangBei dangQianZhuangBei = null!;
+    private byte dangQianDongID;
 
     public static BaoShiXiangQianManager Instens => Run.Get<BaoShiXiangQianManager>();
 
-    public ShenQiBaoShiClass DangQianBaoShi { get; private set; } = ShenQiBaoShiDateModel.BaoShi_null;
+    public ShenQiBaoShiClass DangQianBaoShi => dangQianBaoShi;
 
-    public ZhuangBei DangQianZhuangBei { get; private set; } = null!;
+    public ZhuangBei DangQianZhuangBei => dangQianZhuangBei;
 
-    public byte DangQianDongID { get; private set; }
+    public byte DangQianDongID => dangQianDongID;
 
-    protected override ShenQiBaoShiClass Selected => DangQianBaoShi;
+    protected override ShenQiBaoShiClass Selected => dangQianBaoShi;
 
     protected override Node Confirmation => QueRenFenJieUIGO;
 
     /// <summary>Lists the gems that fit a hole of an item.</summary>
     public void ShengChengBaoShi(ZhuangBei zhuangBei, byte dongId)
     {
-        (DangQianZhuangBei, DangQianDongID) = (zhuangBei, dongId);
+        (dangQianZhuangBei, dangQianDongID) = (zhuangBei, dongId);
         qiangZhiYinCang?.Invoke();
         ChuShiHuaXinXi();
-        FuJi.Entries<BaoShiIconXiangQian>().ForEach(icon => icon.YinCang());
+        FuJi.ReturnEntries<BaoShiIconXiangQian>();
         List<ShenQiBaoShiClass> benJieBaoShiList = zhuangBei.FittingGems();
-        benJieBaoShiList.ForEach(gem => xiangQianBaoShiUIPool.Take(FuJi).SetBaoShiIcon(gem));
+        benJieBaoShiList.ForEach(gem => GetPrefabs().SetBaoShiIcon(gem));
         emptyHint.Active = benJieBaoShiList.Count == 0;
+        fitText.Text = $"{zhuangBei.zhuangBeiName}可镶嵌{zhuangBei.pinJie + 1}阶{GemTexts.Colours[zhuangBei.heroId - 1]}";
     }
+
+    /// <summary>An icon from the pool, shown at the end of the list.</summary>
+    public BaoShiIconXiangQian GetPrefabs() => xiangQianBaoShiUIPool.Take(FuJi);
 
     public void AddBaoShiUiPool(BaoShiIconXiangQian g) => xiangQianBaoShiUIPool.Return(g);
 
     /// <summary>Selects a gem.</summary>
     public void XianShiBaoShiXinXi(ShenQiBaoShiClass b)
     {
-        DangQianBaoShi = b;
+        dangQianBaoShi = b;
         yinCangXuanZe?.Invoke();
         GengXinMianBanXinXi();
     }
@@ -47,7 +55,7 @@ public sealed class BaoShiXiangQianManager : GemWorkbench
     /// <summary>Shows the details of the selected gem.</summary>
     public void GengXinMianBanXinXi()
     {
-        ShenQiBaoShiClass gem = DangQianBaoShi;
+        ShenQiBaoShiClass gem = dangQianBaoShi;
         levelUpButton.Interactable = gem.baoShiLevel < Gems.BaoShiLevelMax;
         fenJieButton.Interactable = xiangQianButton.Interactable = true;
         xiangQianButton.Active = !gem.isZhuangBei;
@@ -56,7 +64,7 @@ public sealed class BaoShiXiangQianManager : GemWorkbench
         levelUpChengGongLvText.Text = levelUpButton.Interactable ? $"升级({gem.ChanceText()})" : "满级";
         gem.PrintYield(fenJieZengJiaSuiPianText, fenJieZengJiaMoShiText);
         gem.PrintName(baoShiNameText);
-        baoShiJiaChengText.Text = DangQianZhuangBei.MainStatName() + gem.BonusText();
+        baoShiJiaChengText.Text = (dangQianZhuangBei.GemsRaiseHp ? "血量" : "攻击") + gem.BonusText();
     }
 
     /// <summary>Blanks the details and disables their buttons.</summary>
@@ -81,7 +89,8 @@ public sealed class BaoShiXiangQianManager : GemWorkbench
     /// <summary>Inlays the selected gem and closes.</summary>
     public void XiangQianBaoShi()
     {
-        if (DangQianZhuangBei.InlayAndRedraw(DangQianBaoShi, DangQianDongID))
+        Log.Info($"装备ID{dangQianZhuangBei.zhuangBeiId},{dangQianDongID}");
+        if (dangQianZhuangBei.InlayAndRedraw(dangQianBaoShi, dangQianDongID))
             CloseUI();
     }
 
@@ -105,8 +114,16 @@ public sealed class BaoShiXiangQianManager : GemWorkbench
 
     protected override void ShowStocks() => GengXinZiYuan();
 
+    // The gem may sit in another hole of the item, whose stats the panel behind this one shows.
+    protected override void ShowAfterLevelUp()
+    {
+        base.ShowAfterLevelUp();
+        ZhuangBeiManager.Instens.GengXinXinXi();
+    }
+
     protected override void ShowAfterDismantling()
     {
+        emptyHint.Active = FuJi.Entries<BaoShiIconXiangQian>().Count == 0;
         ChuShiHuaXinXi();
         GengXinZiYuan();
         ZhuangBeiManager.Instens.GengXinZhuangBeiIconDong();

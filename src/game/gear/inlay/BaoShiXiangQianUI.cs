@@ -1,7 +1,7 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>A row of <see cref="ShengChengBaoShiUI"/>.</summary>
-public sealed class BaoShiXiangQianUI : Component
+public sealed class BaoShiXiangQianUI : Component, IPooledEntry
 {
     internal BaoShiIconClass baoShiIcon = null!;
     internal Label baoShiNameText = null!, jiaChengLeiXingText = null!, baoShiJiaChengText = null!;
@@ -22,7 +22,7 @@ public sealed class BaoShiXiangQianUI : Component
     {
         baoShiIcon.SetBaoShiIcon(baoShiClass);
         baoShiClass.PrintName(baoShiNameText);
-        jiaChengLeiXingText.Text = zhuangBei.MainStatName() + "加成：";
+        jiaChengLeiXingText.Text = zhuangBei.GemsRaiseHp ? "血量加成：" : "攻击加成：";
         baoShiJiaChengText.Text = baoShiClass.BonusText("0.00");
         xiangQianButton.Active = !baoShiClass.isZhuangBei;
         yiXiangQianGo.Active = baoShiClass.isZhuangBei;

@@ -9,12 +9,11 @@ internal static class InlayChoices
         public List<ShenQiBaoShiClass> FittingGems() =>
             [.. ShenQiBaoShiDateModel.Instens.BagOf(item.heroId).Where(gem => gem.baoShiPinJie == item.pinJie)];
 
-        public string MainStatName() => item.HpUp > item.DamageUp ? "血量" : "攻击";
+        public bool GemsRaiseHp => item.HpUp > item.DamageUp;
 
         /// <summary>Inlays a gem and redraws the equipment panel; false when the hole is filled or the gem is inlaid.</summary>
         public bool InlayAndRedraw(ShenQiBaoShiClass gem, byte hole)
         {
-            Log.Info($"装备ID{item.zhuangBeiId},{hole}");
             if (!ShenQiBaoShiDateModel.Instens.Inlay(gem, item, hole))
                 return false;
             ZhuangBeiManager.Instens.GengXinXinXi();

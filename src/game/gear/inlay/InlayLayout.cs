@@ -8,22 +8,22 @@ public static class InlayLayout
         hole.zhuangTaiSprite = [Icons.Of("Lock"), Resources.Sprite("Gear/EmptyHole")];
         return Kit.Clickable(Resources.Sprite("Gear/Socket"), hole.OnClick).Sized(148, 148).Named("Hole").Attach(hole)
             .Set(socket => socket.GreysWhenDisabled = false).Out(out hole.myButton).Out(out hole.dongImage).With(
-                Kit.Icon((Sprite?)null, 64).At(0, 12).Out(out hole.zhuangTaiImage),
+                Kit.Icon((Sprite?)null, 64).At(0, 4).Out(out hole.zhuangTaiImage),
                 Kit.Icon((Sprite?)null, 100).Out(out hole.baoShiImage),
                 Kit.Text("", 34).At(0, -36).Out(out hole.baoShiLevelText),
-                Kit.Text("", 28).At(0, -30).Out(out hole.jieSuoText));
+                Kit.Box(Faces.Pill, 140, 42).At(0, -54).Out(out hole.lockTag)
+                    .With(Kit.Row(0, Kit.Text("", 28).Out(out hole.jieSuoText), Kit.Text("级", 28))));
     }
 
     public static Panel Build()
     {
-        var inlay = new BaoShiXiangQianManager { xiangQianBaoShiUIPool = new(Icon) };
+        var inlay = new BaoShiXiangQianManager(Icon);
         return new Panel("镶嵌宝石", 1020, 1400).ClosedBy(inlay.CloseUI).Attach(inlay).Body(
             Kit.Counter(Icons.GemShard, out inlay.baoShiSuiPianText, 340).At(-190, 588),
             Kit.Counter(Icons.DemonStone, out inlay.moShiText, 340).At(190, 588),
-            Kit.List(960, 620, new Grid(6) { Spacing = 10, Padding = 8 }.Out(out inlay.FuJi)).At(0, 228).With(
-                new Node().Out(out inlay.emptyHint).With(
-                    Kit.Icon("Gear/Sprite", 300).At(0, 80),
-                    Kit.Message("没有与这件装备同色、同阶的宝石\n去宝石洞挖一些吧", 860, 130, 36).Tinted(Palette.Muted).At(0, -160))),
+            Kit.Text("", 34, 920).Tinted(Palette.Muted).At(0, 516).Out(out inlay.fitText),
+            Kit.List(960, 566, new Grid(6) { Spacing = 10, Padding = 8 }.Out(out inlay.FuJi)).At(0, 201).With(
+                GemIconLayout.EmptyHint("还没有这样的宝石").Out(out inlay.emptyHint)),
             Details(inlay).At(0, -314),
             Kit.Button("镶嵌", inlay.XiangQianBaoShi, Tone.Gold, 400).At(0, -606).Out(out inlay.xiangQianButton),
             GearKit.Tag("已镶嵌", Palette.GreenDark, 320, 88).At(0, -606).Out(out inlay.yiXiangQianGO))
@@ -34,7 +34,7 @@ public static class InlayLayout
     /// <inheritdoc cref="ShengChengBaoShiUI"/>
     public static Panel RowList()
     {
-        var list = new ShengChengBaoShiUI { xiangQianBaoShiUiPool = new(Row) };
+        var list = new ShengChengBaoShiUI(Row);
         return new Panel("选择宝石", 1000, 1200).Attach(list).Body(Kit.List(936, 1080, Kit.Column(12).Out(out list.FuJi)).At(0, -24));
     }
 

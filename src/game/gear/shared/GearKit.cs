@@ -38,7 +38,8 @@ internal static class GearKit
         Kit.Counter(icon, out Label amount, width).Attach(new StockWatcher(amount, stock));
 
     /// <summary>A question with a way back on the left; the close button is the same way back.</summary>
-    public static Panel Question(string title, string yes, Action onYes, Action onNo, float height, params IEnumerable<Node> body) =>
+    public static Panel Question(string title, string yes, Action onYes, Action onNo, float height,
+        params IEnumerable<Node> body) =>
         new Panel(title, 840, height).ClosedBy(onNo).Body(body).Body(
             Kit.Button("取消", onNo).At(-180, 106 - height / 2),
             Kit.Button(yes, onYes, Tone.Green).At(180, 106 - height / 2));

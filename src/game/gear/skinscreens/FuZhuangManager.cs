@@ -36,8 +36,11 @@ public sealed class FuZhuangManager : Component
 
     private void Show(string heroName, string name, string description, Sprite picture, Color tint)
     {
-        (heroName_Text.Text, name_Text.Text, neiRong_Text.Text) = (heroName, name, description);
-        (fuZhuang_Image.Sprite, fuZhuang_Image.Color) = (picture, tint);
+        heroName_Text.Text = heroName;
+        name_Text.Text = name;
+        neiRong_Text.Text = description;
+        fuZhuang_Image.Sprite = picture;
+        fuZhuang_Image.Color = tint;
         Array.ForEach(buyButtonShuZu, buy => buy.Hide());
         yiZhuangBeiGO.Active = zhuangBeiButton.Active = false;
     }

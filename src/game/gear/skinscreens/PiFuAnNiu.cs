@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
-/// <summary>A button of <see cref="PiFuUIManager"/>. Its node's name, as in "PiFuIcon_01_02", gives hero and skin, both from 1.</summary>
+/// <summary>A button of the all-skins screen. Its node's name, as in "PiFuIcon_01_02", gives hero and skin from 1.</summary>
 public sealed class PiFuAnNiu(PiFuUIManager piFuManager) : Component
 {
     /// <summary>The backgrounds, by the owned flag.</summary>

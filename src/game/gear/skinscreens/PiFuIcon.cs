@@ -1,7 +1,7 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>A skin's icon on the character screen's skin tab.</summary>
-public sealed class PiFuIcon : Component
+public sealed class PiFuIcon : Component, IPooledEntry
 {
     /// <summary>The background of a skin not owned, then of an owned one.</summary>
     internal Sprite[] AnNiuSprites = [];

@@ -18,7 +18,9 @@ public sealed class PiFuUIManager : Component
     {
         (heroID, piFuID, piFu) = (h, p, PiFuIcon.SkinsOf(h)[p]);
         Heros hero = HeroPool.Instens.suoYouHero[h];
-        (zhiYeName.Text, piFuName.Text, piFuNeiRong.Text) = (hero.shengWuName, piFu.PiFuName, piFu.PiFuMiaoShu);
+        zhiYeName.Text = hero.shengWuName;
+        piFuName.Text = piFu.PiFuName;
+        piFuNeiRong.Text = piFu.PiFuMiaoShu;
         if (hero.level == 0)
             zhiYeName.Text = piFuName.Text = piFuNeiRong.Text = "？？？";
         piFuImage.Sprite = piFu.PiFuSprite;
@@ -53,7 +55,8 @@ public sealed class PiFuUIManager : Component
     }
 
     /// <summary>[owned, worn] of a skin, each 0 or 1.</summary>
-    public int[] GetZhuangTai(int h, int p) => [PiFuIcon.SkinsOf(h)[p].Level, HeroPool.Instens.suoYouHero[h].piFuXuanZe == p ? 1 : 0];
+    public int[] GetZhuangTai(int h, int p) =>
+        [PiFuIcon.SkinsOf(h)[p].Level, HeroPool.Instens.suoYouHero[h].piFuXuanZe == p ? 1 : 0];
 
     private void Redraw()
     {

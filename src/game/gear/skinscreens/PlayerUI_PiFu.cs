@@ -1,32 +1,26 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The character screen's skin tab: previews, sells and puts on the subject's skins.</summary>
-public sealed class PlayerUI_PiFu : Component, GengXinNeiRong
+public sealed class PlayerUI_PiFu(Func<PiFuIcon> PiFuIconPrefab) : ListTab<PiFuIcon>
 {
     internal Label PiFuNameText = null!, PiFuMiaoShuText = null!, JiaGeText = null!;
+    internal Node priceTag = null!;
     internal Button BuyButton = null!, ZhuangBeiButton = null!;
-    internal Node FuJi = null!;
-    internal ObjectPool<PiFuIcon> piFUIconPool = null!;
+
+    private PiFuIcon? dangQianPiFu;
+    private readonly ObjectPool<PiFuIcon> piFUIconPool = new(PiFuIconPrefab);
 
     public static PlayerUI_PiFu Instance => Run.Get<PlayerUI_PiFu>();
 
     /// <summary>The selected icon; none until the first refresh.</summary>
-    public PiFuIcon? DangQianPiFu { get; private set; }
+    public PiFuIcon? DangQianPiFu => dangQianPiFu;
 
     /// <summary>Whether the selected skin is the one worn.</summary>
     public bool IsZhuangBei { get; private set; }
 
-    public void GengXin()
-    {
-        GetSuoYouPiFuIcon().ForEach(icon => icon.YinCang());
-        int subject = PlayerUIManager.Instance.PlayerID;
-        for (int skin = 0; skin < PiFuIcon.SkinsOf(subject).Count; skin++)
-            piFUIconPool.Take(FuJi).SetPiFuIcon(subject, skin);
-    }
-
     public void SetDangQianPiFu(PiFuIcon p, bool IsZB)
     {
-        (DangQianPiFu, IsZhuangBei) = (p, IsZB);
+        (dangQianPiFu, IsZhuangBei) = (p, IsZB);
         SetWenBen();
         GetSuoYouPiFuIcon().ForEach(icon => icon.PanDuanXuanZe());
     }
@@ -34,11 +28,11 @@ public sealed class PlayerUI_PiFu : Component, GengXinNeiRong
     /// <summary>Shows the texts and the button of the selected skin.</summary>
     public void SetWenBen()
     {
-        if (DangQianPiFu?.PiFu is not { } skin)
+        if (dangQianPiFu?.PiFu is not { } skin)
             return;
         PiFuNameText.Text = skin.PiFuName + (skin.IsOnSale ? "" : $"(需通关第{skin.JieSuoLevel}关才可购买)");
         PiFuMiaoShuText.Text = skin.PiFuMiaoShu;
-        BuyButton.Active = skin.Level == 0;
+        BuyButton.Active = priceTag.Active = skin.Level == 0;
         BuyButton.Interactable = skin.IsOnSale;
         JiaGeText.ShowPrice(skin.NeedZuanShi, GearStock.Diamonds);
         ZhuangBeiButton.Active = skin.Level != 0;
@@ -69,7 +63,7 @@ public sealed class PlayerUI_PiFu : Component, GengXinNeiRong
     /// <summary>Puts the selected skin on.</summary>
     public void ZhuangBeiPiFu()
     {
-        if (DangQianPiFu?.PiFu is not { } skin || IsZhuangBei)
+        if (dangQianPiFu?.PiFu is not { } skin || IsZhuangBei)
             return;
         PlayerUIManager screen = PlayerUIManager.Instance;
         if (screen.Hero is { } hero)
@@ -80,7 +74,8 @@ public sealed class PlayerUI_PiFu : Component, GengXinNeiRong
         GetSuoYouPiFuIcon().ForEach(icon => icon.PanDuanIconNeiRong());
         SetWenBen();
         screen.GengXinLiHui();
-        if (Scenes.ActiveName == "Level_01" && GameManager.instance.skarvels.GetHeroManager(screen.PlayerID) is { } unit)
+        bool fighting = screen.Hero is not null && Scenes.ActiveName == "Level_01";
+        if (fighting && GameManager.instance.skarvels.GetHeroManager(screen.PlayerID) is { } unit)
             Redress(unit, skin.PiFuSprite);
     }
 
@@ -90,6 +85,13 @@ public sealed class PlayerUI_PiFu : Component, GengXinNeiRong
         unit.heroSprite = picture;
         unit.GetHeroShuXing();
         unit.SetHeroTouXiang();
+    }
+
+    protected override void AddEntries()
+    {
+        int subject = PlayerUIManager.Instance.PlayerID;
+        for (int skin = 0; skin < PiFuIcon.SkinsOf(subject).Count; skin++)
+            piFUIconPool.Take(FuJi).SetPiFuIcon(subject, skin);
     }
 
     protected override void OnCreate() => Run.Register(this);

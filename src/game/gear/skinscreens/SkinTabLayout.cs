@@ -8,26 +8,29 @@ internal static class SkinTabLayout
 
     public static Node Build()
     {
-        var tab = new PlayerUI_PiFu { piFUIconPool = new(Icon) };
+        var tab = new PlayerUI_PiFu(Icon);
         return Kit.Card(936, PortraitLayout.TabHeight).Attach(tab).With(
             Kit.Row(48).At(0, 162).Out(out tab.FuJi),
             Kit.Heading("", 40, 880).At(0, 2).Out(out tab.PiFuNameText),
             Kit.Message("", 880, 96, 32).At(0, -82).Out(out tab.PiFuMiaoShuText),
-            GearKit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 240).At(-316, -204),
-            Kit.Button(Icons.Diamond, "", tab.GouMaiPiFu, Tone.Blue, 320).Named("Buy").At(0, -204).Out(out tab.BuyButton),
+            GearKit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 240).At(-316, -182),
+            Kit.Text("我的钻石", 28).Tinted(Palette.Muted).At(-316, -246),
+            Kit.Button("购买", tab.GouMaiPiFu, Tone.Gold, 320).Named("Buy").At(0, -204).Out(out tab.BuyButton),
             Kit.Button("", tab.ZhuangBeiPiFu, Tone.Green, 320).At(0, -204).Out(out tab.ZhuangBeiButton),
-            Kit.Message("买下即生效\n属性倍数+1", 250, 90, 30).Tinted(Palette.Muted).At(316, -204))
-            .Set(_ => tab.JiaGeText = tab.BuyButton.Caption);
+            new Node().At(316, -204).Out(out tab.priceTag).With(
+                Kit.Counter(Icons.Diamond, out tab.JiaGeText, 220).At(0, 22),
+                Kit.Text("买下后属性倍数+1", 28, 270).Tinted(Palette.Muted).At(0, -42)));
     }
 
     /// <summary>A skin's tile, with the children "Icon", "JiaGe" (price), "E" (worn) and "XuanZe_Image" (selected).</summary>
-    public static Button Tile(Sprite? picture, Action onClick, float side) => Kit.Clickable(Backgrounds[0], onClick).Sized(side, side).With(
-        Kit.Icon(picture, side - 36).Named("Icon").At(0, 5),
-        Kit.Box(Faces.Pill, 140, 44).Named("JiaGe").At(0, 24 - side / 2).With(
-            Kit.Icon(Icons.Diamond, 44).At(-50, 0),
-            Kit.Text("", 28, 92).Named("Text").At(18, 0)),
-        Kit.Icon(Icons.Of("Check"), 64).Named("E").At(side / 2 - 24, side / 2 - 24),
-        GearKit.Highlight(side, side).Named("XuanZe_Image"));
+    public static Button Tile(Sprite? picture, Action onClick, float side) =>
+        Kit.Clickable(Backgrounds[0], onClick).Sized(side, side).With(
+            Kit.Icon(picture, side - 36).Named("Icon").At(0, 5),
+            Kit.Box(Faces.Pill, 140, 44).Named("JiaGe").At(0, 24 - side / 2).With(
+                Kit.Icon(Icons.Diamond, 44).At(-50, 0),
+                Kit.Text("", 28, 92).Named("Text").At(18, 0)),
+            Kit.Icon(Icons.Of("Check"), 64).Named("E").At(side / 2 - 24, side / 2 - 24),
+            GearKit.Highlight(side, side).Named("XuanZe_Image"));
 
     private static PiFuIcon Icon()
     {

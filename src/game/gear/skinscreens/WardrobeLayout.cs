@@ -15,12 +15,14 @@ public static class WardrobeLayout
     {
         var screen = new PiFuUIManager
         {
-            heroManager = [.. GameManager.instance.heroGO.Take(ZhuangBeiPool.HeroCount).Select(unit => unit.Component<HeroManager>())],
+            heroManager =
+                [.. GameManager.instance.heroGO.Take(ZhuangBeiPool.HeroCount).Select(unit => unit.Component<HeroManager>())],
         };
         screen.piFuAnNiuArray = [.. AllSkins.Select(skin =>
         {
             var button = new PiFuAnNiu(screen) { anNiuSprite = SkinTabLayout.Backgrounds };
-            SkinTabLayout.Tile(skin.Icon, button.OnClick, TileSide).Named($"PiFuIcon_{skin.HeroId:00}_{skin.PiFuId + 1:00}").Attach(button);
+            SkinTabLayout.Tile(skin.Icon, button.OnClick, TileSide)
+                .Named($"PiFuIcon_{skin.HeroId:00}_{skin.PiFuId + 1:00}").Attach(button);
             return button;
         })];
         Panel panel = Frame("英雄皮肤", screen.piFuAnNiuArray, out screen.piFuImage, out screen.zhiYeName, out screen.piFuName,
@@ -51,7 +53,8 @@ public static class WardrobeLayout
             heroGO = GameManager.instance.heroGO[skin.HeroId - 1],
             buttonSprite = SkinTabLayout.Backgrounds,
         };
-        Button tile = SkinTabLayout.Tile(skin.Icon, button.OnClick, TileSide).Named($"Costume{skin.HeroId}_{skin.PiFuId}").Attach(button);
+        Button tile = SkinTabLayout.Tile(skin.Icon, button.OnClick, TileSide)
+            .Named($"Costume{skin.HeroId}_{skin.PiFuId}").Attach(button);
         button.E_GO = tile.Find<Node>("E");
         button.xuanZeKuang = tile.Find<Node>("XuanZe_Image");
         button.jiaGeGO = tile.Find<Node>("JiaGe");

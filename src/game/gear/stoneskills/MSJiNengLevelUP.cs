@@ -10,16 +10,18 @@ public sealed class MSJiNengLevelUP : Component
 
     // Artifact position, slot and skill.
     private int shenQiID, jiNeng_A, jineng_B;
+    private MSJiNeng moShiJiNeng = null!;
 
     private static MSJiNengLevelUPUI Owner => MSJiNengLevelUPUI.Instens;
 
     private ShenQi Artifact => ZhuangBeiPool.Instens.shenQi[shenQiID];
 
-    private MSJiNeng Skill => Artifact.mSJiNeng[jiNeng_A][jineng_B];
 
+    /// <summary>Binds the row to skill b in slot a of the artifact at position s.</summary>
     public void SetMoShiJiNengXinXi(int s, int a, int b)
     {
         (shenQiID, jiNeng_A, jineng_B) = (s, a, b);
+        moShiJiNeng = Artifact.mSJiNeng[a][b];
         Owner.YinCangWeiTuo += YinCang;
         Owner.GengXinUIWeiTuo += GengXinXinXi;
         GengXinXinXi();
@@ -27,7 +29,7 @@ public sealed class MSJiNengLevelUP : Component
 
     public void GengXinXinXi()
     {
-        MSJiNeng skill = Skill;
+        MSJiNeng skill = moShiJiNeng;
         zheZhaoGO.Active = skill.IsPassedOver;
         jiNengIconImage.Sprite = skill.JiNengIconSprite;
         nameText.Text = $"{skill.JiNengName}（等级：{skill.JiNengLevel} + 1）";
@@ -41,7 +43,7 @@ public sealed class MSJiNengLevelUP : Component
 
     public void LevelUP()
     {
-        switch (Skill.JiNengLevelUP())
+        switch (moShiJiNeng.JiNengLevelUP())
         {
             case 1:
                 TiShiManager.Instens.SetTiShi("技能升级成功！");
@@ -57,8 +59,10 @@ public sealed class MSJiNengLevelUP : Component
         }
     }
 
+    /// <summary>Asks whether to convert the chosen skill into this one.</summary>
     public void ZhuanHuan() => Owner.ZhuanHuanJiNeng(shenQiID, jiNeng_A, jineng_B);
 
+    /// <summary>Hides the row and returns it to the pool.</summary>
     public void YinCang()
     {
         zheZhaoGO.Hide();

@@ -1,12 +1,12 @@
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The stone-skill panel: a row for each skill of a slot, and the conversion dialog.</summary>
-public sealed class MSJiNengLevelUPUI : Component
+public sealed class MSJiNengLevelUPUI(Func<MSJiNengLevelUP> moShiJiNengTiaoPefabs) : Component
 {
     internal Panel jieMianMianBan = null!;
     internal Node fuJi = null!, queRenZhuanHuanUI = null!;
     internal Label zhuanHuanNeedZuanShiText = null!;
-    internal ObjectPool<MSJiNengLevelUP> moShiJiNengPool = null!;
+    private readonly ObjectPool<MSJiNengLevelUP> moShiJiNengPool = new(moShiJiNengTiaoPefabs);
 
     /// <summary>Redraws the slot button that opened the panel.</summary>
     internal Action? TongBuJiNengWeiTuo;
@@ -61,6 +61,7 @@ public sealed class MSJiNengLevelUPUI : Component
 
     public void CloseZhuanHuanUI() => queRenZhuanHuanUI.Hide();
 
+    /// <summary>Carries out the pending conversion.</summary>
     public void QueRenZhuanHuan()
     {
         ShenQi artifact = ZhuangBeiPool.Instens.shenQi[zhuanHuan_ShenQiID];

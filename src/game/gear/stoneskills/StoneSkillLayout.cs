@@ -9,14 +9,16 @@ internal static class StoneSkillLayout
         return Kit.Clickable(Faces.Button(Tone.Violet), button.OnClick).Sized(144, 144).Attach(button).With(
             Kit.Icon(Icons.DemonStone, 100).At(0, 6),
             Kit.Icon((Sprite?)null, 144).Out(out button.iconImage)
-                .With(GearKit.Tag("", Palette.VioletDark, 60).At(-52, 56).Set(tag => button.jiNengLevelText = tag.Find<Label>("Text"))),
+                .With(GearKit.Tag("", Palette.VioletDark, 60).At(-52, 56)
+                    .Set(tag => button.jiNengLevelText = tag.Find<Label>("Text"))),
             Kit.Heading("技能强化", 30).At(0, -96),
-            GearKit.LockCaption(ZhuangBeiPool.Instens.shenQi[artifact].mSJiNeng[slot].jieSuoTiaoJian).Out(out button.jieSuoWenBenGO));
+            GearKit.LockCaption(ZhuangBeiPool.Instens.shenQi[artifact].mSJiNeng[slot].jieSuoTiaoJian)
+                .Out(out button.jieSuoWenBenGO));
     }
 
     public static Panel Build(out MSJiNengLevelUPUI skills)
     {
-        skills = new MSJiNengLevelUPUI { moShiJiNengPool = new(Row) };
+        skills = new MSJiNengLevelUPUI(Row);
         return new Panel("", 900, 600).ClosedBy(skills.CloseUI).Attach(skills).Out(out skills.jieMianMianBan).Body(Kit.Column(12,
             Kit.Column(8).Out(out skills.fuJi),
             Kit.Row(48,
@@ -25,7 +27,8 @@ internal static class StoneSkillLayout
             .With(GearKit.Question("技能转换", "确定", skills.QueRenZhuanHuan, skills.CloseZhuanHuanUI, 720,
                 Kit.Icon(Icons.Of("Fusion"), 180).At(0, 190),
                 Kit.Message("把已选技能的等级全部转给这个技能，\n每次转换后价格都会上涨。", 740, 120, 36).At(0, 20),
-                Kit.Counter(Icons.DemonStone, out skills.zhuanHuanNeedZuanShiText, 240).At(0, -110)).Out(out skills.queRenZhuanHuanUI));
+                Kit.Counter(Icons.DemonStone, out skills.zhuanHuanNeedZuanShiText, 240).At(0, -110))
+                .Out(out skills.queRenZhuanHuanUI));
     }
 
     private static MSJiNengLevelUP Row()
