@@ -49,7 +49,9 @@ public sealed class HubShots : IShots
         }
 
         map.Offset = 6 * 1280;
-        camera.Shoot(game.Until(() => game.All<YanHua>().Any(firework => game.Labels.Contains(firework.wenBenText)), 30), "hub-fireworks");
+        Label wish = game.The<YanHua>().wenBenText;
+        game.Until(() => !game.Labels.Contains(wish)).Until(() => game.Labels.Contains(wish), 30);
+        camera.Shoot(game, "hub-fireworks", 0.6f);
         camera.Shoot(game.Click("Stage52").Click("Difficulty").Click("精英"), "hub-preview-elite");
         camera.Shoot(game.Close().Click("HellGate"), "hub-hell-gate");
         camera.Shoot(game.Close().Click("KragmarHall"), "hub-preview-hall");

@@ -19,6 +19,9 @@ public sealed class KitShots : IShots
         prompts.SetQiangZhiTiShi("提示", "现在要跳转到完成该任务的关卡吗？", "返回", prompts.CloseQiangZhiTiShi, "确定", null);
         camera.Shoot(game, "prompt-dialog");
         camera.Shoot(game.Click("返回").Place(Sampler()).Type("请输入账号", "player@例子.org"), "kit");
+        game.Close().EnterStage(1);
+        TiShiManager.Instens.SetTiShi_ZS("战斗力", "+1844.67京", Color.White);
+        camera.Shoot(game, "prompt-battle-notice");
     }
 
     private static Panel Sampler() => new Panel("界面组件", 1000, 1640).Body(Kit.Column(24,

@@ -9,7 +9,8 @@ public static class DiagnosticsLayout
         {
             makeEntry = text => Kit.Text(text, 28, 980).Plain().Left().AutoHeight().Tinted(Color.Red),
         };
-        return new Node("Console").Attach(console).With(Kit.Box(Faces.Panel, 1080, 1920).Solid().Hidden().Out(out console.window).With(
+        console.window = Kit.Box(Faces.Panel, 1080, 1920).Solid().Hidden();
+        return new Node("Console").Attach(console).With(console.window.With(
             Kit.Heading("Console", 48).At(-380, 880),
             Kit.Button("Clear", console.Clear, Tone.Blue, 200, 88).At(180, 880),
             Kit.Button("Close", console.Close, Tone.Red, 200, 88).At(404, 880),

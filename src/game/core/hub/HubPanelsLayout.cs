@@ -59,8 +59,12 @@ internal static class HubPanelsLayout
             Kit.Button("去评论", hub.PingLun, Tone.Green).At(190, -300).Set(button => button.Clicked += prompt.Hide));
     }
 
-    private static Panel Exit(XuanZeGuanKa hub) => PromptLayout.Confirmation(out QueRenUI question, "退出游戏").Out(out hub.TuiChuTiShiGO)
-        .Set(_ => question.SetTiShiUI("确定要退出游戏吗？\n离线期间也会有收益哦。", "确定", "取消", hub.TuiChuYouXi));
+    private static Panel Exit(XuanZeGuanKa hub)
+    {
+        Panel prompt = PromptLayout.Confirmation(out QueRenUI question, "退出游戏").Out(out hub.TuiChuTiShiGO);
+        question.SetTiShiUI("确定要退出游戏吗？\n离线期间也会有收益哦。", "确定", "取消", hub.TuiChuYouXi);
+        return prompt;
+    }
 
     /// <summary>Two walls of leaves that close over the map before a side scene loads.</summary>
     private static Node Curtain(XuanZeGuanKa hub)

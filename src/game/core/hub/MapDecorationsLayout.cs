@@ -38,7 +38,8 @@ internal static class MapDecorationsLayout
         firework.audioSource.Volume = 0.3f;
         Image burst = Kit.Icon("Map/Firework", 300).Out(out firework.image);
         Label wish = Kit.Heading("", 44).Out(out firework.wenBenText);
-        return new Node().Attach(firework).Attach(firework.audioSource).With(burst, wish).Animated(out firework.dongHua, (a, node) => a
+        Node rocket = new Node().Attach(firework).Attach(firework.audioSource).With(burst, wish);
+        return rocket.Animated(out firework.dongHua, (a, node) => a
             .Entry(Motions.Unseen(node))
             .On("FaShe", new Clip(0.3f).Scale(burst, [0.1f, 0.16f, 0.1f]).Fade(wish, [0]).Looped())
             .On("BaoZha", new Clip(1.8f).Scale(burst, [0.15f, 0.9f, 1, 1.05f], Ease.Out)

@@ -4,6 +4,7 @@ namespace Vexmoor.Game.Core;
 internal static class MapLayout
 {
     private const int LevelLabels = 9;
+    private static readonly BoxSprite Plaque = new(Color.Hex(0xc9c5d2), 999) { Bottom = Color.Hex(0xa39eb0) };
     private static readonly BoxSprite NamePlate = Faces.Outlined(Palette.PanelBottom, 999, 4) with { Outline = Palette.Gold };
 
     public static Node Build(MapTable table, XuanZeGuanKa hub, out Dictionary<Landmark, Button> landmarks)
@@ -23,9 +24,10 @@ internal static class MapLayout
     private static Node[] StageButton(MapTable.Stage stage, int number)
     {
         var state = new XuanGuanAnNiu { guanKaID = number, dianImage = [.. stage.Dots.Select(Dot)] };
-        Button button = Kit.Clickable(Resources.Sprite("Map/Stage"), null).Sized(116, 116).Named($"Stage{number}").Attach(state).With(
-            Kit.Icon("Map/StageRing", 176).Named("GuangXiao_Image").Pulsing()
-                .With(Kit.Icon("Map/Flag", 96).At(22, 104)),
+        Button button = Kit.Clickable(Resources.Sprite("Map/Stage"), null).Sized(116, 116).Named($"Stage{number}");
+        button.Attach(state).With(
+            Kit.Icon("Map/StageRing", 176).Named("GuangXiao_Image").Pulsing().With(Kit.Icon("Map/Flag", 96).At(22, 104)),
+            Kit.Icon(Plaque, 72).At(0, 4).Out(out state.plaque),
             Kit.Text("", 46, 90).Named("Text").At(0, 6));
         (button.Position, button.GreysWhenDisabled) = (stage.At, false);
         return [.. state.dianImage, button];

@@ -11,6 +11,9 @@ public sealed class XuanGuanAnNiu : Component
     /// <summary>The dots of the road that leads to it.</summary>
     internal Image[] dianImage = [];
 
+    /// <summary>Lies behind a locked stage's number, whose grey would be lost on the black button.</summary>
+    internal Node plaque = null!;
+
     private Button anNiuButton => (Button)Node;
     private Image anNiuImage => anNiuButton;
     private Label anNiuText => Node.Find<Label>("Text");
@@ -26,10 +29,10 @@ public sealed class XuanGuanAnNiu : Component
             _ => (Color.Black, LockedGrey, LockedGrey),
         };
         anNiuText.Text = $"{guanKaID}";
-        // Grey on black is lost without a pale edge.
-        anNiuText.Outline = state is Current or Cleared ? Palette.Ink : Palette.Muted;
         guangQuan.Active = state == Current;
         anNiuButton.Interactable = state is Current or Cleared;
+        plaque.Active = !anNiuButton.Interactable;
+        anNiuText.Outline = plaque.Active ? Color.Clear : Palette.Ink;
         foreach (Image dot in dianImage)
             dot.Color = dots;
     }

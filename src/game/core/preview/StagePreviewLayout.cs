@@ -34,7 +34,8 @@ internal static class StagePreviewLayout
             Kit.Icon((Sprite?)null, 392).Out(out preview.KragmarLiHuiImage),
             Kit.Box(PortraitCard with { Fill = Color.Clear, Bottom = Color.Clear }, 408, 408),
             Kit.Box(Faces.Frame with { Radius = 36, OutlineWidth = 10 }, 398, 398).Tinted(Palette.Gold)),
-        Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 640, 84).At(0, -264).With(Kit.Text("", 46, 600).Out(out preview.NameText)),
+        Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 640, 84).At(0, -264)
+            .With(Kit.Text("", 46, 600).Out(out preview.NameText)),
         Kit.SymbolButton("ArrowLeft", () => preview.AddGuanKa(-1), size: 108).At(-360, -40).Out(out preview.Button_L),
         Kit.SymbolButton("ArrowRight", () => preview.AddGuanKa(1), size: 108).At(360, -40).Out(out preview.Button_R),
         SpeechLayout.Build(out preview.TiShiDuiBai, 840, 180).At(0, 232));

@@ -16,7 +16,7 @@ public static class PromptLayout
             Kit.Column(12).At(288, -90).Out(out prompts.fuJi_R),
             Kit.Column(8).At(0, 450).Out(out prompts.fuJi),
             ErrorTip(prompts).At(0, 250),
-            CornerNotice(prompts).At(-222, 914),
+            CornerNotice(prompts).At(-210, 914),
             SavingIndicator(prompts).At(506, -926));
     }
 
@@ -24,7 +24,8 @@ public static class PromptLayout
     public static Panel Confirmation(out QueRenUI confirmation, string title = "提示")
     {
         Button no = Kit.Button("取消", null).At(-180, -174), yes = Kit.Button("确定", null, Tone.Green).At(180, -174);
-        confirmation = new QueRenUI { yesButton = yes, queDingButtonText = yes.Caption, noButton = no, fanHuiButtonText = no.Caption };
+        confirmation = new QueRenUI { yesButton = yes, noButton = no };
+        (confirmation.queDingButtonText, confirmation.fanHuiButtonText) = (yes.Caption, no.Caption);
         return new Panel(title, 840, 560).Attach(confirmation)
             .Body(Kit.Message("", 730, 270).At(0, 50).Out(out confirmation.neiRongText), no, yes);
     }

@@ -26,8 +26,13 @@ internal static class OpeningLayout
     public static Node Party()
     {
         (int Hero, float X, float Y, float Size)[] places =
-            [(3, -220, 170, 310), (2, 220, 170, 310), (5, -400, 20, 330), (4, 400, 20, 330), (1, 150, -90, 370), (0, -130, -90, 370)];
-        return new Node().With(places.Select(p => Actor($"HeroSprites/JiaoSe_{p.Hero:00}_00", p.Size, p.X, p.Y, 2 + p.Hero * 0.13f)));
+        [
+            (3, -220, 170, 310), (2, 220, 170, 310),
+            (5, -400, 20, 330), (4, 400, 20, 330),
+            (1, 150, -90, 370), (0, -130, -90, 370),
+        ];
+        return new Node().With(places.Select(p =>
+            Actor($"HeroSprites/JiaoSe_{p.Hero:00}_00", p.Size, p.X, p.Y, 2 + p.Hero * 0.13f)));
     }
 
     private static Clip Page(Node[] pages, int index)

@@ -10,7 +10,10 @@ public static class DamageListLayout
             .Select(hero => Resources.Sprite($"HeroSprites/UI_DiBan_JiaoSe_{hero:00}_00"));
         Sprite[] faces = [Icons.Of("Finger"), .. heroes, Icons.Of("Paw")];
         Color[] colors =
-            [Palette.Gold, Palette.Red, Palette.Green, Palette.Blue, Palette.GoldDark, Palette.Violet, Palette.BlueDark, Palette.Green];
+        [
+            Palette.Gold, Palette.Red, Palette.Green, Palette.Blue,
+            Palette.GoldDark, Palette.Violet, Palette.BlueDark, Palette.Green,
+        ];
         list.shuChuGOList.AddRange(faces.Zip(colors, Row));
         Node header = Kit.Text("本场战斗的伤害占比", 32, 800).Tinted(Palette.Muted);
         return new Panel("伤害统计", 920, 1320).Attach(list)
