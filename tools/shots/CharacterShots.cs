@@ -9,7 +9,7 @@ public sealed class CharacterShots : IShots
         camera.Shoot(game.Click("角色"), "character-attributes");
         camera.Shoot(game.Click("Subject4").Click("升级"), "character-recruit");
         camera.Shoot(game.Click("Subject1").Click("LevelUp"), "character-level-up");
-        camera.Shoot(game.Click("技能"), "character-skills");
+        camera.Shoot(game.Wait(5).Click("技能"), "character-skills");
         camera.Shoot(game.Click("介绍"), "character-introduction");
         camera.Shoot(game.Click("皮肤").Click("Skin", 2), "character-skins");
         camera.Shoot(game.Click("Collapse"), "character-collapsed");

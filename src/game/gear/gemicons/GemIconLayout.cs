@@ -48,7 +48,7 @@ public static class GemIconLayout
     // On a large icon the numeral one, standing alone, looks like a minus button.
     private static Image WideTierBadge(BaoShiIconClass icon) => Kit.Box(Faces.Outlined(Color.White, 20, 4), 124, 64)
         .Out(out icon.baoShiPinJieImage)
-        .With(Kit.Row(0, Kit.Text("", 40).Out(out icon.PinJieText), Kit.Text("阶", 40)));
+        .With(Kit.Text("", 40).At(-21, 0).Out(out icon.PinJieText), Kit.Text("阶", 40).At(21, 0));
 
     private static void Shimmer(Animator animator, Image layer) => animator
         .Entry(Motions.Unseen(layer))

@@ -11,8 +11,9 @@ public static class InlayLayout
                 Kit.Icon((Sprite?)null, 64).At(0, 4).Out(out hole.zhuangTaiImage),
                 Kit.Icon((Sprite?)null, 100).Out(out hole.baoShiImage),
                 Kit.Text("", 34).At(0, -36).Out(out hole.baoShiLevelText),
-                Kit.Box(Faces.Pill, 140, 42).At(0, -54).Out(out hole.lockTag)
-                    .With(Kit.Row(0, Kit.Text("", 28).Out(out hole.jieSuoText), Kit.Text("级", 28))));
+                Kit.Box(Faces.Pill, 140, 42).At(0, -54).Out(out hole.lockTag).With(
+                    Kit.Text("", 28, 80).Right().At(-24, 0).Out(out hole.jieSuoText),
+                    Kit.Text("级", 28).At(31, 0)));
     }
 
     public static Panel Build()
