@@ -14,6 +14,7 @@ public sealed class BattleJourneys
         for (int i = 0; i < 5; i++)
             game.Click("Button_Next").Wait(0.3f);
         game.Expect("点击或者常按怪物，进行攻击！").TapUntilDialogue().Expect("嗯？有蚊子叮到我了吗？");
+        game.ClickAt(0, 100).Wait(0.3f).Expect("嗯？有蚊子叮到我了吗？");
         Assert.Equal(15, PlayerDataModel.tapCiShu);
         game.FinishDialogue().TapUntilDialogue().FinishDialogue().Expect("莉安卡 加入队伍中。");
 
@@ -63,6 +64,16 @@ public sealed class BattleJourneys
         Assert.Equal(1, Player.baoShi);
         game.Click("下一关").UntilScene("Level_Loading").UntilScene("Level_01").Expect("Kragmar02：").Restart();
         Assert.Equal(2, PlayerDataModel.guanKaLevel);
+    }
+
+    [Theory]
+    [InlineData(12, true, 61, "+19.20万")]
+    [InlineData(50, false, 99, "+20.00万")]
+    public void FirstClearsPayByStageAndDifficulty(int stage, bool elite, int diamonds, string experience)
+    {
+        using var game = Journey.From(Saves.New, save => Saves.Reach(save, 50, eliteStages: 11, heroes: 6, level: 20, itemLevel: 1));
+        game.EnterStage(stage, elite).KillBoss().WaitFor("下一关已经解锁！", 2).Expect(experience);
+        Assert.Equal((diamonds, elite ? 50 : 51), (Player.baoShi, PlayerDataModel.guanKaLevel));
     }
 
     [Theory]

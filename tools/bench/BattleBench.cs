@@ -41,9 +41,6 @@ public sealed class BattleBench : IBench
         using Journey busy = BusiestFight();
         SkarvelsManager fight = busy.The<SkarvelsManager>();
         int frame = 0;
-
-        // A save has a bench of its own, and would drown the frames' allocations.
-        ShuJuDate.Instance.SetZiDongSave(false);
         meter.Frames("battle, busiest", busy.Press(fight.Node), () =>
         {
             if (frame++ % 400 == 0)

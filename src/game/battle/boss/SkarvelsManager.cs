@@ -4,7 +4,7 @@ namespace Vexmoor.Game.Battle;
 /// <remarks>Its object is the boss's touch area, and its position is where effects and texts "at the boss" appear.</remarks>
 public sealed partial class SkarvelsManager : Component
 {
-    private const int FirstStageWithDefeat = 50;
+    private const int FirstHellStage = 50;
 
     /// <summary>The units that are in the fight and alive, in the order in which they joined.</summary>
     public readonly List<HeroManager> herosList = [];
@@ -281,7 +281,7 @@ public sealed partial class SkarvelsManager : Component
 
     private void CheckDefeat()
     {
-        bool canBeLost = boss.nanDu > 0 || Stage >= FirstStageWithDefeat;
+        bool canBeLost = boss.nanDu > 0 || Stage >= FirstHellStage;
         if (!canBeLost || herosList.Count > 0 || isDead || Player.isGameOver)
             return;
         GameOver();

@@ -17,7 +17,8 @@ internal static class BossEffects
     public static BattleEffect GoldenTap() => new BattleEffect().Once("TX_DianJi", 0.2f,
         Pop("Impact", 150), Pop("Icons/Finger", 130).At(24, -52));
 
-    public static BattleEffect PetHit() => new BattleEffect().Once("TX_Hit", 0.4f, Pop("Impact", 190), Pop("Icons/Paw", 150).Turned(-18));
+    public static BattleEffect PetHit() => new BattleEffect().Once("TX_Hit", 0.4f,
+        Pop("Impact", 190), Pop("Icons/Paw", 150).Turned(-18));
 
     public static BattleEffect Heal() => new BattleEffect().Once("TX_ZhiLiao", 0.9f, Rise("Cross", 90, 7, 420, 260).At(0, -160));
 
@@ -43,7 +44,8 @@ internal static class BossEffects
 
     public static BattleEffect Burning() => AuraOf(0.9f, Rise("Flame", 140, 6, 440, 200).At(0, -230));
 
-    public static BattleEffect Frozen() => AuraOf(2.4f, Hold("Ice", 600, 0.85f).At(0, -10), Rise("Snowflake", 64, 4, 560, -300).At(0, 260));
+    public static BattleEffect Frozen() => AuraOf(2.4f,
+        Hold("Ice", 600, 0.85f).At(0, -10), Rise("Snowflake", 64, 4, 560, -300).At(0, 260));
 
     public static BattleEffect Poisoned() => AuraOf(2.2f, Rise("Miasma", 130, 4, 460, 320).At(0, -160));
 
@@ -61,7 +63,8 @@ internal static class BossEffects
 
     public static BattleEffect Fortified() => AuraOf(1.8f, Hold("Barrier", 680));
 
-    public static BattleEffect ArmourBroken() => AuraOf(1.5f, Hold("Crack", 240).At(-110, -60), Rise("Shard", 50, 3, 200, -180).At(-110, -80));
+    public static BattleEffect ArmourBroken() => AuraOf(1.5f,
+        Hold("Crack", 240).At(-110, -60), Rise("Shard", 50, 3, 200, -180).At(-110, -80));
 
     public static BattleEffect Guarded() => AuraOf(2, Hold(Ring, 700).Tinted(Palette.Green), Orbit("Rune", 96, 4, 305, 305));
 

@@ -21,7 +21,11 @@ internal static class HeroEffects
     public static BattleEffect Skill(int heroId) => new BattleEffect().Once("TX_JiNeng", 1, heroId switch
     {
         HeroManager.Warrior => [Flurry("Slash", 620, 3, 240, 160, 150), Burst(Twinkle, 90, 8, 420)],
-        HeroManager.Priest => [Rise(Glow, 280, 6, 1000, 160).Tinted(Palette.Green).At(0, -640), Rain("Cross", 90, 14, 1000, 0, 420).At(0, -600)],
+        HeroManager.Priest =>
+        [
+            Rise(Glow, 280, 6, 1000, 160).Tinted(Palette.Green).At(0, -640),
+            Rain("Cross", 90, 14, 1000, 0, 420).At(0, -600),
+        ],
         HeroManager.Archer => [Rain("Arrow", 220, 14, 560, -240, 660).Turned(200).At(0, -60)],
         HeroManager.Fighter => [Sweep("Tornado", 560, 1, 700), Orbit("Smoke", 100, 5, 320, 60).At(0, -240)],
         HeroManager.Knight => [Pop("Icons/Rays", 900).Tinted(Palette.Gold), Rain("HolySword", 420, 5, 560, 0, 640).At(0, -60)],
@@ -33,11 +37,13 @@ internal static class HeroEffects
 
     public static BattleEffect Healed() => new BattleEffect().Once("TX_ZhiLiao", 0.8f, Rise("Cross", 48, 5, 130, 110).At(0, -50));
 
-    public static BattleEffect Hurt() => new BattleEffect().Once("TX_ShouShang", 0.4f, Pop(Glow, 220).Tinted(Palette.Red.WithAlpha(0.6f)), Pop("Claw", 150));
+    public static BattleEffect Hurt() => new BattleEffect().Once("TX_ShouShang", 0.4f,
+        Pop(Glow, 220).Tinted(Palette.Red.WithAlpha(0.6f)), Pop("Claw", 150));
 
     public static BattleEffect Poisoned() => Status("TX_Du", 1.8f, Rise("Miasma", 72, 3, 130, 110).At(0, -50));
 
-    public static BattleEffect Asleep() => Status("TX_Sleep", 2, Hold(Glow, 220).Tinted(Palette.BlueDark), Rise("Zzz", 76, 2, 60, 80).At(36, 10));
+    public static BattleEffect Asleep() => Status("TX_Sleep", 2,
+        Hold(Glow, 220).Tinted(Palette.BlueDark), Rise("Zzz", 76, 2, 60, 80).At(36, 10));
 
     public static BattleEffect Confused() => Status("TX_HunLuan", 1.2f, Spin("Swirl", 88).At(0, 60));
 

@@ -22,7 +22,8 @@ internal static class PartyLayout
 
         HeroManager mage = units[HeroManager.Mage - 1], elemental = Unit(battle, Heros.ElementalId, revive);
         elemental.jiNengButton01_GO = new Node();
-        mage.nuQiDians = [.. Enumerable.Range(0, BattleTable.Current.manaPoints).Select(i => Kit.Icon("Battle/Drop", 40).At(62, 56 - i * 34))];
+        mage.nuQiDians = [.. Enumerable.Range(0, BattleTable.Current.manaPoints)
+            .Select(i => Kit.Icon("Battle/Drop", 40).At(62, 56 - i * 34))];
         mage.Node.With(mage.nuQiDians).With(elemental.Node.Named("ShuiYuanSu").Tagged("YuanSu").At(0, 216));
         battle.Fight.units = units;
         battle.Manager.heroGO = [.. units.Select(unit => unit.Node)];
@@ -76,8 +77,8 @@ internal static class PartyLayout
             .With(
                 face,
                 fallen,
-                Kit.Icon(Faces.Frame with { OutlineWidth = 10, Outline = Palette.Gold }, size + 10).Named("ShanGuang").Twinkling().Hidden()
-                    .Out(out unit.heroNuQiKuang),
+                Kit.Icon(Faces.Frame with { OutlineWidth = 10, Outline = Palette.Gold }, size + 10)
+                    .Named("ShanGuang").Twinkling().Hidden().Out(out unit.heroNuQiKuang),
                 Kit.Text("", 28, size).Named("Level_Text").At(0, 20 - size / 2).Out(out unit.levelText))
             .Animated(out unit.animator, (a, card) => a
                 .On("GongJi", new Clip(0.26f).MoveY(card, Curve.Keys((0, 0), (0.25f, 40), (1, 0)), Ease.Out))
@@ -101,7 +102,8 @@ internal static class PartyLayout
 
     private static Grid StatusIcons(HeroManager unit, Node auras)
     {
-        StatusIcon Icon(string caption, string picture, BattleEffect aura, string start, string end = "TX_XiaoChu", bool always = false) =>
+        StatusIcon Icon(
+            string caption, string picture, BattleEffect aura, string start, string end = "TX_XiaoChu", bool always = false) =>
             new(caption, picture, 40, auras.Add(aura), start, end) { IgnoresSetting = always };
 
         unit.TX_BingDong_GO = HeroEffects.Frozen();

@@ -6,7 +6,9 @@ internal static class SpiritLayout
     /// <summary>It rests at no size at all, where the pointer cannot reach it.</summary>
     public static Node Spirit(GameGUI hud)
     {
-        Node figure = new Node().With(Kit.Icon(Sparks.Glow, 280).Tinted(Palette.Gold).Twinkling(), Kit.Icon("Battle/Spirit", 190).Bobbing(20));
+        Node figure = new Node().With(
+            Kit.Icon(Icons.Of("Glow").Dyed(Palette.Gold), 280).Twinkling(),
+            Kit.Icon("Battle/Spirit", 190).Bobbing(20));
         Node spirit = new Node("Spirit").Sized(200, 200).With(figure).Set(node => node.Pointer.Pressed += hud.GetLiWu);
         Vector2 lastSeen = default;
         Clip Flight(Curve x, Curve y) => new Clip(GameGUI.SpiritSeconds)

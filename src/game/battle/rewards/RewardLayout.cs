@@ -16,7 +16,8 @@ public static class RewardLayout
         Kit.Clickable(null, null).Sized(108, 108).Named("ExtraChest").Hidden().Out(out fight.EWBaoXiangButton).With(
             Kit.Shine(170),
             Kit.Icon("UI_Icon/UI_icon_EWBaoXiang", 112).Bobbing(8),
-            Kit.Box(Faces.Outlined(Palette.Red, 999, 4), 56, 44).At(28, -38).With(Kit.Text("", 30, 48).Out(out fight.EWBaoXiangShuLiangText)));
+            Kit.Box(Faces.Outlined(Palette.Red, 999, 4), 56, 44).At(28, -38)
+                .With(Kit.Text("", 30, 48).Out(out fight.EWBaoXiangShuLiangText)));
 
     internal static Panel Defeat(GameGUI hud) => new Panel("战斗失败", 920, 1000).WithoutClose().Body(
         Kit.Icon("Battle/Defeat", 440).At(0, 220),

@@ -10,8 +10,6 @@ public sealed partial class SkarvelsManager
     /// <summary>The stage that drops pet food in place of equipment.</summary>
     private const int FoodStage = 49;
 
-    private const int FirstHellStage = 50;
-
     private static readonly (string Name, ShuXing Element, string Icon)[] Stones =
     [
         ("风之石", ShuXing.Feng, "UI_Icon/JinHuaShi_Feng"),
@@ -46,9 +44,6 @@ public sealed partial class SkarvelsManager
     public void JiangLiJieMian()
     {
         Player.DeleteBossZDDate();
-
-        // The record is shared with the screens that were open during the fight.
-        boss.nanDu = PlayerDataModel.levelNanDu;
         string seconds = Math.Round((double)bossTime_Float, 2).ToString(CultureInfo.InvariantCulture);
         string report = $"通关时间：{seconds}秒{(boss.SetZuiSuTongGuan(bossTime_Float) ? "（最快）" : "")}";
         bool isFirst = RecordFirstClear();

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Battle;
 
-/// <summary>The battle while it is being built: the places on which each feature mounts itself, from <see cref="BattleLayout"/>.</summary>
+/// <summary>The battle while it is being built: where each feature mounts itself, from <see cref="BattleLayout"/>.</summary>
 public sealed class BattleScene
 {
     private const float MenuY = -872, MenuSize = 136;

@@ -8,9 +8,11 @@ internal static class SummonLayout
     public static Node Pool(SkarvelsManager fight) => new Node("Summons").Attach(new BossZhaoHuanPool
     {
         guiDanList = new(() => Dress(
-            new ZHW_GuiDan { zhaoHuanID = BossZhaoHuanPool.GuiDan, row = BattleTable.Current.guiDan, boss = fight }, "Bomb")),
+            new ZHW_GuiDan { zhaoHuanID = BossZhaoHuanPool.GuiDan, row = BattleTable.Current.guiDan, boss = fight },
+            "Bomb")),
         tiaoNanList = new(() => Dress(
-            new BossZhaoHuanWuClass { zhaoHuanID = BossZhaoHuanPool.TiaoNan, row = BattleTable.Current.tiaoNan, boss = fight }, "Jumper")),
+            new BossZhaoHuanWuClass { zhaoHuanID = BossZhaoHuanPool.TiaoNan, row = BattleTable.Current.tiaoNan, boss = fight },
+            "Jumper")),
     });
 
     private static BossZhaoHuanWuClass Dress(BossZhaoHuanWuClass summon, string name)

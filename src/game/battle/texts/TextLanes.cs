@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Battle;
 
-/// <summary>Places to which floating texts fly, so that the many of a busy fight come to rest side by side and not on one another.</summary>
+/// <summary>Places to which floating texts fly, so that the many of a busy fight come to rest side by side.</summary>
 internal sealed class TextLanes
 {
     /// <summary>How far a text will fly to spare another a second of being covered.</summary>

@@ -3,6 +3,9 @@ namespace Vexmoor.Game.Battle;
 /// <summary>The tutorial's hint box and arrows.</summary>
 internal static class TutorialLayout
 {
+    /// <summary>The hint's heights count from low on the screen, which keeps it off the boss's face.</summary>
+    private const float HintOrigin = -770;
+
     public static void Mount(BattleScene battle, UP_Heros firstHeroRow)
     {
         HeroManager hero = battle.Fight.units[0];
@@ -19,9 +22,10 @@ internal static class TutorialLayout
         Node menu = battle.Manager.gongNengAnNiuGo;
         (menu.Find("角色") ?? menu.Find<Node>("升级")).Add(Arrow(90).At(0, 130).Out(out tutorial.jianTouGO));
         battle.Manager.duiBai01GO = battle.Notes.Add(new Node("Tutorial").Hidden().Attach(tutorial).With(
-            new Column { Padding = 14, Face = Faces.Plate with { Outline = Palette.Gold, OutlineWidth = 4 } }.Hidden().PoppingIn()
-                .With(Kit.Text("", 32, 740).AutoHeight().Named("Text_TiShi").Out(out tutorial.hintText))
-                .Out(out tutorial.wenBenTiShiGO),
+            new Node().At(0, HintOrigin).With(
+                new Column { Padding = 24, Face = Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 5, Radius = 28 } }
+                    .With(Kit.Text("", 38, 900).AutoHeight().Named("Text_TiShi").Out(out tutorial.hintText))
+                    .Hidden().PoppingIn().Out(out tutorial.wenBenTiShiGO)),
             Arrow(0).At(-346, 664).Out(out tutorial.jianTouGO_02),
             Arrow(90).At(PartyLayout.SlotX(0), PartyLayout.PortraitY + 150).Out(out tutorial.jianTouGO_03)));
     }

@@ -8,14 +8,14 @@ internal static class UpgradeLayout
     {
         GameGUI hud = battle.Hud;
         var tap = new UP_Tap("麒麟臂");
+        Node tapRow = Row(tap, hud, Kit.Icon(SkillChoiceLayout.IconOf(JiNeng.qiLinBi), 140));
         UP_Heros[] heroes = [.. battle.Fight.units.Select(unit => new UP_Heros(unit))];
         hud.shengJi = battle.AddPanel(new Panel("升级", 1020, 1560).At(0, -10).Body(
             Kit.Icon(Icons.Power, 64).At(-430, 672),
             Kit.Heading("", 38, 420).Left().At(-180, 672).Out(out tap.zhanDouLiText),
             Kit.Counter(Icons.Experience, out Label experience, 300).At(280, 672)
                 .Attach(new XianShiZiYuan { text = experience, ID = 2 }),
-            Kit.Column(12, [Row(tap, hud, Kit.Icon(SkillChoiceLayout.IconOf(JiNeng.qiLinBi), 140)), .. heroes.Select(row => HeroRow(row, hud))])
-                .At(0, -62)));
+            Kit.Column(12, [tapRow, .. heroes.Select(row => HeroRow(row, hud))]).At(0, -62)));
 
         var hint = new UpgradePrompt([(long)PlayerDataModel.GetInstance().TapNeedEXP]);
         battle.AddMenuButton(Icons.Of("ArrowUp"), "升级", () => hud.OpenCloseUI(hud.shengJi)).With(

@@ -24,8 +24,11 @@ public static class DialogueLayout
     private static Node TextBox()
     {
         Label line = Kit.Paragraph("", 900, 250, 42).Named("DuiBai_Text").At(0, 0);
-        Button next = Kit.Clickable(null, null).Sized(1080, 1920).Named("Button_Next").Hidden()
-            .With(new Node().At(400, -700).Bobbing(8)
+
+        // Only the lower screen goes on to the next line, so that a player who was tapping the boss does not skip lines unread.
+        Button next = Kit.Clickable(null, null).Sized(1080, 640).At(0, -640).Named("Button_Next").Hidden()
+            .With(new Node().Sized(1080, 1400).At(0, 1020).Solid())
+            .With(new Node().At(400, -60).Bobbing(8)
                 .With(Kit.Heading("继续", 32).At(-20, 0), Kit.Icon(Icons.Of("ArrowRight"), 40).At(40, 0)));
         return Kit.Layer("NeiRong")
             .With(
