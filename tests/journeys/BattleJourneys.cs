@@ -71,7 +71,7 @@ public sealed class BattleJourneys
     [InlineData(50, false, 99, "+20.00万")]
     public void FirstClearsPayByStageAndDifficulty(int stage, bool elite, int diamonds, string experience)
     {
-        using var game = Journey.From(Saves.New, save => Saves.Reach(save, 50, eliteStages: 11, heroes: 6, level: 20, itemLevel: 1));
+        using var game = Journey.From(Saves.New, save => Saves.Reach(save, 50, stage - 1, heroes: 6, level: 20, itemLevel: 1));
         game.EnterStage(stage, elite).KillBoss().WaitFor("下一关已经解锁！", 2).Expect(experience);
         Assert.Equal((diamonds, elite ? 50 : 51), (Player.baoShi, PlayerDataModel.guanKaLevel));
     }
