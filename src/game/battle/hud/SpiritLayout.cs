@@ -7,7 +7,7 @@ internal static class SpiritLayout
     public static Node Spirit(GameGUI hud)
     {
         Node figure = new Node().With(
-            Kit.Icon(Icons.Of("Glow").Dyed(Palette.Gold), 280).Twinkling(),
+            Kit.Icon(Sparks.Glow, 280).Tinted(Palette.Gold).Twinkling(),
             Kit.Icon("Battle/Spirit", 190).Bobbing(20));
         Node spirit = new Node("Spirit").Sized(200, 200).With(figure).Set(node => node.Pointer.Pressed += hud.GetLiWu);
         Vector2 lastSeen = default;
