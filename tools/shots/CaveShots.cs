@@ -1,12 +1,13 @@
 namespace Vexmoor.Tools;
 
-/// <summary>The cave's lobby, a first floor from start to exit, and the deepest floor until time runs out.</summary>
+/// <summary>The cave's lobby, a first floor from start to exit, a fight that is lost, and the deepest floor.</summary>
 public sealed class CaveShots : IShots
 {
     public void Take(Camera camera)
     {
         Lobby(camera);
         FirstFloor(camera);
+        HardFight(camera);
         DeepestFloor(camera);
     }
 
@@ -46,16 +47,35 @@ public sealed class CaveShots : IShots
         camera.Shoot(game.Click("触摸").Wait(2.5f).AimAt(chest), "cave-hold", settle: 0.6f);
         camera.Shoot(game.HoldOn(chest), "cave-chest");
         camera.Shoot(game.Click("放弃").HoldOn(game.Named(CaveTags.Gate)), "cave-gate");
-        camera.Shoot(game.Close().Hunt(() => MoShiKuManager.Instens.ZhuGongDuiXiang.Count > 0), "cave-fight");
-        game.Hunt(() => MoShiKuUIXianShi.Instens.IsRenWuWanCheng).Wait(2.5f);
+        game.Close().Hunt(() => MoShiKuUIXianShi.Instens.IsRenWuWanCheng).Wait(2.5f);
         camera.Shoot(game.AimAt(game.The<MoShiKuGuaiWu>().Node), "cave-lord");
         camera.Shoot(game.Hunt(() => MoShiKuManager.Instens.IsMaoXianChengGong).Close(), "cave-cleared");
         camera.Shoot(game.Close().HoldOn(game.All<MSK_JLBaoXiang>()[1].Node), "cave-golden-chest");
         camera.Shoot(game.Click("窥探"), "cave-golden-chest-revealed", settle: 3);
-        camera.Shoot(game.Click("打开").Close(), "cave-won");
+        camera.Shoot(game.Click("打开"), "cave-golden-chest-open");
+        camera.Shoot(game.Close(), "cave-won");
         camera.Shoot(game.Click("统计"), "cave-statistics");
         camera.Shoot(game.Close().HoldOn(game.Named(CaveTags.Exit)), "cave-exit");
         camera.Shoot(game.Click("离开"), "cave-leaving", settle: 0.25f);
+    }
+
+    private static void HardFight(Camera camera)
+    {
+        using Journey game = Journey.AtCave([2, 1, 4], edit: save => save.MoShiKuDate.MoGaoLevel = 6);
+        game.OpenCaveLobby().EnterCave().Click("开始冒险").Wait(2);
+        List<MoShiKuChongWu> party = game.All<MoShiKuChongWu>();
+        MoShiKuGuaiWu monster = game.The<MoShiKuGuaiWu>();
+        game.AimAt(monster.Node).Until(() => monster.HP < monster.HPMax && party.Exists(pet => pet.HP < pet.HPMax));
+        monster.jiNeng = [JiNeng.daHuoQiu];
+        monster.ShiFangMoFa();
+        party[0].ShiFangJiNeng();
+        camera.Shoot(game, "cave-fight", settle: 0.2f);
+
+        MoShiKuManager.Instens.HuoZheDeChongWu.ToList().ForEach(pet => pet.RemoveHP(pet.HP));
+        camera.Shoot(game, "cave-wipe", settle: 12);
+        ShowSpareTexts(game.Named("Crosshair"));
+        camera.Shoot(game, "cave-spare-texts");
+        camera.Shoot(game.Step(3000, 0.1f), "cave-game-over");
     }
 
     private static void DeepestFloor(Camera camera)
@@ -67,12 +87,6 @@ public sealed class CaveShots : IShots
         // The first frame drawn at a new zoom is not yet sharp.
         camera.Shoot(game, "cave-deep");
         camera.Shoot(game, "cave-deep", settle: 0);
-        foreach (MoShiKuChongWu companion in MoShiKuManager.Instens.HuoZheDeChongWu.ToArray())
-            companion.RemoveHP(companion.HP);
-        camera.Shoot(game, "cave-wipe", settle: 8);
-        ShowSpareTexts(game.Named("Crosshair"));
-        camera.Shoot(game, "cave-spare-texts");
-        camera.Shoot(game.Step(3000, 0.1f), "cave-game-over");
     }
 
     private static void ShowSpareTexts(Node parent)

@@ -90,6 +90,64 @@ public sealed class CaveFightTests : IDisposable
     }
 
     [Fact]
+    public void TheTextsOfOneVolleyStandApart()
+    {
+        MoShiKuChongWu companion = party[0];
+        companion.BeiGongJi(11);
+        companion.BeiGongJi(22);
+        companion.ZhongBuff(Buff.sleep, true);
+
+        game.Wait(0.3f);
+
+        float[] heights = [.. new[] { "11", "22", "睡眠" }.Select(text => game.Label(text).CanvasPosition.Y)];
+        Assert.True(heights[1] - heights[0] >= 44 && heights[2] - heights[1] >= 44);
+    }
+
+    [Fact]
+    public void TheCrosshairPassesOverABodyThatIsNoCreature()
+    {
+        Node rock = ShengWuPool.Instens.Node.Add(new Node().Attach(Collider.Circle(50))).At(700, -1700);
+
+        game.AimAt(rock).Step(2).Drag(Vector2.Zero, new Vector2(300, 0)).Step(2);
+
+        Assert.Empty(Manager.ZhuGongDuiXiang);
+    }
+
+    [Theory]
+    [InlineData(1, true, 2, 0, 1, "")]
+    [InlineData(10, true, 10, 1, 0, "已经满阶,获得 魔物碎片+1")]
+    [InlineData(10, false, 10, 0, 1, "已经满阶,无法再获得")]
+    public void AGoldenChestsPetDependsOnTheRankOfTheOwnedOne(
+        int rank, bool ingredient, int newRank, long shards, long pets, string tip)
+    {
+        ChongWuClass pet = ChongWuPool.Instens.suoYouChongWu[71];
+        ChongWuPool.Instens.ZhuBuChengGong(pet);
+        (pet.jinJie, pet.isHeChengSuCaiBool) = (rank, ingredient);
+
+        // Three sure entries with their amounts, no gem, the first pet, no stone, the demon stones, no diamonds.
+        game.Draws(0, 2000, 0, 1000, 0, 50, 1, 0, 0, 1, 0, 10, 1);
+        ShengWuPool.Instens.Node.Add(ChestLayout.GoldenChest()).Component<MSK_JLBaoXiang>().OpenBaoXiang();
+
+        game.Expect(tip);
+        Assert.Equal((newRank, shards, pets), (pet.jinJie, Manager.MoWuSuiPianShuLiang, Manager.ShouYiTongJi.ChongWu));
+    }
+
+    [Fact]
+    public void TheShopHealsTheLivingAndSellsAPetForShards()
+    {
+        CaveTable.GoodRow salve = CaveTable.Current.Goods[1], pet = CaveTable.Current.Goods[5];
+        party[0].HP = 1;
+        party[1].RemoveHP(party[1].HP);
+        Manager.AddMoWuSuiPian(pet.Price);
+
+        game.HoldOn(ShengWuPool.Instens.Node.Add(CaveShopLayout.Keeper()).At(700, -1700));
+        game.Click(salve.Name).Expect("购买成功，宠物的血量恢复了").Click(pet.Name).Expect("购买成功，获得小青");
+
+        Assert.Equal((1 + (long)(salve.Amount / 100f * party[0].HPMax), 0), (party[0].HP, party[1].HP));
+        Assert.Equal((1, 0), (ChongWuPool.Instens.suoYouChongWu[76].jinJie, Manager.MoWuSuiPianShuLiang));
+    }
+
+    [Fact]
     public void ALordKilledAfterTimeHasRunOutWinsNothing()
     {
         ShengWuPool.Instens.ZhaoHuanLingZhu();

@@ -40,7 +40,8 @@ public static class ChestLayout
         ui = new MSK_JLBaoXiangUI { baoXiangJiangLis = [.. Enumerable.Range(0, 9).Select(Cell)] };
         ui.zheZhaoGO =
         [
-            Kit.Box(new BoxSprite(Palette.Blue.WithAlpha(0.22f), 28), 868, 720).With(Kit.Icon(Icons.Of("Lock"), 88).At(400, -324)),
+            Kit.Box(new BoxSprite(Palette.Blue.WithAlpha(0.22f), 28), 868, 720)
+                .With(Kit.Icon(Icons.Of("Lock"), 88).At(400, -324)),
             Kit.Well(868, 720).With(
                 Kit.Shine(620).At(0, 40),
                 Kit.Icon("CaveSprites/GoldChest", 420).Breathing().At(0, 70),
@@ -60,11 +61,14 @@ public static class ChestLayout
     private static BaoXiangJiangLi Cell(int kind)
     {
         var cell = new BaoXiangJiangLi(kind);
-        cell.kuangImage = kind == MSK_JLBaoXiang.Gem ? GemIconLayout.Build(out _) : Kit.Slot(GemIconLayout.Side, out cell.iconImage);
+        cell.kuangImage = kind == MSK_JLBaoXiang.Gem
+            ? GemIconLayout.Build(out _)
+            : Kit.Slot(GemIconLayout.Side, out cell.iconImage);
         return Kit.Card(272, 224).With(cell.kuangImage.At(0, 26), Kit.Text("", 32, 252).At(0, -76).Out(out cell.neiRongText))
             .AddComponent(cell);
     }
 
+    /// <summary>The keys and mirrors in hand, which the panel hides on the top bar.</summary>
     private sealed class Purse(Label keys, Label mirrors) : CaveComponent
     {
         protected override void OnUpdate()

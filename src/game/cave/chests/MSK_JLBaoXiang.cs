@@ -4,7 +4,8 @@ namespace Vexmoor.Game.Cave;
 public sealed class MSK_JLBaoXiang : CaveComponent
 {
     /// <summary>The entries of the loot, which are also the kinds of the reward cells.</summary>
-    public const int Wood = 0, Ore = 1, GemShards = 2, Gem = 3, Pet = 4, Stone = 5, DemonStones = 6, Diamonds = 7, MonsterShards = 8;
+    public const int Wood = 0, Ore = 1, GemShards = 2, Gem = 3, Pet = 4, Stone = 5;
+    public const int DemonStones = 6, Diamonds = 7, MonsterShards = 8;
 
     internal Image baoXiangImage = null!;
 
@@ -13,17 +14,21 @@ public sealed class MSK_JLBaoXiang : CaveComponent
 
     internal Node shanGuangTXGO = null!;
     internal Collider baoXiangCollider = null!;
+    private long[] jiangPin = [];
+    private ShenQiBaoShiClass? baoShi;
+    private ChongWuClass? chongWu;
+    private bool isKuiShi, isOpen;
 
     /// <summary>The amount of each entry; 0 is not won.</summary>
-    public long[] JiangPin { get; private set; } = [];
+    public long[] JiangPin => jiangPin;
 
-    public ShenQiBaoShiClass? BaoShi { get; private set; }
-    public ChongWuClass? ChongWu { get; private set; }
+    public ShenQiBaoShiClass? BaoShi => baoShi;
+    public ChongWuClass? ChongWu => chongWu;
 
     /// <summary>A mirror has revealed the contents.</summary>
-    public bool IsKuiShi { get; private set; }
+    public bool IsKuiShi => isKuiShi;
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => isOpen;
 
     /// <summary>The kind of drop that an entry with this amount stands for. A stone's amount is its element's number.</summary>
     public static MoShiKuDiaoLuo KindOf(int entry, long amount) => entry switch
@@ -43,10 +48,10 @@ public sealed class MSK_JLBaoXiang : CaveComponent
     /// <summary>Rolls the loot and closes the chest.</summary>
     public void SetBaoXiang()
     {
-        IsKuiShi = false;
-        JiangPin = Manager.LZBXDiaoLuo;
-        BaoShi = JiangPin[Gem] != 0 ? ShenQiBaoShiDateModel.Instens.GetMoshiKuBaoShi(Floor) : null;
-        ChongWu = JiangPin[Pet] != 0 ? ChongWuPool.Instens.suoYouChongWu[(int)JiangPin[Pet]] : null;
+        isKuiShi = false;
+        jiangPin = Manager.LZBXDiaoLuo;
+        baoShi = jiangPin[Gem] != 0 ? ShenQiBaoShiDateModel.Instens.GetMoshiKuBaoShi(Floor) : null;
+        chongWu = jiangPin[Pet] != 0 ? ChongWuPool.Instens.suoYouChongWu[(int)jiangPin[Pet]] : null;
         SetOpen(false);
     }
 
@@ -56,16 +61,16 @@ public sealed class MSK_JLBaoXiang : CaveComponent
     public void YiChuBaoXiang() => Manager.RemoveJLBaoXiang();
 
     /// <summary>Marks the contents as revealed.</summary>
-    public void KuiShiBaoXiang() => IsKuiShi = true;
+    public void KuiShiBaoXiang() => isKuiShi = true;
 
     public void OpenBaoXiang()
     {
         SetOpen(true);
-        foreach (var (entry, amount) in JiangPin.Index().Where(won => won.Item > 0))
+        foreach (var (entry, amount) in jiangPin.Index().Where(won => won.Item > 0))
         {
-            if (entry == Gem && BaoShi is { } gem)
+            if (entry == Gem && baoShi is { } gem)
                 ShenQiBaoShiDateModel.Instens.AddBaoShi(gem);
-            if (entry == Pet && ChongWu is { jinJie: >= ChongWuClass.JinJieMax } spare)
+            if (entry == Pet && chongWu is { jinJie: >= ChongWuClass.JinJieMax } spare)
                 CompensateFor(spare);
             else
                 Manager.HuoDeWuPin(KindOf(entry, amount), entry == Stone ? 1 : (int)amount);
@@ -90,7 +95,7 @@ public sealed class MSK_JLBaoXiang : CaveComponent
 
     private void SetOpen(bool open)
     {
-        IsOpen = open;
+        isOpen = open;
         shanGuangTXGO.Active = baoXiangCollider.Enabled = !open;
         baoXiangImage.Sprite = baoXiangSprites[open ? 1 : 0];
         baoXiangImage.Color = open ? Color.Grey : Color.White;

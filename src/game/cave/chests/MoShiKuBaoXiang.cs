@@ -5,14 +5,22 @@ public sealed class MoShiKuBaoXiang(CaveTable.ChestRow row) : CaveComponent
 {
     private const double EliteChance = 0.3;
 
+    private readonly string baoXiangName = row.Name;
+    private readonly string[] tiShiNeiRong = row.Prompts;
+    private readonly MoShiKuDiaoLuo[] diaoLuo = row.Kinds;
+    private readonly int[] diaoLuoShuLiang = row.Amounts;
+
+    /// <summary>The chance that it holds the monster.</summary>
+    private readonly float baoXiangGuaiGaiLv = row.MonsterChance;
+
     internal Animator animator = null!;
     internal Func<MoShiKuGuaiWu> baoXiangGuaiPrefabs = null!;
     private bool isBaoXiangGuai, isOpen;
 
-    public string BaoXiangName => row.Name;
+    public string BaoXiangName => baoXiangName;
 
     /// <summary>One of its prompts, drawn anew at every read.</summary>
-    public string TiShiNeiRong => Rand.Pick(row.Prompts);
+    public string TiShiNeiRong => Rand.Pick(tiShiNeiRong);
 
     /// <summary>Becomes the chest under the crosshair.</summary>
     public void TianJiaBaoXiang() => Manager.AddBaoXiang(this);
@@ -42,7 +50,7 @@ public sealed class MoShiKuBaoXiang(CaveTable.ChestRow row) : CaveComponent
     /// <summary>Grants and shows all its drops, whatever the floor.</summary>
     public void DiaoLuoWuPin()
     {
-        foreach (var (kind, amount) in row.Kinds.Zip(row.Amounts))
+        foreach (var (kind, amount) in diaoLuo.Zip(diaoLuoShuLiang))
         {
             Manager.HuoDeWuPin(kind, amount);
             TeXiaoPool.Instens.PlayDiaoLuoWenBen(Node.Position + new Vector2(0, 50), kind, amount);
@@ -52,7 +60,7 @@ public sealed class MoShiKuBaoXiang(CaveTable.ChestRow row) : CaveComponent
     protected override void OnStart()
     {
         animator.Trigger("DaiJi");
-        isBaoXiangGuai = Chance(row.MonsterChance);
+        isBaoXiangGuai = Chance(baoXiangGuaiGaiLv);
     }
 
     private void ReleaseMonster()

@@ -8,9 +8,9 @@ public static class CompanionLayout
     private static Sprite Vacant => Icons.Of("Paw").Silhouette(Palette.PanelBottom);
 
     public static Node Build() => Kit.Layer("Party").With(
-        Kit.Box(Faces.Panel, 1120, 350).Solid().At(0, -825).With(Kit.Rule(1020).At(0, 156)),
-        new Node().At(0, -790).With(Enumerable.Range(0, MoShiKuManager.SlotCount).Select(slot =>
-            Kit.Well(Side, Side).At((slot - 2.5f) * 174, 12).With(Kit.Icon(Vacant, 72), Unit(slot)))),
+        Kit.Box(Faces.Panel, 1120, 350).Solid().At(0, -825),
+        new Node().At(0, -786).With(Enumerable.Range(0, MoShiKuManager.SlotCount).Select(slot =>
+            Kit.Well(Side, Side).At((slot - 2.5f) * 174, 0).With(Kit.Icon(Vacant, 72), Unit(slot)))),
         new Node().Attach(new MSK_ChongWuTeXiao()),
         new Node().Attach(new MSK_CWWenZiTX()));
 
@@ -26,10 +26,10 @@ public static class CompanionLayout
             Kit.Box(new BoxSprite(Palette.Green.WithAlpha(0.45f), 24), Side, Side)
                 .Set(fill => fill.FillMode = FillMode.FromBottom).Out(out unit.fuHuoImage),
             new Grid(3) { Spacing = 2 }.Out(out Node statuses),
-            Kit.Box(Faces.Pill, 144, 38).At(0, -72).With(Kit.Text("", 28, 132).Out(out unit.dengJiText)),
-            Kit.Bar(164, 38, Palette.Green, out unit.xueTiaoImage, out unit.xueLiangText).At(0, -114),
-            Kit.Bar(164, 22, Palette.Blue, out unit.jiNengImage).At(0, -148).Out(out unit.jiNengTiaoGO),
-            EffectLayout.SkillNotice(168, out unit.jiNengDongHua, out unit.jiNengText).At(0, 116));
+            Kit.Box(Faces.Pill, 160, 42).At(0, 102).With(Kit.Text("", 28, 146).Out(out unit.dengJiText)),
+            Kit.Bar(166, 46, Palette.GreenDark, out unit.xueTiaoImage, out unit.xueLiangText).At(0, -106),
+            Kit.Bar(166, 24, Palette.Blue, out unit.jiNengImage).At(0, -145).Out(out unit.jiNengTiaoGO),
+            EffectLayout.SkillNotice(168, out unit.jiNengDongHua, out unit.jiNengText).At(0, 160));
         unit.buffClass = StatusLayout.AddStatuses(node, statuses, 48);
         return node;
     }

@@ -10,7 +10,8 @@ public sealed partial class MoShiKuChongWu(int ID) : CaveComponent, IBuffCarrier
     public bool isDead;
 
     internal BuffClass buffClass = null!;
-    internal Image touXiangImage = null!, touXiangKuangImage = null!, xueTiaoImage = null!, jiNengImage = null!, fuHuoImage = null!;
+    internal Image touXiangImage = null!, touXiangKuangImage = null!;
+    internal Image xueTiaoImage = null!, jiNengImage = null!, fuHuoImage = null!;
     internal Label dengJiText = null!, xueLiangText = null!, jiNengText = null!;
     internal Node jiNengTiaoGO = null!, buffZheZhao = null!;
     internal Animator animator = null!, jiNengDongHua = null!;

@@ -43,7 +43,8 @@ public sealed class PlayerGongJiFanWei : CaveComponent
 
     private void OnOverlap(Collider other, bool inside)
     {
-        if (!MoShiKuUIXianShi.Instens.IsGameStart || other.IsTrigger || other.Node.Tag is not (CaveTags.Monster or CaveTags.WildPet))
+        bool isMonsterBody = !other.IsTrigger && other.Node.Tag is CaveTags.Monster or CaveTags.WildPet;
+        if (!MoShiKuUIXianShi.Instens.IsGameStart || !isMonsterBody)
             return;
         other.Node.Component<MoShiShengWuClass>().XuanZe(inside);
         gongJiFanWei.Active = Manager.moShiKuShengWu.Count > 0;

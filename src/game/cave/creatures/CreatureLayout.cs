@@ -4,6 +4,7 @@ namespace Vexmoor.Game.Cave;
 public static class CreatureLayout
 {
     private static readonly Sprite[] Circles = AttackCircle.Looks(Palette.Red);
+    private static readonly Color Flash = Color.White.WithAlpha(0.4f);
 
     public static MoShiKuGuaiWu Monster(int id)
     {
@@ -19,10 +20,11 @@ public static class CreatureLayout
         };
         Node node = new Node().Tagged(isPet ? CaveTags.WildPet : CaveTags.Monster)
             .With(new Image(Circles[0]).Hidden().Out(out monster.gongJiFanWei));
-        Dress(node, monster, isPet ? $"ChongWuSprites/{pet:00}_00" : PictureOf(id), side, breath: 0.95f).With(
-            Kit.Bar(170, 18, Palette.Violet, out monster.jiNengTiaoImage).At(0, -side / 2 - 52).Out(out monster.jiNengTiaoGO),
-            Kit.Row(4).At(0, -side / 2 - 90).Out(out Node statuses),
-            EffectLayout.SkillNotice(220, out monster.jiNengTiShiDongHua, out monster.jiNengText).At(0, side / 2 + 70));
+        var (above, below) = Dress(node, monster, isPet ? $"ChongWuSprites/{pet:00}_00" : PictureOf(id), side, breath: 0.95f);
+        above.With(EffectLayout.SkillNotice(220, out monster.jiNengTiShiDongHua, out monster.jiNengText).At(0, 78));
+        below.With(
+            Kit.Bar(170, 18, Palette.Violet, out monster.jiNengTiaoImage).At(0, -56).Out(out monster.jiNengTiaoGO),
+            Kit.Row(4).At(0, -94).Out(out Node statuses));
         monster.buffClass = StatusLayout.AddStatuses(node, statuses, 52);
         return monster;
     }
@@ -31,33 +33,42 @@ public static class CreatureLayout
     {
         const float Side = 182;
         var ore = new MoShiKuKuang { shengWuID = id, shengWuColliders = [Collider.Circle(Side * 0.42f)] };
-        Dress(new Node().Tagged(CaveTags.Ore), ore, PictureOf(id), Side, breath: 1)
-            .With(Kit.Icon(Icons.Of("Sparkle"), 52).Twinkling().At(-48, 30).Out(out ore.xingXingTeXiaoGO));
+        Dress(new Node().Tagged(CaveTags.Ore), ore, PictureOf(id), Side, breath: 1);
+        ore.Node.With(Kit.Icon(Icons.Of("Sparkle"), 52).Twinkling().At(-48, 30).Out(out ore.xingXingTeXiaoGO));
         return ore;
     }
 
     /// <summary>The dark patch under something of the given size that stands on the floor.</summary>
-    public static Image Shadow(float side) => Kit.Box(Resources.Sprite("Cavern/Shadow"), side, side * 0.3f).At(0, -side * 0.42f);
+    public static Image Shadow(float side) => UnderFoot("Cavern/Shadow", side, 1);
+
+    private static Image UnderFoot(string picture, float side, float spread) =>
+        Kit.Box(Resources.Sprite(picture), side * spread, side * spread * 0.3f).At(0, -side * 0.42f);
 
     private static string PictureOf(int id) => $"CaveSprites/Creature_{id:00}";
 
-    private static Node Dress(Node node, MoShiShengWuClass creature, string picture, float side, float breath)
+    /// <summary>Adds what all creatures have, and returns the groups of captions over its head and under its feet.</summary>
+    private static (Node Above, Node Below) Dress(Node node, MoShiShengWuClass creature, string picture, float side, float breath)
     {
         Sprite body = Resources.Sprite(picture), badge = Resources.Sprite("Cavern/Badge");
         creature.shengWuSprites = [body, body.Squashed(breath)];
-        creature.shengWuShanGuangSprites = [.. creature.shengWuSprites.Select(frame => frame.Silhouette(Color.White.WithAlpha(0.4f)))];
+        creature.shengWuShanGuangSprites = [.. creature.shengWuSprites.Select(frame => frame.Silhouette(Flash))];
         creature.shengWuJingYingSprites = [badge, badge.Squashed(0.9f)];
         float unscaled = side / MoShiShengWuClass.BodyScale;
         foreach (Collider collider in creature.shengWuColliders)
             node.AddComponent(collider);
-        return node.Attach(creature).With(
+        Node above = new Node().At(0, side / 2 - 10).Attach(new KeepLegible())
+            .With(Kit.Text("", 36).At(0, 22).Out(out creature.shengWuNameText));
+        Node below = new Node().At(0, -side / 2).Attach(new KeepLegible())
+            .With(Kit.Bar(200, 44, Color.White, out creature.xueTiaoImage).At(0, -24).Out(out creature.xueTiaoGO)
+                .With(Kit.Text("", 34, 186).Out(out creature.xueLiangText)));
+        node.Attach(creature).With(
             Shadow(side),
-            Kit.Box(Resources.Sprite("Cavern/Selection"), side * 1.1f, side * 0.33f).At(0, -side * 0.42f).Out(out creature.xuanZeGO),
+            UnderFoot("Cavern/Selection", side, 1.1f).Out(out creature.xuanZeGO),
             Kit.Icon(body, unscaled).Scaled(MoShiShengWuClass.BodyScale).Out(out creature.shengWuImage)
                 .With(Kit.Icon(creature.shengWuShanGuangSprites[0], unscaled).Out(out creature.shengWuShanShuo)),
             Kit.Icon(badge, 68).At(-side * 0.45f, side * 0.3f).Out(out creature.JingYingIcon),
-            Kit.Text("", 36).At(0, side / 2 + 10).Out(out creature.shengWuNameText),
-            Kit.Bar(210, 36, Color.White, out creature.xueTiaoImage).At(0, -side / 2 - 22).Out(out creature.xueTiaoGO)
-                .With(Kit.Text("", 34, 196).Out(out creature.xueLiangText)));
+            above,
+            below);
+        return (above, below);
     }
 }

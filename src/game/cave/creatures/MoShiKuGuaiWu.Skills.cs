@@ -83,8 +83,8 @@ public sealed partial class MoShiKuGuaiWu
         MoShiKuChongWu[] victims = all ? [.. Companions] : [Rand.Pick(Companions)];
         foreach (MoShiKuChongWu victim in victims)
         {
-            if (blow is { } damage)
-                victim.BeiGongJi(damage);
+            if (blow is { } amount)
+                victim.BeiGongJi(amount);
             if (status != Buff.wu && (status != Buff.yunXuan || Chance(StunChance)))
                 victim.ZhongBuff(status, true);
         }

@@ -13,22 +13,29 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
     /// <summary>The skills of its rarity.</summary>
     internal JiNeng[] jiNeng = [];
 
+    /// <summary>The base damage, attack range and hit interval of each rarity.</summary>
+    private long[] damage = [];
+    private float[] gongJiFanWeiFloat = [], hitCD = [];
+
+    private float jiNengCD;
+
+    /// <summary>The crosshair lies inside its attack circle.</summary>
     private bool isGongJi;
 
     /// <summary>The hit gauge and the skill gauge, in seconds.</summary>
     private float s, j;
 
-    public override long HPMax => (long)((1 + (Floor - 1) * 0.4f) * (HP_JiBen * Floor) * (guaiWuXiYouDu + 1));
+    public override long HPMax => (long)((1 + (Floor - 1) * 0.4f) * (HP_JiBen[guaiWuXiYouDu] * Floor) * (guaiWuXiYouDu + 1));
 
-    public long Damage => (long)((1 + (Floor - 1) * 0.3f) * moWuDate.Damage[guaiWuXiYouDu]
+    public long Damage => (long)((1 + (Floor - 1) * 0.3f) * damage[guaiWuXiYouDu]
         * (buffClass.IsGongJiQiangHua ? 2 : 1) * (guaiWuXiYouDu + 1));
 
     /// <summary>The radius of its attack circle.</summary>
-    public float GongJiFanWeiFloat => moWuDate.GongJiFanWei[guaiWuXiYouDu] + (Floor - 1) * 6;
+    public float GongJiFanWeiFloat => gongJiFanWeiFloat[guaiWuXiYouDu] + (Floor - 1) * 6;
 
-    public float HitCD => moWuDate.HitCD[guaiWuXiYouDu] * 0.5f * (buffClass.IsJiSu ? 0.5f : 1);
+    public float HitCD => hitCD[guaiWuXiYouDu] * 0.5f * (buffClass.IsJiSu ? 0.5f : 1);
 
-    public float JiNengCD => moWuDate.JiNengs[guaiWuXiYouDu].JiNengCD * (buffClass.IsJiNengCDUp ? 0.5f : 1);
+    public float JiNengCD => jiNengCD * (buffClass.IsJiNengCDUp ? 0.5f : 1);
 
     /// <summary>One of its skills, drawn anew at every read.</summary>
     public JiNeng JiNeng => Rand.Pick(jiNeng);
@@ -44,7 +51,10 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
         TintBody(Color.White, 1);
         guaiWuXiYouDu = xiYouDu;
         Init();
-        jiNeng = [.. moWuDate.JiNengs[xiYouDu].JiNengStr.Select(EnumChange<JiNeng>.StringToEnum)];
+        (damage, gongJiFanWeiFloat, hitCD) = (moWuDate.Damage, moWuDate.GongJiFanWei, moWuDate.HitCD);
+        string[] jiNengStr = moWuDate.JiNengs[xiYouDu].JiNengStr;
+        jiNeng = [.. jiNengStr.Select(EnumChange<JiNeng>.StringToEnum)];
+        jiNengCD = moWuDate.JiNengs[xiYouDu].JiNengCD;
         jiNengTiaoGO.Hide();
         jiNengTiaoImage.Fill = 0;
         JingYingIcon.Active = xiYouDu > Normal;
@@ -59,22 +69,37 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
         isGongJi = false;
     }
 
+    public override void XuanZe(bool b)
+    {
+        base.XuanZe(b);
+        ShowSkillBar(b);
+    }
+
+    public override void ZhuYaoGongJi(bool b)
+    {
+        base.ZhuYaoGongJi(b);
+        ShowSkillBar(b);
+        // Monsters may stand on each other; the one aimed at must show its bars.
+        if (b)
+            Node.BringToFront();
+    }
+
     public override void JinRuGongJiFanWei(bool b) => gongJiFanWei.Active = isGongJi = b && !isDead;
 
     public override void ZhongBuff(Buff buff, bool isBuff) => buffClass.SetBuff(Node, EffectPoint, buff, isBuff);
 
-    public override void BeiGongJi(long damage)
+    public override void BeiGongJi(long blow)
     {
-        long taken = (long)buffClass.Taken(damage);
+        long taken = (long)buffClass.Taken(blow);
         base.BeiGongJi(taken);
         TeXiaoPool.Instens.PlayHitTeXiao(EffectPoint);
         MSKMusicManager.Instens.ChongWuHitYinXiao();
         TeXiaoPool.Instens.PlayerHitWenZiTeXiao(EffectPoint, taken);
     }
 
-    public void BuffGongJi(Buff buff, long damage)
+    public void BuffGongJi(Buff buff, long blow)
     {
-        long taken = (long)buffClass.Taken(damage);
+        long taken = (long)buffClass.Taken(blow);
         base.BeiGongJi(taken);
         TeXiaoPool.Instens.PlayBuffHitTeXiao(EffectPoint);
         TeXiaoPool.Instens.PlayWenBenTiShi(EffectPoint, Color.Red, PlayerDataModel.HumanReadableByteCount(taken));
@@ -85,6 +110,7 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
         buffClass.buffIconManager.JieChuAllBuff();
         ReturnStolenStones();
         JingYingIcon.Hide();
+        jiNengTiaoGO.Hide();
         base.SiWang();
         MoShiKuUIXianShi run = MoShiKuUIXianShi.Instens;
         if (run.RenWuShu < run.RenWuMax)
@@ -95,13 +121,6 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
         Manager.SetMaoXianChengGongBool(true);
         run.OpenLingZhuJiangLiUI();
         ShengWuPool.Instens.SetHuangJinBaoXiang();
-    }
-
-    protected override void ShowSelected(bool selected)
-    {
-        base.ShowSelected(selected);
-        if (JiNeng != JiNeng.wu)
-            jiNengTiaoGO.Active = selected;
     }
 
     protected override void OnUpdate()
@@ -118,6 +137,12 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
             ChargeHit();
             ChargeSkill();
         }
+    }
+
+    private void ShowSkillBar(bool shown)
+    {
+        if (JiNeng != JiNeng.wu)
+            jiNengTiaoGO.Active = shown;
     }
 
     private void ChargeHit()

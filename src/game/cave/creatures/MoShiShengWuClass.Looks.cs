@@ -95,5 +95,7 @@ public abstract partial class MoShiShengWuClass
         shengWuImage.Position = chuShiWeiZhi + new Vector2(45 * MathF.Sin(progress * MathF.Tau) * (1 - progress), 0);
 
     private void ScaleBody(float to, float seconds, Action? then = null) =>
-        Tween(shengWuImage.Pose.Scale.X, to / BodyScale, seconds, scale => shengWuImage.Pose.Scale = new Vector2(scale), then: then);
+        Tween(shengWuImage.Pose.Scale.X, to / BodyScale, seconds, Swell, then: then);
+
+    private void Swell(float scale) => shengWuImage.Pose.Scale = new Vector2(scale);
 }

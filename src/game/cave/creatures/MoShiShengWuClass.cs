@@ -25,12 +25,15 @@ public abstract partial class MoShiShengWuClass : CaveComponent
 
     protected MoWuClass moWuDate = null!;
 
-    private MoShiKuDiaoLuo[] diaoLuo = [];
 
-    public virtual long HPMax => HP_JiBen * Floor;
+    /// <summary>The base HP and the base essence of each rarity.</summary>
+    protected long[] HP_JiBen = [];
+    private int[] jingHuaConst = [];
+
+    public virtual long HPMax => HP_JiBen[guaiWuXiYouDu] * Floor;
 
     /// <summary>The essence that its death pays.</summary>
-    public int JingHuaConst => (int)((1.0 + 0.2 * Floor) * (moWuDate.JingHuaConst[guaiWuXiYouDu] * Floor));
+    public int JingHuaConst => (int)((1.0 + 0.2 * Floor) * (jingHuaConst[guaiWuXiYouDu] * Floor));
 
     public string ShengWuName => moWuDate.Name + guaiWuXiYouDu switch
     {
@@ -38,8 +41,6 @@ public abstract partial class MoShiShengWuClass : CaveComponent
         Elite => "(精英)",
         _ => "",
     };
-
-    protected long HP_JiBen => moWuDate.HP[guaiWuXiYouDu];
 
     /// <summary>Where its effects and texts appear.</summary>
     protected Vector2 EffectPoint => Node.Position + new Vector2(0, 50);
@@ -58,7 +59,9 @@ public abstract partial class MoShiShengWuClass : CaveComponent
             _ => Color.Blue,
         };
         shengWuNameText.Text = ShengWuName;
-        diaoLuo = [.. moWuDate.DiaoLuoWuPin[guaiWuXiYouDu].DiaoLuoWuPinStr.Select(EnumChange<MoShiKuDiaoLuo>.StringToEnum)];
+        SetDrops(moWuDate.DiaoLuoWuPin[guaiWuXiYouDu]);
+        jingHuaConst = moWuDate.JingHuaConst;
+        HP_JiBen = moWuDate.HP;
         HP = HPMax;
         ShowHP();
         isDead = false;
@@ -68,10 +71,10 @@ public abstract partial class MoShiShengWuClass : CaveComponent
     }
 
     /// <summary>Joins or leaves the creatures inside the party's attack circle.</summary>
-    public void XuanZe(bool b) => Target(Manager.moShiKuShengWu, b);
+    public virtual void XuanZe(bool b) => Target(Manager.moShiKuShengWu, b);
 
     /// <summary>Joins or leaves the main targets, under the crosshair.</summary>
-    public void ZhuYaoGongJi(bool b) => Target(Manager.zhuGongDuiXiang, b);
+    public virtual void ZhuYaoGongJi(bool b) => Target(Manager.zhuGongDuiXiang, b);
 
     /// <summary>The crosshair has entered or left its own attack circle.</summary>
     public virtual void JinRuGongJiFanWei(bool b) { }
@@ -97,7 +100,8 @@ public abstract partial class MoShiShengWuClass : CaveComponent
     {
         isDead = true;
         SiWangDongHua();
-        XuanZe(false);
+        xuanZeGO.Active = xueTiaoGO.Active = false;
+        Manager.RemoveShengWu(this);
         MoShiKuUIXianShi.Instens.AddRenWuShu(JingHuaConst);
         DiaoLuoWuPin();
         XiaoHui();
@@ -113,37 +117,11 @@ public abstract partial class MoShiShengWuClass : CaveComponent
         Node.Destroy();
     }
 
-    /// <summary>Rolls, grants and shows its drops.</summary>
-    public void DiaoLuoWuPin()
-    {
-        MoWuDiaoLuo list = moWuDate.DiaoLuoWuPin[guaiWuXiYouDu];
-        for (int i = 0; i < diaoLuo.Length; i++)
-        {
-            if (!Chance(list.DiaoLuoGaiLv[i]))
-                continue;
-            var (kind, count) = Scaled(diaoLuo[i], list.DiaoLuoShuLiang[i]);
-            Manager.HuoDeWuPin(kind, count);
-            TeXiaoPool.Instens.PlayDiaoLuoWenBen(EffectPoint, kind, count);
-        }
-    }
-
-    protected virtual void ShowSelected(bool selected) => xuanZeGO.Active = xueTiaoGO.Active = selected;
-
     protected override void OnDestroy()
     {
         Run.Find<MoShiKuManager>()?.RemoveShengWu(this);
         Run.Find<MoShiKuManager>()?.RemoveZhuGong(this);
     }
-
-    /// <summary>Common goods grow with the floor; precious ones do not, and a spare fusion ingredient turns into a shard.</summary>
-    private static (MoShiKuDiaoLuo Kind, int Count) Scaled(MoShiKuDiaoLuo kind, int count) => kind switch
-    {
-        MoShiKuDiaoLuo.ChongWu when ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(count)
-            is { jinJie: >= ChongWuClass.JinJieMax, isHeChengSuCaiBool: true } => (MoShiKuDiaoLuo.MoWuSuiPian, 1),
-        MoShiKuDiaoLuo.ZuanShi or MoShiKuDiaoLuo.MoWuSuiPian => (kind, count),
-        >= MoShiKuDiaoLuo.ChongWu and <= MoShiKuDiaoLuo.JinHuaShi_An => (kind, count),
-        _ => (kind, count * Floor),
-    };
 
     private void Target(List<MoShiShengWuClass> targets, bool joins)
     {
@@ -151,7 +129,7 @@ public abstract partial class MoShiShengWuClass : CaveComponent
             targets.Add(this);
         else
             targets.Remove(this);
-        ShowSelected(joins);
+        xuanZeGO.Active = xueTiaoGO.Active = joins;
     }
 
     private void ShowHP()

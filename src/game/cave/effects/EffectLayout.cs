@@ -5,25 +5,25 @@ public static class EffectLayout
 {
     private const float EffectSeconds = 0.35f;
 
+    /// <summary>One speed for all texts, so that those set apart stay apart.</summary>
+    private const float RisingSpeed = 80;
+
     /// <summary>The pools, with the layers of the map that they play on.</summary>
     public static Node Build()
     {
-        var texts = new Pool
-        {
-            demageTextPool = new(() => Number<Damage_Text>(44)),
-            herosTextPool = new(() => Number<Damage_HerosText>(40)),
-            bossTextPool = new(() => Number<Damage_BossText>(48)),
-            healingTextPool = new(() => Number<Damage_HealingText>(44)),
-            baoJiTextPool = new(() => Number<Damage_BaoJi_Text>(64)),
-            diaoLuoTextPool = new(Drop),
-            wenZiTiShiTextPool = new(Hint),
-        };
-        var effects = new TeXiaoPool
-        {
-            hitTeXiaoPool = new(() => Effect(TeXiaoPool.Hit, "Cavern/Effect_Hit")),
-            waKuangTeXiaoPool = new(() => Effect(TeXiaoPool.Mining, "Cavern/Effect_Mining")),
-            buffTeXiaoPoll = new(() => Effect(TeXiaoPool.StatusHit, "Cavern/Effect_Status")),
-        };
+        var spacer = new TextSpacer();
+        var texts = new Pool(
+            demageTextPrefabs: () => Number<Damage_Text>(44, spacer),
+            heroDamageTextPrefabs: () => Number<Damage_HerosText>(40, spacer),
+            bossDamageTextPrefabs: () => Number<Damage_BossText>(48, spacer),
+            healingTextPrefabs: () => Number<Damage_HealingText>(44, spacer),
+            baoJiTextPrefabs: () => Number<Damage_BaoJi_Text>(64, spacer),
+            diaoLuoTextPrefabs: () => Drop(spacer),
+            wenBenTiShiPrefabs: () => Hint(spacer));
+        var effects = new TeXiaoPool(
+            hitTeXiaoPrefabs: () => Effect(TeXiaoPool.Hit, "Cavern/Effect_Hit"),
+            wangKuangTeXiaoPrefabs: () => Effect(TeXiaoPool.Mining, "Cavern/Effect_Mining"),
+            buffHitTeXiaoPrefabs: () => Effect(TeXiaoPool.StatusHit, "Cavern/Effect_Status"));
         return new Node("Effects").Attach(texts).Attach(effects).With(
             new Node().Out(out effects.teXiaoFuJi),
             new Node().Out(out effects.wenZiFuJi),
@@ -32,32 +32,39 @@ public static class EffectLayout
 
     /// <summary>The notice that names a skill as it is cast.</summary>
     public static Node SkillNotice(float width, out Animator animator, out Label text) =>
-        Kit.Box(Faces.Outlined(Palette.VioletDark, 20, 4), width, 52).With(Kit.Text("", 30, width - 16).Out(out text))
-            .Animated(out animator, (a, plate) => a.Entry(Motions.Unseen(plate)).On("TX_JiNengKuang", Motions.Notice(plate, 1.4f)));
+        Kit.Box(Faces.Outlined(Palette.VioletDark, 20, 4), width, 56)
+            .With(Kit.Text("", 34, width - 16).Out(out text))
+            .Animated(out animator, (a, plate) => a
+                .Entry(Motions.Unseen(plate))
+                .On("TX_JiNengKuang", Motions.Notice(plate, 1.4f)));
 
-    private static T Number<T>(float fontSize) where T : RisingText, new()
+    private static T Number<T>(float fontSize, TextSpacer spacer) where T : RisingText, new()
     {
-        var text = new T { speed = 120, ziTiText = Kit.Heading("", fontSize) };
-        return Floating(text, text.ziTiText, Damage_Text.Trigger, Damage_Text.lifeTime);
+        var text = new T { ziTiText = Kit.Heading("", fontSize) };
+        return Floating(text, text.ziTiText, Damage_Text.Trigger, Damage_Text.lifeTime, spacer);
     }
 
-    private static TX_WenBenTiShi Hint()
+    private static TX_WenBenTiShi Hint(TextSpacer spacer)
     {
-        var text = new TX_WenBenTiShi { speed = 70, ziTiText = Kit.Text("", 40) };
-        return Floating(text, text.ziTiText, TX_WenBenTiShi.Trigger, 1.8f);
+        var text = new TX_WenBenTiShi { ziTiText = Kit.Text("", 40) };
+        return Floating(text, text.ziTiText, TX_WenBenTiShi.Trigger, 1.6f, spacer);
     }
 
-    private static TX_DLWPText Drop()
+    private static TX_DLWPText Drop(TextSpacer spacer)
     {
-        var text = new TX_DLWPText { speed = 60 };
+        var text = new TX_DLWPText();
         Node line = new Node().With(
-            Kit.Icon((Sprite?)null, 56).At(-100, 0).Out(out text.image),
-            Kit.Text("", 36, 360).Left().At(116, 0).Out(out text.ziTiText));
-        return Floating(text, line, TX_WenBenTiShi.Trigger, 2.6f);
+            Kit.Icon((Sprite?)null, 50).At(-100, 0).Out(out text.image),
+            Kit.Text("", 36, 360).Left().At(114, 0).Out(out text.ziTiText));
+        return Floating(text, line, TX_WenBenTiShi.Trigger, 2.2f, spacer);
     }
 
-    private static T Floating<T>(T text, Node look, string trigger, float seconds) where T : RisingText =>
-        look.Animated(out text.animator, (a, node) => a.On(trigger, Motions.Notice(node, seconds))).AddComponent(text);
+    private static T Floating<T>(T text, Node line, string trigger, float seconds, TextSpacer spacer) where T : RisingText
+    {
+        text.speed = RisingSpeed;
+        line.Animated(out text.animator, (a, _) => a.On(trigger, Motions.Notice(line, seconds).At(0, () => spacer.Place(line))));
+        return new Node().With(line).Attach(new KeepLegible()).AddComponent(text);
+    }
 
     private static TeXiaoPerfabs Effect(int id, string picture)
     {

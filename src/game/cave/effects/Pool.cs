@@ -1,15 +1,22 @@
 namespace Vexmoor.Game.Cave;
 
 /// <summary>The cave's floating texts, by kind. A returned text is not hidden: its animation has faded it out.</summary>
-public sealed class Pool : Component
+public sealed class Pool(
+    Func<Damage_Text> demageTextPrefabs,
+    Func<Damage_HerosText> heroDamageTextPrefabs,
+    Func<Damage_BossText> bossDamageTextPrefabs,
+    Func<Damage_HealingText> healingTextPrefabs,
+    Func<Damage_BaoJi_Text> baoJiTextPrefabs,
+    Func<TX_DLWPText> diaoLuoTextPrefabs,
+    Func<TX_WenBenTiShi> wenBenTiShiPrefabs) : Component
 {
-    internal ObjectPool<Damage_Text> demageTextPool = null!;
-    internal ObjectPool<Damage_HerosText> herosTextPool = null!;
-    internal ObjectPool<Damage_BossText> bossTextPool = null!;
-    internal ObjectPool<Damage_HealingText> healingTextPool = null!;
-    internal ObjectPool<Damage_BaoJi_Text> baoJiTextPool = null!;
-    internal ObjectPool<TX_DLWPText> diaoLuoTextPool = null!;
-    internal ObjectPool<TX_WenBenTiShi> wenZiTiShiTextPool = null!;
+    private readonly ObjectPool<Damage_Text> demageTextPool = new(demageTextPrefabs);
+    private readonly ObjectPool<Damage_HerosText> herosTextPool = new(heroDamageTextPrefabs);
+    private readonly ObjectPool<Damage_BossText> bossTextPool = new(bossDamageTextPrefabs);
+    private readonly ObjectPool<Damage_HealingText> healingTextPool = new(healingTextPrefabs);
+    private readonly ObjectPool<Damage_BaoJi_Text> baoJiTextPool = new(baoJiTextPrefabs);
+    private readonly ObjectPool<TX_DLWPText> diaoLuoTextPool = new(diaoLuoTextPrefabs);
+    private readonly ObjectPool<TX_WenBenTiShi> wenZiTiShiTextPool = new(wenBenTiShiPrefabs);
 
     public static Pool Instens => Run.Get<Pool>();
 

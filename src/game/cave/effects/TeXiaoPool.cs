@@ -1,14 +1,19 @@
 namespace Vexmoor.Game.Cave;
 
 /// <summary>Plays pooled effects and texts at points of the map, each a little off the mark.</summary>
-public sealed class TeXiaoPool : Component
+public sealed class TeXiaoPool(
+    Func<TeXiaoPerfabs> hitTeXiaoPrefabs,
+    Func<TeXiaoPerfabs> wangKuangTeXiaoPrefabs,
+    Func<TeXiaoPerfabs> buffHitTeXiaoPrefabs) : Component
 {
     public const int Hit = 0, Mining = 1, StatusHit = 2;
 
     /// <summary>The parents of effects, of damage numbers, and of drop texts and hints.</summary>
     internal Node teXiaoFuJi = null!, wenZiFuJi = null!, diaoLuoFuJi = null!;
 
-    internal ObjectPool<TeXiaoPerfabs> hitTeXiaoPool = null!, waKuangTeXiaoPool = null!, buffTeXiaoPoll = null!;
+    private readonly ObjectPool<TeXiaoPerfabs> hitTeXiaoPool = new(hitTeXiaoPrefabs);
+    private readonly ObjectPool<TeXiaoPerfabs> waKuangTeXiaoPool = new(wangKuangTeXiaoPrefabs);
+    private readonly ObjectPool<TeXiaoPerfabs> buffTeXiaoPoll = new(buffHitTeXiaoPrefabs);
 
     public static TeXiaoPool Instens => Run.Get<TeXiaoPool>();
 

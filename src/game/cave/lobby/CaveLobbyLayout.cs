@@ -12,7 +12,8 @@ public static class CaveLobbyLayout
         entrance.GreysWhenDisabled = false;
         entrance.Clicked += () => hub.Controller.OpenCloseUI(lobby);
         var state = new MapMoShiKu(entrance, CaveTable.Current.UnlockBoss);
-        Node pick = Bubble(Icons.Of("Pickaxe"), out Image tool), haul = Bubble(Icons.DemonStone, out _).With(Kit.RedDot().At(44, 44));
+        Node pick = Bubble(Icons.Of("Pickaxe"), out Image tool);
+        Node haul = Bubble(Icons.DemonStone, out _).With(Kit.RedDot().At(44, 44));
         entrance.Attach(state).With(new Node().At(110, 110).With(pick, haul).Animated(out state.paiQianDongHua, (a, both) => a
             .Entry(Motions.Unseen(both))
             .On("WeiPaiQian", Motions.Unseen(both).NoRestart())
@@ -32,7 +33,8 @@ public static class CaveLobbyLayout
                 Stocks(lobby).At(0, 302),
                 Pick(lobby).At(0, 30),
                 Party(lobby).At(0, -380),
-                Kit.Button(Icons.Of("Clock"), "派遣", lobby.PaiQian, Tone.Blue, 380, 124).At(-230, -666).Out(out lobby.paiQianButton),
+                Kit.Button(Icons.Of("Clock"), "派遣", lobby.PaiQian, Tone.Blue, 380, 124)
+                    .At(-230, -666).Out(out lobby.paiQianButton),
                 Kit.Button(Icons.Of("Pickaxe"), "进入冒险", lobby.QuMaoXian, Tone.Gold, 420, 124)
                     .At(210, -666).Out(out lobby.maoXianButton),
                 Kit.Button(Icons.DemonStone, "领取收获", lobby.HuoDeZhanLiPin, Tone.Green, 420, 124)

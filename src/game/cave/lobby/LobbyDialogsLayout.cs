@@ -25,13 +25,15 @@ internal static class LobbyDialogsLayout
     private static Panel Stamina()
     {
         var shop = new GouMaiTiLiUI();
-        Button buy = Kit.Button(Icons.Diamond, "", shop.GouMaiTiLi, Tone.Gold, 360).Named("BuyStamina");
-        shop.needZuanShiText = buy.Caption;
+        Button buy = Kit.Button("购买", shop.GouMaiTiLi, Tone.Gold, 360).Named("BuyStamina");
         Node offer = Kit.Column(18,
             Kit.Text("恢复1点体力，每天限量供应", 40),
             Kit.Text("", 38).Out(out shop.kuCunText),
-            XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond));
-        Node flask = new Node().With(Kit.Shine(360), Kit.Icon("Cavern/Stamina_3", 260).Bobbing());
+            Kit.Row(24, Kit.Text("价格", 38), Kit.Counter(Icons.Diamond, out shop.needZuanShiText, 220)));
+        Node flask = new Node().With(
+            Kit.Shine(360),
+            Kit.Icon("Cavern/Stamina_3", 260).Bobbing(),
+            XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond, 240).At(270, -140));
         return CaveDialog.Build("购买体力", flask, offer, buy).Attach(shop);
     }
 

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Cave;
 
-/// <summary>The cave's entrance on the world map. It opens with a boss's elite clear and shows the state of the dispatch.</summary>
+/// <summary>The cave's entrance on the world map. A boss's elite clear opens it; it shows the dispatch's state.</summary>
 public sealed class MapMoShiKu(Button myButton, int jieSuoTiaoJian) : CaveComponent
 {
     internal Animator paiQianDongHua = null!;

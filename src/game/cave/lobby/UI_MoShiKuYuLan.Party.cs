@@ -5,16 +5,17 @@ public sealed partial class UI_MoShiKuYuLan
 {
     internal Node xuanZeChongWuUIGO = null!;
     internal XuanZeButton[] xuanZeButtons = [];
+    private int chongWuWeiZhi = -1;
 
     /// <summary>Raised when the picker closes.</summary>
     public event YCChongWuUIEventHandler? yinCangChongWuWeiTuo;
 
     /// <summary>The slot that the picker is filling, -1 for none.</summary>
-    public int ChongWuWeiZhi { get; private set; } = -1;
+    public int ChongWuWeiZhi => chongWuWeiZhi;
 
     public void OpenXuanZeChongWuUI(int weiZhi)
     {
-        ChongWuWeiZhi = weiZhi;
+        chongWuWeiZhi = weiZhi;
         OpenUI(xuanZeChongWuUIGO);
         XuanZeUI.Instens.ShengChengChongWu();
     }
@@ -31,14 +32,14 @@ public sealed partial class UI_MoShiKuYuLan
 
     public void CloseXuanZeChongWuUI()
     {
-        ChongWuWeiZhi = -1;
+        chongWuWeiZhi = -1;
         CloseUI(xuanZeChongWuUIGO);
         yinCangChongWuWeiTuo?.Invoke();
     }
 
     private void SetDeployed(ChongWuClass pet, bool deployed)
     {
-        pet.SetMaoXian(ChongWuWeiZhi, deployed);
-        xuanZeButtons[ChongWuWeiZhi].PanDuanJieSuo();
+        pet.SetMaoXian(chongWuWeiZhi, deployed);
+        xuanZeButtons[chongWuWeiZhi].PanDuanJieSuo();
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class UI_MoShiKuYuLan : CaveComponent
     internal Label moGaoDengJiText = null!, moGaoDamageText = null!, moShiMaxText = null!, moShiKuMoShiText = null!;
     internal Label diYuZhiLiText = null!, moGaoTiLiText = null!, xuanZeCengJiText = null!, zuiSuTongGuanText = null!;
     internal Label needMoShiText = null!, needZuanShiText = null!, xiuFuLiangText = null!;
-    internal Node LevelMaxGO = null!, shengJiButton = null!, maoXianButton = null!, lianJieWangLuo = null!, gouMaiTiLiUIGO = null!;
+    internal Node LevelMaxGO = null!, shengJiButton = null!, maoXianButton = null!, lianJieWangLuo = null!;
+    internal Node gouMaiTiLiUIGO = null!;
     internal Image tiLiImage = null!;
 
     /// <summary>No stamina, one, some, and full.</summary>
@@ -95,7 +96,7 @@ public sealed partial class UI_MoShiKuYuLan : CaveComponent
             _ => Manager.TiLi == Manager.TiLiMax ? 3 : 2,
         }];
         ShowDispatch();
-        xiuFuLiangText.Display(huaGan.Value, static share => "修复到:" + (share * 100).ToString("0", CultureInfo.InvariantCulture) + "%");
+        xiuFuLiangText.Display(huaGan.Value, RepairText);
         Manager.XiuFuBaiFenBi = huaGan.Value;
     }
 
@@ -118,6 +119,8 @@ public sealed partial class UI_MoShiKuYuLan : CaveComponent
 
     protected override void OnUpdate() => GengXinShuJu();
 
+    private static string RepairText(float share) => "修复到:" + (share * 100).ToString("0", CultureInfo.InvariantCulture) + "%";
+
     private void ShowPick()
     {
         moGaoDengJiText.Display(Manager.moGaoLevel, static level => "等级：" + level);
@@ -125,7 +128,7 @@ public sealed partial class UI_MoShiKuYuLan : CaveComponent
         shengJiButton.Active = !LevelMaxGO.Active;
         moGaoDamageText.Display(Manager.MoGaoDamage, static attack => "攻击：" + attack);
         moShiMaxText.Display(Manager.MoShiShuLiangMax, static cap => "魔石库存：" + cap);
-        moShiKuMoShiText.Display((Stones: Manager.moShiShuLiang, Cap: Manager.MoShiShuLiangMax), static n => $"{n.Stones} / {n.Cap}");
+        moShiKuMoShiText.Display((Now: Manager.moShiShuLiang, Max: Manager.MoShiShuLiangMax), static n => $"{n.Now} / {n.Max}");
         diYuZhiLiText.Display(Manager.DiYuZhiLi, static power => "地狱之力：" + power);
         needMoShiText.DisplayBig(Manager.LevelUpNeedMoShi);
         needMoShiText.Color = Manager.moShiShuLiang < Manager.LevelUpNeedMoShi ? Color.Red : Color.White;

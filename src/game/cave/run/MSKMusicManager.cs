@@ -3,6 +3,12 @@ namespace Vexmoor.Game.Cave;
 /// <summary>The cave's music and sounds. The mute setting is read once, as the scene starts.</summary>
 public sealed class MSKMusicManager : Component
 {
+    /// <summary>The channel of the music.</summary>
+    internal readonly AudioChannel audioSource = new() { Loop = true };
+
+    /// <summary>The channels of the monsters' and of the companions' sounds.</summary>
+    internal readonly AudioChannel yinXiaoSource_GuaiWu = new(), yinXiaoSource_ChongWu = new();
+
     private readonly AudioClip[] moShiKuBGM = Clips("BGM/Cave");
     private readonly AudioClip[] lingZhuBGM = Clips("BGM/Lord");
     private readonly AudioClip[] waKuangMusic = Clips("Cave/Mine_00", "Cave/Mine_01", "Cave/Mine_02");
@@ -10,17 +16,9 @@ public sealed class MSKMusicManager : Component
     private readonly AudioClip[] chongWuHitMusic = Clips("Cave/CompanionBlow_00", "Cave/CompanionBlow_01");
     private readonly AudioClip[] guaiWuHitMusic = Clips("Cave/MonsterBlow_00", "Cave/MonsterBlow_01");
     private readonly AudioClip[] shengLiMusic = Clips("Cave/Victory");
-    private readonly AudioChannel audioSource = new() { Loop = true }, yinXiaoSource_GuaiWu = new(), yinXiaoSource_ChongWu = new();
     private int isJingYin;
 
     public static MSKMusicManager Instens => Run.Get<MSKMusicManager>();
-
-    public static Node Build()
-    {
-        var music = new MSKMusicManager();
-        return new Node("Music").Attach(music.audioSource).Attach(music.yinXiaoSource_GuaiWu).Attach(music.yinXiaoSource_ChongWu)
-            .Attach(music);
-    }
 
     public void SuiJiPlayBGM() => Play(audioSource, moShiKuBGM);
     public void SuiJiPlayLingZhuBGM() => Play(audioSource, lingZhuBGM);

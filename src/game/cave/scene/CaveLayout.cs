@@ -8,10 +8,10 @@ public static class CaveLayout
         var run = new MoShiKuUIXianShi();
         Node statistics = CaveInfoLayout.Statistics(), help = RunPanelsLayout.Resuming(CaveInfoLayout.Help(), run);
         return Kit.Layer().Attach(run).With(
-            MSKMusicManager.Build(),
+            Music(),
             CavernLayout.Build(run),
             TopBar(run),
-            StatusLayout.PartyBar(out run.quanJuBuffIconManager).At(0, -520),
+            StatusLayout.PartyBar(out run.quanJuBuffIconManager).At(0, -500),
             Kit.MenuButton(Icons.Of("Chart"), "统计", () => run.OpenUI(statistics), 108).At(470, 600),
             Kit.MenuButton(Icons.Of("Book"), "指南", () => run.OpenUI(help), 108).At(470, 470),
             CompanionLayout.Build(),
@@ -20,6 +20,13 @@ public static class CaveLayout
             statistics,
             help,
             Portcullis(run));
+    }
+
+    private static Node Music()
+    {
+        var music = new MSKMusicManager();
+        return new Node("Music")
+            .Attach(music.audioSource).Attach(music.yinXiaoSource_GuaiWu).Attach(music.yinXiaoSource_ChongWu).Attach(music);
     }
 
     private static Node TopBar(MoShiKuUIXianShi run)
@@ -45,9 +52,11 @@ public static class CaveLayout
 
     private static Node FloorTitle(MoShiKuUIXianShi run) => Kit.Plate(700, 170)
         .With(Kit.Rule(620).At(0, 64), Kit.Heading("", 76, 640).Out(out run.xianShiCengJiText), Kit.Rule(620).At(0, -64))
-        .Animated(out run.cengJiDongHua, (a, title) => a.Entry(Motions.Unseen(title)).On("XianShiCengShu", Motions.Notice(title, 2)));
+        .Animated(out run.cengJiDongHua, (a, title) => a
+            .Entry(Motions.Unseen(title))
+            .On("XianShiCengShu", Motions.Notice(title, 2)));
 
-    /// <summary>The gate over the whole screen. It rises by itself as the scene starts, and swallows clicks once it is down.</summary>
+    /// <summary>The gate over the whole screen. It rises as the scene starts, and swallows clicks once it is down.</summary>
     private static Node Portcullis(MoShiKuUIXianShi run)
     {
         float raised = Viewport.CanvasSize.Y + 20;

@@ -12,10 +12,12 @@ public static class CavernLayout
     {
         CaveTable table = CaveTable.Current;
         var circle = new PlayerGongJiFanWei { gongJiFanWeiSprites = AttackCircle.Looks(Color.Hex(0xb5ecff)) };
-        run.map = new TileMap(table.Map, table.Tiles.ToDictionary(tile => tile.Key, tile => Resources.Sprite(tile.Value)), TileSide);
+        var legend = table.Tiles.ToDictionary(tile => tile.Key, tile => Resources.Sprite(tile.Value));
+        run.map = new TileMap(table.Map, legend, TileSide);
         run.mapTransform = new Node("Map").With(
             new Image(Sprite.Flat).Tinted(Color.Hex(0x140d22)).Out(out circle.changJingImage),
             run.map,
+            Kit.Icon("Cavern/LanternLight", 960).Attach(new Lantern()),
             new Node("Torches").With(Torches()),
             Doorway(),
             Spawner(table),
@@ -77,7 +79,8 @@ public static class CavernLayout
 
     private static Node Doorway()
     {
-        static Node Door(string tag, string picture) => Kit.Icon(picture, 480).Named(tag).Tagged(tag).Attach(Collider.Box(300, 420));
+        static Node Door(string tag, string picture) =>
+            Kit.Icon(picture, 480).Named(tag).Tagged(tag).Attach(Collider.Box(300, 420));
 
         var doors = new TieMenSwitch();
         return new Node("Doorway").At(0, 2040).Attach(doors).With(
@@ -88,12 +91,12 @@ public static class CavernLayout
     private static IEnumerable<Node> Torches()
     {
         (float X, float Y)[] rightHalf =
-            [(330, -1740), (1040, -1100), (480, -900), (1040, -100), (1040, 900), (420, 1900), (1000, 1860)];
+            [(330, -1740), (1040, -1300), (400, -900), (1040, -420), (400, 160), (1040, 780), (420, 1900), (1040, 1660)];
         return rightHalf.SelectMany(at => (Node[])[Torch().At(at.X, at.Y), Torch().At(-at.X, at.Y)]);
     }
 
     private static Node Torch() => new Node().With(
-        Kit.Icon("Cavern/TorchLight", 560).At(0, 30),
+        Kit.Icon("Cavern/TorchLight", 680).At(0, 50),
         Kit.Icon("Cavern/Brazier", 170),
         Kit.Icon("Cavern/Flame", 104).At(0, 92).Standing().Playing(flame =>
             new Clip(Rand.Cosmetic.Range(0.6f, 0.9f)).Squash(flame, [1, 0.9f, 1.04f, 1], [1, 1.14f, 0.94f, 1]).Looped()));

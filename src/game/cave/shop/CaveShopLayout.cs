@@ -4,7 +4,7 @@ namespace Vexmoor.Game.Cave;
 public static class CaveShopLayout
 {
     public static Node Keeper() => CavernLayout.Prop(CaveTags.Keeper, Kit.Icon("CaveSprites/Keeper", 250).Breathing())
-        .With(Kit.Heading("矿洞商人", 32).At(0, 144))
+        .With(Kit.Heading("矿洞商人", 36).At(0, 150).Attach(new KeepLegible()))
         .Attach(new MoShiKuNPC());
 
     public static Panel Build() => new Panel("矿洞商店", 1000, 1560).Body(
@@ -24,13 +24,12 @@ public static class CaveShopLayout
             XiaoHaoLeiXing.moWuSuiPian => Icons.MonsterShard,
             _ => Icons.Diamond,
         };
-        Button buy = Kit.Button(currency, "", good.GouMaiShangPin, Tone.Gold, 250, 92).Named(row.Name);
-        good.needZiYuanText = buy.Caption;
         return Kit.Card(458, 282).Attach(good).With(
             Kit.Well(148, 148).At(-138, 48).With(Kit.Icon(row.Icon, 128)),
-            Kit.Heading("", 36, 260).Left().At(84, 100).Out(out good.shangPinNameText),
+            Kit.Heading("", 36, 148).Left().At(28, 100).Out(out good.shangPinNameText),
             Kit.Paragraph("", 264, 96, 28).At(86, 22).Out(out good.shangPinNeiRongText),
-            Kit.Text("", 32, 148).At(-138, -78).Out(out good.kuCunText),
-            buy.At(84, -80));
+            Kit.Text("", 28, 100).Right().At(158, 98).Out(out good.kuCunText),
+            Kit.Counter(currency, out good.needZiYuanText, 190).At(-114, -80),
+            Kit.Button("购买", good.GouMaiShangPin, Tone.Gold, 210, 92).Named(row.Name).At(106, -80));
     }
 }

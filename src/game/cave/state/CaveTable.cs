@@ -26,7 +26,7 @@ public sealed record CaveTable(
     public sealed record GoodRow(
         string Name, string Icon, string Before, int Amount, string After, XiaoHaoLeiXing Currency, int Price, int Stock = 1);
 
-    /// <summary>A status icon. No seconds means endless; an interval makes it deal its damage, times the floor, that often.</summary>
+    /// <summary>A status icon. No seconds means endless; at each interval it deals its damage times the floor.</summary>
     public sealed record StatusRow(string Name, Buff Buff, string Icon, float Seconds = 0, float Interval = 0, long Damage = 0);
 
     /// <summary>A help page.</summary>

@@ -1,8 +1,10 @@
 namespace Vexmoor.Game.Cave;
 
-/// <summary>The resource path of each drop kind's picture.</summary>
+/// <summary>The picture of each drop kind.</summary>
 public static class DropIcons
 {
+    public static Sprite Of(MoShiKuDiaoLuo kind) => Resources.Sprite(PathOf(kind));
+
     public static string PathOf(MoShiKuDiaoLuo kind) => kind switch
     {
         MoShiKuDiaoLuo.JingYan => "UI_Icon/UI_Exp",

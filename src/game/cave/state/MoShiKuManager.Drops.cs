@@ -8,6 +8,9 @@ public sealed partial class MoShiKuManager
     private static ReadOnlySpan<ShuXing> StoneElements =>
         [ShuXing.Shui, ShuXing.Huo, ShuXing.Feng, ShuXing.Di, ShuXing.Guang, ShuXing.An];
 
+    /// <summary>The picture of each drop kind.</summary>
+    private Sprite[] diaoLuoSprite => field ??= [.. Enum.GetValues<MoShiKuDiaoLuo>().Select(DropIcons.Of)];
+
     /// <summary>The run's income so far.</summary>
     public MoKuTongJiClass ShouYiTongJi { get; private set; } = new();
 
@@ -71,7 +74,7 @@ public sealed partial class MoShiKuManager
     public void QingKongTongJi() => ShouYiTongJi = new MoKuTongJiClass();
 
     /// <summary>The picture beside a drop's floating text.</summary>
-    public Sprite GetDiaoLuoWuIcon(MoShiKuDiaoLuo diaoLuo) => Resources.Sprite(DropIcons.PathOf(diaoLuo));
+    public Sprite GetDiaoLuoWuIcon(MoShiKuDiaoLuo diaoLuo) => diaoLuoSprite[(int)diaoLuo];
 
     private ref long Counter(MoShiKuDiaoLuo kind, ref long uncounted)
     {

@@ -15,19 +15,23 @@ public sealed partial class MoShiKuManager
     /// <summary>The creatures under the crosshair, which are attacked first.</summary>
     public readonly List<MoShiShengWuClass> zhuGongDuiXiang = [];
 
+    private MoShiKuBaoXiang? huDongBaoXiang;
+    private MSK_ZengYiTa? zengYiTa;
+    private MSK_JLBaoXiang? jiangLiBaoXiang;
+
     public List<MoShiKuChongWu> CanZhanChongWu => canZhanChongWu;
     public List<MoShiKuChongWu> HuoZheDeChongWu => huoZheDeChongWu;
     public List<MoShiShengWuClass> MoShiKuShengWu => moShiKuShengWu;
     public List<MoShiShengWuClass> ZhuGongDuiXiang => zhuGongDuiXiang;
 
     /// <summary>The chest under the crosshair.</summary>
-    public MoShiKuBaoXiang? HuDongBaoXiang { get; private set; }
+    public MoShiKuBaoXiang? HuDongBaoXiang => huDongBaoXiang;
 
     /// <summary>The boost tower under the crosshair.</summary>
-    public MSK_ZengYiTa? ZengYiTa { get; private set; }
+    public MSK_ZengYiTa? ZengYiTa => zengYiTa;
 
     /// <summary>The golden chest under the crosshair.</summary>
-    public MSK_JLBaoXiang? JiangLiBaoXiang { get; private set; }
+    public MSK_JLBaoXiang? JiangLiBaoXiang => jiangLiBaoXiang;
 
     /// <summary>The radius of the party's attack circle, in range units.</summary>
     public int GetGongJiFanWei() => huoZheDeChongWu.Sum(companion => companion.GongJiFanWei);
@@ -41,10 +45,10 @@ public sealed partial class MoShiKuManager
     public void AddZhuGong(MoShiShengWuClass creature) => zhuGongDuiXiang.Add(creature);
     public void RemoveZhuGong(MoShiShengWuClass creature) => zhuGongDuiXiang.Remove(creature);
 
-    public void AddBaoXiang(MoShiKuBaoXiang chest) => HuDongBaoXiang = chest;
-    public void RemoveBaoXiang() => HuDongBaoXiang = null;
-    public void AddZengYiTa(MSK_ZengYiTa tower) => ZengYiTa = tower;
-    public void RemoveZengYiTa() => ZengYiTa = null;
-    public void AddJLBaoXiang(MSK_JLBaoXiang chest) => JiangLiBaoXiang = chest;
-    public void RemoveJLBaoXiang() => JiangLiBaoXiang = null;
+    public void AddBaoXiang(MoShiKuBaoXiang chest) => huDongBaoXiang = chest;
+    public void RemoveBaoXiang() => huDongBaoXiang = null;
+    public void AddZengYiTa(MSK_ZengYiTa tower) => zengYiTa = tower;
+    public void RemoveZengYiTa() => zengYiTa = null;
+    public void AddJLBaoXiang(MSK_JLBaoXiang chest) => jiangLiBaoXiang = chest;
+    public void RemoveJLBaoXiang() => jiangLiBaoXiang = null;
 }

@@ -12,10 +12,24 @@ public static class StatusLayout
 
     public static Node PartyBar(out QuanJuBuffIconManager manager)
     {
-        Row bar = Kit.Row(8);
-        manager = bar.AddComponent(new QuanJuBuffIconManager(Fill(bar, CaveTable.Current.PartyStatuses, 76)));
+        Row bar = Kit.Row(6);
+        List<BuffIcon> icons = Fill(bar, CaveTable.Current.PartyStatuses, 84);
+        foreach (BuffIcon icon in icons)
+            icon.Node.Add(Caption(icon.buffLeiXing).At(0, -56));
+        manager = bar.AddComponent(new QuanJuBuffIconManager(icons));
         return bar;
     }
+
+    /// <summary>Says why the map is locked, or what a tower has given.</summary>
+    private static Label Caption(Buff buff) => Kit.Text(buff switch
+    {
+        Buff.quanJunFuMo => "全灭",
+        Buff.shiHua => "石化",
+        Buff.quanJu_JiSu => "攻速",
+        Buff.quanJu_HuDun => "防御",
+        Buff.quanJu_GongJiQiangHua => "攻击",
+        _ => GetBuffXinXi.Instens().GetBuffName(buff),
+    }, 28).Tinted(buff >= Buff.quanJu_JiSu ? Palette.Green : Color.White);
 
     private static List<BuffIcon> Fill(Node bar, CaveTable.StatusRow[] rows, float size) =>
         [.. rows.Select(row => Icon(bar, row, size))];

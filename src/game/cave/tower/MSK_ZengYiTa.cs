@@ -11,24 +11,18 @@ public sealed class MSK_ZengYiTa : CaveComponent
     internal Image shuiJingImage = null!, guangImage = null!;
     internal Sprite[] shuiJingSprites = [];
     internal Collider taCollider = null!;
+    private ZengYiTaEnum taLeiXing;
+
+    /// <summary>It has been used.</summary>
     private bool isKaiQi;
 
-    public ZengYiTaEnum TaLeiXing { get; private set; }
-
-    /// <summary>What a kind of tower is called, what its boost is called, and the boost.</summary>
-    public static (string Title, string Boost, Buff Buff) Describe(ZengYiTaEnum? kind) => kind switch
-    {
-        ZengYiTaEnum.liLiang => ("红色水晶之塔", "攻击力强化", Buff.quanJu_GongJiQiangHua),
-        ZengYiTaEnum.minJie => ("黄色水晶之塔", "攻击速度强化", Buff.quanJu_JiSu),
-        ZengYiTaEnum.shouHu => ("蓝色水晶之塔", "防御力强化", Buff.quanJu_HuDun),
-        _ => ("没有水晶的塔", "无强化", Buff.wu),
-    };
+    public ZengYiTaEnum TaLeiXing => taLeiXing;
 
     /// <summary>Draws the tower's kind.</summary>
     public void SetZengYiTa()
     {
         int kind = Rand.Range(0, 3);
-        TaLeiXing = (ZengYiTaEnum)kind;
+        taLeiXing = (ZengYiTaEnum)kind;
         shuiJingImage.Sprite = shuiJingSprites[kind];
         guangImage.Color = Glows[kind];
     }
@@ -46,7 +40,13 @@ public sealed class MSK_ZengYiTa : CaveComponent
         isKaiQi = true;
         taCollider.Enabled = false;
         shuiJingGO.Hide();
-        var (_, boost, buff) = Describe(TaLeiXing);
+        var (buff, boost) = taLeiXing switch
+        {
+            ZengYiTaEnum.liLiang => (Buff.quanJu_GongJiQiangHua, "攻击力强化"),
+            ZengYiTaEnum.minJie => (Buff.quanJu_JiSu, "攻击速度强化"),
+            ZengYiTaEnum.shouHu => (Buff.quanJu_HuDun, "防御力强化"),
+            _ => (Buff.wu, "无强化"),
+        };
         MoShiKuUIXianShi.Instens.quanJuBuffIconManager.SetQuanJuBuff(buff, true);
         Prompts.SetTiShi("增益塔效果：" + boost);
     }

@@ -16,10 +16,16 @@ public sealed class MSK_ZengYiTaUI : CaveComponent
     public void SetWenBen()
     {
         tower = Manager.ZengYiTa;
-        var (title, boost, _) = MSK_ZengYiTa.Describe(tower?.TaLeiXing);
+        var (title, boost) = tower?.TaLeiXing switch
+        {
+            ZengYiTaEnum.liLiang => ("红色水晶之塔", "【攻击力强化】"),
+            ZengYiTaEnum.minJie => ("黄色水晶之塔", "【攻击速度强化】"),
+            ZengYiTaEnum.shouHu => ("蓝色水晶之塔", "【防御力强化】"),
+            _ => ("没有水晶的塔", "【无强化】"),
+        };
         taiTouText.Text = title;
         neiRongText.Text = "你发现了一座神秘的塔，上面写满了古代文字，触摸它会获得一段时间的水晶祝福："
-            + $"【{boost}】" + "注意：同一时间只能激活一种增益效果！";
+            + boost + "注意：同一时间只能激活一种增益效果！";
         crystal.Sprite = tower?.shuiJingImage.Sprite;
     }
 

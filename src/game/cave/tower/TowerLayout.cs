@@ -20,7 +20,8 @@ public static class TowerLayout
     {
         prompt = new MSK_ZengYiTaUI();
         Node figure = Kit.Icon("Cavern/TowerBase", 330).With(Kit.Icon((Sprite?)null, 330).Bobbing(8).Out(out prompt.crystal));
-        Panel panel = CaveDialog.Build("", figure, CaveDialog.Text("").Out(out prompt.neiRongText),
+        // At this size the boost's name starts a line instead of being split over two.
+        Panel panel = CaveDialog.Build("", figure, Kit.Message("", 780, 250, 40).Out(out prompt.neiRongText),
             Kit.Button("放弃", prompt.GuanBiTa), Kit.Button("触摸", prompt.ChuMoTa, Tone.Gold));
         prompt.taiTouText = panel.Title;
         return panel.ClosedBy(prompt.GuanBiTa).Attach(prompt);

@@ -1,0 +1,18 @@
+namespace Vexmoor.Game.Cave;
+
+/// <summary>Enlarges a caption while the cavern is zoomed out, so that it can still be read.</summary>
+internal sealed class KeepLegible : Component
+{
+    /// <summary>The share of its full size below which a caption shrinks no further.</summary>
+    private const float Smallest = 0.84f;
+
+    protected override void OnUpdate()
+    {
+        // Looked up every frame, because pooled texts move between the map and the party's bar.
+        Node cavern = PlayerGongJiFanWei.Instans.changJingTF;
+        Node? layer = Node.Parent;
+        while (layer is not null && layer != cavern)
+            layer = layer.Parent;
+        Node.Scaled(Math.Max(1, Smallest / (layer?.Scale.X ?? 1)));
+    }
+}
