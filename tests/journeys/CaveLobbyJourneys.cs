@@ -49,6 +49,19 @@ public sealed class CaveLobbyJourneys
     }
 
     [Fact]
+    public void WithoutNetworkTimeADispatchShowsNoDurationAndNoNewOneStarts()
+    {
+        using var game = Journey.AtCave([0]).OpenCaveLobby().Click("派遣").Click("出发");
+
+        game.Network.Offline = true;
+        game.Skip(TimeSpan.FromHours(2)).WaitFor("请连接网络");
+
+        Assert.NotNull(game.Label("派遣中，请等待："));
+        Assert.False(game.CanClick("领取收获"));
+        game.Click("取消派遣").Click("确定").Click("派遣").Click("出发").Expect("派遣资源不足！", "体力：2 / 3");
+    }
+
+    [Fact]
     public void StaminaIsBoughtBackAndAHigherPickOpensASlot()
     {
         int level = 0;

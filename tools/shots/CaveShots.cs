@@ -31,6 +31,8 @@ public sealed class CaveShots : IShots
         camera.Shoot(game.Click("取消派遣"), "cave-dispatch-cancel");
         camera.Shoot(game.Close().Close().Skip(TimeSpan.FromHours(1)), "cave-entrance");
         camera.Shoot(game.OpenCaveLobby().Click("领取收获"), "cave-dispatch-result");
+        game.Click("收下").Network.Offline = true;
+        camera.Shoot(game.Skip(TimeSpan.Zero).Wait(1), "cave-no-network");
     }
 
     private static void FirstFloor(Camera camera)

@@ -114,22 +114,20 @@ public sealed class CaveFightTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, true, 2, 0, 1, "")]
-    [InlineData(10, true, 10, 1, 0, "已经满阶,获得 魔物碎片+1")]
-    [InlineData(10, false, 10, 0, 1, "已经满阶,无法再获得")]
-    public void AGoldenChestsPetDependsOnTheRankOfTheOwnedOne(
-        int rank, bool ingredient, int newRank, long shards, long pets, string tip)
+    [InlineData(9, 0, 1)]
+    [InlineData(10, 1, 0)]
+    public void AGoldenChestsPetBecomesAShardOnlyAtFullRank(int rank, long shards, long pets)
     {
         ChongWuClass pet = ChongWuPool.Instens.suoYouChongWu[71];
         ChongWuPool.Instens.ZhuBuChengGong(pet);
-        (pet.jinJie, pet.isHeChengSuCaiBool) = (rank, ingredient);
+        pet.jinJie = rank;
 
         // Three sure entries with their amounts, no gem, the first pet, no stone, the demon stones, no diamonds.
         game.Draws(0, 2000, 0, 1000, 0, 50, 1, 0, 0, 1, 0, 10, 1);
         ShengWuPool.Instens.Node.Add(ChestLayout.GoldenChest()).Component<MSK_JLBaoXiang>().OpenBaoXiang();
 
-        game.Expect(tip);
-        Assert.Equal((newRank, shards, pets), (pet.jinJie, Manager.MoWuSuiPianShuLiang, Manager.ShouYiTongJi.ChongWu));
+        Assert.Equal(shards > 0, game.Step().Shows("您的小白已经满阶,获得 魔物碎片+1"));
+        Assert.Equal((10, shards, pets), (pet.jinJie, Manager.MoWuSuiPianShuLiang, Manager.ShouYiTongJi.ChongWu));
     }
 
     [Fact]

@@ -49,12 +49,13 @@ public static class ChestLayout
         ];
         return new Panel("黄金宝箱", 940, 1120).ClosedBy(ui.CloseUI).Attach(ui).Body(
             Kit.Well(868, 720).At(0, 110).With(
+                new Node().Out(out ui.receivedMark).With(Kit.Shine(700), Kit.Heading("已获得", 40).At(0, -426)),
                 Kit.Grid(3, 12, ui.baoXiangJiangLis.Select(cell => cell.Node)),
                 new Node().With(ui.zheZhaoGO).Out(out ui.suoGO)),
-            Kit.Counter(Icons.Of("Mirror"), out Label mirrors, 220).At(-200, -316),
-            Kit.Counter(Icons.Of("GoldKey"), out Label keys, 220).At(200, -316),
-            Kit.Button(Icons.Of("Mirror"), "窥探", ui.TouKui, Tone.Violet, 340).At(-200, -440),
-            Kit.Button(Icons.Of("GoldKey"), "打开", ui.OpenBaoXiang, Tone.Gold, 340).At(200, -440))
+            Kit.Counter(Icons.Of("Mirror"), out Label mirrors, 220).At(-220, -316),
+            Kit.Counter(Icons.Of("GoldKey"), out Label keys, 220).At(230, -316),
+            Kit.Button(Icons.Of("Mirror"), "窥探", ui.TouKui, Tone.Violet, 340).At(-225, -440),
+            Kit.Button(Icons.Of("GoldKey"), "打开", ui.OpenBaoXiang, Tone.Gold, 340).At(225, -440))
             .Attach(new Purse(keys, mirrors));
     }
 

@@ -11,6 +11,9 @@ public sealed class MSK_JLBaoXiangUI : CaveComponent
     /// <summary>The lock layer's covers: the clear one after a reveal, and the blind one before it.</summary>
     internal Node[] zheZhaoGO = [];
 
+    /// <summary>Tells that the cells have been paid out.</summary>
+    internal Node receivedMark = null!;
+
     // Kept, because an opened chest leaves the crosshair while its panel is still up.
     private MSK_JLBaoXiang chest = null!;
 
@@ -41,6 +44,7 @@ public sealed class MSK_JLBaoXiangUI : CaveComponent
     public void PanDuanJiangPinIsOpen()
     {
         suoGO.Active = !chest.IsOpen;
+        receivedMark.Active = chest.IsOpen;
         zheZhaoGO[0].Active = chest.IsKuiShi;
         zheZhaoGO[1].Active = !chest.IsKuiShi;
     }

@@ -29,7 +29,7 @@ internal static class LobbyDialogsLayout
         Node offer = Kit.Column(18,
             Kit.Text("恢复1点体力，每天限量供应", 40),
             Kit.Text("", 38).Out(out shop.kuCunText),
-            Kit.Row(24, Kit.Text("价格", 38), Kit.Counter(Icons.Diamond, out shop.needZuanShiText, 220)));
+            Kit.Row(30, Kit.Text("价格", 38, 84), Kit.Counter(Icons.Diamond, out shop.needZuanShiText, 220)));
         Node flask = new Node().With(
             Kit.Shine(360),
             Kit.Icon("Cavern/Stamina_3", 260).Bobbing(),

@@ -9,6 +9,7 @@ internal sealed class TextLayout
     private const float Ascent = 1.02f;
     private const float SmallestShare = 0.3f;
     private const string NeverFirst = "，。、！？：；）》」』】”’…～,.!?:;)%";
+    private const string NeverLast = "（《「『【“‘(";
     private readonly List<(int End, float Width)> lines = [];
     private readonly float wordSpacing;
 
@@ -61,13 +62,13 @@ internal sealed class TextLayout
         lines.Add((Letters.Length, width));
     }
 
-    /// <summary>The last place up to a letter where a line may end: not inside a word or number, nor before punctuation.</summary>
+    /// <summary>The last place up to a letter where a line may end: not in a word, nor parting punctuation from its text.</summary>
     private int BreakBefore(int letter, int lineStart)
     {
         for (int i = letter; i > lineStart; i--)
         {
             bool insideWord = Letters[i].Code is > ' ' and < 128 && Letters[i - 1].Code is > ' ' and < 128;
-            if (!insideWord && !NeverFirst.Contains((char)Letters[i].Code))
+            if (!insideWord && !NeverFirst.Contains((char)Letters[i].Code) && !NeverLast.Contains((char)Letters[i - 1].Code))
                 return i;
         }
 
