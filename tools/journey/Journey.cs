@@ -23,6 +23,8 @@ public sealed partial class Journey : IDisposable
             TokenTable = options.Settings.TokenTable,
             HashIterations = 10,
         });
+        if (!options.WeekendEvent)
+            Publish(RedPacketFile, "");
     }
 
     public string DataDirectory { get; }

@@ -12,6 +12,9 @@ public sealed record JourneyOptions
     /// <summary>The account of a prepared save.</summary>
     public string Account { get; init; } = "player@example.org";
 
+    /// <summary>Keeps the server's own red-packet event, whose packets would fly into other journeys' clicks.</summary>
+    public bool WeekendEvent { get; init; }
+
     /// <summary>A server shared with other journeys; by default each starts its own.</summary>
     public LocalServer? Server { get; init; }
 

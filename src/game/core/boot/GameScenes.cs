@@ -21,7 +21,7 @@ public static class GameScenes
         ["Level_BaMao"] = HairLayout.Build,
         ["Level_WaBao"] = DigLayout.Build,
         ["Level_CaiBaoXiang"] = CodeChestLayout.Build,
-        ["Level_ZhuanPan"] = () => Kit.Layer(),
+        ["Level_ZhuanPan"] = ArcadeLayout.Build,
     };
 
     /// <summary>Sets a new runtime up; its first frame shows the boot scene.</summary>

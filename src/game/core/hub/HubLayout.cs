@@ -34,6 +34,8 @@ public static class HubLayout
 
         // Side modes
         GateLayout.Mount(hub);
+        KeyChestLayout.Mount(hub);
+        RedPacketLayout.Mount(hub);
 
         StagePreviewLayout.Mount(hub);
         HubPanelsLayout.Mount(hub, table);

@@ -57,6 +57,9 @@ public sealed class HubScene
         return button;
     }
 
+    /// <summary>Adds a layer above the map and its menus that any panel covers.</summary>
+    public void AddUnderPanels(Node layer) => Root.Add(layer).SiblingIndex = panels.SiblingIndex;
+
     /// <summary>Adds a panel that <see cref="XuanZeGuanKa.OpenCloseUI"/> closes when it opens another.</summary>
     public T AddPanel<T>(T panel) where T : Node => panels.Add(panel.Tagged(XuanZeGuanKa.PanelTag));
 }

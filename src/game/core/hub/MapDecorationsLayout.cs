@@ -28,7 +28,7 @@ internal static class MapDecorationsLayout
             .On("Glow", new Clip(1.8f).Fade(portal, [1, 0.8f, 1], Ease.InOut).Looped()));
     }
 
-    private static Node Firework(Node[] launchers)
+    public static Node Firework(Node[] launchers)
     {
         var firework = new YanHua
         {

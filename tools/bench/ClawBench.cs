@@ -1,0 +1,36 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The arcade's frames, and how often a well-aimed grab wins. The aim is about every second time.</summary>
+public sealed class ClawBench : IBench
+{
+    private const int Visits = 20, GrabsPerVisit = 8;
+
+    public void Run(Meter meter)
+    {
+        using (Journey game = Journey.From(Saves.Late).EnterArcade())
+        {
+            meter.Frames("prize wheel", game);
+            meter.Frames("claw machine, grabbing", game.WalkToClaw().GrabTopDoll());
+        }
+
+        List<int> catches = [.. Enumerable.Range(1, Visits).SelectMany(Visit)];
+        int wins = catches.Count(dolls => dolls > 0);
+        Console.WriteLine($"aimed grabs that won: {wins} of {catches.Count} ({100 * wins / catches.Count}%), {catches.Sum()} dolls");
+    }
+
+    /// <summary>The dolls won by each grab of one seeded visit.</summary>
+    private static List<int> Visit(int seed)
+    {
+        using Journey game = Journey.From(Saves.Late, options: new() { Seed = seed }).EnterArcade().WalkToClaw();
+        PlayerDataModel player = PlayerDataModel.GetInstance();
+        List<int> catches = [];
+        while (catches.Count < GrabsPerVisit)
+        {
+            int before = player.zhuaWaWaGeShu;
+            game.GrabTopDoll().UntilClawRests();
+            catches.Add(player.zhuaWaWaGeShu - before);
+        }
+
+        return catches;
+    }
+}

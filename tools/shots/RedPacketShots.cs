@@ -1,0 +1,20 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The red-packet event from its notice to its super packet.</summary>
+public sealed class RedPacketShots : IShots
+{
+    public void Take(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Late).AnnounceRedPackets(TimeSpan.FromHours(1));
+        camera.Shoot(game, "redpacket-notice", 1);
+        camera.Shoot(game.Click("知道了").Skip(TimeSpan.FromHours(5)), "redpacket-flying", 4);
+        camera.Shoot(game.CatchPacket((int)PacketKind.Gem), "redpacket-gems");
+        camera.Shoot(game.Click("收下").Skip(TimeSpan.FromHours(10)).CatchPacket(), "redpacket-super");
+        camera.Shoot(game.Click("收下").Wait(2).Click("EventIcon"), "redpacket-event");
+        camera.Shoot(game.Click("我的收获"), "redpacket-statistics");
+
+        using Journey newcomer = Journey.From(Saves.New, options: new() { WeekendEvent = true }).Step(3);
+        camera.Shoot(newcomer.CatchPacket(), "redpacket-substitute");
+        camera.Shoot(newcomer.Click("收下").Wait(2).Click("EventIcon"), "redpacket-weekend");
+    }
+}
