@@ -34,11 +34,10 @@ internal static class ClawBinLayout
         .Turned(Rand.Range(-40f, 40f))
         .Attach(new WaWaJi_WaWa { ID = (int)kind })
         .Attach(Collider.Circle(DollRadius))
-        .Attach(new RigidBody(Shape.Disc(DollRadius), Shape.Disc(12, -25, 31), Shape.Disc(12, 25, 31))
-        {
-            Friction = 0.1f,
-            Damping = 0.6f,
-        });
+        .Attach(new RigidBody(Shape.Disc(DollRadius), Ear(-1), Ear(1)) { Friction = 0.1f, Damping = 0.6f });
+
+    /// <summary>Ears keep a doll from rolling like a ball.</summary>
+    private static Shape Ear(int side) => Shape.Disc(12, 25 * side, 31);
 
     private static Node Walls()
     {

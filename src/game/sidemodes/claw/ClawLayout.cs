@@ -40,7 +40,7 @@ internal static class ClawLayout
 
     private static Panel Instructions() => new Panel("娃娃机说明", 920, 1280).Body(
         MiniGameKit.Rules(
-            (Icons.Coin, $"投入{WaWaJiManager.waWaJiaGe}枚娃娃币启动机器，爪子会左右移动。"),
+            (Icons.Coin, $"投入{WaWaJiManager.waWaJiaGe}枚娃娃币，爪子就会左右移动。"),
             (Icons.Of("Clock"), $"对准娃娃按下“抓”。{WaWaJiManager.zhuaTime}秒内不按，爪子会自己落下。"),
             (Icons.Of("Gift"), "掉进出口的娃娃都归你。稀有的娃娃压在最下面！")).At(0, 310),
         Kit.Well(820, 620).At(0, -266).With(Kit.Grid(5, 8, Enum.GetValues<DollKind>().Select(kind => new Node().Sized(150, 190).With(
@@ -62,6 +62,8 @@ internal static class ClawLayout
     private static Node StockLine(Stock stock, Sprite icon, string caption)
     {
         var counter = new XianShiZiYuan { ID = (int)stock };
-        return MiniGameKit.Result(icon, caption, out counter.text, 780).Attach(counter);
+        Node line = MiniGameKit.Result(icon, caption, out counter.text, 780).Attach(counter);
+        counter.text.Color = Color.White;
+        return line;
     }
 }

@@ -3,10 +3,11 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Vexmoor.Platform;
 
-/// <summary>A rope from a sibling node, which the game may move, to the body on this node. It goes slack when the body rests on something.</summary>
+/// <summary>A rope from a sibling node, which the game may move, to the body on this node.</summary>
+/// <remarks>It only limits the distance: it goes slack when the body comes to rest on something.</remarks>
 public sealed class DistanceJoint(Node anchor) : Component
 {
-    /// <summary>The time in which the rope catches up with its anchor and length; they change by the frame, the world by the step.</summary>
+    /// <summary>Seconds over which a frame's change of anchor and length is spread, so that it does not jerk the body.</summary>
     private const float Lag = 0.03f;
 
     private PhysicsWorld physics = null!;

@@ -3,7 +3,8 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Vexmoor.Platform;
 
-/// <summary>A solid that falls, collides and rolls, and takes its node along. The node is a child of a <see cref="PhysicsWorld"/>'s.</summary>
+/// <summary>A solid that falls, collides and rolls, and takes its node along.</summary>
+/// <remarks>The node must be a child of a <see cref="PhysicsWorld"/>'s node.</remarks>
 public class RigidBody(params Shape[] shapes) : Component
 {
     /// <summary>A wall: nothing moves it.</summary>
