@@ -71,6 +71,23 @@ public sealed class EquipmentTests : GearTest
     }
 
     [Fact]
+    public void EveryItemGemArtifactAndSkinHasItsPictures()
+    {
+        IEnumerable<uint> UpTo(int count) => Enumerable.Range(0, count).Select(n => (uint)n);
+        Sprite[] pictures =
+        [
+            .. Pool.AllItems.Select(item => item.ZhuangBeiSprite),
+            .. UpTo(6).SelectMany(colour => UpTo(7).Select(tier => Gems.GetBaoShiSprite(NewGem(default, tier, colour)))),
+            .. Pool.shenQi.SelectMany(artifact => artifact.ShenQiSprite.Concat(artifact.ShenQiGuang)),
+            .. Pool.shenQi.SelectMany(artifact => artifact.SkillIcons).Select(icon => Resources.Sprite(icon.jiNengSprite)),
+            .. Pool.shenQi.SelectMany(artifact => artifact.mSJiNeng[0].Array).Select(skill => skill.JiNengIconSprite),
+            .. Enumerable.Range(-1, 7).SelectMany(PiFuIcon.SkinsOf).SelectMany(skin => new[] { skin.Icon, skin.PiFuSprite }),
+        ];
+        Assert.NotEmpty(pictures);
+        Assert.Empty(Rig.Runtime.MissingResources);
+    }
+
+    [Fact]
     public void ASkinIsBoughtOnceAfterItsStageAndRaisesTheFactor()
     {
         PiFu Skin() => Pool.hero03PiFu[1];

@@ -30,14 +30,7 @@ public sealed class PlayerUI_ShuXing : StatsTab
 
     private void ShowHero(Heros hero)
     {
-        LevelText.Text = $"等级：{hero.level}";
-        HPText.Text = "血量：" + Big(hero.HpMax);
-        DamageText.Text = "攻击：" + Big(hero.Damage);
-        BaoJitext.Text = "暴击：" + Percent(hero.BaoJi);
-        CD_PText.Text = "攻速：" + Seconds(hero.DamageCD);
-        CD_MText.Text = "魔速：" + Seconds(hero.SpellCD);
-        ShanBi_PText.Text = "躲闪：" + Percent(hero.DuoBi);
-        ShanBi_MText.Text = "魔闪：" + Percent(hero.SpellDuoBi);
+        new HeroStatLabels(LevelText, HPText, DamageText, BaoJitext, CD_PText, CD_MText, ShanBi_PText, ShanBi_MText).Print(hero);
         ZhanLiText.Text = "战斗力：" + Big(hero.HeroZDL);
     }
 }

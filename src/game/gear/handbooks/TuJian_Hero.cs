@@ -26,15 +26,9 @@ public sealed class TuJian_Hero : PagedHandbook
         }
 
         nameText.Text = hero.shengWuName;
-        levelText.Text = $"等级：{hero.level}";
         ZDLText.Text = "战力：" + Big(hero.HeroZDL);
-        HPText.Text = "血量：" + Big(hero.HpMax);
-        damageText.Text = "攻击：" + Big(hero.Damage);
-        DamageCDText.Text = "攻速：" + Seconds(hero.DamageCD);
-        JiNengCDText.Text = "魔速：" + Seconds(hero.SpellCD);
-        DuoBiText.Text = "躲闪：" + Percent(hero.DuoBi);
-        DuoBi_JiNengText.Text = "魔闪：" + Percent(hero.SpellDuoBi);
-        BaoJiText.Text = "暴击：" + Percent(hero.BaoJi);
+        new HeroStatLabels(levelText, HPText, damageText, BaoJiText, DamageCDText, JiNengCDText, DuoBiText, DuoBi_JiNengText)
+            .Print(hero);
         Reveal(hero.miaoShu, hero.jiNeng);
     }
 
