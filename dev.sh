@@ -10,7 +10,7 @@ esac
 
 # What only draws or prepares shares the tests' Debug build; what measures or runs long is optimised.
 case ${1:-} in
-  bench | campaign | monkey | soak) configuration=Release ;;
+  bench | campaign | kills | monkey | soak) configuration=Release ;;
   *) configuration=Debug ;;
 esac
 build "$root/tools" -c $configuration

@@ -12,7 +12,10 @@ public sealed class BackupJourneys
     [Fact]
     public void ABackupRestoresTheGameOnAnotherDeviceAndQuittingKeepsIt()
     {
-        using Journey home = AtStage(50).OpenBackup().Expect("密码：******").Click("显示").Expect("密码：" + Journey.Password);
+        using var server = new ServerProgram(Account);
+        var remote = new GameSettings { WebHost = server.Address };
+        using Journey home = AtStage(50, new() { Settings = remote }).OpenBackup();
+        home.Expect("密码：******").Click("显示").Expect("密码：" + Journey.Password);
         Assert.False(ShuJuDate.Instance.IsZiDongSave);
         Confirm(home, "下载存档").Expect("您还没有上传过存档！");
         Confirm(home, "上传存档").Expect("恭喜，上传成功～", "(1次)");
@@ -22,7 +25,7 @@ public sealed class BackupJourneys
         Assert.True(ShuJuDate.Instance.IsZiDongSave);
         var uploaded = Progress();
 
-        using var away = Journey.Fresh(new() { Server = home.Server, Clock = home.Clock });
+        using var away = Journey.Fresh(new() { Settings = remote });
         away.PassNotices().Step(2).LogIn(Account).ChooseNickname("旅人").EnterTitle().VerifyAge(1990).OpenBackup();
         Confirm(away, "下载存档").Expect("恭喜，数据恢复成功！请手动重启游戏~");
         Assert.False(away.CanClick("Close"));
@@ -101,8 +104,8 @@ public sealed class BackupJourneys
         Assert.Equal("小勇者", game.The<PaiMingXinXiUI>().NiChengText.Text);
     }
 
-    private static Journey AtStage(uint stage) =>
-        Journey.From(Saves.Mid, save => save.guanKaLevelDate.GuanKaLevel = stage).Relaunch().EnterTitle();
+    private static Journey AtStage(uint stage, JourneyOptions? options = null) =>
+        Journey.From(Saves.Mid, save => save.guanKaLevelDate.GuanKaLevel = stage, options).Relaunch().EnterTitle();
 
     private static Journey Confirm(Journey game, string button) => game.Click(button).Click("确定").Step(3);
 

@@ -7,7 +7,8 @@ public sealed partial class ShuJuDate : Component
     public const float YanShiTime = 6;
 
     /// <summary>Bounds what a crash loses: nothing pauses a desktop game, and requests can put a save off for hours.</summary>
-    private const float LongestUnsavedSeconds = 60;
+    /// <remarks>Short of a minute, so that with a slow frame and a slow disk the save is still never older than one.</remarks>
+    private const float LongestUnsavedSeconds = 55;
 
     /// <summary>Saving is blocked: until a load completes, and after a cloud restore.</summary>
     public bool IsZuDang = true;
