@@ -17,7 +17,7 @@ public sealed class SoakCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        int hours = int.Parse(arguments.ElementAtOrDefault(0) ?? "8"), stage = int.Parse(arguments.ElementAtOrDefault(1) ?? "55");
+        int hours = int.Parse(arguments.ElementAtOrDefault(0) ?? "8"), stage = int.Parse(arguments.ElementAtOrDefault(1) ?? "40");
         using Journey game = Journey.From(Saves.Late).EnterStage(stage);
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));

@@ -26,7 +26,7 @@ public sealed class KillsCommand : ICommand
         int count = int.Parse(arguments.ElementAtOrDefault(0) ?? "200"), begun = 0;
         string program = PublishCommand.ProgramIn(arguments.ElementAtOrDefault(1));
         var ages = new ConcurrentBag<TimeSpan>();
-        Task[] devices = [.. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Task.Factory.StartNew(() =>
+        Workers.Run(() =>
         {
             using var folder = new ScratchFolder();
             using var display = new VirtualDisplay(400, 534);
@@ -36,8 +36,7 @@ public sealed class KillsCommand : ICommand
                 ages.Add(PlayAndKill(program, folder.Path, display));
                 ExpectToLoad(folder.Path);
             }
-        }, TaskCreationOptions.LongRunning))];
-        Task.WaitAll(devices);
+        });
 
         Console.WriteLine($"{ages.Count} kills, {ages.Count(age => age > TimeSpan.Zero)} of them after the title. " +
             $"Every save loaded; the oldest was {ages.Max().TotalSeconds:0.0} s old.");

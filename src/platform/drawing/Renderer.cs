@@ -8,12 +8,13 @@ namespace Vexmoor.Platform;
 public sealed class Renderer(bool live = false) : IDisposable
 {
     private const int IdleFrames = 5 * 60 * 60;
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30), NewScenePatience = TimeSpan.FromMilliseconds(500);
     private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
     private readonly Painter painter = new(parallel: live);
 
     // For each parent of the screen's cover, the first child that is not hidden under it.
     private readonly Dictionary<Node, int> firstUncovered = [];
+    private string lastScene = "";
 
     /// <summary>Memory held by rasterised pictures and texts.</summary>
     public long CachedBytes => painter.CachedBytes;
@@ -29,8 +30,9 @@ public sealed class Renderer(bool live = false) : IDisposable
         var viewport = new Viewport(width, height);
         DrawScene(runtime.Scenes.Root, canvas, viewport);
         // A frame that comes a little late looks better than one with holes in it.
-        if (painter.AwaitMissed(Patience))
+        if (painter.AwaitMissed(runtime.Scenes.ActiveName == lastScene ? Patience : NewScenePatience))
             DrawScene(runtime.Scenes.Root, canvas, viewport);
+        lastScene = runtime.Scenes.ActiveName;
         painter.EndFrame();
     }
 
