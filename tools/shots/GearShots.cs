@@ -52,6 +52,8 @@ public sealed class GearShots : IShots
 
     private static void Cave(Camera camera, Journey game)
     {
+        // The forge has eaten most of the wood.
+        ShengChanDataModel.GetInstance().AddMuCaiShuLiang(100_000);
         camera.Shoot(game.Click("GemCave").WaitFor("鼹鼠大叔", 15), "gear-cave");
         camera.Shoot(game.Draws(0.1, 0.1, 0.995, 1, 0).Click("第一层"), "gear-cave-sacrifice");
         camera.Shoot(game.Wait(2), "gear-cave-result");
