@@ -40,6 +40,7 @@ public sealed class BattleBench : IBench
 
         using Journey busy = BusiestFight();
         SkarvelsManager fight = busy.The<SkarvelsManager>();
+        fight.Node.Attach(new TextShower(100));
         int frame = 0;
         meter.Frames("battle, busiest", busy.Press(fight.Node), () =>
         {

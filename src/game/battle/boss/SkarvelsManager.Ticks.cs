@@ -20,8 +20,8 @@ public sealed partial class SkarvelsManager
     {
         if (ShieldVanishes())
             return;
-        int k = ZhuangBeiPool.Instens.shenQi[4].mSJiNeng[0].Array[0].TiShengBeiShu;
-        long attack = DamageMath.Unwrapped(HeroPool.Instens.suoYouHero[4].Damage);
+        int k = ZhuangBeiPool.Instens.shenQi[HeroManager.Knight - 1].mSJiNeng[0].Array[0].TiShengBeiShu;
+        long attack = HeroPool.Instens.suoYouHero[HeroManager.Knight - 1].Damage;
         long bonus = k == 1 ? 0 : (long)(k * 0.1f * attack);
         long damage = Drain(DamageMath.Sum(DamageMath.Product(attack, 20), bonus));
         Player.AddHero05ShuChu(damage);

@@ -17,7 +17,7 @@ public sealed partial class HeroManager
 
     /// <summary>What invincibility adds to a hit once the knight's stone skill is learned.</summary>
     private long InvincibleBonus => heroIsWuDi_Bool && StoneSkill(Knight, 0).TiShengBeiShu is var stone and not 1
-        ? (long)(stone * 0.01f * DamageMath.Unwrapped(HeroPool.Instens.suoYouHero[Knight - 1].Damage))
+        ? (long)(stone * 0.01f * HeroPool.Instens.suoYouHero[Knight - 1].Damage)
         : 0;
 
     public void HitBoss()

@@ -151,7 +151,7 @@ public sealed partial class HeroManager(int id) : Component
         if (skinShown != record.piFuXuanZe)
             (skinShown, heroSprite, heroTouXiang) = (record.piFuXuanZe, record.HeroSprite, record.HeroTouXiang);
         heroHPMax = record.HpMax;
-        heroDamage = DamageMath.Unwrapped(record.Damage);
+        heroDamage = record.Damage;
         heroDamageCD = record.DamageCD;
         heroNuQiCD = record.SpellCD;
         heroBaoJi = record.BaoJi;

@@ -12,9 +12,9 @@ public sealed partial class Heros
     public long HpMax => (HeroHpMax + GearHp) * SkinFactor + (long)ChongWuPool.Instens.chongWuHpUp;
 
     /// <summary>The attack with every bonus and the battle's current boosts.</summary>
-    public long Damage =>
-        (ArmedDamage * SkinFactor * Artifact.ShenQiDamageUp + PetsDamage)
-        * Boost(PlayerDataModel.lianJiJiaCheng) * Boost(PlayerDataModel.xianJingJiaCheng) * PlayerDataModel.bianYangJiaCheng;
+    public long Damage => DamageMath.Product(
+        DamageMath.Sum(DamageMath.Product(ArmedDamage, SkinFactor, Artifact.ShenQiDamageUp), PetsDamage),
+        Boost(PlayerDataModel.lianJiJiaCheng), Boost(PlayerDataModel.xianJingJiaCheng), PlayerDataModel.bianYangJiaCheng);
 
     /// <summary>The hero's share of the combat power.</summary>
     public ulong HeroZDL

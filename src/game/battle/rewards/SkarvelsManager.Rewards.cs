@@ -164,6 +164,7 @@ public sealed partial class SkarvelsManager
 
         if (!IsElite || boss.tongGuan != 0)
             return false;
+        boss.SetNanDu(1);
         boss.SetTongGuanNanDu();
         return true;
     }

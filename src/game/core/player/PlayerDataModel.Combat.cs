@@ -36,7 +36,8 @@ public sealed partial class PlayerDataModel
         get
         {
             var withSkins = GetTapDamage(tapLevel) * ZhuangBeiPool.Instens.PlayerPiFuJiaCheng;
-            return DamageJiaCheng(withSkins + (long)ChongWuPool.Instens.chongWuDamageUp) * tapDamageBeiShu;
+            var withPets = DamageMath.Sum(withSkins, (long)ChongWuPool.Instens.chongWuDamageUp);
+            return DamageMath.Product(DamageJiaCheng(withPets), tapDamageBeiShu);
         }
     }
 
@@ -44,7 +45,8 @@ public sealed partial class PlayerDataModel
     public long GetTapDamage(int l) => Math.Min(l, tapDamage) * (long)Math.Pow(1.25, l - 1);
 
     /// <summary>Applies the combo, trap and sheep multipliers.</summary>
-    public long DamageJiaCheng(long damage) => damage * values.lianJiJiaCheng * values.xianJingJiaCheng * values.bianYangJiaCheng;
+    public long DamageJiaCheng(long damage) =>
+        DamageMath.Product(damage, values.lianJiJiaCheng, values.xianJingJiaCheng, values.bianYangJiaCheng);
 
     /// <summary>Buys a tap level: 1 done, 0 not enough experience, 2 already at the highest level.</summary>
     public int TapLevelUp()

@@ -21,21 +21,21 @@ public sealed partial class PlayerDataModel
     public long hero06ShuChu;
     public long chongWu01ShuChu;
 
-    public void AddTapShuChu(long d) => Store.Save(TapShuChuKey, tapShuChu += d);
+    public void AddTapShuChu(long d) => Tally(TapShuChuKey, ref tapShuChu, d);
 
-    public void AddHero01ShuChu(long d) => Store.Save(Hero01ShuChuKey, hero01ShuChu += d);
+    public void AddHero01ShuChu(long d) => Tally(Hero01ShuChuKey, ref hero01ShuChu, d);
 
-    public void AddHero02ShuChu(long d) => Store.Save(Hero02ShuChuKey, hero02ShuChu += d);
+    public void AddHero02ShuChu(long d) => Tally(Hero02ShuChuKey, ref hero02ShuChu, d);
 
-    public void AddHero03ShuChu(long d) => Store.Save(Hero03ShuChuKey, hero03ShuChu += d);
+    public void AddHero03ShuChu(long d) => Tally(Hero03ShuChuKey, ref hero03ShuChu, d);
 
-    public void AddHero04ShuChu(long d) => Store.Save(Hero04ShuChuKey, hero04ShuChu += d);
+    public void AddHero04ShuChu(long d) => Tally(Hero04ShuChuKey, ref hero04ShuChu, d);
 
-    public void AddHero05ShuChu(long d) => Store.Save(Hero05ShuChuKey, hero05ShuChu += d);
+    public void AddHero05ShuChu(long d) => Tally(Hero05ShuChuKey, ref hero05ShuChu, d);
 
-    public void AddHero06ShuChu(long d) => Store.Save(Hero06ShuChuKey, hero06ShuChu += d);
+    public void AddHero06ShuChu(long d) => Tally(Hero06ShuChuKey, ref hero06ShuChu, d);
 
-    public void AddChongWu01ShuChu(long d) => Store.Save(ChongWu01ShuChuKey, chongWu01ShuChu += d);
+    public void AddChongWu01ShuChu(long d) => Tally(ChongWu01ShuChuKey, ref chongWu01ShuChu, d);
 
     public void LoadShuChu() => FillShuChu(key => Store.Load(key, 0L));
 
@@ -55,5 +55,11 @@ public sealed partial class PlayerDataModel
         hero05ShuChu = valueOf(Hero05ShuChuKey);
         hero06ShuChu = valueOf(Hero06ShuChuKey);
         chongWu01ShuChu = valueOf(ChongWu01ShuChuKey);
+    }
+
+    private static void Tally(string key, ref long total, long damage)
+    {
+        total = long.CreateSaturating((Int128)total + damage);
+        Store.Save(key, total);
     }
 }

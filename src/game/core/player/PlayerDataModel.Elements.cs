@@ -20,7 +20,7 @@ public sealed partial class PlayerDataModel
         if (Beats(d, f))
         {
             xiangKe = 1;
-            return damage * 2;
+            return long.CreateSaturating((Int128)damage * 2);
         }
 
         var divisor = Resistance(d, f);
