@@ -38,6 +38,16 @@ public sealed class AdvertJourneys
         Assert.Equal((2, 1), (PlayerDataModel.kanGuangGaoCiShu, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(Channel.AlwaysAdverts, "0", true)]
+    [InlineData(Channel.TestBuild, "1", false)]
+    public void TwoChannelsIgnoreTheServersSwitch(int channel, string advertSwitch, bool showsAdverts)
+    {
+        using var game = Journey.Fresh(new() { Settings = new() { ChannelId = channel } });
+        game.Publish("switches/IsADS.txt", advertSwitch).Relaunch().Step(3);
+        Assert.Equal(showsAdverts, Player.IsPlayADS == 1);
+    }
+
     [Fact]
     public void TheSecondProviderStandsInAndASkippedAdvertPaysNothing()
     {

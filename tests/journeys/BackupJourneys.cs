@@ -16,6 +16,7 @@ public sealed class BackupJourneys
         var remote = new GameSettings { WebHost = server.Address };
         using Journey home = AtStage(50, new() { Settings = remote }).OpenBackup();
         home.Expect("密码：******").Click("显示").Expect("密码：" + Journey.Password);
+        Assert.Equal(Account, home.Type("账号", "other").The<BeiFenUI>().ZhangHaoIF.Text);
         Assert.False(ShuJuDate.Instance.IsZiDongSave);
         Confirm(home, "下载存档").Expect("您还没有上传过存档！");
         Confirm(home, "上传存档").Expect("恭喜，上传成功～", "(1次)");
@@ -102,6 +103,15 @@ public sealed class BackupJourneys
 
         game.Close().EnterHub().Step(2).Click("排行榜").Expect("我的排名：1");
         Assert.Equal("小勇者", game.The<PaiMingXinXiUI>().NiChengText.Text);
+    }
+
+    [Fact]
+    public void ATypedUploadGoesToTheNoAccountPageUnderTheTypedName()
+    {
+        using Journey game = Journey.From(Saves.New).Place(BackupLayout.Typed());
+        game.Type("账号", "typed").Type("密码", "secret99").Type("存档文本", "text").Click("上传").Expect("恭喜，上传成功～").Step(2);
+        Assert.Contains("/beiFen_Mian.asp?playerID=typed&playerMiMa=secret99&playerDate=text", game.Network.Requests);
+        Assert.Equal(6, game.Network.Requests.Count(request => request.StartsWith("/beiFenHero.asp?playerID=typed&")));
     }
 
     private static Journey AtStage(uint stage, JourneyOptions? options = null) =>

@@ -43,29 +43,47 @@ public sealed class ProductionJourneys
 
         // The server tells whole seconds, so an absence is exact only when it begins on one.
         game.Skip(TimeSpan.FromMilliseconds(1000 - game.Clock.GetUtcNow().Millisecond));
-        game.Sleep(TimeSpan.FromSeconds(300)).WaitFor("您离线时间为:5分0秒获得离线资源如下：").Expect("60/60", "仓库已满");
+        const int SecondsFromLaunchToHub = 4;
+        game.Restart(TimeSpan.FromSeconds(300 - SecondsFromLaunchToHub));
+        game.Expect("您离线时间为:5分0秒获得离线资源如下：", "60/60", "仓库已满");
         LiXianZiYuanUIManager report = LiXianZiYuanUIManager.Instens;
         Assert.Equal(("100", false), (report.muCaiText.Text, report.kuangShiGO.Shown));
-        long stored = Village.muCaiShuLiang_LiXian;
-        Assert.InRange(stored, 40, 41);
+        Assert.Equal(40, Village.muCaiShuLiang_LiXian);
 
-        game.Click("收下").Click("Home").Expect($"离线木材：{stored}/60").Click("补货").ExpectNo("补货，").Close();
-        game.Click("生产").Click("升级", 1).Expect("12/240").Click("补货").Expect($"补货，木材+{stored}");
+        game.Click("收下").Click("Home").Expect("离线木材：40/60").Click("补货").ExpectNo("补货，").Close();
+        game.Click("生产").Click("升级", 1).Expect("12/240").Click("补货").Expect("补货，木材+40");
     }
 
     [Fact]
-    public void SleepIsPaidOnceAndAMinimisedWindowNotAtAll()
+    public void SleepIsPaidOnce()
     {
         using var game = Journey.From(Saves.Mid);
         game.Sleep(TimeSpan.FromMinutes(60.5)).WaitFor("您离线时间为:1时0分").Click("收下");
         long experience = PlayerDataModel.GetInstance().Exp;
 
-        game.Skip(TimeSpan.FromHours(1)).Wait(1).ExpectNo("您离线时间为");
         game.Sleep(TimeSpan.FromSeconds(30)).Wait(1).ExpectNo("您离线时间为");
         game.Restart().ExpectNo("您离线时间为");
         Assert.Equal(experience, PlayerDataModel.GetInstance().Exp);
         game.Restart(TimeSpan.FromMinutes(5.5)).Expect("您离线时间为:5分", "经验").Click("收下");
         game.EnterStage(29).Sleep(TimeSpan.FromSeconds(150)).WaitFor("您离线时间为:2分").Click("收下");
+    }
+
+    [Fact]
+    public void AMinimisedHourIsWorkedThroughAndPaysNoOfflineIncome()
+    {
+        using var game = Journey.From(Saves.Early, save =>
+        {
+            OneLumberjack(save);
+            save.ziYuanDate.FaMuChangLevel = 5;
+        });
+        long experience = PlayerDataModel.GetInstance().Exp;
+
+        game.Minimise(TimeSpan.FromHours(1)).Wait(1).ExpectNo("您离线时间为");
+
+        // A delivery every three seconds, each of which may come a frame late.
+        Assert.InRange(Village.muCaiShuLiang, 1180, 1200);
+        game.Restart().ExpectNo("您离线时间为");
+        Assert.Equal(experience, PlayerDataModel.GetInstance().Exp);
     }
 
     [Theory]

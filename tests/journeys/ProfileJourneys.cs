@@ -5,7 +5,7 @@ public sealed class ProfileJourneys
     [Fact]
     public void FifteenTapsOnTheAvatarAllowOneRenameWhichReachesTheBoard()
     {
-        using var game = Journey.From(Saves.New);
+        using var game = Journey.From(Saves.New).Restart().Restart();
         game.TapAvatar(14).ExpectNo("修改昵称").TapAvatar(1).Expect("修改昵称");
         game.Type("请输入昵称", "新 名").Click("确认修改").Expect("昵称中包含非法字符，请重新输入！");
         game.Type("请输入昵称", "管理员").Click("确认修改").Expect("昵称中包含敏感字，请重新输入！");
@@ -14,6 +14,7 @@ public sealed class ProfileJourneys
         game.Expect("昵称修改成功！", "新,名(player@example.org)").ExpectNo("确认修改");
         Assert.Same(Resources.Sprite("HeroSprites/UI_DiBan_Player_01_00"), game.The<XianShiNiCheng>().touXiangImage.Sprite);
         game.TapAvatar(15).ExpectNo("确认修改").Click("排行榜").Expect("新，名");
+        game.Restart().TapAvatar(15).ExpectNo("确认修改");
     }
 
     [Fact]

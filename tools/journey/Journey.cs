@@ -94,6 +94,21 @@ public sealed partial class Journey : IDisposable
         return Step(3);
     }
 
+    /// <summary>The window is minimised and restored; meanwhile the loop wakes now and then and catches up.</summary>
+    public Journey Minimise(TimeSpan span)
+    {
+        TimeSpan wakeUp = TimeSpan.FromSeconds(0.2);
+        var pacer = new FramePacer(Runtime, Clock);
+        Runtime.NotifyFocus(false);
+        for (; span > TimeSpan.Zero; span -= wakeUp)
+        {
+            Clock.Advance(wakeUp);
+            pacer.CatchUp();
+        }
+
+        return Skip(TimeSpan.Zero);
+    }
+
     /// <summary>The machine sleeps and wakes.</summary>
     public Journey Sleep(TimeSpan span)
     {

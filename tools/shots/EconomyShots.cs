@@ -26,13 +26,16 @@ public sealed class EconomyShots : IShots
     {
         using Journey game = Journey.From(Saves.Mid, save => save.ziYuanDate.MuCaiShuLiang = 8000);
         camera.Shoot(game.Click("神秘商店"), "shop");
-        camera.Shoot(game.Click("Buy木材"), "shop-overflow");
+        camera.Shoot(game.Click("Help"), "shop-help");
+        camera.Shoot(game.Close().Click("Buy木材"), "shop-overflow");
         camera.Shoot(game.Click("取消").Close().Click("DispatchHall").Click("+1").Click("下10关"), "dispatch");
-        camera.Shoot(game.Click("派遣(耗时").Wait(3), "dispatch-running");
+        camera.Shoot(game.Click("Help"), "dispatch-rules");
+        camera.Shoot(game.Close().Click("派遣(耗时").Wait(3), "dispatch-running");
         camera.Shoot(game.Click("取消派遣"), "dispatch-cancel");
         camera.Shoot(game.Click("继续派遣").Close(), "production-map", 1.2f);
         camera.Shoot(game.Restart(TimeSpan.FromHours(3)), "offline-report");
-        camera.Shoot(game.Click("收下").Click("DispatchHall").Draws(0, 0, 0, 0).Click("领取收获"), "dispatch-result");
+        camera.Shoot(game.Click("收下").Click("DispatchHall"), "dispatch-finished");
+        camera.Shoot(game.Draws(0, 0, 0, 0).Click("领取收获"), "dispatch-result");
         camera.Shoot(game.Click("好的").Close().Click("Home"), "production-home");
         camera.Shoot(game.Close().Click("TreeOfLife").Click("激活生命之树"), "tree-purchase");
         camera.Shoot(game.Click("确定").Wait(3), "tree-active");
@@ -59,9 +62,11 @@ public sealed class EconomyShots : IShots
         });
         camera.Shoot(game.Click("生产"), "production");
         camera.Shoot(game.Click("关卡派遣").Click("下10关").Click("下10关").Click("精英").Click("+10"), "dispatch-elite");
+        camera.Shoot(game.Click("下10关").Click("下10关").Click("下10关").Click("上一关").Click("上一关"), "dispatch-food");
         camera.Shoot(game.Close().Click("TreeOfLife"), "tree-golden");
         camera.Shoot(game.Close().Click("神秘商店"), "shop-all-goods");
         camera.Shoot(game.Close().Click("成就"), "achievements");
+        camera.Shoot(game.Click("ArrowLeft"), "achievements-last-page");
         camera.Shoot(game.Close().Click("每日签到").Click("签到").Wait(3), "signin");
         game.Network.Offline = true;
         camera.Shoot(game.Close().Skip(TimeSpan.Zero).Wait(1).Click("TreeOfLife"), "tree-no-network");

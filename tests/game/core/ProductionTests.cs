@@ -63,7 +63,7 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal((0L, 0L), Stocks);
 
         rig.Restart(TimeSpan.FromSeconds(5));
-        Assert.Null(ClaimInHub());
+        Assert.False(ClaimInHub().liXianUIGO.Shown);
         ClaimInHub();
         Assert.Equal((9L, 5L), Stocks);
     }
@@ -74,7 +74,8 @@ public sealed class ProductionTests : IDisposable
         rig.Restart(TimeSpan.FromHours(1));
         PlayerDataModel.zhanDouLi = 10;
 
-        Assert.Equal(new OfflineIncome(3_600_000, 600, 3600, 2160), ClaimInHub());
+        LiXianZiYuanUIManager report = ClaimInHub();
+        Assert.Equal(("600", "3600", "2160"), (report.expText.Text, report.muCaiText.Text, report.kuangShiText.Text));
         Assert.Equal((600L, 2160L, 1440L), (rig.Player.EXP, Model.MuCaiShuLiang, Model.MuCaiShuLiang_LiXian));
 
         Model.RemoveMuCaiShuLiang(1000);
@@ -128,18 +129,16 @@ public sealed class ProductionTests : IDisposable
         Assert.Null(Model.ZiDongZhuangBei);
     }
 
-    private OfflineIncome? ClaimInHub()
+    private LiXianZiYuanUIManager ClaimInHub()
     {
         if (Scenes.ActiveName != "Level_GuanKa")
         {
-            rig.Runtime.Scenes.Register("Level_GuanKa", () => new Node().With(PromptLayout.Build()));
+            rig.Runtime.Scenes.Register("Level_GuanKa", () => new Node().With(OfflineReportLayout.Build(), PromptLayout.Build()));
             Scenes.Load("Level_GuanKa");
             rig.Runtime.Step(0);
         }
 
-        OfflineIncome? reported = null;
-        ShengChanDataController.Instance.AbsenceClaimed += income => reported = income;
         ShengChanDataController.Instance.HouTaiLiXianZiYuan();
-        return reported;
+        return LiXianZiYuanUIManager.Instens;
     }
 }

@@ -12,7 +12,7 @@ public sealed class EconomyContentTests
         Assert.All(shop.Goods, (good, id) =>
         {
             Assert.True(good is { Price: > 0, Amount: > 0, Stock: > 0 });
-            Assert.Equal(Ware.Of(id).Name ?? good.Name, good.Name);
+            Assert.Contains(good.Name, Ware.Of(id).Receipt ?? good.Name);
             Assert.DoesNotContain(good.Icon, game.Runtime.MissingResources);
         });
 

@@ -14,20 +14,20 @@ internal static class DispatchLayout
         return new Node().Attach(dispatch).With(
             Destination(dispatch).At(0, 520),
             Kit.Row(12,
-                Step(dispatch, dispatch.AddGuanKa, -10, "上10关"),
-                Step(dispatch, dispatch.AddGuanKa, -1, "上一关"),
+                Step(dispatch.AddGuanKa, -10, "上10关").Out(out dispatch.xuanGuanButton_L_01),
+                Step(dispatch.AddGuanKa, -1, "上一关").Out(out dispatch.xuanGuanButton_L),
                 Readout(out dispatch.guanKaText),
-                Step(dispatch, dispatch.AddGuanKa, 1, "下一关"),
-                Step(dispatch, dispatch.AddGuanKa, 10, "下10关")).At(0, 268),
+                Step(dispatch.AddGuanKa, 1, "下一关").Out(out dispatch.xuanGuanButton_R),
+                Step(dispatch.AddGuanKa, 10, "下10关").Out(out dispatch.xuanGuanButton_R_01)).At(0, 268),
             Kit.Row(24, Difficulty(dispatch, 0, "普通", Tone.Green, out dispatch.button_NanDu00),
                 Difficulty(dispatch, 1, "精英", Tone.Violet, out dispatch.button_NanDu01)).At(0, 152),
             Drops(dispatch).At(0, -80),
             Kit.Row(12,
-                Step(dispatch, dispatch.AddCiShu, -10, "-10"),
-                Step(dispatch, dispatch.AddCiShu, -1, "-1"),
+                Step(dispatch.AddCiShu, -10, "-10").Out(out dispatch.xuanZeCiShuButton_L_01),
+                Step(dispatch.AddCiShu, -1, "-1").Out(out dispatch.xuanZeCiShuButton_L),
                 Readout(out dispatch.ciShuText),
-                Step(dispatch, dispatch.AddCiShu, 1, "+1"),
-                Step(dispatch, dispatch.AddCiShu, 10, "+10")).At(0, -316),
+                Step(dispatch.AddCiShu, 1, "+1").Out(out dispatch.xuanZeCiShuButton_R),
+                Step(dispatch.AddCiShu, 10, "+10").Out(out dispatch.xuanZeCiShuButton_R_01)).At(0, -316),
             Status(dispatch).At(0, -456),
             Actions(dispatch).At(0, -616));
     }
@@ -52,11 +52,11 @@ internal static class DispatchLayout
             .With(Kit.Icon((Sprite?)null, 248).Out(out dispatch.bossImage)),
         Kit.Help(dispatch.OpenShuoMingUI).At(408, 120));
 
-    private static Button Step(ZhaoMuManager dispatch, Action<int> change, int step, string caption) =>
-        Kit.Button(caption, () => change(step), Tone.Blue, 164, 96).Set(dispatch.selectionButtons.Add);
+    private static Button Step(Action<int> change, int step, string caption) =>
+        Kit.Button(caption, () => change(step), Tone.Blue, 164, 96);
 
     private static Button Difficulty(ZhaoMuManager dispatch, int difficulty, string caption, Tone tone, out Button button) =>
-        Kit.Button(caption, () => dispatch.SetNanDu(difficulty), tone, 456, 96).Set(dispatch.selectionButtons.Add).Out(out button);
+        Kit.Button(caption, () => dispatch.SetNanDu(difficulty), tone, 456, 96).Out(out button);
 
     private static Image Readout(out Label value) => Kit.Box(Faces.Pill, 232, 88).With(Kit.Heading("", 46, 208).Out(out value));
 

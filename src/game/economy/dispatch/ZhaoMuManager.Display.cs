@@ -16,12 +16,20 @@ public sealed partial class ZhaoMuManager
     internal Button paiQianButton = null!, quXiaoButton = null!, shouHuoButton = null!;
     internal Button button_NanDu00 = null!, button_NanDu01 = null!;
 
-    /// <summary>The buttons that choose the stage, the runs and the difficulty.</summary>
-    internal readonly List<Button> selectionButtons = [];
+    // XuanGuan chooses the stage and XuanZeCiShu the runs; the "_01" buttons step by ten.
+    internal Button xuanGuanButton_L = null!, xuanGuanButton_R = null!, xuanGuanButton_L_01 = null!, xuanGuanButton_R_01 = null!;
+    internal Button xuanZeCiShuButton_L = null!, xuanZeCiShuButton_R = null!;
+    internal Button xuanZeCiShuButton_L_01 = null!, xuanZeCiShuButton_R_01 = null!;
 
     private int wuZi_MuCai, wuZi_KuangShi;
     private bool muCaiBool, kuangShiBool;
     private (int State, long Remaining, long Wood, long Ore, int MostRuns, bool IsTimeKnown) shown;
+
+    private Button[] SelectionButtons =>
+    [
+        xuanGuanButton_L, xuanGuanButton_R, xuanGuanButton_L_01, xuanGuanButton_R_01, button_NanDu00, button_NanDu01,
+        xuanZeCiShuButton_L, xuanZeCiShuButton_R, xuanZeCiShuButton_L_01, xuanZeCiShuButton_R_01,
+    ];
 
     /// <summary>Redraws the selection for difficulty <paramref name="n"/>.</summary>
     public void SetWuZiAndText(int n)
@@ -61,7 +69,7 @@ public sealed partial class ZhaoMuManager
         if (State is < DispatchState.Idle or > DispatchState.Finished)
             return;
         bool isIdle = State == DispatchState.Idle;
-        foreach (Button button in selectionButtons)
+        foreach (Button button in SelectionButtons)
             button.Interactable = isIdle;
         wuZiGO.Active = paiQianButton.Active = isIdle;
         tiShiGO.Active = !isIdle;

@@ -93,12 +93,16 @@ public sealed partial class ZhaoMuManager : Component
         PanDuanZhuangTai();
     }
 
-    public void OpenShuoMingUI() => Prompts.SetWenBenTiShi(
-        "派遣说明",
-        "【派遣条件】\n你必须通过本关才可以对本关进行派遣。\n" +
-        "【派遣掉落】\n派遣获得的物品与该关Kragmar掉落的概率一致。\n" +
-        "【派遣时间】\n派遣时间是该Kragmar速通的时间的20倍（激活黄金树是5倍），最短60秒。\n" +
-        "【派遣资源】\n派遣消耗的资源根据关卡的难度逐渐提升。");
+    public void OpenShuoMingUI() => Prompts.SetWenBenTiShi("派遣说明", """
+        【派遣条件】
+        你必须通过本关才可以对本关进行派遣。
+        【派遣掉落】
+        派遣获得的物品与该关Kragmar掉落的概率一致。
+        【派遣时间】
+        派遣时间是该Kragmar速通的时间的20倍（激活黄金树是5倍），最短60秒。
+        【派遣资源】
+        派遣消耗的资源根据关卡的难度逐渐提升。
+        """);
 
     private static string? EliteRefusal()
     {

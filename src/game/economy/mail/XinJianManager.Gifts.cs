@@ -1,4 +1,5 @@
 using static Vexmoor.Game.Economy.Ledger;
+using Kind = Vexmoor.Game.Economy.XinJianManager.LiWuLeiXing_Enum;
 
 namespace Vexmoor.Game.Economy;
 
@@ -36,55 +37,61 @@ public sealed partial class XinJianManager
     }
 
     /// <summary>The kind that a name or a number stands for, if any.</summary>
-    internal static LiWuLeiXing_Enum? KindOf(string name) =>
-        Enum.TryParse(name, out LiWuLeiXing_Enum kind) && Enum.IsDefined(kind) ? kind : null;
+    internal static Kind? KindOf(string name) => Enum.TryParse(name, out Kind kind) && Enum.IsDefined(kind) ? kind : null;
 
-    private static string? Grant(LiWuLeiXing_Enum? kind, int id, int n) => kind switch
+    private static string? Grant(Kind? kind, int id, int n) => kind switch
     {
-        LiWuLeiXing_Enum.zuanShi => Give(n, Player.AddZuanShi, "亮闪闪的钻石", "钻石"),
-        LiWuLeiXing_Enum.zuanShi_SuiJi when n >= 1 => Give(Rand.Range(1, n + 1), Player.AddZuanShi, "亮闪闪钻石", "钻石"),
-        LiWuLeiXing_Enum.caoCong => Give(n, GrantBushes, "绿绿的草丛", "草丛"),
-        LiWuLeiXing_Enum.chongWu_SuiJi => GiveCatchablePet(),
-        LiWuLeiXing_Enum.chongWu_TeDing when ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(id) is { } pet => GivePet(pet),
-        LiWuLeiXing_Enum.chongWu_SuiJiJueBan => GivePet(PickAny(ChongWuPool.Instens.suoYouXianShiChongWu)),
-        LiWuLeiXing_Enum.jinHuaShi_SuiJi => GiveStones(n),
-        LiWuLeiXing_Enum.baoShi_C_SuiJi => GiveGem(),
-        LiWuLeiXing_Enum.baoShiSuiPian =>
-            Give(n, amount => ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)amount), "看起来很坚硬的宝石碎片", "宝石碎片"),
-        LiWuLeiXing_Enum.ouQi => Give(n, Player.AddOuQiShu, "很香的欧气", "欧气"),
-        LiWuLeiXing_Enum.feiQi => Give(n, Player.AddFeiQiShu, "有点难闻的非气", "非气"),
-        LiWuLeiXing_Enum.moShi => Give(n, amount => MoShiKuManager.Instens.AddMoShiShuLiang(amount), "散发着奇异能量的魔石", "魔石"),
-        LiWuLeiXing_Enum.moWuSuiPian => Give(n, amount => MoShiKuManager.Instens.AddMoWuSuiPian(amount), "非常稀有的魔物碎片", "魔物碎片"),
+        Kind.zuanShi => Give(n, Player.AddZuanShi, "打开礼物发现了一些亮闪闪的钻石,请收下吧～\n获得 钻石+"),
+        Kind.zuanShi_SuiJi when n >= 1 =>
+            Give(Rand.Range(1, n + 1), Player.AddZuanShi, "打开礼物发现了一些亮闪闪钻石,请收下吧～\n获得 钻石+"),
+        Kind.caoCong => Give(n, GrantBushes, "打开礼物发现了一些绿绿的草丛,请收下吧～\n获得 草丛+"),
+        Kind.chongWu_SuiJi => GiveCatchablePet(),
+        Kind.chongWu_TeDing when ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(id) is { } pet => GivePet(pet),
+        Kind.chongWu_SuiJiJueBan => GivePet(PickAny(ChongWuPool.Instens.suoYouXianShiChongWu)),
+        Kind.jinHuaShi_SuiJi => GiveStones(n),
+        Kind.baoShi_C_SuiJi => GiveGem(),
+        Kind.baoShiSuiPian => Give(n, amount => ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)amount),
+            "打开礼物发现了一些看起来很坚硬的宝石碎片,请收下吧～\n获得 宝石碎片+"),
+        Kind.ouQi => Give(n, Player.AddOuQiShu, "打开礼物发现了一些很香的欧气,请收下吧～\n获得 欧气+"),
+        Kind.feiQi => Give(n, Player.AddFeiQiShu, "打开礼物发现了一些有点难闻的非气,请收下吧～\n获得 非气+"),
+        Kind.moShi => Give(n, amount => MoShiKuManager.Instens.AddMoShiShuLiang(amount),
+            "打开礼物发现了一些散发着奇异能量的魔石,请收下吧～\n获得 魔石+"),
+        Kind.moWuSuiPian => Give(n, amount => MoShiKuManager.Instens.AddMoWuSuiPian(amount),
+            "打开礼物发现了一些非常稀有的魔物碎片,请收下吧～\n获得 魔物碎片+"),
         _ => null,
     };
 
-    private static string Give(int amount, Action<int> add, string description, string name)
+    private static string Give(int amount, Action<int> add, string report)
     {
         add(amount);
-        return Found("一些" + description, $"{name}+{amount}");
+        return report + amount;
     }
 
     private static string GiveStones(int amount)
     {
         var element = (ShuXing)Rand.Range((int)ShuXing.Feng, (int)ShuXing.An + 1);
-        return Give(amount, n => Player.AddJinHuaShi(element, n), "漂亮的进化石", PlayerDataModel.StoneName(element));
+        Player.AddJinHuaShi(element, amount);
+        return $"打开礼物发现了一些漂亮的进化石,请收下吧～\n获得 {PlayerDataModel.StoneName(element)}+{amount}";
     }
 
-    private static string GiveCatchablePet() =>
-        PickAny(ChongWuPool.Instens.keZhuaChongWu) is { } pet ? Befriend(pet, "宠物:") : Compensate("您的宠物已满！");
+    private static string GiveCatchablePet() => PickAny(ChongWuPool.Instens.keZhuaChongWu) is { } pet
+        ? Befriend(pet, "打开礼物发现了一个可爱的宠物,请收下吧～\n获得 宠物:")
+        : Compensate("您的宠物已满！获得 钻石+5代替");
 
-    private static string GivePet(ChongWuClass? pet) => pet is { jinJie: <= 9 } ? Befriend(pet, "宠物：") : Compensate("您的该宠物已经满阶！");
+    private static string GivePet(ChongWuClass? pet) => pet is { jinJie: <= 9 }
+        ? Befriend(pet, "打开礼物发现了一个可爱的宠物,请收下吧～\n获得 宠物：")
+        : Compensate("您的该宠物已经满阶！获得 钻石+5代替");
 
-    private static string Befriend(ChongWuClass pet, string caption)
+    private static string Befriend(ChongWuClass pet, string report)
     {
         ChongWuPool.Instens.ZhuBuChengGong(pet);
-        return Found("一个可爱的宠物", caption + pet.CWName);
+        return report + pet.CWName;
     }
 
-    private static string Compensate(string reason)
+    private static string Compensate(string report)
     {
         Player.AddZuanShi(ConsolationDiamonds);
-        return $"{reason}获得 钻石+{ConsolationDiamonds}代替";
+        return report;
     }
 
     private static string? GiveGem()
@@ -101,10 +108,8 @@ public sealed partial class XinJianManager
 
         ShenQiBaoShiClass gem = gems.ZhiDingBaoShi((uint)colour, (uint)Rand.Range(2, 7), BaoShiXiYouDu.ChuanShuo);
         gems.AddBaoShi(gem);
-        return Found("一颗闪烁着橙色光芒的宝石", gems.GetBaoShiName(gem));
+        return "打开礼物发现了一颗闪烁着橙色光芒的宝石,请收下吧～\n获得 " + gems.GetBaoShiName(gem);
     }
 
     private static ChongWuClass? PickAny(List<ChongWuClass> pets) => pets.Count > 0 ? Rand.Pick(pets) : null;
-
-    private static string Found(string what, string gain) => $"打开礼物发现了{what},请收下吧～\n获得 {gain}";
 }

@@ -33,15 +33,7 @@ public sealed class LiXianZiYuanUIManager : Component
 
     public void CloseUI(Node g) => g.Hide();
 
-    protected override void OnCreate()
-    {
-        Run.Register(this);
-        ShengChanDataController.Instance.AbsenceClaimed += Report;
-    }
-
-    protected override void OnDestroy() => Run.Find<ShengChanDataController>()?.AbsenceClaimed -= Report;
-
-    private void Report(OfflineIncome income) => SetLiXianZiYuan(income.AwayMs, income.Exp, income.Wood, income.Ore);
+    protected override void OnCreate() => Run.Register(this);
 
     private static void ShowGain(Node row, Label text, long amount)
     {

@@ -7,9 +7,6 @@ public sealed class ShengChanDataController : Component
     private const float ResumeDelay = 0.2f;
     private const long ShortestReportedAbsenceMs = 60_000;
 
-    /// <summary>Raised after a claim for an absence of a minute or more; the scene's offline report shows it.</summary>
-    public event Action<OfflineIncome>? AbsenceClaimed;
-
     public static ShengChanDataController Instance => Run.Get<ShengChanDataController>();
 
     private static ShengChanDataModel Model => ShengChanDataModel.GetInstance();
@@ -37,11 +34,13 @@ public sealed class ShengChanDataController : Component
             return;
         }
 
-        var income = new OfflineIncome(now - Model.ziYuanLiXianTime, Model.liXianEXP, Model.liXianMuCai, Model.liXianKuangShi);
+        // Paying clears the instant and the gains, which the report still needs.
+        var away = now - Model.ziYuanLiXianTime;
+        var (exp, wood, ore) = (Model.liXianEXP, Model.liXianMuCai, Model.liXianKuangShi);
         Model.HuoQuLiXianZiYuan();
-        if (income.AwayMs >= ShortestReportedAbsenceMs)
+        if (away >= ShortestReportedAbsenceMs)
         {
-            AbsenceClaimed?.Invoke(income);
+            LiXianZiYuanUIManager.Instens.SetLiXianZiYuan(away, exp, wood, ore);
         }
     }
 

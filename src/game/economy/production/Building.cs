@@ -36,8 +36,9 @@ internal readonly record struct Building(int Id)
         ? $"产能:{Model.KuangShiChangXiaoLv}/秒{UntilFull(Model.KuangShiChangManCangTime)}"
         : $"产能:{Model.FaMuChangXiaoLv}/秒{UntilFull(Model.FaMuChangManCangTime)}";
 
-    public string OfflineText =>
-        $"离线仓库:{OfflineStore}{UntilFull(IsMine ? Model.KuangShiChangManCangTime_LiXian : Model.MuCaiChangManCangTime_LiXian, "离线")}";
+    public string OfflineText => IsMine
+        ? $"离线仓库:{OfflineStore}{UntilFull(Model.KuangShiChangManCangTime_LiXian, "(离线")}"
+        : $"离线仓库:{OfflineStore}{UntilFull(Model.MuCaiChangManCangTime_LiXian, "(离线")}";
 
     private static ShengChanDataModel Model => Production;
     private bool IsMine => this == Mine;
@@ -55,14 +56,14 @@ internal readonly record struct Building(int Id)
         switch (this == Home ? Model.JiaYuanLevelUp() : IsMine ? Model.KuangShiChangLevelUp() : Model.FaMuChangLevelUp())
         {
             case 1:
-                Prompts.SetTiShi(Name + "等级提升！");
+                Prompts.SetTiShi(Pick("家园等级提升！", "伐木场等级提升！", "矿石场等级提升！"));
                 XuanZeGuanKa.Instens.SetDiTuJianZhuText();
                 break;
             case 0:
                 Prompts.SetCuoWuTiShi("需要的资源不足！");
                 break;
             default:
-                Prompts.SetCuoWuTiShi(Name + "等级已经上限！");
+                Prompts.SetCuoWuTiShi(Pick("家园等级已经上限！", "伐木场等级已经上限！", "矿石场等级已经上限！"));
                 break;
         }
     }
@@ -90,11 +91,11 @@ internal readonly record struct Building(int Id)
             Model.RemoveRenKou_FaMuChang(dismissed);
     }
 
-    private static string UntilFull(long seconds, string prefix = "") => seconds switch
+    private static string UntilFull(long seconds, string opening = "(") => seconds switch
     {
         -1 => "(未知)",
         0 => "(已满仓)",
-        _ => $"({prefix}{Duration(seconds)}后满仓)",
+        _ => $"{opening}{Duration(seconds)}后满仓)",
     };
 
     private T Pick<T>(T home, T lumberYard, T mine) => this == Home ? home : IsMine ? mine : lumberYard;

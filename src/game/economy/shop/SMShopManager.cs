@@ -68,11 +68,14 @@ public sealed class SMShopManager : Component
 
     public void JiaoSeDongHua() => jiaoSeAnimator.Trigger("Tiao");
 
-    public void OpenShuoMing() => Prompts.SetWenBenTiShi(
-        "神秘商店说明",
-        "【商品显示】\n神秘商店每天只卖6种商品，前面5个是固定的，最后一个是随机的。（激活生命树的玩家会显示所有商品）。\n" +
-        "【欧气】\n当玩家开宝箱、获得同伴运气非常好的时候，可获得欧气。欧气是一种货币，可以在2周目的热气球里兑换特别的同伴。\n" +
-        "【非气】\n当玩家开宝箱、获得同伴运气非常差的时候，可获得非气。非气是一种货币，可以在2周目的热气球里兑换特别的同伴。");
+    public void OpenShuoMing() => Prompts.SetWenBenTiShi("神秘商店说明", """
+        【商品显示】
+        神秘商店每天只卖6种商品，前面5个是固定的，最后一个是随机的。（激活生命树的玩家会显示所有商品）。
+        【欧气】
+        当玩家开宝箱、获得同伴运气非常好的时候，可获得欧气。欧气是一种货币，可以在2周目的热气球里兑换特别的同伴。
+        【非气】
+        当玩家开宝箱、获得同伴运气非常差的时候，可获得非气。非气是一种货币，可以在2周目的热气球里兑换特别的同伴。
+        """);
 
     /// <summary>Redraws every good, since one purchase can put the others out of reach.</summary>
     internal void RedrawGoods()

@@ -36,18 +36,11 @@ public sealed class SMShopShangPin(SMShopManager sMShopManager, int id, ShopGood
     public void ShangPinGouMai()
     {
         if (!Ware.IsFull(shuLiang))
-        {
             Sell();
-        }
-        else if (Ware.Refusal is var (tip, line))
-        {
-            Refuse(tip, line);
-        }
+        else if (Ware.Apology is { } apology)
+            Refuse(Ware.FullText, apology);
         else
-        {
-            Building store = shangPinID == Ware.Wood ? Building.LumberYard : Building.Mine;
-            OpenTiShi($"您的{store.Name}库存即将到达上限，继续购买会造成资源溢出，您确定要继续吗？", shangPinID);
-        }
+            OpenTiShi(Ware.FullText, shangPinID);
     }
 
     /// <summary>Buys wood although some of it will be lost.</summary>
@@ -117,8 +110,8 @@ public sealed class SMShopShangPin(SMShopManager sMShopManager, int id, ShopGood
 
         Ware.Currency.Pay(shangPinJiaGe);
         Ware.Grant(shuLiang);
-        if (Ware.Name is { } name)
-            Prompts.SetTiShi($"购买成功，{name} + {shuLiang}");
+        if (Ware.Receipt is { } receipt)
+            Prompts.SetTiShi(receipt + shuLiang);
         sMShopManager.JiaoSeKuaJiang();
         Player.AddHeiShiCiShu();
         sMShopManager.RedrawGoods();

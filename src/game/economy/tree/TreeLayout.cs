@@ -65,9 +65,9 @@ public static class TreeLayout
                 .With(Kit.Heading("", 36, 880).Out(out view.guoQiTimeText)),
             Kit.Well(936, 600).At(0, -162).With(
                 Kit.Grid(2, 6, view.zengYiXiaoGuoTexts.Select(BenefitLine)),
-                Kit.Plate(936, 600).Out(out view.lianJieWangLuoGO).With(
-                    Kit.Icon(Icons.Of("Cloud"), 180).At(0, 70),
-                    Kit.Text("请连接网络！！", 44).At(0, -70))),
+                Kit.Card(420, 300).Out(out view.lianJieWangLuoGO).With(
+                    Kit.Icon(Icons.Of("Cloud"), 180).At(0, 50),
+                    Kit.Text("请连接网络！！", 44).At(0, -80))),
             Kit.Row(24, shop.slots.Select(slot => slot.Button)).At(0, -590))
             .With(Settings(view), PromptLayout.Confirmation(out shop.confirmation));
     }

@@ -8,8 +8,6 @@ public sealed class GGCiShuXianShi : Component
 
     /// <summary>The icons for some left and for none left.</summary>
     internal Sprite[] iconSprites = [];
-    private int? shown;
-
     protected override void OnEnable() => GuangGaoCiShu.GetIntance().Load();
 
     protected override void OnStart()
@@ -19,10 +17,5 @@ public sealed class GGCiShuXianShi : Component
         text.Color = usedUp ? Color.Red : Color.Yellow;
     }
 
-    protected override void OnUpdate()
-    {
-        int left = GuangGaoCiShu.GetIntance().GetGuangGaoShengYu();
-        if (left != shown)
-            text.Text = $"{shown = left}";
-    }
+    protected override void OnUpdate() => text.Display(GuangGaoCiShu.GetIntance().GetGuangGaoShengYu());
 }

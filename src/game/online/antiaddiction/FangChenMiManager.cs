@@ -8,6 +8,8 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
     private const string GuestNotice = "尊敬的玩家您好，根据国家新闻出版署规定，游客身份的玩家不可进入游戏，请先完成实名认证。";
     private const string MinorNotice = "尊敬的玩家您好，根据国家新闻出版署规定，未成年人只能在周五、周六、周日和法定节假日，20时至21时进入游戏。";
 
+    private static readonly string[] Holidays = ["9.19", "9.20", "9.21", "10.1", "10.2", "10.3", "10.4", "10.5", "10.6", "10.7"];
+
     private Action<int, string>? onAntiAddictionResult;
 
     public static FangChenMiManager Instance => Run.Get<FangChenMiManager>();
@@ -81,7 +83,11 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
     public void CloseTiShiUI() => TiShiManager.Instens.CloseQiangZhiTiShi();
 
     /// <summary>Whether today is a legal holiday.</summary>
-    public bool PanDuanFaDingJiaRi() => MinorPlayHours.IsHoliday();
+    public static bool PanDuanFaDingJiaRi()
+    {
+        int[] date = TimeGetter.Instance.ZhuanHuanNYR();
+        return Holidays.Contains($"{date[1]}.{date[2]}");
+    }
 
     public void onAntiAddictionHandler(int resultCode, string msg)
     {

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Online;
 
-/// <summary>The shipped anti-addiction service. It asks for a date of birth and keeps only the resulting type, per account.</summary>
+/// <summary>The shipped anti-addiction service. Of an account's date of birth it keeps only the age type.</summary>
 public sealed class LocalAntiAddiction : Component, IAntiAddictionService
 {
     private const float CheckSeconds = 1;

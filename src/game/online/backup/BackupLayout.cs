@@ -12,7 +12,9 @@ public static class BackupLayout
         return new Panel("云存档", 960, 1400).ClosedBy(backup.CloseUI).Attach(backup)
             .Body(Kit.Column(24,
                 Vault(),
-                Kit.Row(12, Kit.Text("账号：", 38, 132).Left(), Kit.Field("账号", Width - 168).Out(out backup.ZhangHaoIF)),
+                Kit.Row(12,
+                    Kit.Text("账号：", 38, 132).Left(),
+                    Kit.Field("账号", Width - 168).Set(field => field.IsReadOnly = true).Out(out backup.ZhangHaoIF)),
                 Kit.Row(12,
                     Kit.Text("", 38, Width - 196).Plain().Left().Out(out backup.MiMaText),
                     Kit.Button("显示", null, Tone.Dark, 160, 92).Out(out backup.XianShiButton)),

@@ -12,7 +12,6 @@ public sealed class BeiFenUI : Component
     private int QueDingID;
     private bool miMaIsXianShi;
     private string playerZhangHao = "", playerMiMa = "";
-    private (string, int, string, int)? shownInformation;
 
     private static ShuJuDate Save => ShuJuDate.Instance;
 
@@ -27,12 +26,10 @@ public sealed class BeiFenUI : Component
     /// <summary>Shows the last upload and download.</summary>
     public void SetCunDangXinXi()
     {
-        var information = (Save.ShangChuanTimeStr, Save.ShangChuanCiShu, Save.XiaZaiTimeStr, Save.XiaZaiCiShu);
-        if (information == shownInformation)
-            return;
-        shownInformation = information;
-        CunDangTimeText.Text = $"上传：{Save.ShangChuanTimeStr}({Save.ShangChuanCiShu}次)";
-        XiaZaiTimeText.Text = $"下载：{Save.XiaZaiTimeStr}({Save.XiaZaiCiShu}次)";
+        CunDangTimeText.Display(
+            (At: Save.ShangChuanTimeStr, Count: Save.ShangChuanCiShu), static last => $"上传：{last.At}({last.Count}次)");
+        XiaZaiTimeText.Display(
+            (At: Save.XiaZaiTimeStr, Count: Save.XiaZaiCiShu), static last => $"下载：{last.At}({last.Count}次)");
     }
 
     /// <summary>Shows or hides the password.</summary>
@@ -85,5 +82,9 @@ public sealed class BeiFenUI : Component
 
     protected override void OnUpdate() => SetCunDangXinXi();
 
-    private void ShowPassword() => MiMaText.Text = "密码：" + (miMaIsXianShi ? playerMiMa : "******");
+    private void ShowPassword()
+    {
+        MiMaText.Text = "密码：" + (miMaIsXianShi ? playerMiMa : "******");
+        XianShiButton.Caption.Text = miMaIsXianShi ? "隐藏" : "显示";
+    }
 }

@@ -72,10 +72,11 @@ public sealed partial class ShuJuDate
     {
         WebRequest request = GameServer.Switch("MianZhangHao.txt");
         yield return request;
+        string page = request.Text == "1" ? NoAccountBackupPage : "/beiFen.asp";
         if (request.Failed)
             Complain(BackupFailed);
         else
-            StartTask(ShangChuanDate_PT(request.Text == "1" ? NoAccountBackupPage : "/beiFen.asp", playerID, playerMiMa, playerDate));
+            StartTask(ShangChuanDate_PT(page, playerID, playerMiMa, playerDate));
     }
 
     /// <summary>Posts a save text to a page and, once it is accepted, the hero records.</summary>
@@ -134,7 +135,7 @@ public sealed partial class ShuJuDate
         SetDateXinXi();
     }
 
-    /// <summary>Follows the player into every scene: a slow reply can arrive while one is loading, and nothing is saved any more.</summary>
+    /// <summary>Follows the player into every scene: a slow reply can arrive during a load, and saving has stopped.</summary>
     private static IEnumerator DemandRestart()
     {
         while (true)

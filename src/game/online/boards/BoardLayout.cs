@@ -30,7 +30,8 @@ public static class BoardLayout
         board.PaiMingUIs = [.. Enumerable.Range(0, Places).Select(_ => new PaiMingXinXiUI())];
         Node[] parts =
         [
-            Kit.Box(Resources.Sprite("Online/Podium"), Width, 480).With(Steps.Select((step, i) => Winner(board.PaiMingUIs[i], step))),
+            Kit.Box(Resources.Sprite("Online/Podium"), Width, 480)
+                .With(Steps.Select((step, i) => Winner(board.PaiMingUIs[i], step))),
             Kit.List(Width, tabs is null ? 844 : 740, Kit.Column(8, board.PaiMingUIs.Skip(Steps.Length).Select(Row))),
             Kit.Box(Faces.Card with { Outline = Palette.Gold }, Width, 112).With(
                 Kit.Text("", 38, 520).Left().At(-164, 0).Out(out board.MyMingCiText),

@@ -5,7 +5,6 @@ public class PaiHangBang_CBX_UI : Component
 {
     public const string ThisMonth = "PaiHang_DangQian";
     public const string LastMonth = "PaiHang_ShangJie";
-    private const string MyRank = "我的排名：";
 
     /// <summary>The board's folder on the server: "CaiBaoXiang" or "WaBao".</summary>
     internal string PaiMingID = "";
@@ -35,13 +34,13 @@ public class PaiHangBang_CBX_UI : Component
     protected static List<Entry> Parse(string reply, Func<string[], Entry?> read) =>
         [.. reply.Split('#').Select(row => read(row.Split(','))).OfType<Entry>()];
 
-    /// <summary>Shows the rows and the player's rank, and returns the player's row. No rows at all count as a failed request.</summary>
+    /// <summary>Shows the rows and the player's rank, and returns the player's row. No rows count as a failure.</summary>
     protected Entry? ShowRows(List<Entry> rows)
     {
         if (rows.Count == 0)
         {
             TiShiManager.Instens.SetCuoWuTiShi(GameServer.ConnectionFailed);
-            MyMingCiText.Text = MyRank + GameServer.ConnectionFailed;
+            MyMingCiText.Text = "我的排名：服务器连接失败！";
             return null;
         }
 
@@ -54,7 +53,7 @@ public class PaiHangBang_CBX_UI : Component
         }
 
         int mine = rows.FindLastIndex(row => row.Account == ShuJuDate.Instance.PlayerZhangHao);
-        MyMingCiText.Text = MyRank + (mine < 0 ? "未上榜" : $"{mine + 1}");
+        MyMingCiText.Text = "我的排名：" + (mine < 0 ? "未上榜" : $"{mine + 1}");
         return mine < 0 ? null : rows[mine];
     }
 

@@ -8,7 +8,9 @@ internal static class AccountLayout
     public static Node Login(ChuangJianPlayer first)
     {
         var form = new DengLuUI();
-        Toggle remember = Kit.Toggle("记住密码", Width).Set(toggle => toggle.IsOn = true).Out(out form.JiZhuMiMa);
+        Row remember = Kit.Row(12,
+            Kit.Toggle("记住密码", 340).Set(toggle => toggle.IsOn = true).Out(out form.JiZhuMiMa),
+            Kit.Text("第一次玩？请点上方的“注册”", 32, Width - 352).Right().Tinted(Palette.Gold));
         return Screen(first, form, ChuangJianPlayer.Login, "请输入密码", remember, "登录游戏");
     }
 
@@ -32,8 +34,8 @@ internal static class AccountLayout
             thirdRow,
             Entry("Shield",
                 Kit.Field("请输入验证码", 344).Out(out form.YanZhengMaIF),
-                Kit.Box(Faces.Outlined(Color.Hex(0xfff1cf), 24), 228, 96)
-                    .With(new Label("", 52).Sized(200, 72).Plain().Tinted(Palette.VioletDark).Turned(3).Out(out form.YanZhengMaText)),
+                Kit.Box(Faces.Outlined(Color.Hex(0xfff1cf), 24), 228, 96).With(
+                    new Label("", 52).Sized(200, 72).Plain().Tinted(Palette.VioletDark).Turned(3).Out(out form.YanZhengMaText)),
                 Kit.Button("刷新", null, Tone.Blue, 160, 96).Out(out form.ShuaXinButton)),
             Kit.Row(12,
                 Kit.Toggle("我已阅读并同意《用户协议》", 620).Out(out form.YongHuXieYi),

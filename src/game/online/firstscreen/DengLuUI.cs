@@ -34,8 +34,8 @@ public class DengLuUI : Component
     public IEnumerator GetYongHuQingQiu(string qingQiuID, string playerID, string playerMiMa, string yanZhengMa)
     {
         MyButton.Interactable = false;
-        WebRequest request = GameServer.Post(
-            "/qingQiu.asp", ("qingQiuID", qingQiuID), ("playerID", playerID), ("playerMiMa", playerMiMa), ("yanZhengMa", yanZhengMa));
+        WebRequest request = GameServer.Post("/qingQiu.asp",
+            ("qingQiuID", qingQiuID), ("playerID", playerID), ("playerMiMa", playerMiMa), ("yanZhengMa", yanZhengMa));
         yield return request;
         MyButton.Interactable = true;
         if (request.Failed)
@@ -58,14 +58,15 @@ public class DengLuUI : Component
     }
 
     /// <summary>Shows or hides the password.</summary>
-    public void XianShiYinCangMiMa() => FlipMask(MiMaIF);
+    public void XianShiYinCangMiMa() => FlipMask(MiMaIF, XianShiMiMaButton);
 
     /// <summary>Opens the user agreement.</summary>
     public void ChaKanYongHuXieYi() => App.OpenUrl(GameSettings.Current.AgreementUrl);
 
-    protected static void FlipMask(TextField password)
+    protected static void FlipMask(TextField password, Button reveal)
     {
         password.IsPassword = !password.IsPassword;
+        reveal.Caption.Text = password.IsPassword ? "显示" : "隐藏";
         password.Focus();
     }
 

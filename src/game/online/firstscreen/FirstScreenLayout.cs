@@ -64,6 +64,7 @@ public static class FirstScreenLayout
             NameFormLayout.Build(form, form.SetXingBie, "开始冒险").At(0, -48),
             Kit.Box(Faces.Outlined(Palette.RedDark, 32) with { Outline = Palette.Red }, 840, 100).At(0, -70)
                 .With(Kit.Text("", 40, 780).Out(out first.tiShi_Text01))
-                .Animated(out first.tiShiAnimator01, (a, tip) => a.Entry(Motions.Unseen(tip)).On("TanRuTiShi", Motions.Notice(tip))));
+                .Animated(out first.tiShiAnimator01, (animator, tip) =>
+                    animator.Entry(Motions.Unseen(tip)).On("TanRuTiShi", Motions.Notice(tip))));
     }
 }

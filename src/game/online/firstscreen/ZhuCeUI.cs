@@ -33,7 +33,7 @@ public sealed partial class ZhuCeUI : DengLuUI
     public override void OnClickButton() => Submit("0", Complaint(ZhangHaoIF.Text, MiMaIF.Text, QueRenMiMaIF.Text));
 
     /// <summary>Shows or hides the repeated password.</summary>
-    public void XianShiYinCangQueRenMiMa() => FlipMask(QueRenMiMaIF);
+    public void XianShiYinCangQueRenMiMa() => FlipMask(QueRenMiMaIF, XianShiQueRenMiMaButton);
 
     protected override void OnStart()
     {

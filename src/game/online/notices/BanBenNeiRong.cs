@@ -20,11 +20,11 @@ public sealed class BanBenNeiRong : Component
             yield break;
         }
 
-        string neiRongStr = $"最新版本：{banBenHao}\n{gongBaoNeiRong}\n";
         anNiuText.Text = notes.IsNewer ? "游戏版本(有新版本)" : "游戏版本";
+        string heading = notes.IsNewer ? $"当前版本：{App.Version}，最新版本：{banBenHao}" : $"最新版本：{banBenHao}";
+        string neiRongStr = $"{heading}\n{gongBaoNeiRong}\n";
         if (notes.IsNewer)
-            TiShiManager.Instens.SetQiangZhiTiShi(
-                Title, $"当前版本：{App.Version}，{neiRongStr}", "更新游戏", GengXinYouXi, "关闭", CloseGongXin);
+            TiShiManager.Instens.SetQiangZhiTiShi(Title, neiRongStr, "更新游戏", GengXinYouXi, "关闭", CloseGongXin);
         else
             TiShiManager.Instens.SetQiangZhiTiShi(Title, neiRongStr, "当前是最新版本", CloseGongXin);
     }

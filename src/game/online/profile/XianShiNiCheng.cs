@@ -13,6 +13,9 @@ public sealed partial class XianShiNiCheng : Component
 
     private static PlayerData Player => PlayerData.GetInstance();
 
+    // A load copies the first nickname into the save's name, which must not use up the one rename.
+    private static bool HasRenamed => Player.ShiJiName != "" && Player.ShiJiName != Player.PlayerName;
+
     /// <summary>Fills the header in and does its business with the server; it runs again after a rename.</summary>
     public void SetNiCheng()
     {
@@ -50,7 +53,7 @@ public sealed partial class XianShiNiCheng : Component
     /// <summary>A tap on the avatar.</summary>
     public void OnClick()
     {
-        if (++clickCiShu < TapsToRename || Player.ShiJiName != "")
+        if (++clickCiShu < TapsToRename || HasRenamed)
             return;
         clickCiShu = 0;
         OpenSetNiChengUI();

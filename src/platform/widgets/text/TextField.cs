@@ -33,6 +33,9 @@ public sealed class TextField : Image
     /// <summary>The longest text that can be typed, in 16-bit units.</summary>
     public int MaxLength { get; set; } = 200;
 
+    /// <summary>The text can be selected and copied, but not changed by the player.</summary>
+    public bool IsReadOnly { get; set; }
+
     public bool IsPassword
     {
         get;
@@ -92,6 +95,8 @@ public sealed class TextField : Image
     {
         string before = Text;
         change();
+        if (IsReadOnly && Text != before)
+            editor.Reset(before);
         Compose("");
         if (Text != before)
             Changed?.Invoke(Text);

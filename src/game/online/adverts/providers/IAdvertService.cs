@@ -1,8 +1,5 @@
 namespace Vexmoor.Game.Online;
 
-/// <summary>What can happen to a placement. The last three are the ways in which a showing ends.</summary>
-public enum PlacementNotice { Ready, Error, Started, Finished, Skipped, Failed }
-
 /// <summary>A supplier of adverts by named placement. Its notices must arrive on the frame thread.</summary>
 public interface IAdvertService
 {

@@ -10,21 +10,3 @@ public interface IVideoAdvertSdk
 
     void RequestPermissions();
 }
-
-/// <summary>Requests videos for slots.</summary>
-public interface IVideoAdvertLoader
-{
-    void LoadRewarded(AdvertSlot slot, IVideoLoadListener listener);
-
-    void LoadFullScreen(AdvertSlot slot, IVideoLoadListener listener);
-}
-
-/// <summary>Hears how a request for a video ended.</summary>
-public interface IVideoLoadListener
-{
-    void OnLoaded(IVideoAdvert video);
-
-    void OnError(string message);
-
-    void OnCached();
-}
