@@ -13,12 +13,9 @@ public static class AchievementsLayout
     {
         var book = new ChengJiuManager();
         book.SuoYouChengJiuUIs = [.. Enumerable.Range(0, ChengJiuManager.meiYeCounst).Select(_ => Card())];
-        Image page = Kit.List(984, 1492, Kit.Column(6, book.SuoYouChengJiuUIs.Select(card => card.Node)));
-
-        // Behind the cards, so that it shows only on the short last page.
-        page.Add(Kit.Icon(Icons.Of("Trophy"), 560).Faded(0.2f).At(0, -140)).SiblingIndex = 0;
         return new Panel("成就", 1040, 1720).Attach(book).Body(
-            page.At(0, 44),
+            Kit.List(984, 1492, Kit.Column(6, book.SuoYouChengJiuUIs.Select(card => card.Node))).At(0, 44),
+            Kit.Icon(Icons.Of("Trophy"), 560).Faded(0.2f).At(0, -100).Out(out book.shortPageOrnament),
             Kit.SymbolButton("ArrowLeft", () => book.AddYeMian(-1)).At(-180, -772).Out(out book.Button_L),
             Kit.Text("", 44).At(0, -770).Out(out book.YeMianText),
             Kit.SymbolButton("ArrowRight", () => book.AddYeMian(1)).At(180, -772).Out(out book.Button_R));

@@ -11,6 +11,7 @@ public sealed class ChengJiuManager : Component
     internal ChengJiuUI_New[] SuoYouChengJiuUIs = [];
     internal Button Button_L = null!, Button_R = null!;
     internal Label YeMianText = null!;
+    internal Node shortPageOrnament = null!;
     private int dangQianYeID;
 
     public ChengJiuManager() => Run.Register(this);
@@ -36,6 +37,7 @@ public sealed class ChengJiuManager : Component
     public void GengXinAllChengJiu()
     {
         YeMianText.Text = $"{dangQianYeID + 1}/{yeShuMax + 1}";
+        shortPageOrnament.Active = min + meiYeCounst > max;
         for (uint card = 0; card < SuoYouChengJiuUIs.Length; card++)
             GengXinChengJiu(card);
     }
