@@ -2,7 +2,7 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class PetBattleJourneys
 {
-    private const int Slime = 1, Fox = 2, Sparrow = 3;
+    private const int Slime = 1, Fox = 2, Sparrow = 3, Mole = 4;
 
     [Fact]
     public void ThePetHitsAtItsIntervalAndTwiceAsFastInHaste()
@@ -23,15 +23,33 @@ public sealed class PetBattleJourneys
         Assert.Equal(sparrow.hitCD, pet.HitSpeed);
     }
 
-    [Fact]
-    public void InAutomaticModeTheBurnIsCastUnasked()
+    [Theory]
+    [InlineData(Fox, 4, 0)]
+    [InlineData(Slime, 0, 1)]
+    public void InAutomaticModeTheBurnAndTheFrostAreCastUnasked(int id, int burnFactor, int frostFactor)
     {
-        using Journey game = Carrying(Fox, automatic: true);
+        using Journey game = Carrying(id, automatic: true);
         ChongWuGongJi pet = game.The<ChongWuGongJi>();
+        SkarvelsManager fight = pet.skarvelsManager;
 
-        game.Until(() => pet.skarvelsManager.bossIsZhaoHuo, 4 * pet.JiNengSpeed);
+        game.Until(() => fight.bossIsZhaoHuo || fight.bossIsBingDong, pet.JiNengSpeed + 1);
 
+        Assert.Equal((burnFactor * pet.chongWuDamage, frostFactor * pet.chongWuDamage), (fight.zhaoHuoDamage, fight.bingDongDamage));
         Assert.False(game.CanClick("PetSkill"));
+    }
+
+    [Fact]
+    public void TheArmourBreakEndsTheBossDefence()
+    {
+        using Journey game = Carrying(Mole);
+        ChongWuGongJi pet = game.The<ChongWuGongJi>();
+        SkarvelsManager fight = pet.skarvelsManager;
+        game.Until(() => pet.chongWuJiNengIcon.Active, pet.JiNengSpeed + 1);
+        fight.bossIsFangYu = true;
+
+        game.Click("PetSkill").Expect("破防");
+
+        Assert.Equal((false, true), (fight.bossIsFangYu, fight.bossIsPoFang));
     }
 
     [Fact]
@@ -68,5 +86,5 @@ public sealed class PetBattleJourneys
         foreach (HeroDate hero in save.herosDate.HerosDates)
             hero.HeroLevel = 0;
         PlayerDataModel.GetInstance().CloseTeXiao();
-    }).EnterStage(30);
+    }).EnterStage(30).ToughenBoss();
 }

@@ -21,7 +21,9 @@ public sealed class PetCatchJourneys
             save.Raise(Phoenix);
             save.chongWuDate.SuoYouChongWuDate[Phoenix].ChongWuYongJiu_Damage = 1_000_000_000;
         });
-        game.EnterStage(20).WaitFor("解锁宠物系统！获得同伴：水史莱姆;食物+20", 60);
+        Assert.False(game.EnterStage(20).CanClick("同伴"));
+        game.WaitFor("解锁宠物系统！获得同伴：水史莱姆;食物+20", 60).Step();
+        Assert.True(((Button)game.Named("同伴")).Interactable);
         game.Restart().Click("地图").UntilScene("Level_GuanKa").Expect("20/300", "5/5");
 
         Assert.True(game.CanClick("Bush"));
@@ -84,7 +86,8 @@ public sealed class PetCatchJourneys
     public void ASecondClickOnTheConfirmationDoesNotPayAgain()
     {
         using Journey game = OnlyTheFox(food: 30);
-        game.Click("Bush").Click("手动抓捕").Click("确定").Click("确定").UntilScene("Level_ChongWu");
+        game.Click("Bush").Click("手动抓捕").Click("确定").Click("确定");
+        game.Until(() => XuanZeGuanKa.Instens.chongWuBGM.IsPlaying, 0.3f, "the curtain's music").UntilScene("Level_ChongWu");
 
         Assert.Equal((20, 1), (Player.chongWuSiLiao, Roster.zhuaCiShu));
     }
@@ -110,6 +113,7 @@ public sealed class PetCatchJourneys
         using Journey game = OnlyTheFox(food: 300, _ => ShengMingShuDate.GetIntance().JiHuoHuangJinShu());
         int diamonds = Player.baoShi, allowance = Roster.ZhuaCiShuMax;
         game.Click("Bush").Click("一键抓捕").Draws(0, 0, 0.05, 2, 1).Click("确定").Expect("恭喜抓到 ", "恭喜获得 欧气+2");
+        game.Click("Bush").Click("一键抓捕").Click("确定").Wait(1.8f).ExpectNo("该同伴进阶提升+1").WaitFor("该同伴进阶提升+1", 3);
         while (game.CanClick("Bush"))
             game.Click("Bush").Click("一键抓捕").Click("确定");
 

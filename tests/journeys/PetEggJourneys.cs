@@ -38,6 +38,19 @@ public sealed class PetEggJourneys
     }
 
     [Fact]
+    public void WithoutNetworkTimeTheEggIsHiddenAndCannotBeSmashed()
+    {
+        using var game = Journey.From(Saves.Mid);
+        game.Network.Offline = true;
+        game.Skip(TimeSpan.FromDays(1)).Until(() => TimeGetter.Instance.Time == -1);
+
+        Assert.False(game.Click("宠物巢穴").Expect("联网后才能看到今天的蛋").CanClick("砸蛋"));
+        game.The<ChongWuDanManager>().OpenDan();
+        game.Expect("未联网或者未解锁同伴系统！");
+        Assert.False(ChongWuPool.Instens.danIsOpens[0]);
+    }
+
+    [Fact]
     public void AColourUnderTheOldKeyMovesToTheScrambledOne()
     {
         using var game = Journey.From(Saves.Mid, _ => Store.Save(PlainColourKey, Color.Cyan));

@@ -55,6 +55,7 @@ public sealed class PetScreenJourneys
         game.Click("同伴").Click("Magnifier").Expect("请选择一只同伴").SelectPet(Fox).Click("升级").Expect("资源不足！", "等级:1/");
 
         Assert.Equal(Color.Red, ChongWuUIManager_New.Instance.NeedEXPText.Color);
+        game.Expect("拥有 0").ExpectNo("点击下方的头像").Close().Click("同伴").Expect("点击下方的头像", "等级:1/");
     }
 
     [Fact]

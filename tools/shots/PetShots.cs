@@ -25,6 +25,7 @@ public sealed class PetShots : IShots
         Catching(camera, game);
         Unplaced(camera, game);
         Battle(camera);
+        Beginner(camera);
     }
 
     private static void Screen(Camera camera, Journey game)
@@ -93,6 +94,22 @@ public sealed class PetShots : IShots
         camera.Shoot(game.Click("PetSkill"), "pets-battle-cast");
         camera.Shoot(game, "pets-battle-haste", 2.5f);
         camera.Shoot(game.Click("同伴"), "pets-battle-screen");
+    }
+
+    /// <summary>No pet carried, no tree of life, little in store and no network.</summary>
+    private static void Beginner(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Mid, save =>
+        {
+            save.Carry(-1);
+            save.tongJiDate.JingYan = 0;
+        });
+        camera.Shoot(game.Click("同伴"), "pets-screen-unselected");
+        camera.Shoot(game.SelectPet(Fox), "pets-screen-short");
+        camera.Shoot(game.Close().Click("Bush"), "pets-catch-dialog-treeless");
+        game.Network.Offline = true;
+        game.Close().Skip(TimeSpan.FromDays(1)).Until(() => TimeGetter.Instance.Time == -1);
+        camera.Shoot(game.Click("宠物巢穴"), "pets-egg-offline");
     }
 
     private static void Unplaced(Camera camera, Journey game)

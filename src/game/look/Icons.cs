@@ -17,4 +17,6 @@ public static class Icons
 
     /// <summary>A drawing of content/art/Icons.</summary>
     public static Sprite Of(string name) => Resources.Sprite("Icons/" + name);
+
+    public static Sprite Element(ShuXing element) => Of($"Element_{element}");
 }

@@ -7,11 +7,18 @@ public sealed class ObjectPool<T>(Func<T> template) where T : Component
 
     public int IdleCount => idle.Count;
 
-    /// <summary>The first idle object or a new one, shown as the last child of the parent.</summary>
-    public T Take(Node parent)
+    /// <summary>The first idle object or a new one, for the caller to place.</summary>
+    public T Take()
     {
         T taken = idle.Count > 0 ? idle[0] : template();
         idle.Remove(taken);
+        return taken;
+    }
+
+    /// <summary>The first idle object or a new one, shown as the last child of the parent.</summary>
+    public T Take(Node parent)
+    {
+        T taken = Take();
         parent.Add(taken.Node).Show();
         return taken;
     }

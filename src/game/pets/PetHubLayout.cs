@@ -11,8 +11,7 @@ public static class PetHubLayout
         Panel fusion = hub.AddPanel(FusionLayout.Build(pets));
         Panel dialog = hub.AddPanel(BushLayout.Dialog());
 
-        hub.AddMenuButton(Icons.Of("Paw"), "同伴", controller.OpenChongWuTuJian).Interactable =
-            PlayerDataModel.GetInstance().ChongWuIsJieSuo;
+        hub.AddMenuButton(Icons.Of("Paw"), "同伴", controller.OpenChongWuTuJian).Attach(new PetMenuButton());
         hub.Landmark(Landmark.PetNest).Clicked += () => controller.OpenCloseUI(egg);
         hub.Landmark(Landmark.FusionAltar).Clicked += () => controller.OpenCloseUI(fusion);
         hub.Map.Add(BushLayout.Bush(hub.BushSpots, () => controller.OpenCloseUI(dialog)));

@@ -3,6 +3,8 @@ namespace Vexmoor.Platform;
 /// <summary>A button that shows the chosen option in its caption and opens the list of all when clicked.</summary>
 public sealed class Dropdown : Button
 {
+    private const float ListMargin = 14;
+
     private readonly Func<string, Button> makeRow;
 
     /// <param name="makeRow">Builds the button of one option in the open list.</param>
@@ -16,6 +18,9 @@ public sealed class Dropdown : Button
     public event Action<int>? Changed;
 
     public IReadOnlyList<string> Options { get; }
+
+    /// <summary>Lies behind the rows of the open list, a little larger than they are.</summary>
+    public Sprite? ListFace { get; init; }
 
     public int Value
     {
@@ -35,9 +40,10 @@ public sealed class Dropdown : Button
         // The list hangs from the stage, above every panel and outside any clip.
         var cover = new Node("DropdownList") { Size = Viewport.CanvasSize };
         Button[] rows = [.. Options.Select((option, index) => makeRow(option).Set(row => row.Clicked += () => Choose(cover, index)))];
-        float height = rows.Sum(row => row.Size.Y), reach = (Size.Y + height) / 2;
+        float height = rows.Sum(row => row.Size.Y), reach = (Size.Y + height) / 2 + ListMargin;
         bool fitsBelow = CanvasPosition.Y - reach - height / 2 > -Viewport.CanvasSize.Y / 2;
-        cover.With(new Column().With(rows).At(CanvasPosition.X, CanvasPosition.Y + (fitsBelow ? -reach : reach)));
+        Image list = new Image(ListFace).Sized(Size.X + 2 * ListMargin, height + 2 * ListMargin).With(new Column().With(rows));
+        cover.With(list.At(CanvasPosition.X, CanvasPosition.Y + (fitsBelow ? -reach : reach)));
         Runtime.Current.Scenes.Stage.Add(cover.OnClick(cover.Destroy));
     }
 

@@ -21,7 +21,7 @@ public sealed partial class SkarvelsManager
     internal StatusIcon buffBianYangIcon = null!;
     internal AudioClip bossBianYang = null!;
     internal Sprite bossBianYangSprite = null!;
-    private long liuXueDamage, zhaoHuoDamage, bingDongDamage, zhongDuDamage, zuZhouDamage;
+    internal long liuXueDamage, zhaoHuoDamage, bingDongDamage, zhongDuDamage, zuZhouDamage;
     private float b_LiuXueTime, b_ZhaoHuo, b_BingDong, b_ZhongDu, b_ZuZhou;
     private float i_LiuXue = SlowTick, i_ZhaoHuo = SlowTick, i_BingDong = FastTick, i_ZhongDu = SlowTick, i_ZuZhou = FastTick;
     private float b_ChenMoTime, b_XianJingTime, b_YunXuanTime, b_BianYangTime;

@@ -7,7 +7,7 @@ public sealed partial class Boss
     public int[] isDiYuShouHu = row.isDiYuShouHu;
 
     public ShuXing[] shuXing = row.shuXing;
-    public Sprite[] shuXingSprite = Array.ConvertAll(row.shuXing, element => Resources.Sprite($"Icons/Element_{element}"));
+    public Sprite[] shuXingSprite = Array.ConvertAll(row.shuXing, Icons.Element);
 
     /// <summary>The HP of one bar.</summary>
     public ulong[] hpMax_JB = row.hpMax_JB;

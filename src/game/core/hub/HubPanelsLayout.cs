@@ -21,7 +21,7 @@ internal static class HubPanelsLayout
 
         hub.Overlay.With(Tooltip().Out(out controller.shenQiTiShiGO), Review(controller), Exit(controller), Curtain(controller));
         controller.BGM.Clip = Resources.Clip("Sounds/BGM/Hub");
-        controller.chongWuYinYue = [Resources.Clip("Sounds/BGM/Catch")];
+        controller.chongWuYinYue = [Resources.Clip("Sounds/Pets/Curtain")];
         controller.xinTiao = Resources.Clip("Sounds/Pets/Heartbeat");
         hub.Root.Attach(controller.BGM).Attach(controller.chongWuBGM).Attach(controller.chongWuYinXiao);
     }
@@ -71,6 +71,7 @@ internal static class HubPanelsLayout
     {
         Image left = Kit.Scenery("Map/Curtain"), right = Kit.Scenery("Map/Curtain").Turned(180);
         return Kit.Layer("Curtain").Solid().Hidden().With(left, right).Out(out hub.chongWuUI).Playing(_ => new Clip(0.26f)
-            .MoveX(left, [-700, 0], Ease.Out).MoveX(right, [700, 0], Ease.Out).At(0, hub.XinTiaoSheng));
+            .MoveX(left, [-700, 0], Ease.Out).MoveX(right, [700, 0], Ease.Out)
+            .At(0, hub.XinTiaoSheng).At(0, hub.PlayChongWuBGM).AtEnd(hub.CloseChongWuBGM));
     }
 }

@@ -60,12 +60,14 @@ public static partial class CatchLayout
         scene.hRController.chongWuDongHua = scene.chongWuAnimation = pet.AddComponent(new Animator()
             .Entry(Motions.Breathe(pet))
             .On("ChongWu_KaiShi", new Clip(0.9f).Scale(pet, [0.4f, 0.4f, 1, 1], Ease.Back).MoveY(pet, [0, 0, 130, 0]).Then())
-            .On("ChongWu_KaiXin", new Clip(0.4f).MoveY(pet, [0, 80, 0], Ease.Out).Squash(pet, [1.1f, 0.95f, 1], [0.9f, 1.08f, 1]).Then())
+            .On("ChongWu_KaiXin", new Clip(0.4f)
+                .MoveY(pet, [0, 80, 0], Ease.Out).Squash(pet, [1.1f, 0.95f, 1], [0.9f, 1.08f, 1]).Then())
             .On("ChongWu_NanGuo", Motions.Shake(pet, 24, 0.5f).Squash(pet, [1, 1.06f, 1], [1, 0.86f, 1]).Then())
             .On(Suspense, suspense.Then())
             .On("ChongWu_CG", new Clip(0.9f).MoveY(pet, [0, 120, 0, 120, 0], Ease.Out).Turn(pet, [0, 8, 0, -8, 0]).Looped())
             .On("ChongWu_SB", new Clip(1.3f)
-                .MoveX(pet, [0, 0, 620], Ease.In).MoveY(pet, [0, 0, 0, 70, 0, 70, 0]).Turn(pet, [0, -8, -8]).Fade(pet, [1, 1, 1, 1, 0])));
+                .MoveX(pet, [0, 0, 620], Ease.In).MoveY(pet, [0, 0, 0, 70, 0, 70, 0])
+                .Turn(pet, [0, -8, -8]).Fade(pet, [1, 1, 1, 1, 0])));
         return pet;
     }
 
@@ -75,7 +77,9 @@ public static partial class CatchLayout
 
     private static Node Mood(HRController game) => PetKit.Prop("Bubble", 230, 230)
         .With(PetKit.Picture(140).At(4, 16).Out(out game.biaoQingImage))
-        .Animated(out game.biaoQingAnimation, (a, bubble) => a.Entry(Motions.Unseen(bubble)).On("BoFangBQ", Motions.Notice(bubble, 1.1f)));
+        .Animated(out game.biaoQingAnimation, (a, bubble) => a
+            .Entry(Motions.Unseen(bubble))
+            .On("BoFangBQ", Motions.Notice(bubble, 1.1f)));
 
     private static Node Foliage(ChongWuManager scene)
     {
@@ -99,8 +103,10 @@ public static partial class CatchLayout
         Node caption = Kit.Plate(320, 76).At(0, -260).With(Kit.Heading("好感度", 42));
         return new Node().With(rays, heart, burst, caption).Animated(out _, (a, _) => a
             .On("KaiShi", Unbroken(0.25f).Fade(rays, [0]).Scale(heart, [0.4f, 1], Ease.Back))
-            .On("ZhenDong", Unbroken(3).Fade(rays, [0]).Scale(heart, Beating(1.18f)).At(0, () => scene.chongWuAnimation.Trigger(Suspense)))
-            .On("ChengGong", Unbroken(0.6f).Fade(rays, [0, 1]).Scale(heart, [1, 1.35f, 1.1f]).Flash(whole, [0.9f, 0]).At(0, burst.Play))
+            .On("ZhenDong", Unbroken(3).Fade(rays, [0]).Scale(heart, Beating(1.18f))
+                .At(0, () => scene.chongWuAnimation.Trigger(Suspense)))
+            .On("ChengGong", Unbroken(0.6f).Fade(rays, [0, 1]).Scale(heart, [1, 1.35f, 1.1f])
+                .Flash(whole, [0.9f, 0]).At(0, burst.Play))
             .On("ShiBai", new Clip(0.5f).Fade(rays, [0]).Fade(whole, [0])
                 .Turn(left, [0, 18], Ease.Back).Turn(right, [0, -18], Ease.Back).Fade(scene.jieSuanText, [1, 0.6f])));
     }

@@ -5,11 +5,14 @@ public sealed partial class ChongWuManager
     /// <summary>The channels of the music and of the effects.</summary>
     internal AudioChannel chongWuBGM = null!, chongWuYinXiao = null!;
     internal AudioClip[] chongWuYinYue = [];
-    internal AudioClip henHao = null!, wanMei = null!, shiBai = null!, shengLi = null!, taoPao = null!, timeDao = null!, xinTiao = null!;
+    internal AudioClip henHao = null!, wanMei = null!, shiBai = null!;
+    internal AudioClip shengLi = null!, taoPao = null!, timeDao = null!, xinTiao = null!;
+    private int isJingYin;
 
     /// <summary>1 when the game was muted as the scene began.</summary>
-    public int IsJingYin { get; private set; }
+    public int IsJingYin => isJingYin;
 
+    /// <summary>Plays an effect.</summary>
     public void PlayChongWuYinXiao(AudioClip clip) => chongWuYinXiao.Play(clip);
 
     /// <summary>The sound of a good or great press.</summary>
@@ -36,9 +39,9 @@ public sealed partial class ChongWuManager
 
     private void StartSound()
     {
-        IsJingYin = Prefs.GetInt("JingYin_Key");
-        chongWuBGM.Mute = chongWuYinXiao.Mute = IsJingYin == 1;
-        if (IsJingYin != 1)
+        isJingYin = MuteSetting.Stored;
+        chongWuBGM.Mute = chongWuYinXiao.Mute = isJingYin == 1;
+        if (isJingYin != 1)
             PlayChongWuBGM();
     }
 }

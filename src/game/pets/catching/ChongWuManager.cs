@@ -57,6 +57,7 @@ public sealed partial class ChongWuManager : Component
     /// <summary>Shows the instructions.</summary>
     public void IsJiaoXue() => xinShouTiShi.Show();
 
+    /// <summary>Hides the instructions.</summary>
     public void CloseJiaoXue() => xinShouTiShi.Hide();
 
     /// <summary>Starts the countdown, once.</summary>

@@ -70,12 +70,16 @@ public sealed partial class HRController
             chongWuManager.ZhiJieChengGong();
     }
 
+    /// <summary>Shows the pet pleased.</summary>
     public void BQ_Xi() => ShowMood(biaoQing_Xi);
 
+    /// <summary>Shows the pet delighted.</summary>
     public void BQ_Le() => ShowMood(biaoQing_Le);
 
+    /// <summary>Shows the pet sad.</summary>
     public void BQ_Ai() => ShowMood(biaoQing_Ai);
 
+    /// <summary>Shows the pet angry.</summary>
     public void BQ_Lu() => ShowMood(biaoQing_Lu);
 
     private void Hit(float points, string word, Color color)

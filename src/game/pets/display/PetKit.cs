@@ -13,8 +13,6 @@ internal static class PetKit
 
     public static Image Picture(float size) => Kit.Icon((Sprite?)null, size);
 
-    public static Sprite Element(ShuXing element) => Resources.Sprite($"Icons/Element_{element}");
-
     public static Sprite Stone(ShuXing element) => Resources.Sprite($"JinHuaShiSprites/JinHuaShi_{element}");
 
     public static Sprite[] RarityBadges() => [.. Enum.GetValues<XiYouDu>().Select(rarity => Icons.Of($"Rarity_{(int)rarity}"))];

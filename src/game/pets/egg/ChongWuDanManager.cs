@@ -53,6 +53,7 @@ public sealed class ChongWuDanManager : Component
             egg.ChongZhiDan();
     }
 
+    /// <summary>Shows the help text.</summary>
     public void OpenJieShaoUI() => TiShiManager.Instens.SetWenBenTiShi(
         "蛋介绍", "玩家每天都有1次机会花费一些钻石砸蛋，砸开会随机获得一个非合成类型的同伴，每天凌晨重制蛋。");
 
@@ -65,11 +66,8 @@ public sealed class ChongWuDanManager : Component
         dianJiButton.Interactable = Player.ChongWuIsJieSuo;
         zhuJieMianGO.Active = tiShiText.Active = now != -1;
         offlineNote.Active = now == -1;
-        if (now != -1 && now >= Roster.chongZhiDanTime)
-        {
-            Roster.ChongZhiDan();
-            ChongZhiDan();
-        }
+        if (now != -1)
+            ResetIfDue(now);
 
         // The eggs must take up a reset before the button is set by them.
         foreach (Dan egg in dan)
@@ -79,6 +77,16 @@ public sealed class ChongWuDanManager : Component
     }
 
     protected override void OnStart() => zaDanButton.Clicked += OpenDan;
+
+    private void ResetIfDue(long now)
+    {
+        long chongZhiTime = Roster.chongZhiDanTime;
+        if (now < chongZhiTime)
+            return;
+
+        Roster.ChongZhiDan();
+        ChongZhiDan();
+    }
 
     private void ShowButton()
     {

@@ -12,8 +12,10 @@ public sealed class Dan : Component
 
     /// <summary>The pet last hatched.</summary>
     internal ChongWuClass? chongWu;
+    private bool isOpen;
 
-    public bool IsOpen { get; private set; }
+    /// <summary>The egg has been smashed today.</summary>
+    public bool IsOpen => isOpen;
 
     /// <summary>Where older installations kept the colour.</summary>
     private string PlainKey => $"ChongWuDanYanSe{danID:00}_Key";
@@ -23,7 +25,7 @@ public sealed class Dan : Component
     /// <summary>Smashes the egg.</summary>
     public void ZaDan()
     {
-        IsOpen = true;
+        isOpen = true;
         ChongWuPool.Instens.ZaDan(danID);
         animator.Trigger("ZaKai");
         GetSuiJiChongWu();
@@ -42,7 +44,7 @@ public sealed class Dan : Component
     /// <summary>Reads whether the egg is open, and its colour.</summary>
     public void Load()
     {
-        IsOpen = ChongWuPool.Instens.danIsOpens[danID];
+        isOpen = ChongWuPool.Instens.danIsOpens[danID];
         string key = danYanSe_Key_New;
         if (!Store.Exists(key) && Store.Exists(PlainKey))
         {
@@ -68,7 +70,7 @@ public sealed class Dan : Component
     }
 
     /// <summary>Poses the egg as open or as waiting.</summary>
-    public void DongHua() => animator.Trigger(IsOpen ? "YiKai" : "DaiJi");
+    public void DongHua() => animator.Trigger(isOpen ? "YiKai" : "DaiJi");
 
     /// <inheritdoc cref="DongHua"/>
     public void IsZaKan() => DongHua();

@@ -56,7 +56,8 @@ public static class EggLayout
 
         Node rocking = new Node().Sized(400, 480).Standing().With(whole)
             .Animated(out Animator nudge, (a, node) => a.On("Nudge", new Clip(0.4f).Turn(node, [0, 7, -6, 3, 0])));
-        return new Node().Attach(egg).Animated(out egg.animator, (a, _) => a.On("DaiJi", waiting).On("ZaKai", smash).On("YiKai", opened))
+        return new Node().Attach(egg)
+            .Animated(out egg.animator, (a, _) => a.On("DaiJi", waiting).On("ZaKai", smash).On("YiKai", opened))
             .With(
                 rays,
                 PetKit.Prop("NestBack", 640, 300).At(0, -200),

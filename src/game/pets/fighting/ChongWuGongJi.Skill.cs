@@ -5,6 +5,9 @@ public sealed partial class ChongWuGongJi
     /// <summary>Seconds of haste.</summary>
     private const float jiSuTime = 5;
 
+    /// <summary>The factor on the charge time; unlike that of the hits, haste leaves it alone.</summary>
+    private const float jiNengSpeedBeiShu = 1;
+
     /// <summary>The skill bar, the flash and the icon of a waiting skill, and the haste icon.</summary>
     internal Node chongWuJiNengTiao = null!, chongWuJiNengShanGuang = null!, chongWuJiNengIcon = null!, buffJiSuIcon = null!;
     internal Image jiNengTiaoImage = null!, skillImage = null!, buffJiSuImage = null!;
@@ -20,12 +23,14 @@ public sealed partial class ChongWuGongJi
 
     /// <summary>Seconds charged, and seconds of haste gone.</summary>
     private float j, b_JiSu;
+    private float jiNengSpeed;
+    private bool chongWuIsJiSu;
 
     /// <summary>Seconds to charge the skill.</summary>
-    public float JiNengSpeed { get; private set; }
+    public float JiNengSpeed => jiNengSpeed * jiNengSpeedBeiShu;
 
     /// <summary>Whether haste is on.</summary>
-    public bool ChongWuIsJiSu { get; private set; }
+    public bool ChongWuIsJiSu => chongWuIsJiSu;
 
     /// <summary>Casts the skill.</summary>
     public void ShiFangJiNeng()
@@ -61,7 +66,7 @@ public sealed partial class ChongWuGongJi
     /// <summary>Runs haste for a frame.</summary>
     public void ChongWuBuff()
     {
-        if (!ChongWuIsJiSu)
+        if (!chongWuIsJiSu)
             return;
 
         b_JiSu += Time.Delta;
@@ -75,7 +80,7 @@ public sealed partial class ChongWuGongJi
 
     private void SetHaste(bool on)
     {
-        ChongWuIsJiSu = buffJiSuIcon.Active = on;
+        chongWuIsJiSu = buffJiSuIcon.Active = on;
         hitSpeedBeiShu = on ? 0.5f : 1;
     }
 
@@ -87,7 +92,7 @@ public sealed partial class ChongWuGongJi
         if (chongWuJiNeng == JiNeng.wu)
             return;
 
-        JiNengSpeed = pet.JiNengCD;
+        jiNengSpeed = pet.JiNengCD;
         skillImage.Sprite = Resources.Sprite($"JiNengSprites/{chongWuJiNeng}");
     }
 
@@ -100,7 +105,7 @@ public sealed partial class ChongWuGongJi
         }
 
         j += Time.Delta;
-        jiNengTiaoImage.Fill = j / JiNengSpeed;
+        jiNengTiaoImage.Fill = j / jiNengSpeed;
         if (j < JiNengSpeed || !jiNengIsOver)
             return;
 

@@ -11,6 +11,9 @@ public sealed partial class ChongWuGongJi : Component
     /// <summary>The damage of one hit. It stays as it was at the last refresh, whatever the pet gains meanwhile.</summary>
     internal long chongWuDamage;
     private ChongWuClass xieDaiChongWuClass = null!;
+
+    /// <summary>The pet's level, evolution stage and rank at the last refresh.</summary>
+    private int chongWuLevel, chongWuJinHua, chongWuJinJie;
     private bool chongWuIsGongJi;
     private float hitSpeed, hitSpeedBeiShu = 1;
 
@@ -46,14 +49,15 @@ public sealed partial class ChongWuGongJi : Component
     private void XianShiXinXi()
     {
         ChongWuClass pet = xieDaiChongWuClass;
-        int stages = pet.JinHua + 1;
+        (chongWuLevel, chongWuJinHua, chongWuJinJie) = (pet.Level, pet.JinHua, pet.JinJie);
+        int stages = chongWuJinHua + 1;
         chongWuIsGongJi = pet.IsZhanDou;
-        chongWuDamage = pet.DamageUp * pet.JinJie * (stages * stages);
+        chongWuDamage = pet.DamageUp * chongWuJinJie * (stages * stages);
         hitSpeed = pet.HitCD;
         TakeSkill(pet);
         touXiangImage.Sprite = pet.TouXiang;
         shuXingImage.Sprite = pet.ShuXingSprite;
-        chongWuLevelText.Text = $"等级:{pet.Level}";
+        chongWuLevelText.Text = $"等级:{chongWuLevel}";
     }
 
     private void Attack()

@@ -8,8 +8,7 @@ public static class PetBattleLayout
         ChongWuZhanDou holder = battle.Manager.XieDaiChongWuUI = battle.PetSpot.AddComponent(new ChongWuZhanDou());
         holder.UIGO = battle.PetSpot.Add(Fighter(new ChongWuGongJi { skarvelsManager = battle.Fight }));
         battle.Hud.ChongWuUIGO = battle.AddPanel(PetScreenLayout.Build());
-        battle.AddMenuButton(Icons.Of("Paw"), "同伴", battle.Hud.OpenChongWuUI).Interactable =
-            PlayerDataModel.GetInstance().ChongWuIsJieSuo;
+        battle.AddMenuButton(Icons.Of("Paw"), "同伴", battle.Hud.OpenChongWuUI).Attach(new PetMenuButton());
     }
 
     private static Node Fighter(ChongWuGongJi pet)
@@ -40,6 +39,9 @@ public static class PetBattleLayout
         .With(Kit.Icon("JiNengSprites/jiSu", 60).Set(left => left.FillMode = FillMode.RadialReverse).Out(out pet.buffJiSuImage))
         .Out(out pet.buffJiSuIcon);
 
-    private static Node SkillName(ChongWuGongJi pet) => Kit.Plate(172, 64).With(Kit.Heading("", 38, 156).Out(out pet.chongWuJiNengText))
-        .Animated(out pet.jiNengDongHua, (a, frame) => a.Entry(Motions.Unseen(frame)).On("TX_JiNengKuang", Motions.Rise(frame, 40)));
+    private static Node SkillName(ChongWuGongJi pet) => Kit.Plate(172, 64)
+        .With(Kit.Heading("", 38, 156).Out(out pet.chongWuJiNengText))
+        .Animated(out pet.jiNengDongHua, (a, frame) => a
+            .Entry(Motions.Unseen(frame))
+            .On("TX_JiNengKuang", Motions.Rise(frame, 40)));
 }

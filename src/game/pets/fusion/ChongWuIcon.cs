@@ -10,9 +10,14 @@ public sealed class ChongWuIcon : Component
     internal HeChengManager heChengManage = null!;
     internal ChongWuClass chongWu = null!;
 
+    /// <summary>The ingredient's place among the owned pets of its element, -1 when it is not owned.</summary>
+    private int chongWuBianHaoInt;
+
+    /// <summary>Fills the slot.</summary>
     public void SetNeedChongWu(ChongWuClass pet)
     {
         chongWu = pet;
+        chongWuBianHaoInt = ChongWuPool.Instens.ChongWuBianHao(pet);
         chongWuKuang.Color = XuanZeGuanKa.Instens.XiYouColor(pet.xiYouDu);
         chongWuTouXiangImage.Sprite = pet.TouXiang;
         nameText.Text = pet.CWName;
@@ -28,7 +33,7 @@ public sealed class ChongWuIcon : Component
     }
 
     /// <summary>Opens the pet screen on the ingredient.</summary>
-    public void OnClick() => heChengManage.Inspect(chongWu, "还没有获得该同伴！");
+    public void OnClick() => heChengManage.Inspect(chongWu, chongWuBianHaoInt, "还没有获得该同伴！");
 
     protected override void OnCreate() => myButton.Clicked += OnClick;
 }

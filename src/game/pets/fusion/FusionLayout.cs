@@ -81,8 +81,9 @@ public static class FusionLayout
         Kit.Heading("携带属性", 34, 880).Left().At(0, -196),
         Kit.List(912, 320, Kit.Column(0,
             [PetKit.Line(840, out screen.chongWuJiNengText).Out(out screen.XieDaiJiNengGO), .. screen.bonusRows])).At(0, -386),
-        Kit.Counter(Icons.Diamond, out screen.needZuanShiText, 240).At(-140, -600),
-        Kit.Counter(Icons.Diamond, out screen.needJinHuaShiText, 240).At(150, -600)
+        Kit.Heading("合成费用", 34, 880).Left().At(0, -600),
+        Kit.Counter(Icons.Diamond, out screen.needZuanShiText, 240).At(-90, -600),
+        Kit.Counter(Icons.Diamond, out screen.needJinHuaShiText, 240).At(200, -600)
             .Set(price => screen.jinHuaShiImage = price.Find<Image>("Icon")),
         Kit.Row(48,
             Kit.Button("放生", screen.FangShengTiShi, Tone.Red, 280).Out(out screen.fangShengButton),

@@ -30,6 +30,7 @@ public sealed class HeChengChengGongUI : Component
     /// <summary>The animation calls it when the show ends.</summary>
     public void BoFangWanBi() => dongHuaIsOver = true;
 
+    /// <summary>A tap: skips the show, or closes the panel once the show is over.</summary>
     public void CloseJieMian()
     {
         if (dongHuaIsOver)

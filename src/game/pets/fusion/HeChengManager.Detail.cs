@@ -30,6 +30,7 @@ public sealed partial class HeChengManager
     public void SetChongWuShuXing(ChongWuClass_GaoJi pet)
     {
         chongWuClass = pet;
+        heChengChongWuBianHaoInt = Roster.ChongWuBianHao(pet);
         chongWuNameText.Text = pet.CWName + (pet.isZhanDou ? "【战斗】" : "【防御】");
         chongWuLevel.Active = fangShengButton.Interactable = pet.jinJie >= 1;
         chongWuLevelText.Text = pet.IsBeiHeCheng() ? "满级" : $"{pet.level}级";

@@ -31,6 +31,9 @@ public sealed partial class HeChengManager : Component
     /// <summary>The pet of the detail panel, where all the buttons that use it are.</summary>
     private ChongWuClass_GaoJi chongWuClass = null!;
 
+    /// <summary>That pet's place among the owned pets of its element, -1 when it is not owned.</summary>
+    private int heChengChongWuBianHaoInt;
+
     private static PlayerDataModel Player => PlayerDataModel.GetInstance();
     private static ChongWuPool Roster => ChongWuPool.Instens;
 
@@ -106,14 +109,15 @@ public sealed partial class HeChengManager : Component
     }
 
     /// <summary>Opens the pet screen on the fusion pet.</summary>
-    public void HeChengChongWuXinXi() => Inspect(chongWuClass, "还没有该同伴！");
+    public void HeChengChongWuXinXi() => Inspect(chongWuClass, heChengChongWuBianHaoInt, "还没有该同伴！");
 
+    /// <summary>Shows the rules.</summary>
     public void OpenMiaoShuUI() => TiShiManager.Instens.SetWenBenTiShi("同伴集会", Rules);
 
     /// <summary>Leaves for the pet screen on a pet, if it is owned.</summary>
-    internal void Inspect(ChongWuClass pet, string notOwned)
+    internal void Inspect(ChongWuClass pet, int place, string notOwned)
     {
-        if (Refused(Roster.ChongWuBianHao(pet) == -1 ? notOwned : null))
+        if (Refused(place == -1 ? notOwned : null))
             return;
 
         CloseHeChengUI();
@@ -139,7 +143,8 @@ public sealed partial class HeChengManager : Component
     {
         if (!ChongWuIsOK())
             return "需要的同伴进化和等级未满！！";
-        if (Player.baoShi < chongWuClass.heChengNeedZuanShi || Player.JinHuaShi(chongWuClass.shuXing) < chongWuClass.heChengNeedJinHuaShi)
+        if (Player.baoShi < chongWuClass.heChengNeedZuanShi
+            || Player.JinHuaShi(chongWuClass.shuXing) < chongWuClass.heChengNeedJinHuaShi)
             return "钻石或进化石不足！！";
         return chongWuClass.needChongWu.Contains(Roster.xieDaiChongWu) ? "请取消携带被合成的同伴！" : null;
     }

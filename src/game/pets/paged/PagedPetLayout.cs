@@ -39,7 +39,7 @@ public static class PagedPetLayout
     /// <summary>The row of tabs with one of them lit; the seven rows lie on top of each other.</summary>
     private static Node TabStrip(ChongWuUI screen, ShuXing lit) => Kit.Row(12, Elements.Select(element =>
         Kit.Clickable(Faces.Button(element == lit ? Tone.Gold : Tone.Dark), () => OpenTab(screen, (int)element))
-            .Sized(122, 104).Named($"Tab{element}").With(Kit.Icon(PetKit.Element(element), 72).At(0, 5))));
+            .Sized(122, 104).Named($"Tab{element}").With(Kit.Icon(Icons.Element(element), 72).At(0, 5))));
 
     private static void OpenTab(ChongWuUI screen, int element)
     {

@@ -15,7 +15,7 @@ public partial class ChongWuClass
     public Sprite TouXiang => Resources.Sprite($"ChongWuSprites/TX_{chongWuID:00}_{jinHua:00}");
 
     /// <summary>The element's icon.</summary>
-    public Sprite ShuXingSprite => Resources.Sprite($"Icons/Element_{shuXing}");
+    public Sprite ShuXingSprite => Icons.Element(shuXing);
 
     public string XiYouDuString() => xiYouDu switch
     {

@@ -6,12 +6,17 @@ public sealed partial class ChongWuUIManager_New
     internal Sprite[] XiYouDuSprites = [], AnNiuSprites = [];
     internal Label NameText = null!, LeiXingText = null!, XiYouDuText = null!, ShuXingText = null!, XieDaiButtonText = null!;
     internal Label LevelText = null!, JinHuaText = null!, HPUpText = null!, DamageUpText = null!;
-    internal Label NeedEXPText = null!, NeedMuCaiText = null!, NeedKuangShiText = null!, NeedSiLiaoText = null!, NeedZuanShiText = null!;
+    internal Label NeedEXPText = null!, NeedMuCaiText = null!, NeedKuangShiText = null!;
+    internal Label NeedSiLiaoText = null!, NeedZuanShiText = null!;
     internal Node JueBanGO = null!, LevelUpGO = null!, JinHuaGO = null!, IsMaoXianGO = null!, ShuXingFuJi = null!;
 
     /// <summary>Stands where the costs were, once there is nothing left to buy.</summary>
     internal Node fullyGrown = null!;
-    internal ObjectPool<ShuXingTiaoUI> ShuXingTiaoPool = null!;
+
+    /// <summary>Covers the costs while no pet is selected: the panel may still show the last one, but its buttons do nothing.</summary>
+    internal Node selectionHint = null!;
+    internal Func<ShuXingTiaoUI> ShuXingTiaoPrefab = null!;
+    private readonly ObjectPool<ShuXingTiaoUI> ShuXingTiaoPool;
 
     /// <summary>Refreshes the detail panel.</summary>
     public void ShuaXinMianBan()
@@ -19,6 +24,7 @@ public sealed partial class ChongWuUIManager_New
         if (xuanZeChongWu is not { } pet)
             return;
 
+        selectionHint.Hide();
         NameText.Text = pet.jinJie >= 2 ? $"{pet.CWName} +{pet.jinJie}" : pet.CWName;
         LeiXingText.Write($"【{(pet.isZhanDou ? "攻击型" : "防御型")}】", pet.isZhanDou ? Color.Red : Color.Green);
         XiYouDuImage.Sprite = XiYouDuSprites[(int)pet.xiYouDu];
@@ -41,7 +47,11 @@ public sealed partial class ChongWuUIManager_New
         ShowAttributes(pet);
     }
 
-    public ShuXingTiaoUI GetShuXingTiaoUI() => ShuXingTiaoPool.Take(ShuXingFuJi);
+    /// <summary>An idle attribute row, or a new one.</summary>
+    public ShuXingTiaoUI GetShuXingTiao() => ShuXingTiaoPool.Take();
+
+    /// <summary>An attribute row under those shown.</summary>
+    public ShuXingTiaoUI GetShuXingTiaoUI() => Append(GetShuXingTiao(), ShuXingFuJi);
 
     public void AddShuXingTiao(ShuXingTiaoUI row) => ShuXingTiaoPool.Return(row);
 

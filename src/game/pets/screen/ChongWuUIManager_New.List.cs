@@ -7,14 +7,16 @@ public sealed partial class ChongWuUIManager_New
 
     /// <summary>The element filter: 0 is all, any other value the element one below it.</summary>
     internal Dropdown XiaLaCaiDan = null!;
-    internal ObjectPool<ChongWuUIIcon_New> ChongWuIconPool = null!;
+    internal Func<ChongWuUIIcon_New> ChongWuUIPrefab = null!;
     internal Node LieBiaoFuJi = null!;
+    private readonly ObjectPool<ChongWuUIIcon_New> ChongWuIconPool;
 
     /// <summary>The icon last seen showing the carried pet.</summary>
     private ChongWuUIIcon_New? xieDaiChongWuUI;
+    private ChongWuUIIcon_New? xuanZeChongWuUI;
 
     /// <summary>The selected pet's icon.</summary>
-    public ChongWuUIIcon_New? XuanZeChongWuUI { get; private set; }
+    public ChongWuUIIcon_New? XuanZeChongWuUI => xuanZeChongWuUI;
 
     /// <summary>Applies the drop-down's filter.</summary>
     public void GuoLv(int _) => SetChongWuLieBiao(XiaLaCaiDan.Value);
@@ -40,10 +42,10 @@ public sealed partial class ChongWuUIManager_New
     /// <summary>Makes a pet the selection.</summary>
     public void SetXuanZeChongWu(ChongWuUIIcon_New icon, ChongWuClass? chongWu)
     {
-        if (XuanZeChongWuUI != icon)
-            XuanZeChongWuUI?.SetXuanZe(false);
+        if (xuanZeChongWuUI != icon)
+            xuanZeChongWuUI?.SetXuanZe(false);
         xuanZeChongWu = chongWu;
-        XuanZeChongWuUI = icon;
+        xuanZeChongWuUI = icon;
         ShuaXinMianBan();
     }
 
@@ -55,7 +57,11 @@ public sealed partial class ChongWuUIManager_New
         xieDaiChongWuUI = icon;
     }
 
-    public ChongWuUIIcon_New GatChongWuIcon() => ChongWuIconPool.Take(LieBiaoFuJi);
+    /// <summary>An idle icon, or a new one.</summary>
+    public ChongWuUIIcon_New GetChongWuUI() => ChongWuIconPool.Take();
+
+    /// <summary>An icon at the end of the list.</summary>
+    public ChongWuUIIcon_New GatChongWuIcon() => Append(GetChongWuUI(), LieBiaoFuJi);
 
     public void AddChongWuUIPool(ChongWuUIIcon_New icon) => ChongWuIconPool.Return(icon);
 }

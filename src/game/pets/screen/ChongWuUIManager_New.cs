@@ -4,14 +4,20 @@ namespace Vexmoor.Game.Pets;
 public sealed partial class ChongWuUIManager_New : Component
 {
     internal ChongWuJinHuaXianShi XianShiUI = null!;
-    internal Button ShuoMingButton = null!, LevelUpButton = null!, JinHuaButton = null!, XieDaiButton = null!, FangDaJingButton = null!;
+    internal Button ShuoMingButton = null!, LevelUpButton = null!, JinHuaButton = null!;
+    internal Button XieDaiButton = null!, FangDaJingButton = null!;
     internal Animator TiShiDongHua = null!;
     internal Label TiShiDongHuaText = null!;
 
     /// <summary>The selected pet.</summary>
     private ChongWuClass? xuanZeChongWu;
 
-    public ChongWuUIManager_New() => Run.Register(this);
+    public ChongWuUIManager_New()
+    {
+        ChongWuIconPool = new(() => ChongWuUIPrefab());
+        ShuXingTiaoPool = new(() => ShuXingTiaoPrefab());
+        Run.Register(this);
+    }
 
     public static ChongWuUIManager_New Instance => Run.Get<ChongWuUIManager_New>();
 
@@ -19,6 +25,7 @@ public sealed partial class ChongWuUIManager_New : Component
     public void OpenChongWuXinXi(ChongWuClass? chongWu)
     {
         xuanZeChongWu = chongWu;
+        selectionHint.Active = chongWu is null;
         SetChongWuLieBiao(0);
         if (chongWu is not null && XuanZeChongWuUI is { } icon)
             (LieBiaoFuJi.Parent as ScrollView)?.Reveal(icon.Node);
@@ -62,6 +69,7 @@ public sealed partial class ChongWuUIManager_New : Component
         xieDaiChongWuUI?.GengXinIcon();
     }
 
+    /// <summary>Shows the rules.</summary>
     public void OpenShuoMing() => TiShiManager.Instens.SetWenBenTiShi(PetRules.Title, PetRules.Current);
 
     /// <summary>Shows the selected pet's picture enlarged.</summary>
@@ -87,6 +95,12 @@ public sealed partial class ChongWuUIManager_New : Component
         XieDaiButton.Clicked += XieDai;
         ShuoMingButton.Clicked += OpenShuoMing;
         FangDaJingButton.Clicked += ZhanShiLiHui;
+    }
+
+    private static T Append<T>(T entry, Node list) where T : Component
+    {
+        list.Add(entry.Node).Show();
+        return entry;
     }
 
     private void Announce(string text)

@@ -5,14 +5,17 @@ public static class PetScreenLayout
 {
     private static readonly string[] Filters = ["全部", "无属性", "风属性", "火属性", "水属性", "地属性", "光属性", "暗属性"];
 
+    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
+    private static ShengChanDataModel Village => ShengChanDataModel.GetInstance();
+
     public static Panel Build()
     {
         var screen = new ChongWuUIManager_New
         {
             XiYouDuSprites = PetKit.RarityBadges(),
             AnNiuSprites = [Faces.Button(Tone.Blue), Faces.Button(Tone.Red)],
-            ChongWuIconPool = new(Icon),
-            ShuXingTiaoPool = new(AttributeRow),
+            ChongWuUIPrefab = Icon,
+            ShuXingTiaoPrefab = AttributeRow,
         };
 
         return new Panel("我的同伴", 1020, 1780).Attach(screen).ClosedBy(() => screen.CloseUI(screen.Node)).Body(
@@ -20,7 +23,8 @@ public static class PetScreenLayout
             Kit.Box(Faces.Pill, 250, 60).At(310, 776).With(Kit.Text("【？？？】", 36, 230).Out(out screen.LeiXingText)),
             Portrait(screen).At(-264, 476),
             Kit.Button("", null, Tone.Blue, 420, 100).At(-264, 156).Hidden()
-                .Out(out screen.XieDaiButton).Out(out screen.XieDaiButtonImage).Set(button => screen.XieDaiButtonText = button.Caption),
+                .Out(out screen.XieDaiButton).Out(out screen.XieDaiButtonImage)
+                .Set(button => screen.XieDaiButtonText = button.Caption),
             PetKit.Remark("魔石窟冒险中", 420).At(-264, 156).Hidden().Out(out screen.IsMaoXianGO),
             Basics(screen).At(220, 616),
             Kit.Heading("携带属性", 32, 480).Left().At(220, 470),
@@ -31,7 +35,7 @@ public static class PetScreenLayout
             Kit.Dropdown(Filters).At(322, -108).Out(out screen.XiaLaCaiDan),
             Kit.List(956, 690, new Grid(5) { Spacing = 10, Padding = 8 }.Out(out screen.LieBiaoFuJi)).At(0, -512),
             new Burst(240).At(-264, 476).Out(out Burst burst))
-            .With(Overlay(out screen.XianShiUI), Notice(screen, burst).At(-264, 330));
+            .With(Overlay(out screen.XianShiUI), Notice(screen, burst).At(-264, 530));
     }
 
     private static Node Portrait(ChongWuUIManager_New screen) => PetKit.Vista("Meadow", 412, 500,
@@ -54,21 +58,27 @@ public static class PetScreenLayout
 
     private static Node Costs(ChongWuUIManager_New screen) => Kit.Well(956, 132).With(
         new Node().Hidden().Out(out screen.LevelUpGO).With(
-            Kit.Amount(Icons.Experience, out screen.NeedEXPText, 240).At(-340, 0),
-            Kit.Amount(Icons.Wood, out screen.NeedMuCaiText, 216).At(-106, 0),
-            Kit.Amount(Icons.Ore, out screen.NeedKuangShiText, 216).At(116, 0),
+            Cost(Icons.Experience, () => Player.Exp, out screen.NeedEXPText).At(-346, 0),
+            Cost(Icons.Wood, () => Village.muCaiShuLiang, out screen.NeedMuCaiText).At(-114, 0),
+            Cost(Icons.Ore, () => Village.kuangShiShuLiang, out screen.NeedKuangShiText).At(118, 0),
             Kit.Button("升级", null, Tone.Green, 230).At(350, 0).Out(out screen.LevelUpButton)),
         new Node().Hidden().Out(out screen.JinHuaGO).With(
-            Kit.Amount(Icons.Food, out screen.NeedSiLiaoText).At(-240, 0),
-            Kit.Amount(Icons.Diamond, out screen.NeedZuanShiText).At(20, 0),
+            Cost(Icons.Food, () => Player.chongWuSiLiao, out screen.NeedSiLiaoText).At(-240, 0),
+            Cost(Icons.Diamond, () => Player.baoShi, out screen.NeedZuanShiText).At(20, 0),
             Kit.Button("进化", null, Tone.Gold, 230).At(350, 0).Out(out screen.JinHuaButton)),
-        Kit.Heading("已经成长到最高形态", 38).Hidden().Out(out screen.fullyGrown));
+        Kit.Heading("已经成长到最高形态", 38).Hidden().Out(out screen.fullyGrown),
+        Kit.Well(956, 132).With(Kit.Heading("点击下方的头像，选择一只同伴", 38)).Out(out screen.selectionHint));
 
-    private static Node Notice(ChongWuUIManager_New screen, Burst burst) => Kit.Box(Faces.Button(Tone.Gold), 340, 104)
-        .With(Kit.Text("", 56).At(0, 5).Out(out screen.TiShiDongHuaText))
+    private static Node Cost(Sprite icon, Func<long> stock, out Label price) => new Node().With(
+        Kit.Amount(icon, out price, 224).At(0, 22),
+        Kit.Text("", 28, 224).Left().Tinted(Palette.Muted).At(4, -32).Attach(new StockNote(stock)));
+
+    /// <summary>Rises above the portrait's face, or from the middle while the evolution fills the screen.</summary>
+    private static Node Notice(ChongWuUIManager_New screen, Burst burst) => Kit.Heading("", 68).Out(out screen.TiShiDongHuaText)
         .Animated(out screen.TiShiDongHua, (animator, notice) => animator
             .Entry(Motions.Unseen(notice))
-            .On("Play", Motions.Rise(notice, 90).At(0, burst.Play)), unscaled: true);
+            .On("Play", Motions.Rise(notice, 70).At(0, burst.Play)
+                .Track(notice, _ => notice.Pose.Offset.X = screen.XianShiUI.Node.Active ? -notice.Position.X : 0)), unscaled: true);
 
     private static Showcase Overlay(out ChongWuJinHuaXianShi display)
     {
@@ -96,7 +106,7 @@ public static class PetScreenLayout
                 Kit.Heading("", 36).At(62, 84).Out(out icon.JinJieText),
                 PetKit.LimitedBadge().At(0, 92).Out(out icon.JueBanGO),
                 PetKit.Ribbon("", Palette.GreenDark, 116, out icon.ZhuangTaiText).At(0, -34).Out(out icon.ZhuangTaiGO),
-                Kit.Box(Faces.Frame with { Radius = 30, Outline = Palette.Gold }, 186, 230).Out(out icon.XuanZeGO));
+                Kit.Box(Faces.Frame with { Radius = 30, Outline = Color.White }, 186, 230).Out(out icon.XuanZeGO));
         return icon;
     }
 

@@ -9,7 +9,10 @@ public static class StoneLayout
     /// <summary>The reward card, hidden. No scene places it: the stage rewards pay their stones themselves.</summary>
     public static Node Reward()
     {
-        var reward = new JiangLiJinHuaShi { jinHuaShiSprite = [.. JiangLiJinHuaShi.Stones.Select(stone => PetKit.Stone(stone.Element))] };
+        var reward = new JiangLiJinHuaShi
+        {
+            jinHuaShiSprite = [.. JiangLiJinHuaShi.Stones.Select(stone => PetKit.Stone(stone.Element))],
+        };
         return Kit.Card(280, 320).Hidden().Attach(reward).PoppingIn().With(
             Kit.Shine(260).At(0, 36),
             PetKit.Picture(170).At(0, 36).Out(out reward.jinHuaShiImage),
