@@ -22,8 +22,8 @@ public sealed class PetCatchJourneys
             save.chongWuDate.SuoYouChongWuDate[Phoenix].ChongWuYongJiu_Damage = 1_000_000_000;
         });
         Assert.False(game.EnterStage(20).CanClick("同伴"));
-        game.WaitFor("解锁宠物系统！获得同伴：水史莱姆;食物+20", 60).Step();
-        Assert.True(((Button)game.Named("同伴")).Interactable);
+        game.WaitFor("解锁宠物系统！获得同伴：水史莱姆;食物+20", 60).Click("知道了");
+        game.Click("同伴").SelectPet(1).Click("携带").Close().The<ChongWuGongJi>();
         game.Restart().Click("地图").UntilScene("Level_GuanKa").Expect("20/300", "5/5");
 
         Assert.True(game.CanClick("Bush"));

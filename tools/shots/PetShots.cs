@@ -106,6 +106,7 @@ public sealed class PetShots : IShots
         });
         camera.Shoot(game.Click("同伴"), "pets-screen-unselected");
         camera.Shoot(game.SelectPet(Fox), "pets-screen-short");
+        camera.Shoot(game.Close().Click("同伴"), "pets-screen-reopened");
         camera.Shoot(game.Close().Click("Bush"), "pets-catch-dialog-treeless");
         game.Network.Offline = true;
         game.Close().Skip(TimeSpan.FromDays(1)).Until(() => TimeGetter.Instance.Time == -1);

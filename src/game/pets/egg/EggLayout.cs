@@ -13,8 +13,11 @@ public static class EggLayout
         var panel = new ChongWuDanManager();
         return new Panel("同伴蛋", 960, 1320).Attach(panel).Body(
             new Node().Out(out panel.offlineNote).With(
-                Kit.Icon(Icons.Of("Cloud"), 320).At(0, 120).Bobbing(),
-                Kit.Text("联网后才能看到今天的蛋", 42).At(0, -140)),
+                PetKit.Vista("Nursery", 872, 880,
+                    PetKit.Prop("NestBack", 640, 300).At(0, -270),
+                    Kit.Icon(Icons.Of("Cloud"), 480).At(0, -130).Bobbing(),
+                    PetKit.Prop("NestFront", 640, 300).At(0, -270)).At(0, 130),
+                PetKit.Remark("联网后才能看到今天的蛋", 700).At(0, -470)),
             new Node().Out(out panel.zhuJieMianGO).With(
                 PetKit.Vista("Nursery", 872, 880, Egg(panel).At(0, -70)).At(0, 130),
                 Kit.Clickable(Faces.Button(Tone.Gold), null).Sized(480, 132).At(0, -520).Out(out panel.zaDanButton).With(
