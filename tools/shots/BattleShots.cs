@@ -9,6 +9,7 @@ public sealed class BattleShots : IShots
         EarlyFight(camera);
         BusyFight(camera);
         Skills(camera);
+        BossSkills(camera);
     }
 
     private static void Tutorial(Camera camera)
@@ -21,6 +22,8 @@ public sealed class BattleShots : IShots
         camera.Shoot(game, "battle-tutorial-menu", 1);
         game.TapUntilDialogue().FinishDialogue().WaitFor("被怪物弄伤了", 30).FinishDialogue();
         camera.Shoot(game, "battle-tutorial-heal");
+        game.ToughenBoss().WaitFor("浑身充满了力量", 60).FinishDialogue().The<RenWuManager>().RenWuKaiShi();
+        camera.Shoot(game, "battle-tutorial-skill");
     }
 
     private static void EarlyFight(Camera camera)
@@ -42,7 +45,15 @@ public sealed class BattleShots : IShots
         game.Wait(4).CallSpirit(gift: 6);
         camera.Shoot(game, "battle-spirit");
         camera.Shoot(game.Click("Spirit"), "battle-offer");
-        game.Close().The<GameGUI>().jiangLiUIGO.Show();
+        camera.Shoot(game.Close().CallSpirit(gift: 7).Click("Spirit"), "battle-key-offer");
+        game.Close().The<GameGUI>().GuangGaoZheZhaoGO.Show();
+        camera.Shoot(game, "battle-advert-cover");
+        game.The<GameGUI>().GuangGaoZheZhaoGO.Hide();
+        game.Click("设置").Click("图形特效:开").Close();
+        fight.EveryHero(unit => unit.ShiFangJiNeng(1));
+        Cast(fight, JiNeng.zhaoHuanDuoNan_DanTi);
+        camera.Shoot(game, "battle-skill-frames");
+        game.The<GameGUI>().jiangLiUIGO.Show();
         camera.Shoot(game.Place(BoostLayout.PriceButton(100).At(0, -640)), "battle-unused");
     }
 
@@ -66,7 +77,9 @@ public sealed class BattleShots : IShots
 
     private static void Skills(Camera camera)
     {
-        using Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(5);
+        using Journey game = Journey.From(Saves.Mid).EnterStage(29);
+        camera.Shoot(game, "battle-element-hint", 1);
+        game.ToughenBoss().Wait(4);
         SkarvelsManager fight = game.The<SkarvelsManager>();
         foreach (HeroManager unit in fight.units)
         {
@@ -88,6 +101,32 @@ public sealed class BattleShots : IShots
         fight.BossBingDong(1);
         fight.skillEffect.Trigger(nameof(JiNeng.huoYan_All));
         camera.Shoot(game, "battle-sheep", 0.5f);
+    }
+
+    private static void BossSkills(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Mid).EnterStage(20).ToughenBoss().Wait(5);
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        fight.bossHP /= 2;
+        fight.EveryHero(unit => unit.SetDCDBeiShu(1000));
+        foreach (JiNeng skill in Enum.GetValues<JiNeng>().Where(skill => fight.OperationOf(skill) is not null))
+        {
+            Cast(fight, skill);
+            camera.Shoot(game.Until(() => Time.Scale > 0), $"battle-boss-skill-{skill}", 0.44f);
+            fight.BossFangYuOver();
+            fight.BossQuSanOver();
+            fight.EveryHero(unit => unit.AllBufJieChu());
+            Array.ForEach(fight.units, unit => unit.NoADFuHuo());
+            game.All<BossZhaoHuanWuClass>().ForEach(summon => summon.SiWang());
+            game.Wait(1.2f);
+        }
+    }
+
+    private static void Cast(SkarvelsManager fight, JiNeng skill)
+    {
+        fight.JN_List.Insert(0, skill);
+        fight.dangQianJiNengID = 0;
+        fight.BossJiNeng();
     }
 
     /// <summary>Tries once; a dodge or a shield may be in the way.</summary>

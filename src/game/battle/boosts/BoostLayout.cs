@@ -3,6 +3,8 @@ namespace Vexmoor.Game.Battle;
 /// <summary>The badges of the running boosts, and the combo counter.</summary>
 internal static class BoostLayout
 {
+    public static readonly Vector2 ComboPlace = new(296, 460);
+
     public static Node[] Badges(GameGUI hud, SkarvelsManager fight)
     {
         Node Boost(out UIBuff boost, int id, string name, Sprite icon, bool doubles = true)
@@ -34,7 +36,7 @@ internal static class BoostLayout
         Node icon = Kit.Icon(Multiplier(2), 84).At(74, -66).Hidden().Out(out combo.lianJiBuffGO)
             .Attach(new LianJiBuff([Multiplier(2), Multiplier(3), Multiplier(4), Multiplier(5)]));
 
-        return new Node("Combo").Attach(combo).With(flash, count, Kit.Text("连击", 32).At(0, -60), icon)
+        return new Node("Combo") { Position = ComboPlace }.Attach(combo).With(flash, count, Kit.Text("连击", 32).At(0, -60), icon)
             .Animated(out fight.lianJiDongHua, (a, display) => a
                 .Entry(Motions.Unseen(display))
                 .On("LianJi", new Clip(BattleTable.Current.comboSeconds)

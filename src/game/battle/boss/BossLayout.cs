@@ -36,7 +36,7 @@ internal static class BossLayout
             fight.TX_DianJi_ZiDong = BossEffects.AutoTap(),
             fight.TX_DianJi = BossEffects.Tap(),
             fight.skillEffect = BossEffects.Skills().At(0, PartyLayout.PortraitY));
-        battle.Controls.With(Header(fight), StatusIcons(fight, auras).At(146, 640));
+        battle.Controls.With(Header(fight), StatusIcons(fight, auras).At(150, 638));
         battle.Notes.With(
             SpeechLayout.Build(out fight.KeZhiTiShi, 600, 200, 4).At(-220, -96),
             fight.jiNengKuang = new SkillFrame(Tone.Red, 300).At(0, 450));
@@ -53,9 +53,7 @@ internal static class BossLayout
         Node flinching = new Node().Sized(FigureSize, FigureSize).Standing()
             .With(Kit.Icon((Sprite?)null, FigureSize).Named("Skarvels_Image").Breathing().Out(out fight.bossImage))
             .Animated(out fight.hitAnimator, (a, node) => a
-                .On("DianJiDongHua", new Clip(0.14f).Ignoring("ShouShangDongHua").Then()
-                    .Squash(node, [1.08f, 0.98f, 1], [0.9f, 1.03f, 1], Ease.Out)
-                    .Flash(node, Curve.Keys((0, 0.45f), (0.4f, 0))))
+                .On("DianJiDongHua", Flinch(node))
                 .On("ShouShangDongHua", Motions.Shake(node, 9, 0.18f)), unscaled: true);
         Node body = new Node().Sized(FigureSize, FigureSize).Standing().With(flinching);
 
@@ -80,7 +78,7 @@ internal static class BossLayout
 
     private static Node Header(SkarvelsManager fight) => new Node().With(
         Kit.Text("", 46, 800).At(0, 822).Out(out fight.nameText),
-        Kit.Bar(812, 60, Palette.Red, out fight.bossXueTiao_Image, out fight.hpText).At(0, 758),
+        HealthBar(fight).At(0, 758),
         Kit.Bar(380, 38, Palette.Gold, out fight.bossGongJiTiao_Image).At(-196, 704).With(Kit.Icon(Icons.Of("Sword"), 52).At(-180, 0)),
         Kit.Bar(380, 38, Palette.Violet, out fight.bossJiNengTiao_Image, out fight.jiNengNameText).At(206, 704)
             .With(Kit.Icon("Battle/Bolt", 56).At(-182, 0)),
@@ -90,15 +88,41 @@ internal static class BossLayout
         Marker("克制", Palette.GreenDark).Out(out fight.xiangKeGO),
         Marker("被克", Palette.RedDark).Out(out fight.beiKeGO));
 
+    /// <summary>While bars are still to come, the next shows through from under the current one.</summary>
+    private static Image HealthBar(SkarvelsManager fight)
+    {
+        Image bar = Kit.Bar(812, 60, Palette.Red, out fight.bossXueTiao_Image, out fight.hpText);
+        fight.nextBar = bar.Add(Kit.Box(Faces.BarFill, 800, 48).Tinted(Palette.VioletDark));
+        fight.nextBar.SiblingIndex = 0;
+        return bar.With(Kit.Box(Faces.Outlined(Palette.Well, 999, 4) with { Outline = Palette.Gold }, 104, 64).At(354, 0)
+            .Out(out fight.barCountGO).With(Kit.Heading("", 38, 88).Out(out fight.barCountText)));
+    }
+
+    /// <summary>The flash needs a moment to recover, or a stream of taps would leave the boss white.</summary>
+    private static Clip Flinch(Node figure)
+    {
+        const float Brightest = 0.45f, RecoverySeconds = 0.5f;
+        double lastHit = double.MinValue;
+        float brightness = Brightest;
+        return new Clip(0.14f).Ignoring("ShouShangDongHua").Then()
+            .Squash(figure, [1.08f, 0.98f, 1], [0.9f, 1.03f, 1], Ease.Out)
+            .Track(figure, progress => figure.Pose.Flash = brightness * Math.Max(0, 1 - progress * 3))
+            .At(0, () =>
+            {
+                figure.Pose.Flash = brightness = Brightest * (float)Math.Min(1, (Time.Elapsed - lastHit) / RecoverySeconds);
+                lastHit = Time.Elapsed;
+            });
+    }
+
     private static Image Marker(string caption, Color color) =>
         Kit.Box(Faces.Outlined(color, 24, 4), 92, 52).At(-162, 644).Hidden().With(Kit.Text(caption, 28));
 
-    private static Row StatusIcons(SkarvelsManager fight, Node auras)
+    private static StatusTray StatusIcons(SkarvelsManager fight, Node auras)
     {
         StatusIcon Icon(string caption, string picture, BattleEffect aura) =>
-            new StatusIcon(caption, picture, 52, auras.Add(aura), BossEffects.Aura).Timed();
+            new StatusIcon(caption, picture, 64, auras.Add(aura), BossEffects.Aura).Timed();
 
-        return new Row { Spacing = 4, Align = Align.Start }.Sized(500, 56).With(
+        return new StatusTray().Sized(508, 64).With(
             fight.buffFangYuIcon = Icon("防御", "BuffIcons/Icon_Buff_FangYu", BossEffects.Defended()),
             fight.buffJDFangYuIcon = Icon("绝对防御", "BuffIcons/Icon_Buff_JDFangYu", BossEffects.Fortified()),
             fight.buffQuSan = Icon("聚能守护", "BuffIcons/Icon_Buff_XNShouHu", BossEffects.Guarded()),

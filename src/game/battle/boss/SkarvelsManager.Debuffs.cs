@@ -96,15 +96,35 @@ public sealed partial class SkarvelsManager
         Transform(bossBianYangSprite, bossBianYang, damageFactor: 3);
     }
 
-    public void BossLiuXueIsOver() => (bossIsLiuXue, liuXueDamage, i_LiuXue) = (buffLiuXueIcon.IsOn = false, 0, SlowTick);
+    public void BossLiuXueIsOver()
+    {
+        bossIsLiuXue = buffLiuXueIcon.IsOn = false;
+        (liuXueDamage, i_LiuXue) = (0, SlowTick);
+    }
 
-    public void BossZhaoHuoOver() => (bossIsZhaoHuo, zhaoHuoDamage, i_ZhaoHuo) = (buffZhaoHuoIcon.IsOn = false, 0, SlowTick);
+    public void BossZhaoHuoOver()
+    {
+        bossIsZhaoHuo = buffZhaoHuoIcon.IsOn = false;
+        (zhaoHuoDamage, i_ZhaoHuo) = (0, SlowTick);
+    }
 
-    public void BossBingDongOver() => (bossIsBingDong, bingDongDamage, i_BingDong) = (buffBingDongIcon.IsOn = false, 0, FastTick);
+    public void BossBingDongOver()
+    {
+        bossIsBingDong = buffBingDongIcon.IsOn = false;
+        (bingDongDamage, i_BingDong) = (0, FastTick);
+    }
 
-    public void BossZhongDuOver() => (bossIsZhongDu, zhongDuDamage, i_ZhongDu) = (buffZhongDuIcon.IsOn = false, 0, SlowTick);
+    public void BossZhongDuOver()
+    {
+        bossIsZhongDu = buffZhongDuIcon.IsOn = false;
+        (zhongDuDamage, i_ZhongDu) = (0, SlowTick);
+    }
 
-    public void BossZuZhouOver() => (bossIsZuZhou, zuZhouDamage, i_ZuZhou) = (buffZuZhouIcon.IsOn = false, 0, FastTick);
+    public void BossZuZhouOver()
+    {
+        bossIsZuZhou = buffZuZhouIcon.IsOn = false;
+        (zuZhouDamage, i_ZuZhou) = (0, FastTick);
+    }
 
     public void BossChenMoIsOver() => bossIsChenMo = buffChenMoIcon.IsOn = false;
 

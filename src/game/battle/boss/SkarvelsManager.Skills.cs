@@ -27,7 +27,7 @@ public sealed partial class SkarvelsManager
 
         if (OperationOf(skill) is { } operation)
         {
-            skillEffect.Play(skill.ToString());
+            skillEffect.PlayAt(skillEffect.Position with { X = 0 }, skill.ToString());
             foreach (float seconds in skill == JiNeng.lianJi ? [0.1f, 0.3f, 0.5f] : (float[])[0.1f])
                 Delay(seconds, operation);
         }
@@ -49,21 +49,21 @@ public sealed partial class SkarvelsManager
     }
 
     /// <summary>One of the triple strike's blows.</summary>
-    public void JN_SanLianJi() => RandomHero()?.BossHitHero("", SkillDamage);
+    public void JN_SanLianJi() => Target()?.BossHitHero("", SkillDamage);
 
-    public void JN_Du_DanTi() => RandomHero()?.Buf_KaiShi(HeroManager.Poison);
+    public void JN_Du_DanTi() => Target()?.Buf_KaiShi(HeroManager.Poison);
 
-    public void JN_Sleep_DanTi() => RandomHero()?.Buf_KaiShi(HeroManager.Sleep);
+    public void JN_Sleep_DanTi() => Target()?.Buf_KaiShi(HeroManager.Sleep);
 
-    public void JN_HunLuan_DanTi() => RandomHero()?.Buf_KaiShi(HeroManager.Confusion);
+    public void JN_HunLuan_DanTi() => Target()?.Buf_KaiShi(HeroManager.Confusion);
 
-    public void JN_TunShi_DanTi() => RandomHero()?.Buf_KaiShi(HeroManager.Devour);
+    public void JN_TunShi_DanTi() => Target()?.Buf_KaiShi(HeroManager.Devour);
 
-    public void JN_SiShenLaiLe_DanTi() => RandomHero()?.SiShenLaiLe();
+    public void JN_SiShenLaiLe_DanTi() => Target()?.SiShenLaiLe();
 
     public void JN_BingDong_DanTi()
     {
-        if (RandomHero() is { } target)
+        if (Target() is { } target)
             StrikeAndFreeze(target);
     }
 
@@ -98,7 +98,8 @@ public sealed partial class SkarvelsManager
     /// <summary>Acts once on each unit now in the fight, however many of them fall meanwhile.</summary>
     public void EveryHero(Action<HeroManager> action) => Array.ForEach([.. herosList], action);
 
-    private Action? OperationOf(JiNeng skill) => skill switch
+    /// <summary>What a skill does; null for one that no boss can cast.</summary>
+    internal Action? OperationOf(JiNeng skill) => skill switch
     {
         JiNeng.piKan => JN_PiKan,
         JiNeng.lianJi => JN_SanLianJi,
@@ -124,6 +125,15 @@ public sealed partial class SkarvelsManager
         JiNeng.siShenLaiLe_All => JN_SiShenLaiLe_All,
         _ => null,
     };
+
+    /// <summary>Draws the one unit that a skill strikes, and moves the skill's picture over it.</summary>
+    private HeroManager? Target()
+    {
+        HeroManager? target = RandomHero();
+        if (target is not null)
+            skillEffect.Position = skillEffect.Position with { X = target.Node.CanvasPosition.X };
+        return target;
+    }
 
     private void Strike(HeroManager unit) => unit.BossHitHero("", SkillDamage);
 

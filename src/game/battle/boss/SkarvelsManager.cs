@@ -29,12 +29,6 @@ public sealed partial class SkarvelsManager : Component
     /// <summary>Seconds since the spawn.</summary>
     public float bossTime_Float;
 
-    /// <summary>Seconds of an attack charge and of a skill charge.</summary>
-    public float bossHit_Time, bossJN_Time;
-
-    /// <summary>How many times slower the charges run.</summary>
-    public float bossHit_Time_BeiShu = 1, bossJN_Time_BeiShu = 1;
-
     public bool isDead;
 
     /// <summary>The chest has appeared and waits to open; it has opened.</summary>
@@ -45,9 +39,10 @@ public sealed partial class SkarvelsManager : Component
     internal Animator bossAnimator = null!;
     internal Image bossImage = null!, teXieImage = null!, shuXingImage = null!;
     internal Image bossXueTiao_Image = null!, bossGongJiTiao_Image = null!, bossJiNengTiao_Image = null!;
-    internal Label hpText = null!, nameText = null!, jiNengNameText = null!, shuXingText = null!;
+    internal Label hpText = null!, nameText = null!, jiNengNameText = null!, shuXingText = null!, barCountText = null!;
+    internal Node barCountGO = null!, nextBar = null!;
     internal AudioClip bossAttackSound01 = null!, yangAttackSound = null!;
-    private float i_GJ, i_JN, i_BaoXiang;
+    private float i_BaoXiang;
 
     /// <summary>The hell guard, by which every damage to the boss is divided.</summary>
     public int DiYuJiaCheng => boss.IsDiYuShouHu;
@@ -91,12 +86,15 @@ public sealed partial class SkarvelsManager : Component
         SetHP();
     }
 
-    /// <summary>Shows the current bar.</summary>
+    /// <summary>Shows the current bar and, for a boss with several, how many are left.</summary>
     public void SetHP()
     {
         bossXueTiao_Image.Fill = bossXueTiao_Float = (float)bossHP / bossHP_Max;
         hpText.Display((bossHP, bossHP_Max), static hp =>
             PlayerDataModel.HumanReadableByteCount(hp.bossHP) + "/" + PlayerDataModel.HumanReadableByteCount(hp.bossHP_Max));
+        barCountGO.Active = bossHpShuMax > 0;
+        barCountText.Display(isDead ? 0 : bossHPShu + 1, static bars => $"×{bars}");
+        nextBar.Active = bossHPShu > 0;
     }
 
     /// <summary>Records how far the fight has come.</summary>
@@ -125,14 +123,6 @@ public sealed partial class SkarvelsManager : Component
             bossAnimator.Trigger("DeadDongHua");
             Player.AddQianDaoJinDu();
         }
-    }
-
-    /// <summary>One attack on a random unit.</summary>
-    public void BossHitHero()
-    {
-        bossAnimator.Trigger("GongJiDongHua");
-        Music.PlaySingle_Boss_01(bossIsBianYang ? yangAttackSound : bossAttackSound01);
-        RandomHero()?.BossHitHero("", bossIsBianYang ? 1 : DamageMath.AgainstParty(bossDamage));
     }
 
     /// <summary>The death animation has put the chest in the boss's place.</summary>
@@ -221,62 +211,6 @@ public sealed partial class SkarvelsManager : Component
         shuXingImage.Sprite = boss.ShuXingSprite;
         nameText.Text = $"Kragmar{Stage:00}：{bossName}{(elite ? "(精英)" : "(普通)")}";
         nameText.Color = elite ? Color.Yellow : Color.White;
-    }
-
-    private void Charge()
-    {
-        if (isDead || herosList.Count == 0)
-        {
-            bossGongJiTiao_Image.Fill = i_GJ = 0;
-            ClearSkillCharge();
-            if (isDead)
-                HoldDead();
-            return;
-        }
-
-        if (bossIsYunXuan || bossIsBingDong)
-            return;
-        i_GJ += Time.Delta / bossHit_Time_BeiShu;
-        bossGongJiTiao_Image.Fill = i_GJ / bossHit_Time;
-        if (i_GJ >= bossHit_Time)
-        {
-            i_GJ = 0;
-            BossHitHero();
-        }
-
-        ChargeSkill();
-    }
-
-    private void ChargeSkill()
-    {
-        if (JN_List.Count == 0 || bossIsChenMo || bossIsBianYang)
-        {
-            ClearSkillCharge();
-            return;
-        }
-
-        i_JN += Time.Delta / bossJN_Time_BeiShu;
-        bossJiNengTiao_Image.Fill = i_JN / bossJN_Time;
-        jiNengNameText.Text = GetJiNengXinXi.Instens.JiNengName(JN_List[dangQianJiNengID]);
-        if (i_JN >= bossJN_Time)
-        {
-            i_JN = 0;
-            BossJiNeng();
-        }
-    }
-
-    private void ClearSkillCharge()
-    {
-        bossJiNengTiao_Image.Fill = i_JN = 0;
-        jiNengNameText.Text = "";
-    }
-
-    private void HoldDead()
-    {
-        bossHP = 0;
-        SetHP();
-        if (isShengDun)
-            ShengDunXiaoShi();
     }
 
     private void CheckDefeat()

@@ -68,20 +68,23 @@ internal static class BossEffects
 
     public static BattleEffect Guarded() => AuraOf(2, Hold(Ring, 700).Tinted(Palette.Green), Orbit("Rune", 96, 4, 305, 305));
 
-    /// <summary>The boss's skills, by name. The object stands at the middle of the party.</summary>
+    /// <summary>The boss's skills, by name. The object stands at the target, or at the middle of the party.</summary>
     public static BattleEffect Skills()
     {
         const float Party = 960, Boss = 610;
+
+        // A single target is drawn only after the cast, and its picture waits for that.
+        const float Aiming = 0.12f;
         var effect = new BattleEffect();
         void Add(JiNeng skill, params Spark[] sparks) => effect.Once(skill.ToString(), 1, sparks);
         void AddPair(JiNeng single, JiNeng all, string art)
         {
-            Add(single, Rain(art, 240, 1, 0, 0, Boss));
+            Add(single, Rain(art, 220, 1, 0, 0, 160).After(Aiming));
             Add(all, Rain(art, 170, 10, Party, 0, Boss / 2));
         }
 
         Add(JiNeng.piKan, Sweep("Slash", 460, 2, Party).Tinted(Color.Hex(0xff9a9a)).Turned(-40));
-        Add(JiNeng.lianJi, Flurry("Claw", 320, 3, Party, 40, 30));
+        Add(JiNeng.lianJi, Flurry("Claw", 280, 3, 0, 40, 30).After(Aiming));
         Add(JiNeng.huoYan_All, Rise("Flame", 240, 12, Party, 220).At(0, -90));
         AddPair(JiNeng.duWu_DanTi, JiNeng.duWu_All, "Miasma");
         AddPair(JiNeng.sleep_DanTi, JiNeng.sleep_All, "Note");

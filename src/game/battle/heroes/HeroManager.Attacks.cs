@@ -6,10 +6,6 @@ public sealed partial class HeroManager
     /// <summary>The outcome of the last critical roll.</summary>
     public bool isBaoJi;
 
-    /// <summary>The mage's mana points.</summary>
-    public int nuQiDianShu;
-
-    internal Node[] nuQiDians = [];
     internal BattleEffect TX_PuTong = null!;
     private readonly List<HeroManager> candidates = [];
 
@@ -138,47 +134,8 @@ public sealed partial class HeroManager
         SwingAndStrike(gongJiLi);
     }
 
-    /// <summary>Gains a mana point; one more than the markers can show bursts.</summary>
-    public void AddNuQi()
-    {
-        if (nuQiDians.Length == 0)
-            return;
-        if (++nuQiDianShu > nuQiDians.Length)
-        {
-            nuQiDianShu = 0;
-            ShiFangNuQiJiNeng_ShuiBao();
-            Say("水爆", Color.Green);
-        }
-
-        GengXinNuQi();
-    }
-
-    /// <summary>The water burst: an explosion for each marker.</summary>
-    public void ShiFangNuQiJiNeng_ShuiBao()
-    {
-        long damage = DamageMath.Product(WaterDamage(heroLevel, awakenedFactor: 17), Artifact(Mage).shenQiLevel < PassiveLevel ? 3 : 7);
-        for (int i = 0; i < nuQiDians.Length; i++)
-        {
-            RollCritical();
-            skarvelsManager.BossBaoZhaShangHai(damage, CriticalFactor);
-        }
-    }
-
-    /// <summary>Shows a marker for each mana point.</summary>
-    public void GengXinNuQi()
-    {
-        for (int i = 0; i < nuQiDians.Length; i++)
-            nuQiDians[i].Active = i < nuQiDianShu;
-    }
-
     private static bool TakesEffect(MSJiNeng stoneSkill, float chancePerPoint) =>
         stoneSkill.jiNengLevel > 0 && Rand.Range(0f, 1f) <= stoneSkill.TiShengBeiShu * chancePerPoint;
-
-    private void ResetMana()
-    {
-        nuQiDianShu = 0;
-        GengXinNuQi();
-    }
 
     private void Swing()
     {

@@ -63,7 +63,8 @@ public sealed partial class HeroManager
         ResetMana();
         if (heroIsKuangBao_Bool)
             HeroKuangBaoOver();
-        hpBar.Fill = fuHuoQuan_Image.Fill = heroHP = 0;
+        heroHP = 0;
+        hpBar.Fill = fuHuoQuan_Image.Fill = 0;
         hpText.Text = "0";
         animator.Trigger("SiWang");
         Music.PlaySingle_Player_SiWang(sounds.playSound_SiWang);

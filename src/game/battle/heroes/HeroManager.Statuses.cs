@@ -14,6 +14,9 @@ public sealed partial class HeroManager
     /// <summary>Poisoned, asleep, confused, frozen, devoured.</summary>
     public bool heroIsZhongDu_Bool, heroIsSleep_Bool, heroIsHunLuan_Bool, heroIsBingDong_Bool, heroIsTunShi_Bool;
 
+    /// <summary>Any of the five is on.</summary>
+    public bool heroIsDebuff;
+
     internal long buf_Du_Damage, buf_TunShi_Damage;
     internal StatusIcon icon_Du_GO = null!, icon_Sleep_GO = null!, icon_HunLuan_GO = null!, icon_BingDong_GO = null!;
     internal StatusIcon icon_TunShi_GO = null!;
@@ -25,7 +28,9 @@ public sealed partial class HeroManager
     private float i_Buf_ZhongDu, i_Buf_Sleep, i_Buf_HunLuan, i_Buf_BingDong, i_Buf_TunShi, a_Buf_TunShi;
     private float buf_Du_JianGe = PoisonInterval;
 
-    public bool heroIsDebuff => heroIsZhongDu_Bool || heroIsSleep_Bool || heroIsHunLuan_Bool || heroIsBingDong_Bool || heroIsTunShi_Bool;
+    /// <summary>Brings <see cref="heroIsDebuff"/> up to date.</summary>
+    public void HeroIsDebuff() =>
+        heroIsDebuff = heroIsZhongDu_Bool || heroIsSleep_Bool || heroIsHunLuan_Bool || heroIsBingDong_Bool || heroIsTunShi_Bool;
 
     /// <summary>Tries to put a status on the unit. One that is already on keeps its timer.</summary>
     public void Buf_KaiShi(int bufID)
@@ -50,6 +55,7 @@ public sealed partial class HeroManager
         if (bufID is < Poison or > Devour)
             return;
         Flag(bufID) = IconOf(bufID).IsOn = false;
+        HeroIsDebuff();
         jiNengIsOver |= bufID is Sleep or Freeze or Devour;
         switch (bufID)
         {
@@ -116,6 +122,7 @@ public sealed partial class HeroManager
     {
         StatusIcon icon = IconOf(bufID);
         Flag(bufID) = icon.IsOn = true;
+        HeroIsDebuff();
         Vector2 point = Node.CanvasPosition + new Vector2(0, 10);
         Texts.SetWenBenTeXiao(TeXiao_WenBenPool.HeroLayer, point, icon.Picture, icon.Caption, false, Color.Magenta);
         if (bufID == Freeze)

@@ -44,9 +44,6 @@ public sealed partial class HeroManager(int id) : Component
     private float i_GJ, i_NQ;
     private int? skinShown;
 
-    /// <summary>The elemental has sunk away with the boss's death.</summary>
-    private bool isDismissed;
-
     public Heros hero => HeroPool.Instens.suoYouHero[heroID - 1];
     public int HeroLevel => heroLevel;
     public long HeroHP { get => heroHP; set => heroHP = value; }
@@ -131,18 +128,6 @@ public sealed partial class HeroManager(int id) : Component
     /// <summary>One of the two stone skills that a hero's artifact offers first.</summary>
     private static MSJiNeng StoneSkill(int heroId, int option) => Artifact(heroId).mSJiNeng[0].Array[option];
 
-    /// <summary>The water magic of the elemental's strike and of the burst, whose factor grows once the passive is awake.</summary>
-    private static long WaterDamage(int mageLevel, long awakenedFactor)
-    {
-        ZhuangBeiPool gear = ZhuangBeiPool.Instens;
-        int artifactLevel = Artifact(Mage).shenQiLevel, stone = StoneSkill(Mage, 1).TiShengBeiShu;
-        long k = artifactLevel < PassiveLevel ? 5 : awakenedFactor + (stone == 1 ? 0 : stone);
-        long own = DamageMath.Product(mageLevel + gear.HeroZhuangBeiDamageUp(Mage), k, artifactLevel + 1, gear.HeroPiFuJiaCheng(Mage));
-        return DamageMath.Product(
-            DamageMath.Sum((long)ChongWuPool.Instens.chongWuDamageUp, own),
-            PlayerDataModel.lianJiJiaCheng, PlayerDataModel.xianJingJiaCheng, PlayerDataModel.bianYangJiaCheng);
-    }
-
     private void ReadHeroStats(Heros record)
     {
         heroLevel = record.level;
@@ -159,22 +144,6 @@ public sealed partial class HeroManager(int id) : Component
         heroDuoShan_JiNeng = record.SpellDuoBi;
         jiNengXuanZe = record.jiNengXuanZe;
         shenQiLevel = Artifact(heroID).shenQiLevel;
-    }
-
-    private void ReadElementalStats()
-    {
-        Heros mage = HeroPool.Instens.suoYouHero[Mage - 1];
-        ChongWuClass? pet = ChongWuPool.Instens.xieDaiChongWu;
-        heroHPMax = 1;
-        heroLevel = mage.level;
-        heroDamage = WaterDamage(heroLevel, awakenedFactor: 10);
-        heroSprite = hero.shengWuSprite[0];
-        heroTouXiang = hero.shengWuTouXiang[0];
-        heroNuQiCD = 1000;
-        heroDamageCD = (1 - (pet?.SpeedUp ?? 0)) * 2.5f * mage.zhanHouJiaCheng;
-        heroBaoJi = (1 + (pet?.BaoJiUp ?? 0)) * 0.001f;
-        heroDuoShan = (1 + (pet?.DuoBiUp ?? 0)) * 0.001f;
-        heroDuoShan_JiNeng = (1 + (pet?.SpellDuoBiUp ?? 0)) * 0.001f;
     }
 
     private void StepGauges()
@@ -207,16 +176,6 @@ public sealed partial class HeroManager(int id) : Component
         {
             OfferSkill();
         }
-    }
-
-    /// <summary>The elemental sinks away while the boss is dead, and rises again with the next one.</summary>
-    private void FollowBoss()
-    {
-        if (isDismissed == skarvelsManager.isDead)
-            return;
-        isDismissed = skarvelsManager.isDead;
-        if (!heroIsDead_Bool)
-            animator.Trigger(isDismissed ? "SiWang" : "FuHuo");
     }
 
     private void OfferSkill()

@@ -3,8 +3,8 @@ namespace Vexmoor.Game.Battle;
 /// <summary>The party: six cards along the bottom panel, and the water elemental above the mage's.</summary>
 internal static class PartyLayout
 {
-    public const float PortraitY = -524;
-    private const float Pitch = 176, Width = 164;
+    public const float PortraitY = -520;
+    private const float Pitch = 176, Width = 164, CardHeight = 306, CardY = -65;
 
     public static float SlotX(int slot) => (slot - 2.5f) * Pitch;
 
@@ -14,7 +14,7 @@ internal static class PartyLayout
         foreach (var (slot, unit) in units.Index())
         {
             battle.Party.With(
-                Kit.Well(Width, 280).At(SlotX(slot), PortraitY - 54).With(Kit.Icon(Icons.Of("Lock"), 84).Faded(0.3f)),
+                EmptySlot(battle.Hud).Named($"Slot_{unit.heroID:00}").At(SlotX(slot), PortraitY + CardY),
                 unit.Node.Named($"Hero_{unit.heroID:00}").Tagged("Hero").At(SlotX(slot), PortraitY).Hidden());
             battle.Controls.Add(SkillChoiceLayout.Button(unit).At(-474, 664 - slot * 116));
             battle.Dialogs.Add(SkillChoiceLayout.Panel(unit));
@@ -28,6 +28,10 @@ internal static class PartyLayout
         battle.Fight.units = units;
         battle.Manager.heroGO = [.. units.Select(unit => unit.Node)];
     }
+
+    private static Button EmptySlot(GameGUI hud) => Kit.Clickable(Faces.Well, hud.OpenRecruiting).Sized(Width - 8, CardHeight - 16).With(
+        Kit.Icon(Icons.Of("Lock"), 84).Faded(0.45f).At(0, 24),
+        Kit.Text("待解锁", 28).Tinted(Palette.Muted).Faded(0.6f).At(0, -52));
 
     private static HeroManager Unit(BattleScene battle, int id, Button revive)
     {
@@ -57,9 +61,8 @@ internal static class PartyLayout
             isHero ? Gauges(unit) : SmallGauges(unit),
             Portrait(unit, isHero ? Width : 112),
             auras,
-            StatusIcons(unit, auras).At(0, isHero ? -236 : 76),
+            StatusIcons(unit, auras).At(0, isHero ? -250 : 88),
             unit.ShengDunGO, unit.TX_ShouShang, unit.TX_ZhiLiao, unit.jiNengKuang);
-        unit.levelText.Active = isHero;
         return unit;
     }
 
@@ -78,8 +81,7 @@ internal static class PartyLayout
                 face,
                 fallen,
                 Kit.Icon(Faces.Frame with { OutlineWidth = 10, Outline = Palette.Gold }, size + 10)
-                    .Named("ShanGuang").Twinkling().Hidden().Out(out unit.heroNuQiKuang),
-                Kit.Text("", 28, size).Named("Level_Text").At(0, 20 - size / 2).Out(out unit.levelText))
+                    .Named("ShanGuang").Twinkling().Hidden().Out(out unit.heroNuQiKuang))
             .Animated(out unit.animator, (a, card) => a
                 .On("GongJi", new Clip(0.26f).MoveY(card, Curve.Keys((0, 0), (0.25f, 40), (1, 0)), Ease.Out))
                 .On("SiWang", Motions.Shake(card, 12).Fade(face, [1, 0.4f]).Ignoring("GongJi")
@@ -88,26 +90,28 @@ internal static class PartyLayout
     }
 
     private static Node Gauges(HeroManager unit) => new Node().With(
-        Kit.Box(Faces.Card, Width + 6, 286).At(0, -54),
-        Kit.Bar(Width - 4, 44, Color.Green, out unit.hpBar, out unit.hpText).At(0, -108),
-        Kit.Bar(124, 26, Palette.Gold, out unit.attackBar).At(14, -145).With(Kit.Icon(Icons.Of("Sword"), 32).At(-76, 0)),
-        Kit.Bar(124, 26, Palette.Blue, out unit.rageBar).At(14, -173).With(Kit.Icon("Battle/Bolt", 32).At(-76, 0)));
+        Kit.Box(Faces.Card, Width + 6, CardHeight).At(0, CardY).Solid(),
+        Kit.Heading("", 28, Width).Named("Level_Text").At(0, -100).Out(out unit.levelText),
+        Kit.Bar(Width - 4, 44, Color.Green, out unit.hpBar, out unit.hpText).At(0, -139),
+        Kit.Bar(124, 26, Palette.Gold, out unit.attackBar).At(14, -174).With(Kit.Icon(Icons.Of("Sword"), 32).At(-76, 0)),
+        Kit.Bar(124, 26, Palette.Blue, out unit.rageBar).At(14, -200).With(Kit.Icon("Battle/Bolt", 32).At(-76, 0)));
 
     /// <summary>The elemental has one point of HP and no rage, so it shows two thin bars.</summary>
     private static Node SmallGauges(HeroManager unit) => new Node().With(
         Kit.Bar(112, 18, Palette.Blue, out unit.hpBar).At(0, -66),
         Kit.Bar(112, 18, Palette.Gold, out unit.attackBar).At(0, -84),
         new Image().Hidden().Out(out unit.rageBar),
+        Kit.Text().Hidden().Out(out unit.levelText),
         Kit.Text().Hidden().Out(out unit.hpText));
 
-    private static Grid StatusIcons(HeroManager unit, Node auras)
+    private static StatusTray StatusIcons(HeroManager unit, Node auras)
     {
         StatusIcon Icon(
             string caption, string picture, BattleEffect aura, string start, string end = "TX_XiaoChu", bool always = false) =>
-            new(caption, picture, 40, auras.Add(aura), start, end) { IgnoresSetting = always };
+            new(caption, picture, 58, auras.Add(aura), start, end) { IgnoresSetting = always };
 
         unit.TX_BingDong_GO = HeroEffects.Frozen();
-        return Kit.Grid(4, 2,
+        return new StatusTray().Sized(Width, 58).With(
             unit.icon_KuangBao_GO = Icon("战吼", "JiNengSprites/zhanHou", HeroEffects.Berserk(), "TX_KuangBao"),
             unit.icon_LongHuQuan_GO = Icon("龙虎拳", "JiNengSprites/longHuQuan", HeroEffects.Fist(), "TX_LongHuQuan", always: true),
             unit.icon_WuDi_GO = Icon("无敌", "JiNengSprites/tianShenHuTi", HeroEffects.Invincible(), "TX_WuDi", always: true),

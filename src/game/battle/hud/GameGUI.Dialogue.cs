@@ -7,6 +7,8 @@ public sealed partial class GameGUI
 
     internal DuiBaiManager DuiBaiGO = null!;
 
+    internal Button xiaYiBuButton => DuiBaiGO.nextButton;
+
     private static string N => PlayerData.GetInstance().XianShiName;
 
     private static string[] duiBaiNeiRong01 =>
@@ -62,12 +64,12 @@ public sealed partial class GameGUI
         }
 
         DuiBaiGO.DuiBaiChuXian(gameManager.beiJingSprite, unit.heroSprite, unit.hero.shengWuName, line);
-        DuiBaiGO.nextButton.Clicked += CloseLine;
+        xiaYiBuButton.Clicked += CloseLine;
     }
 
     private void CloseLine()
     {
-        DuiBaiGO.nextButton.Clicked -= CloseLine;
+        xiaYiBuButton.Clicked -= CloseLine;
         DuiBaiGO.DuiBaiXiaoShi();
     }
 }

@@ -5,7 +5,17 @@ public sealed partial class GameGUI
 {
     private const int Normal = 0, Elite = 1;
 
+    internal Node nextStageHint = null!;
+
     private static (int Stage, int Difficulty) Here => (PlayerDataModel.loadLevel_Int, PlayerDataModel.levelNanDu);
+
+    private static (int Stage, int Difficulty) Next => Here switch
+    {
+        (49, Normal) => (1, Elite),
+        (49, Elite) or (61, Normal) => (50, Normal),
+        (61, Elite) => (1, Normal),
+        var (stage, difficulty) => (stage + 1, difficulty),
+    };
 
     /// <summary>Resets all that lasts only for one fight.</summary>
     public void HuiFuJiaCheng()
@@ -34,24 +44,16 @@ public sealed partial class GameGUI
         gameOverUIGO.Hide();
         Fight.BossFuHuo();
         Array.ForEach(Fight.units, unit => unit.NoADFuHuo());
+        ShowNextStageHint();
     }
 
     /// <summary>Goes to the next stage, if this one has been cleared.</summary>
     public void XiaYiGuan()
     {
-        if (BossPool.Instens.suoYouBoss[Here.Stage - 1].zuiSuTongGuan[Here.Difficulty] >= 1e8f)
-        {
+        if (IsCleared(Here))
+            Travel(Next);
+        else
             SetTiShi_01("当前关卡还未通关！");
-            return;
-        }
-
-        Travel(Here switch
-        {
-            (49, Normal) => (1, Elite),
-            (49, Elite) or (61, Normal) => (50, Normal),
-            (61, Elite) => (1, Normal),
-            var (stage, difficulty) => (stage + 1, difficulty),
-        });
     }
 
     /// <summary>Goes to the previous stage.</summary>
@@ -65,6 +67,12 @@ public sealed partial class GameGUI
 
     /// <summary>Goes back to the hub.</summary>
     public void GuanKaJieMian() => Travel((0, Here.Difficulty));
+
+    private static bool IsCleared((int Stage, int Difficulty) fight) =>
+        BossPool.Instens.suoYouBoss[fight.Stage - 1].zuiSuTongGuan[fight.Difficulty] < 1e8f;
+
+    /// <summary>A won stage starts again by itself, so the way on to a new one must catch the eye.</summary>
+    private void ShowNextStageHint() => nextStageHint.Active = IsCleared(Here) && !IsCleared(Next);
 
     private void Travel((int Stage, int Difficulty) to)
     {

@@ -42,6 +42,13 @@ public sealed partial class GameGUI : Component
             other.Hide();
     }
 
+    /// <summary>An empty place in the party leads to where heroes are recruited, once the tutorial has shown the menu.</summary>
+    public void OpenRecruiting()
+    {
+        if (gameManager.gongNengAnNiuGo.Active)
+            OpenCloseUI(shengJi);
+    }
+
     public void OpenGameOver() => gameOverUIGO.Show();
 
     /// <summary>Keeps the top bar clear of a tall screen's notch.</summary>
@@ -71,6 +78,7 @@ public sealed partial class GameGUI : Component
     {
         App.KeepScreenAwake();
         JiQiTap();
+        ShowNextStageHint();
         SetPingMu();
         Player.GetZhanDouLi();
         LiXianZiYuan();
@@ -80,6 +88,7 @@ public sealed partial class GameGUI : Component
     {
         UpdateEXP();
         StepSpirit();
+        StepOffers();
     }
 
     private static void LiXianZiYuan() => ShengChanDataController.Instance.HouTaiLiXianZiYuan();

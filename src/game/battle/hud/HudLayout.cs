@@ -4,14 +4,17 @@ namespace Vexmoor.Game.Battle;
 internal static class HudLayout
 {
     public static Node TopBar(GameGUI hud) => new Node().With(
-        Kit.Box(Faces.Panel, 1140, 260).At(0, 994).Solid(),
+        Kit.Box(Faces.Panel with { Bottom = Palette.PanelTop }, 1140, 260).At(0, 994).Solid(),
         Kit.Row(20,
             Kit.Counter(Icons.Experience, out hud.EXPText, 276),
             Kit.Counter(Icons.Diamond, out hud.baoShiText, 236),
             Kit.Counter(Icons.Power, out hud.ZDLText, 276),
             Kit.Counter(Icons.Key, out hud.YaoShiText, 180)).At(4, 914),
         Kit.MenuButton(Icons.Of("ArrowLeft"), "上一关", hud.ShangYiGuan, 108).At(-474, 790),
-        Kit.MenuButton(Icons.Of("ArrowRight"), "下一关", hud.XiaYiGuan, 108).At(474, 790));
+        Kit.MenuButton(Icons.Of("ArrowRight"), "下一关", hud.XiaYiGuan, 108).At(474, 790).With(
+            new Node().Hidden().Out(out hud.nextStageHint).With(
+                Kit.Icon(Faces.Frame with { Radius = 30, Outline = Palette.Gold }, 120).Twinkling().At(0, 6),
+                Kit.Icon(Icons.Of("Exclaim"), 52).At(-46, 46).Bobbing(10))));
 
     public static Panel Settings(GameGUI hud)
     {

@@ -24,11 +24,11 @@ internal static class SpiritLayout
                 .Track(spirit, _ => spirit.Pose.Offset = lastSeen).Scale(spirit, [1, 1.6f]).Fade(spirit, [1, 0]).Then()));
     }
 
-    public static Panel Offer(out SpiritOffer offer, Sprite prize, string text, Action accept, Action refuse)
+    public static Panel Offer(out Label refuseText, Sprite prize, string text, Action accept, Action refuse)
     {
         Button no = Kit.Button("", refuse).Named("Button_Fou");
-        offer = new SpiritOffer { refuseText = no.Caption };
-        return new Panel("精灵祝福", 820, 820).ClosedBy(refuse).Attach(offer).Body(
+        refuseText = no.Caption;
+        return new Panel("精灵祝福", 820, 820).ClosedBy(refuse).Body(
             Kit.Shine(440).At(140, 130),
             Kit.Icon("Battle/Spirit", 320).At(-180, 140).Bobbing(),
             Kit.Icon(prize, 220).At(140, 130).Pulsing(1.08f),

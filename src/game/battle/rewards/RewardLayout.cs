@@ -22,7 +22,7 @@ public static class RewardLayout
     internal static Panel Defeat(GameGUI hud) => new Panel("战斗失败", 920, 1000).WithoutClose().Body(
         Kit.Icon("Battle/Defeat", 440).At(0, 220),
         Kit.Message("全员倒下了……\n提升等级和装备，或者换一个克制它的同伴再来吧！", 820, 130, 34).At(0, -56),
-        Replay(null).At(0, -210),
+        Replay(new ZiDongShua(1)).At(0, -210),
         Kit.Row(36,
             Kit.Button(Icons.Of("ArrowLeft"), "上一关", hud.ShangYiGuan, Tone.Blue, 340),
             Kit.Button(Icons.Of("Map"), "返回地图", hud.GuanKaJieMian, Tone.Blue, 340)).At(0, -384));
@@ -40,12 +40,8 @@ public static class RewardLayout
             Kit.Icon("CaveSprites/GoldChestOpen", 340).At(0, 260),
             Kit.Row(16, [.. rewards.rewardRows, .. rewards.extraRewardRows]).At(0, -20),
             Kit.Button(Icons.Of("Video"), "额外奖励", fight.OnClickBaoXiang, Tone.Green, 420).At(0, -200).Out(out rewards.extraRewardButton),
-            Replay(rewards).At(0, -366));
+            Replay(new ZiDongShua(0) { tongGuanJieMian = rewards }).At(0, -366));
     }
 
-    private static Button Replay(TongGuanJieMian? rewards)
-    {
-        var replay = new ZiDongShua { tongGuanJieMian = rewards };
-        return Kit.Button("", null, Tone.Gold, 420, 150).Out(out replay.myButton).Attach(replay);
-    }
+    private static Button Replay(ZiDongShua replay) => Kit.Button("", null, Tone.Gold, 420, 150).Out(out replay.myButton).Attach(replay);
 }

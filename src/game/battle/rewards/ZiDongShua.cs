@@ -1,12 +1,11 @@
 namespace Vexmoor.Game.Battle;
 
 /// <summary>The replay button, which presses itself after a countdown.</summary>
-public sealed class ZiDongShua : Component
+/// <param name="buttonID">0 on the stage reward panel, any other number elsewhere.</param>
+public sealed class ZiDongShua(int buttonID) : Component
 {
     internal Button myButton = null!;
-
-    /// <summary>Set for the button of the stage reward panel.</summary>
-    internal TongGuanJieMian? tongGuanJieMian;
+    internal TongGuanJieMian tongGuanJieMian = null!;
 
     private bool ziDongShua;
     private float chongShuaTime, z;
@@ -18,7 +17,8 @@ public sealed class ZiDongShua : Component
         // Automatic taps can kill the boss after a defeat. That win restarts the stage itself, once its time is on record.
         if (GameManager.instance.skarvels.isDead)
             return;
-        tongGuanJieMian?.CloseJiangLi();
+        if (buttonID == 0)
+            tongGuanJieMian.CloseJiangLi();
         GameGUI.instance!.ChongShua();
     }
 

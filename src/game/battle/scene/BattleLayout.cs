@@ -31,7 +31,7 @@ public static class BattleLayout
         BossLayout.Mount(battle);
         battle.Hud.fuHuo = battle.AddPanel(HudLayout.Revive(battle.Hud, out Button revive));
         PartyLayout.Mount(battle, revive);
-        battle.Controls.Add(BoostLayout.Combo(battle.Fight).At(296, 470));
+        battle.Controls.Add(BoostLayout.Combo(battle.Fight));
     }
 
     private static void MountScreen(BattleScene battle)
@@ -52,9 +52,9 @@ public static class BattleLayout
         fight.teXieImage = bossCloseUp.teXieImage;
 
         battle.Dialogs.With(
-            SpiritLayout.Offer(out hud.deZuanShiUI, Icons.Diamond,
+            hud.deZuanShiUI = SpiritLayout.Offer(out hud.refuseDiamondsText, Icons.Diamond,
                 $"看一段视频广告，\n精灵就送你{GameGUI.JingLingZuanShi}颗钻石！", hud.GetZuanShi, hud.CloseZuanShi),
-            SpiritLayout.Offer(out hud.deYaoShiUI, Icons.Key,
+            hud.deYaoShiUI = SpiritLayout.Offer(out hud.refuseKeysText, Icons.Key,
                 $"看一段视频广告，\n精灵就送你{GameGUI.JingLingYaoShi}枚神秘钥匙！", hud.GetYsoShi, hud.CloseYaoShi),
             hud.jiangLiUIGO = RewardLayout.StageRewards(fight),
             UnlockNoticeLayout.Build(out fight.jieSuoXinNeiRong),

@@ -14,7 +14,7 @@ public sealed class BattleScene
             new Image { Size = Viewport.CanvasSize, Stretches = true }.Out(out Manager.beiJingImage),
             Field,
             PetSpot,
-            Kit.Box(Faces.Panel, 1140, 620).At(0, -720).Solid().With(Kit.Rule(1020).At(0, 294)),
+            Kit.Box(Faces.Panel, 1140, 620).At(0, -720).Solid().With(Kit.Rule(1020).At(0, 297)),
             Party,
             Kit.MenuButton(Icons.Of("Map"), "地图", Hud.GuanKaJieMian, MenuSize).At(-450, MenuY),
             menu,
@@ -50,7 +50,7 @@ public sealed class BattleScene
     internal Node Controls { get; } = new("Controls");
 
     /// <summary>The column at the right edge: side buttons, the extra chest and the boosts.</summary>
-    internal Node SideRail { get; } = new Rail(16).At(474, 718);
+    internal Node SideRail { get; } = new Rail(16).At(474, 708);
 
     /// <summary>Hints, the task and the close-ups: over the fight and under the panels.</summary>
     internal Node Notes { get; } = new("Notes");
@@ -58,7 +58,7 @@ public sealed class BattleScene
     /// <summary>What must be answered before anything else.</summary>
     internal Node Dialogs { get; } = new("Dialogs");
 
-    /// <summary>A button of the bottom menu, which has room for three besides its own two, or one at the right edge.</summary>
+    /// <summary>A button of the bottom menu, which has room for five besides its own two, or one at the right edge.</summary>
     public Button AddMenuButton(Sprite icon, string caption, Action? onClick, bool atSide = false) =>
         (atSide ? SideRail : menu).Add(Kit.MenuButton(icon, caption, onClick, atSide ? 108 : MenuSize).Named(caption));
 

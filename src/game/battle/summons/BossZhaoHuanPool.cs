@@ -6,7 +6,8 @@ public sealed class BossZhaoHuanPool : Component
     /// <summary>The kinds: the bomb and the jumper.</summary>
     public const int GuiDan = 0, TiaoNan = 1;
 
-    internal ObjectPool<BossZhaoHuanWuClass> guiDanList = null!, tiaoNanList = null!;
+    internal Func<BossZhaoHuanWuClass> guiDanPrefabs = null!, tiaoNanPrefabs = null!;
+    private ObjectPool<BossZhaoHuanWuClass> guiDanList = null!, tiaoNanList = null!;
 
     public static BossZhaoHuanPool Instens => Run.Get<BossZhaoHuanPool>();
 
@@ -23,7 +24,11 @@ public sealed class BossZhaoHuanPool : Component
     /// <summary>Takes a summon back and hides it.</summary>
     public void AddPool(int kind, BossZhaoHuanWuClass summon) => ListOf(kind)?.Return(summon);
 
-    protected override void OnCreate() => Run.Register(this);
+    protected override void OnCreate()
+    {
+        Run.Register(this);
+        (guiDanList, tiaoNanList) = (new(guiDanPrefabs), new(tiaoNanPrefabs));
+    }
 
     private ObjectPool<BossZhaoHuanWuClass>? ListOf(int kind) => kind switch
     {

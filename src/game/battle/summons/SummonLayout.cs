@@ -7,12 +7,12 @@ internal static class SummonLayout
 
     public static Node Pool(SkarvelsManager fight) => new Node("Summons").Attach(new BossZhaoHuanPool
     {
-        guiDanList = new(() => Dress(
+        guiDanPrefabs = () => Dress(
             new ZHW_GuiDan { zhaoHuanID = BossZhaoHuanPool.GuiDan, row = BattleTable.Current.guiDan, boss = fight },
-            "Bomb")),
-        tiaoNanList = new(() => Dress(
+            "Bomb"),
+        tiaoNanPrefabs = () => Dress(
             new BossZhaoHuanWuClass { zhaoHuanID = BossZhaoHuanPool.TiaoNan, row = BattleTable.Current.tiaoNan, boss = fight },
-            "Jumper")),
+            "Jumper"),
     });
 
     private static BossZhaoHuanWuClass Dress(BossZhaoHuanWuClass summon, string name)

@@ -30,10 +30,11 @@ public sealed partial class RenWuManager(SkarvelsManager skarvelsManager) : Comp
     private ulong skarvelsHP;
     private int barsAtStart;
 
+    private int renWuShuLiang;
     private float CD_RenWu, i_CD, i_JinDu;
 
     /// <summary>The player's total of urgent tasks when the battle began.</summary>
-    public int RenWuShuLiang { get; private set; }
+    public int RenWuShuLiang => renWuShuLiang;
 
     private static PlayerDataModel Player => PlayerDataModel.GetInstance();
 
@@ -73,7 +74,7 @@ public sealed partial class RenWuManager(SkarvelsManager skarvelsManager) : Comp
 
     protected override void OnStart()
     {
-        RenWuShuLiang = Player.jinJiRenWuCiShu;
+        renWuShuLiang = Player.jinJiRenWuCiShu;
         CD_RenWu = Rand.Range(CD_RenWu_Min, CD_RenWu_Max);
     }
 

@@ -21,7 +21,7 @@ internal static class TaskLayout
         Button giveUp = Kit.Clickable(Faces.Button(Tone.Red), task.RenWuShiBai).Sized(156, 92).Named("Button_FangQi").With(
             Kit.Text("放弃", 28).At(0, 22),
             Kit.Text("", 28, 140).At(0, -10).Out(out task.timeText));
-        Node plate = Kit.Box(Faces.Plate with { Outline = Palette.Gold, OutlineWidth = 4 }, 640, 164).Hidden().With(
+        Node plate = Kit.Box(Faces.Card with { Outline = Palette.Gold, OutlineWidth = 4 }, 640, 164).Hidden().With(
             Kit.Row(0, task.stars).At(-220, 88),
             Kit.Text("", 30, 608).At(0, 44).Out(out task.taskText),
             Kit.Bar(240, 40, Palette.Green, out task.progressBar).At(-184, -26),

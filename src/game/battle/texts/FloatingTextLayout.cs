@@ -11,7 +11,16 @@ internal sealed class FloatingTextLayout
     /// <summary>A factor at which the painter draws without resampling.</summary>
     private static readonly float Enlarged = MathF.Sqrt(2);
 
-    private readonly TextLanes overBoss = new(new Vector2(0, -170), columns: 4, rows: 14, new Vector2(230, 54), bricked: true);
+    /// <summary>How far from the middle a critical hit's wide text may rest without running under the side buttons.</summary>
+    private const float CriticalReach = 250;
+
+    private static readonly Vector2 BossFace = new(0, 170);
+
+    private readonly TextLanes overBoss =
+        new TextLanes(new Vector2(0, -170), columns: 4, rows: 14, new Vector2(230, 54), bricked: true)
+            .Sparing(BossFace, radius: 170, detour: 320)
+            .Sparing(BoostLayout.ComboPlace, radius: 130, detour: 900);
+
     private readonly TextLanes overHeroes = new(new Vector2(0, -500), columns: 6, rows: 5, new Vector2(172, 42), bricked: false);
     private readonly TeXiao_WenBenPool pool = new();
 
@@ -57,7 +66,10 @@ internal sealed class FloatingTextLayout
 
             // A healing tap's amount belongs to the upper layer, but appears down among the heroes.
             TextLanes lanes = isOverBoss && node.Position.Y > -320 ? overBoss : overHeroes;
-            drift = lanes.Take(node.Position + new Vector2(0, 70), life * Seconds) - node.Position;
+            Vector2 place = lanes.Take(node.Position + new Vector2(0, 70), life * Seconds);
+            if (critical)
+                place.X = Math.Clamp(place.X, -CriticalReach, CriticalReach);
+            drift = place - node.Position;
             drift.X -= text.Text_L.Active ? 24 : 0;
         }
 

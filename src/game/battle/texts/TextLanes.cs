@@ -8,6 +8,7 @@ internal sealed class TextLanes
 
     private readonly Vector2[] places;
     private readonly double[] takenUntil;
+    private readonly float[] reluctance;
 
     /// <param name="bottom">The middle of the lowest row.</param>
     /// <param name="bricked">Whether every other row is shifted by half a place.</param>
@@ -21,6 +22,7 @@ internal sealed class TextLanes
                select bottom + pitch * new Vector2(column - (count - 1) / 2f, row),
         ];
         takenUntil = new double[places.Length];
+        reluctance = new float[places.Length];
     }
 
     /// <summary>How many places are taken.</summary>
@@ -35,6 +37,14 @@ internal sealed class TextLanes
         }
     }
 
+    /// <summary>Has texts fly up to <paramref name="detour"/> further rather than come to rest on something worth seeing.</summary>
+    public TextLanes Sparing(Vector2 centre, float radius, float detour)
+    {
+        for (int i = 0; i < places.Length; i++)
+            reluctance[i] += Vector2.Distance(places[i], centre) < radius ? detour : 0;
+        return this;
+    }
+
     /// <summary>Takes the free place nearest to a point for some seconds, or failing that one that is soon free.</summary>
     public Vector2 Take(Vector2 wanted, float seconds)
     {
@@ -42,7 +52,7 @@ internal sealed class TextLanes
         int best = 0;
         for (int i = 0; i < places.Length; i++)
         {
-            double cost = Vector2.Distance(places[i], wanted) + Math.Max(0, takenUntil[i] - now) * DetourPerSecond;
+            double cost = Vector2.Distance(places[i], wanted) + reluctance[i] + Math.Max(0, takenUntil[i] - now) * DetourPerSecond;
             if (cost < leastCost)
                 (best, leastCost) = (i, cost);
         }

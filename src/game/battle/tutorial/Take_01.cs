@@ -10,6 +10,10 @@ public sealed partial class Take_01 : Component
     internal GameGUI gameGUI = null!;
     internal HeroManager hero01 = null!;
     internal UP_Heros UPHero01GO = null!;
+    internal Button nextButtonGO = null!;
+
+    /// <summary>The bottom menu, which stays hidden until the tutorial introduces it.</summary>
+    internal Node GongNengAnNiu = null!;
 
     /// <summary>The arrows at the menu, at the skill button and at the first hero.</summary>
     internal Node jianTouGO = null!, jianTouGO_02 = null!, jianTouGO_03 = null!;
@@ -68,7 +72,7 @@ public sealed partial class Take_01 : Component
     protected override void OnStart()
     {
         duiBai = Prefs.GetInt(DoneKey, 0);
-        Box.nextButton.Clicked += OnClick;
+        nextButtonGO.Clicked += OnClick;
     }
 
     protected override void OnUpdate()
@@ -77,7 +81,7 @@ public sealed partial class Take_01 : Component
         {
             // Another account may have finished the tutorial on this device, and then she has yet to be recruited.
             hero01.Node.Active = hero01.hero.level > 0;
-            gameManager.gongNengAnNiuGo.Show();
+            GongNengAnNiu.Show();
             Node.Destroy();
         }
         else if (!takeIsStart && Time.Scale > 0 && StepIsDue())
@@ -132,7 +136,7 @@ public sealed partial class Take_01 : Component
                 Hint("点击或者常按怪物，进行攻击！").At(0, 195);
                 break;
             case 1:
-                gameManager.gongNengAnNiuGo.Show();
+                GongNengAnNiu.Show();
                 Hint("点击角色按钮，并提升主角的等级，使其变得更强！");
                 ShowArrows(menu: true);
                 break;

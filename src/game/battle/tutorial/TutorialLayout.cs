@@ -3,30 +3,32 @@ namespace Vexmoor.Game.Battle;
 /// <summary>The tutorial's hint box and arrows.</summary>
 internal static class TutorialLayout
 {
-    /// <summary>The hint's heights count from low on the screen, which keeps it off the boss's face.</summary>
-    private const float HintOrigin = -770;
+    /// <summary>The hint's heights count from low on the screen, which keeps it off the boss's face and the urgent task.</summary>
+    private const float HintOrigin = -690;
 
     public static void Mount(BattleScene battle, UP_Heros firstHeroRow)
     {
         HeroManager hero = battle.Fight.units[0];
+        Node menu = battle.Manager.gongNengAnNiuGo;
         var tutorial = new Take_01
         {
             gameManager = battle.Manager,
             gameGUI = battle.Hud,
             hero01 = hero,
             UPHero01GO = firstHeroRow,
+            GongNengAnNiu = menu,
+            nextButtonGO = battle.Hud.xiaYiBuButton,
             portraits = [BossPool.Instens.suoYouBoss[0].ShengWuSprite, hero.hero.HeroSprite],
             voices = [HeroSounds.Numbered("Sounds/Battle/BossVoice", 3), hero.sounds.playSound_Hit],
             hurtVoice = hero.sounds.playSound_ShouShang,
         };
-        Node menu = battle.Manager.gongNengAnNiuGo;
-        (menu.Find("角色") ?? menu.Find<Node>("升级")).Add(Arrow(90).At(0, 130).Out(out tutorial.jianTouGO));
+        menu.Find<Node>("角色").Add(Arrow(90).At(0, 130).Out(out tutorial.jianTouGO));
+        hero.jiNengButton01_GO.Add(Arrow(0).At(128, 0).Out(out tutorial.jianTouGO_02));
         battle.Manager.duiBai01GO = battle.Notes.Add(new Node("Tutorial").Hidden().Attach(tutorial).With(
             new Node().At(0, HintOrigin).With(
                 new Column { Padding = 24, Face = Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 5, Radius = 28 } }
                     .With(Kit.Text("", 38, 900).AutoHeight().Named("Text_TiShi").Out(out tutorial.hintText))
                     .Hidden().PoppingIn().Out(out tutorial.wenBenTiShiGO)),
-            Arrow(0).At(-346, 664).Out(out tutorial.jianTouGO_02),
             Arrow(90).At(PartyLayout.SlotX(0), PartyLayout.PortraitY + 150).Out(out tutorial.jianTouGO_03)));
     }
 

@@ -22,7 +22,13 @@ public sealed class UP_Heros(HeroManager unit) : UpgradeRow
     public int HeroCode => unit.heroID;
 
     private Heros hero => unit.hero;
+    private Node HeroGo => unit.Node;
     private bool IsRecruited => hero.level > 0;
+
+    /// <summary>The price of recruiting, in diamonds.</summary>
+    private int jieSuoJiaGe => hero.needZuanShi;
+
+    private long needExp => hero.NeedExp;
 
     public override void Init()
     {
@@ -33,7 +39,7 @@ public sealed class UP_Heros(HeroManager unit) : UpgradeRow
         if (!IsRecruited)
         {
             nameText.Text = priceText.Text = levelText.Text = attackText.Text = hpText.Text = Unknown;
-            jieSuoJiaGeText.Text = $"{hero.needZuanShi}";
+            jieSuoJiaGeText.Text = $"{jieSuoJiaGe}";
             descriptionText.Text = Pitches[HeroCode - 1];
             return;
         }
@@ -41,7 +47,7 @@ public sealed class UP_Heros(HeroManager unit) : UpgradeRow
         long gain = hero.damage_JB * hero.upCost;
         descriptionText.Text = (HeroCode == HeroManager.Priest ? "升级，血量，治疗量 + " : "升级，血量，攻击力 + ") + gain;
         nameText.Text = hero.shengWuName;
-        priceText.Text = Big(hero.NeedExp);
+        priceText.Text = Big(needExp);
         levelText.Text = $"{hero.level}";
         attackText.Text = Big(hero.level * gain);
         hpText.Text = Big(hero.HeroHpMax);
@@ -58,11 +64,11 @@ public sealed class UP_Heros(HeroManager unit) : UpgradeRow
             Join();
     }
 
-    protected override void OnUpdate() => button.Sprite = spriteImage[!IsRecruited ? 2 : Player.Exp < hero.NeedExp ? 0 : 1];
+    protected override void OnUpdate() => button.Sprite = spriteImage[!IsRecruited ? 2 : Player.Exp < needExp ? 0 : 1];
 
     private void Join()
     {
-        unit.Node.Show();
+        HeroGo.Show();
         Init();
         gameGUI.JieSuoDuiBai(HeroCode - 1);
         gameGUI.SetTiShi(hero.shengWuName + "加入队伍");

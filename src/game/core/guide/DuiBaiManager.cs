@@ -14,6 +14,9 @@ public sealed class DuiBaiManager : Component
     private Image beiJing_Image = null!, jiaoSe_Image = null!;
     private Label nameText = null!, duiHuaText = null!;
 
+    /// <summary>What was last asked for. A change of speaker prints late, and must not bring back a line already passed.</summary>
+    private (Sprite? Portrait, string Name, string Line) latest = (null, "", "");
+
     public void Init()
     {
         duiBai_JiaoSe_Animator = Node.Component<Animator>();
@@ -31,7 +34,8 @@ public sealed class DuiBaiManager : Component
     {
         setTimeScale(true);
         SetImage_BeiJing(background);
-        Print(portrait, name, line);
+        latest = (portrait, name, line);
+        PrintLatest();
         DongHua_JiaoSe_ChuXian();
         DongHua_WenBenKuang_ChuXian();
     }
@@ -48,7 +52,8 @@ public sealed class DuiBaiManager : Component
     public void DuiBaiQieHuan(string line)
     {
         DongHua_WenBenKuang_QieHuan();
-        SetDuiBai(line);
+        latest.Line = line;
+        PrintLatest();
     }
 
     /// <summary>Closes the box.</summary>
@@ -61,8 +66,9 @@ public sealed class DuiBaiManager : Component
 
     public IEnumerator WaitAndPrint(float seconds, Sprite? portrait, string name, string line)
     {
+        latest = (portrait, name, line);
         yield return isTake ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
-        Print(portrait, name, line);
+        PrintLatest();
     }
 
     public void setTimeScale(bool isTake) => Time.Scale = isTake ? 0 : 1;
@@ -89,10 +95,10 @@ public sealed class DuiBaiManager : Component
 
     public void DongHua_WenBenKuang_XiaoShi() => duiBai_Kuang_Animator.Trigger("WenBen_XiaoShi");
 
-    private void Print(Sprite? portrait, string name, string line)
+    private void PrintLatest()
     {
-        SetImage_JiaoSe(portrait);
-        SetName(name);
-        SetDuiBai(line);
+        SetImage_JiaoSe(latest.Portrait);
+        SetName(latest.Name);
+        SetDuiBai(latest.Line);
     }
 }
