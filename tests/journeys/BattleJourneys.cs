@@ -33,6 +33,19 @@ public sealed class BattleJourneys
     }
 
     [Fact]
+    public void NeitherARecruitNorADoubleClickDerailsTheTutorial()
+    {
+        using var game = Journey.From(Saves.New, save => save.tongJiDate.ZuanShi = 1000).EnterStage(1).Wait(1.2f);
+        game.Click("Button_Next").Click("Button_Next").Click("Button_Next").Click("Button_Next").Wait(0.6f);
+        game.Expect("不过，看你的身体状态", "莉安卡").FinishDialogue().TapUntilDialogue().FinishDialogue();
+
+        game.Click("Slot_02").Click(game.All<UP_Heros>()[1].button).WaitFor("是一名牧师", 1).Click("Button_Next").Wait(0.3f).Close();
+
+        game.Expect("点击角色按钮").TapUntilDialogue().Expect("变强了那么一点点").Click("Button_Next").WaitFor("战斗力不足5", 1);
+        game.Wait(0.3f).FinishDialogue().Expect("莉安卡 加入队伍中。");
+    }
+
+    [Fact]
     public void ASecondAccountOnTheDeviceSkipsTheTutorialAndRecruitsItsFirstHero()
     {
         using var game = Journey.From(Saves.New, save =>
@@ -59,6 +72,7 @@ public sealed class BattleJourneys
         string seconds = Math.Round((double)fight.boss.zuiSuTongGuan[0], 2).ToString(CultureInfo.InvariantCulture);
         game.Expect($"通关时间：{seconds}秒（最快）\n下一关已经解锁！", "钻石", "+1", "经验", "+4000");
         Assert.False(fight.isDead);
+        Assert.True(fight.gameGUI.nextStageHint.Active);
 
         game.KillBoss().Wait(2);
         Assert.Equal(1, Player.baoShi);
@@ -180,6 +194,22 @@ public sealed class BattleJourneys
         Assert.Equal(0.5f, hero.damageCDBeiShu);
         game.Wait(BattleTable.Current.buffCD - 1).FellParty().Wait(2);
         Assert.Equal(1, hero.damageCDBeiShu);
+    }
+
+    [Fact]
+    public void AnAdvertBegunInACloseUpAndSkippedPaysNothingAndLeavesTheFightRunning()
+    {
+        using var game = Journey.From(Saves.Early).EnterStage(11).ToughenBoss();
+        Player.IsPlayADS = 1;
+        int keys = Player.daoZeiYaoShi;
+
+        game.CallSpirit(gift: 7).Click("Spirit").The<HeroManager>().ShiFangJiNeng(1);
+        game.Click("领取").Expect("广告播放中").Wait(2).The<ErrorLogOnGUIMyTools>().Close();
+        Assert.Equal(0, Time.Scale);
+        game.Step().Click("跳过(无奖励)").Step();
+
+        game.ExpectNo("广告播放中").TapBoss();
+        Assert.Equal((keys, 1), (Player.daoZeiYaoShi, Time.Scale));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class BattleShots : IShots
         camera.Shoot(game, "battle-tutorial-tap", 0.04f);
         game.TapUntilDialogue().FinishDialogue();
         camera.Shoot(game, "battle-tutorial-menu", 1);
+        camera.Shoot(game.Click("角色"), "battle-tutorial-character");
+        game.Close();
         game.TapUntilDialogue().FinishDialogue().WaitFor("被怪物弄伤了", 30).FinishDialogue();
         camera.Shoot(game, "battle-tutorial-heal");
         game.ToughenBoss().WaitFor("浑身充满了力量", 60).FinishDialogue().The<RenWuManager>().RenWuKaiShi();
@@ -108,6 +110,7 @@ public sealed class BattleShots : IShots
         using Journey game = Journey.From(Saves.Mid).EnterStage(20).ToughenBoss().Wait(5);
         SkarvelsManager fight = game.The<SkarvelsManager>();
         fight.bossHP /= 2;
+        camera.Shoot(game.TapBoss(), "battle-extra-bars");
         fight.EveryHero(unit => unit.SetDCDBeiShu(1000));
         foreach (JiNeng skill in Enum.GetValues<JiNeng>().Where(skill => fight.OperationOf(skill) is not null))
         {

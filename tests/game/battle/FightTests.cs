@@ -35,6 +35,29 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void AnAttackThatWouldWrapToASmallNumberSaturatesAndSoDoesItsStatistic()
+    {
+        HeroManager warrior = fight.units[0];
+        Player.SetBianYangJiaCheng((1L << 62) + 1);
+        warrior.GetHeroShuXing();
+        Assert.Equal((long.MaxValue, long.MaxValue), (warrior.heroDamage, Player.TapDamage));
+
+        warrior.HitBoss();
+        warrior.HitBoss();
+        Assert.Equal(long.MaxValue, Player.hero01ShuChu);
+    }
+
+    [Fact]
+    public void OnlyABossWithExtraBarsCountsThem()
+    {
+        game.ExpectNo("×");
+        (fight.bossHpShuMax, fight.bossHPShu) = (2, 2);
+        game.TapBoss().Expect("×3");
+        fight.bossHP = 1;
+        game.TapBoss().Expect("×2");
+    }
+
+    [Fact]
     public void DamageOverTimeTicksToTheEndAndKeepsItsAgeWhenRenewed()
     {
         fight.BossLiuXue(1000);

@@ -26,7 +26,7 @@ internal static class AutoCastLayout
     {
         var option = new JiNengXuanZeAnNiu(heroId, choice) { UI_JiNengSheZhiGO = panel };
         return Kit.Button(icon, "", () => option.SetJiNengXuanZe(choice), Tone.Blue, width, 104).Attach(option).With(
-            Kit.Box(Faces.Frame with { Radius = 30 }, width + 10, 114).Tinted(Palette.Gold).Named("XuanZe").Out(out option.xuanZeKuangGO)
-                .With(Kit.Icon(Icons.Of("Check"), 52).At(width / 2 - 14, 46)));
+            Kit.Box(Faces.Frame with { Radius = 30 }, width + 10, 114).Tinted(Palette.Gold).Named("XuanZe")
+                .Out(out option.xuanZeKuangGO).With(Kit.Icon(Icons.Of("Check"), 52).At(width / 2 - 14, 46)));
     }
 }

@@ -10,7 +10,8 @@ internal static class BoostLayout
         Node Boost(out UIBuff boost, int id, string name, Sprite icon, bool doubles = true)
         {
             boost = new UIBuff(id, BattleTable.Current.buffCD, fight);
-            return Badge(icon, out boost.text).Named(name).Attach(boost).With(Kit.Icon(doubles ? Multiplier(2) : null, 56).At(-34, 30));
+            return Badge(icon, out boost.text).Named(name).Attach(boost)
+                .With(Kit.Icon(doubles ? Multiplier(2) : null, 56).At(-34, 30));
         }
 
         var finger = new JiQiTapBuff(fight);
@@ -49,7 +50,8 @@ internal static class BoostLayout
     public static Button PriceButton(int price)
     {
         var offer = new BuyZiDongTap(price);
-        return Kit.Button(Icons.Diamond, "", offer.BuyJiQiTap, Tone.Gold).Attach(offer).Set(button => offer.buttonText = button.Caption);
+        return Kit.Button(Icons.Diamond, "", offer.BuyJiQiTap, Tone.Gold).Attach(offer)
+            .Set(button => offer.buttonText = button.Caption);
     }
 
     private static Sprite Multiplier(int times) => Resources.Sprite($"Battle/Times{times}");

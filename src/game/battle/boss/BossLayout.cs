@@ -79,7 +79,8 @@ internal static class BossLayout
     private static Node Header(SkarvelsManager fight) => new Node().With(
         Kit.Text("", 46, 800).At(0, 822).Out(out fight.nameText),
         HealthBar(fight).At(0, 758),
-        Kit.Bar(380, 38, Palette.Gold, out fight.bossGongJiTiao_Image).At(-196, 704).With(Kit.Icon(Icons.Of("Sword"), 52).At(-180, 0)),
+        Kit.Bar(380, 38, Palette.Gold, out fight.bossGongJiTiao_Image).At(-196, 704)
+            .With(Kit.Icon(Icons.Of("Sword"), 52).At(-180, 0)),
         Kit.Bar(380, 38, Palette.Violet, out fight.bossJiNengTiao_Image, out fight.jiNengNameText).At(206, 704)
             .With(Kit.Icon("Battle/Bolt", 56).At(-182, 0)),
         Kit.Plate(184, 52).At(-304, 644).With(

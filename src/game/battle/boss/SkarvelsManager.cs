@@ -21,6 +21,7 @@ public sealed partial class SkarvelsManager : Component
     /// <summary>The bars still to come after the current one, now and at the spawn.</summary>
     public int bossHPShu, bossHpShuMax;
 
+    /// <summary>How full the current bar is.</summary>
     public float bossXueTiao_Float;
 
     /// <summary>The damage of an attack and of a skill.</summary>
@@ -137,6 +138,7 @@ public sealed partial class SkarvelsManager : Component
         Delay(0.7f, JiangLiJieMian);
     }
 
+    /// <summary>The party has fallen: the defeat panel follows in a second.</summary>
     public void GameOver()
     {
         Delay(1, OpenGameOver);

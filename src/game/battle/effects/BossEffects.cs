@@ -22,7 +22,8 @@ internal static class BossEffects
 
     public static BattleEffect Heal() => new BattleEffect().Once("TX_ZhiLiao", 0.9f, Rise("Cross", 90, 7, 420, 260).At(0, -160));
 
-    public static BattleEffect Tick() => new BattleEffect().Once("TX_ZhiLiao", 0.3f, Burst(Twinkle, 48, 4, 150).Tinted(Color.Magenta));
+    public static BattleEffect Tick() => new BattleEffect().Once("TX_ZhiLiao", 0.3f,
+        Burst(Twinkle, 48, 4, 150).Tinted(Color.Magenta));
 
     public static BattleEffect Reflect() => new BattleEffect().Once("TX_DunFan", 0.5f,
         Rain("Icons/Shield", 200, 1, 0, 0, -520), Pop("Impact", 340).After(0.5f));
@@ -40,7 +41,8 @@ internal static class BossEffects
         .Once("PoSun", 0.4f, Pop("Crack", size), Burst("Shard", size / 4, 7, size * 0.7f).Tinted(Palette.Gold))
         .Once("XiaoShi", 0.3f, Pop("Dome", size));
 
-    public static BattleEffect Bleeding() => AuraOf(1.3f, Hold("Claw", 170).At(110, -40), Rise("Blood", 52, 4, 150, -220).At(110, -70));
+    public static BattleEffect Bleeding() => AuraOf(1.3f,
+        Hold("Claw", 170).At(110, -40), Rise("Blood", 52, 4, 150, -220).At(110, -70));
 
     public static BattleEffect Burning() => AuraOf(0.9f, Rise("Flame", 140, 6, 440, 200).At(0, -230));
 

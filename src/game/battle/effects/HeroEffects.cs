@@ -55,7 +55,7 @@ internal static class HeroEffects
 
     public static BattleEffect Invincible() => Status("TX_WuDi", 1.2f, Hold("Wings", 190).At(0, 84));
 
-    /// <summary>The block of ice, which cracks a little more with every tap.</summary>
+    /// <summary>The block of ice, which asks to be tapped and cracks a little more with every tap.</summary>
     public static BattleEffect Frozen()
     {
         Spark ice = Hold("Ice", 200, 0.9f);
@@ -67,7 +67,9 @@ internal static class HeroEffects
             Hold("Crack", 110, 1).At(-32, -36).Turned(220),
             Hold("Crack", 170, 1),
         ];
-        BattleEffect effect = new BattleEffect().Lasting("TX_DongZhu", 2, ice).Once("TX_JieDong", 0.45f, Burst("Shard", 60, 8, 150));
+        BattleEffect effect = new BattleEffect()
+            .Lasting("TX_DongZhu", 1, ice, Hold("Icons/Finger", 84, 0.4f).At(40, -44))
+            .Once("TX_JieDong", 0.45f, Burst("Shard", 60, 8, 150));
         for (int taps = 1; taps <= cracks.Length; taps++)
             effect.Lasting($"TX_PoBing_{taps:00}", 2, [ice, .. cracks[..taps]]);
         return effect;

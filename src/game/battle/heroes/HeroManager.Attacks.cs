@@ -16,6 +16,7 @@ public sealed partial class HeroManager
         ? (long)(stone * 0.01f * HeroPool.Instens.suoYouHero[Knight - 1].Damage)
         : 0;
 
+    /// <summary>The attack gauge is full.</summary>
     public void HitBoss()
     {
         if (heroID == Mage)
@@ -34,6 +35,7 @@ public sealed partial class HeroManager
         }
     }
 
+    /// <summary>The warrior strikes; with her passive the boss bleeds.</summary>
     public void Hero01Hit(long gongJiLi)
     {
         Music.PlaySingle_Hit_01(sounds.hitSound);
@@ -97,6 +99,7 @@ public sealed partial class HeroManager
             skarvelsManager.BossZhongDu(DamageMath.Product(heroDamage, thorns.jiNengLevel, 20));
     }
 
+    /// <summary>The fighter strikes; with her passive she stuns the boss.</summary>
     public void Hero04Hit(long gongJiLi)
     {
         Music.PlaySingle_Hit_04(sounds.hitSound);
@@ -121,6 +124,7 @@ public sealed partial class HeroManager
             Strike(gongJiLi);
     }
 
+    /// <summary>The mage strikes.</summary>
     public void Hero06Hit(long gongJiLi)
     {
         Music.PlaySingle_Hit_06(sounds.hitSound);

@@ -95,6 +95,7 @@ public sealed partial class HeroManager
         Heal(amount);
     }
 
+    /// <summary>Is healed by the priest.</summary>
     public void HeroAddHP(long amount)
     {
         TX_ZhiLiao.Play("TX_ZhiLiao");

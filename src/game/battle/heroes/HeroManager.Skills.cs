@@ -83,6 +83,7 @@ public sealed partial class HeroManager
             unit.HeroAddHP(DamageMath.Product(2, heroDamage));
     }
 
+    /// <summary>Cleanses every unit in the fight.</summary>
     public void AllHeroBuffJieChu() => skarvelsManager.EveryHero(unit => unit.AllBufJieChu());
 
     private void CastFirstSkill()

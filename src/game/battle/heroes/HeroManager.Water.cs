@@ -28,7 +28,8 @@ public sealed partial class HeroManager
     /// <summary>The water burst: an explosion for each marker.</summary>
     public void ShiFangNuQiJiNeng_ShuiBao()
     {
-        long damage = DamageMath.Product(WaterDamage(heroLevel, awakenedFactor: 17), Artifact(Mage).shenQiLevel < PassiveLevel ? 3 : 7);
+        long force = Artifact(Mage).shenQiLevel < PassiveLevel ? 3 : 7;
+        long damage = DamageMath.Product(WaterDamage(heroLevel, awakenedFactor: 17), force);
         for (int i = 0; i < nuQiDians.Length; i++)
         {
             RollCritical();
@@ -49,7 +50,8 @@ public sealed partial class HeroManager
         ZhuangBeiPool gear = ZhuangBeiPool.Instens;
         int artifactLevel = Artifact(Mage).shenQiLevel, stone = StoneSkill(Mage, 1).TiShengBeiShu;
         long k = artifactLevel < PassiveLevel ? 5 : awakenedFactor + (stone == 1 ? 0 : stone);
-        long own = DamageMath.Product(mageLevel + gear.HeroZhuangBeiDamageUp(Mage), k, artifactLevel + 1, gear.HeroPiFuJiaCheng(Mage));
+        long armed = mageLevel + gear.HeroZhuangBeiDamageUp(Mage);
+        long own = DamageMath.Product(armed, k, artifactLevel + 1, gear.HeroPiFuJiaCheng(Mage));
         return DamageMath.Product(
             DamageMath.Sum((long)ChongWuPool.Instens.chongWuDamageUp, own),
             PlayerDataModel.lianJiJiaCheng, PlayerDataModel.xianJingJiaCheng, PlayerDataModel.bianYangJiaCheng);

@@ -79,6 +79,7 @@ public sealed partial class HeroManager(int id) : Component
         SetHeroTouXiang();
     }
 
+    /// <summary>Shows the portrait.</summary>
     public void SetHeroTouXiang() => heroTouXiangImage.Sprite = heroTouXiang;
 
     /// <summary>Shows the level and, while alive, the HP.</summary>

@@ -29,9 +29,10 @@ internal static class PartyLayout
         battle.Manager.heroGO = [.. units.Select(unit => unit.Node)];
     }
 
-    private static Button EmptySlot(GameGUI hud) => Kit.Clickable(Faces.Well, hud.OpenRecruiting).Sized(Width - 8, CardHeight - 16).With(
-        Kit.Icon(Icons.Of("Lock"), 84).Faded(0.45f).At(0, 24),
-        Kit.Text("待解锁", 28).Tinted(Palette.Muted).Faded(0.6f).At(0, -52));
+    private static Button EmptySlot(GameGUI hud) =>
+        Kit.Clickable(Faces.Well, hud.OpenRecruiting).Sized(Width - 8, CardHeight - 16).With(
+            Kit.Icon(Icons.Of("Lock"), 84).Faded(0.45f).At(0, 8),
+            Kit.Text("待解锁", 28).Tinted(Palette.Muted).Faded(0.6f).At(0, -66));
 
     private static HeroManager Unit(BattleScene battle, int id, Button revive)
     {
@@ -46,7 +47,7 @@ internal static class PartyLayout
             buf_Du_Damage = table.buf_Du_Damage,
             buf_TunShi_Damage = table.buf_TunShi_Damage,
             sounds = new HeroSounds(isHero ? $"Hero{id}" : "Summon"),
-            jiNengKuang = new SkillFrame(Tone.Blue, Pitch).At(0, 120),
+            jiNengKuang = battle.Notes.Add(new SkillFrame(Tone.Blue, Pitch).At(SlotX(id - 1), PortraitY - 84)),
             ShengDunGO = BossEffects.Shield(196),
             TX_ShouShang = HeroEffects.Hurt(),
             TX_ZhiLiao = HeroEffects.Healed(),
@@ -62,7 +63,7 @@ internal static class PartyLayout
             Portrait(unit, isHero ? Width : 112),
             auras,
             StatusIcons(unit, auras).At(0, isHero ? -250 : 88),
-            unit.ShengDunGO, unit.TX_ShouShang, unit.TX_ZhiLiao, unit.jiNengKuang);
+            unit.ShengDunGO, unit.TX_ShouShang, unit.TX_ZhiLiao);
         return unit;
     }
 

@@ -66,7 +66,7 @@ public sealed partial class GameGUI
             CloseYaoShi();
     }
 
-    /// <param name="countsAsWatched">Whether a reward that the tree of life grants without a video adds to the adverts watched.</param>
+    /// <param name="countsAsWatched">Whether a reward granted by the tree of life adds to the adverts watched.</param>
     private void AcceptOffer(ADSManager.CallBack reward, bool countsAsWatched)
     {
         GuangGaoCiShu adverts = GuangGaoCiShu.GetIntance();

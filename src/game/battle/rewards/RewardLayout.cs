@@ -39,9 +39,11 @@ public static class RewardLayout
             Kit.Shine(480).At(0, 250),
             Kit.Icon("CaveSprites/GoldChestOpen", 340).At(0, 260),
             Kit.Row(16, [.. rewards.rewardRows, .. rewards.extraRewardRows]).At(0, -20),
-            Kit.Button(Icons.Of("Video"), "额外奖励", fight.OnClickBaoXiang, Tone.Green, 420).At(0, -200).Out(out rewards.extraRewardButton),
+            Kit.Button(Icons.Of("Video"), "额外奖励", fight.OnClickBaoXiang, Tone.Green, 420).At(0, -200)
+                .Out(out rewards.extraRewardButton),
             Replay(new ZiDongShua(0) { tongGuanJieMian = rewards }).At(0, -366));
     }
 
-    private static Button Replay(ZiDongShua replay) => Kit.Button("", null, Tone.Gold, 420, 150).Out(out replay.myButton).Attach(replay);
+    private static Button Replay(ZiDongShua replay) =>
+        Kit.Button("", null, Tone.Gold, 420, 150).Out(out replay.myButton).Attach(replay);
 }

@@ -14,7 +14,7 @@ public sealed class BattleScene
             new Image { Size = Viewport.CanvasSize, Stretches = true }.Out(out Manager.beiJingImage),
             Field,
             PetSpot,
-            Kit.Box(Faces.Panel, 1140, 620).At(0, -720).Solid().With(Kit.Rule(1020).At(0, 297)),
+            Kit.Box(Faces.Panel, 1140, 620).At(0, -720).Solid(),
             Party,
             Kit.MenuButton(Icons.Of("Map"), "地图", Hud.GuanKaJieMian, MenuSize).At(-450, MenuY),
             menu,

@@ -29,6 +29,7 @@ internal static class SummonLayout
                 figure,
                 Kit.Bar(130, 22, Palette.Red, out summon.xueTiaoImage).At(0, 112),
                 Kit.Bar(130, 22, Palette.Violet, out summon.jiNengTiaoImage).At(0, 134).Out(out summon.jiNengTiaoGO),
+                summon is ZHW_GuiDan ? TapMe() : new Node(),
                 blast)
             .Animated(out summon.dongHuaZuJian, (a, node) => a
                 .On("DaiJi", Motions.Bob(figure, 22, 0.6f).At(0, () => blast.Alpha = 0))
@@ -38,4 +39,7 @@ internal static class SummonLayout
                     .Turn(figure, [0, 80]).Scale(figure, [1, 0.4f]).Flash(figure, [0.8f, 0]).Fade(node, [1, 0])));
         return summon;
     }
+
+    /// <summary>Nothing else tells a player that the bomb can be tapped away.</summary>
+    private static Image TapMe() => Kit.Icon(Icons.Of("Finger"), 84).At(66, -62).Pulsing(1.25f);
 }

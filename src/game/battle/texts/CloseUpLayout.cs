@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Battle;
 
-/// <summary>A close-up: a band of speed lines across the screen, through which the caster rushes. It lets the pointer through.</summary>
+/// <summary>A close-up: a band of speed lines through which the caster rushes. It lets the pointer through.</summary>
 internal static class CloseUpLayout
 {
     private const float Seconds = 0.85f;

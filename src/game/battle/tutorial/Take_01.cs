@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Battle;
 
-/// <summary>The first fight's tutorial: six short dialogues, each waiting for the player to have done what the last one asked.</summary>
+/// <summary>The first fight's tutorial: six short dialogues, each waiting for the player to do what the last asked.</summary>
 public sealed partial class Take_01 : Component
 {
     private const string DoneKey = "DuiBai_Key";

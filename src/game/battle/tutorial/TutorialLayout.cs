@@ -4,7 +4,7 @@ namespace Vexmoor.Game.Battle;
 internal static class TutorialLayout
 {
     /// <summary>The hint's heights count from low on the screen, which keeps it off the boss's face and the urgent task.</summary>
-    private const float HintOrigin = -690;
+    private const float HintOrigin = -672;
 
     public static void Mount(BattleScene battle, UP_Heros firstHeroRow)
     {
@@ -23,7 +23,8 @@ internal static class TutorialLayout
             hurtVoice = hero.sounds.playSound_ShouShang,
         };
         menu.Find<Node>("角色").Add(Arrow(90).At(0, 130).Out(out tutorial.jianTouGO));
-        hero.jiNengButton01_GO.Add(Arrow(0).At(128, 0).Out(out tutorial.jianTouGO_02));
+        PointAtLevelUpTab(battle, tutorial.jianTouGO);
+        hero.jiNengButton01_GO.Add(Arrow(-90).At(0, -126).Out(out tutorial.jianTouGO_02));
         battle.Manager.duiBai01GO = battle.Notes.Add(new Node("Tutorial").Hidden().Attach(tutorial).With(
             new Node().At(0, HintOrigin).With(
                 new Column { Padding = 24, Face = Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 5, Radius = 28 } }
@@ -32,7 +33,21 @@ internal static class TutorialLayout
             Arrow(90).At(PartyLayout.SlotX(0), PartyLayout.PortraitY + 150).Out(out tutorial.jianTouGO_03)));
     }
 
+    /// <summary>The character screen opens on another tab than the one that the hints send the player to.</summary>
+    private static void PointAtLevelUpTab(BattleScene battle, Node menuArrow)
+    {
+        const int LevelUpTab = 1;
+        JiHuoButton tab = battle.Root.ComponentsInChildren<PlayerUIManager>().First().CaiDanButtons[LevelUpTab];
+        Node arrow = tab.Node.Add(Arrow(90).At(0, 110));
+        tab.Node.Attach(new ShownWhile(arrow, () => menuArrow.Active && tab.GaoLiangGO is { Active: false }));
+    }
+
     /// <summary>At no turn it points left.</summary>
     private static Node Arrow(float degrees) => new Node().Turned(degrees).Hidden()
         .With(Kit.Icon(Icons.Of("ArrowLeft"), 120).Playing(arrow => new Clip(0.7f).MoveX(arrow, [0, 30, 0]).Looped()));
+
+    private sealed class ShownWhile(Node shown, Func<bool> condition) : Component
+    {
+        protected override void OnUpdate() => shown.Active = condition();
+    }
 }

@@ -32,6 +32,9 @@ public sealed class AdvertCard(bool skippable, Action<VideoNotice> notify) : Com
 
     protected override void OnUpdate()
     {
+        // A pause that was in force when the card came up, such as a skill's close-up, may end behind it.
+        if (Time.Scale != 0)
+            (gameTimeScale, Time.Scale) = (Time.Scale, 0);
         if (watched >= Seconds)
             return;
         watched += Time.RealDelta;
