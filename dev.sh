@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
 need_packages "${DRAWING_PACKAGES[@]}"
 case ${1:-} in
-  window | kills) need_packages "${WINDOW_PACKAGES[@]}" "${DISPLAY_PACKAGES[@]}" ;;
+  bench | kills | window) need_packages "${WINDOW_PACKAGES[@]}" "${DISPLAY_PACKAGES[@]}" ;;
 esac
 
 # What only draws or prepares shares the tests' Debug build; what measures or runs long is optimised.

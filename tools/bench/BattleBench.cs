@@ -46,6 +46,9 @@ public sealed class BattleBench : IBench
         {
             if (frame++ % 400 == 0)
                 Inflame(fight);
-        });
+        }, new FrameGoal(Bytes: 2048, Logic: 0.3));
+
+        const int Frames = 5000;
+        meter.Figure("headless fight", Frames * 1000 / Timings.Of(() => busy.Step(Frames)), "frames/s", atLeast: 2000);
     }
 }

@@ -9,6 +9,6 @@ public sealed class CaveBench : IBench
         // Nobody dies, so that the fight and the zoom last.
         MoShiKuManager.Instens.CanZhanChongWu.ForEach(companion => companion.HP = companion.HPMax = 1_000_000_000);
         game.AimAt(ShengWuPool.Instens.ShuaGuaiWuDian);
-        meter.Frames("cave, floor 30 zoomed out", game);
+        meter.Frames("cave, floor 30 zoomed out", game, goal: new FrameGoal());
     }
 }

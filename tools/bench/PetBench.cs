@@ -6,8 +6,8 @@ public sealed class PetBench : IBench
     public void Run(Meter meter)
     {
         using Journey game = Journey.From(Saves.Late);
-        meter.Frames("hub behind the pet screen", game);
-        meter.Once("open the pet screen", () => meter.Draw(game.Click("同伴").Runtime));
+        meter.Draw(game.Runtime);
+        meter.Once("pet screen opened", () => meter.Draw(game.Click("同伴").Runtime));
         meter.Frames("pet screen", game);
         meter.Frames("enlarged pet", game.Click("Magnifier"));
 

@@ -8,8 +8,8 @@ public sealed class SaveBench : IBench
         using Journey game = Journey.From(Saves.Late);
         for (int i = 0; i < 5; i++)
             ChangeAndSave();
-        meter.Once("late save written", ChangeAndSave);
-        meter.Once("late save loaded", () => ShuJuDate.Instance.LoadGame());
+        meter.Once("late save written", ChangeAndSave, atMost: 16);
+        meter.Once("late save loaded", () => ShuJuDate.Instance.LoadGame(), atMost: 100);
     }
 
     // An unchanged save would never reach the disk.

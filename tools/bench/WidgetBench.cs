@@ -15,12 +15,12 @@ public sealed class WidgetBench : IBench
                     .Select(i => Place(Kit.Icon(FloorScene.Picture, FloorScene.SpritePixels * UnitsPerPixel), i)))
                 .With(Enumerable.Range(0, FloorScene.Labels)
                     .Select(i => Place(new Label(FloorScene.Text, FloorScene.FontPixels * UnitsPerPixel), i)));
-            meter.Frames("floor scene of widgets", runtime, () => runtime.Step(Journey.FrameSeconds));
+            meter.Frames("floor scene of widgets", runtime, new FrameGoal(Floors: 1.5, Bytes: 0), () => runtime.Step(Journey.FrameSeconds));
         }
 
         folder.Delete(recursive: true);
     }
 
     private static Node Place(Node node, int index) => node.Set(placed => placed.Position =
-        new Viewport(Meter.Width, Meter.Height).ToCanvas(FloorScene.Place(index) + new Vector2(FloorScene.SpritePixels / 2)));
+        new Viewport(Easel.Width, Easel.Height).ToCanvas(FloorScene.Place(index) + new Vector2(FloorScene.SpritePixels / 2)));
 }

@@ -27,6 +27,9 @@ public sealed partial class Journey : IDisposable
             Publish(RedPacketFile, "");
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public string DataDirectory { get; }
     public LocalServer Server { get; }
     public SteppedClock Clock => options.Clock;
@@ -61,6 +64,7 @@ public sealed partial class Journey : IDisposable
         {
             Clock.Advance(TimeSpan.FromMilliseconds(Math.Round(seconds * 1000)));
             Runtime.Step(seconds);
+            Stepped?.Invoke();
         }
 
         return this;

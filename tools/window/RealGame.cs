@@ -38,6 +38,15 @@ internal sealed class RealGame : IDisposable
 
     public string DataDirectory { get; }
 
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The window's size, once <see cref="FindWindow"/> has found it.</summary>
     public Viewport Viewport => new(window.Width, window.Height);
 
@@ -82,6 +91,8 @@ internal sealed class RealGame : IDisposable
         Vector2 pixel = Vector2.Transform(canvasPoint, Viewport.Matrix);
         display.Use("mousemove", window.Left + (int)pixel.X, window.Top + (int)pixel.Y, "click", "--repeat", times, "--delay", 20, 1);
     }
+
+    public void Minimise() => display.Use("search", "--name", "^Vexmoor$", "windowunmap");
 
     public void Press(string key) => display.Use("key", key);
 

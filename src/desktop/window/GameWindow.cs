@@ -39,8 +39,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows the window at its remembered size, drawn by the graphics card if there is one and in software if not.</summary>
     public void Open()
     {
+        bool evenEmulated = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1";
         GlPresenter.RequestBuffers();
-        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && (presenter = GlPresenter.TryCreate(handle)) is null)
+        if (Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) && (presenter = GlPresenter.TryCreate(handle, evenEmulated)) is null)
             SDL_DestroyWindow(handle);
         if (presenter is null && !Create(0))
             throw new StartException($"No window can be opened: {SDL_GetError()}");

@@ -19,14 +19,14 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     /// <summary>To be called before the window is created.</summary>
     public static void RequestBuffers() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-    /// <summary>Null without OpenGL, and also when it is only emulated, which is several times slower than drawing in software.</summary>
-    public static GlPresenter? TryCreate(SDL_Window* window)
+    /// <summary>Null without OpenGL, and as a rule when it is only emulated, which costs several times more than a raster.</summary>
+    public static GlPresenter? TryCreate(SDL_Window* window, bool evenEmulated)
     {
         SDL_GLContextState* gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
         var info = new GraphicsInfo(Describe(RendererName), "OpenGL", Describe(VendorName), Describe(VersionName));
-        bool wanted = !SoftwareRenderers.Any(info.Name.Contains) || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1";
+        bool wanted = evenEmulated || !SoftwareRenderers.Any(info.Name.Contains);
         // Under X11 the loader answers for EGL names too, and calling what it gives crashes.
         using GRGlInterface? functions = wanted
             ? GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))

@@ -26,7 +26,7 @@ public sealed class FloorScene : IDisposable
     }
 
     /// <summary>The top left pixel of the nth item.</summary>
-    public static Vector2 Place(int index) => new(index * 97 % (Meter.Width - 128), index * 61 % (Meter.Height - SpritePixels));
+    public static Vector2 Place(int index) => new(index * 97 % (Easel.Width - 128), index * 61 % (Easel.Height - SpritePixels));
 
     public void Draw(SKCanvas canvas)
     {

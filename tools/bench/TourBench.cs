@@ -1,0 +1,20 @@
+namespace Vexmoor.Tools;
+
+/// <summary>The first visit to every scene: how long it stalls, how long its pictures take, and the memory in use afterwards.</summary>
+public sealed class TourBench : IBench
+{
+    public void Run(Meter meter)
+    {
+        foreach (bool openGl in (bool[])[false, true])
+        {
+            using var folder = new ScratchFolder();
+            Journey.Write(Saves.Late, new JourneyOptions { DataDirectory = folder.Path });
+            Tour.Result floor = Tour.Take(meter.Display, openGl, null), tour = Tour.Take(meter.Display, openGl, folder.Path);
+            foreach (Tour.Arrival arrival in openGl ? [] : tour.Arrivals)
+                meter.Figure($"first visit to {arrival.Scene}: stall", arrival.Stall, "ms", atMost: 100);
+            if (!openGl)
+                meter.Figure("longest wait for late pictures", tour.Arrivals.Max(arrival => arrival.PopIn), "ms");
+            meter.Figure($"memory after every scene, {(openGl ? "software GL" : "raster")}", tour.Megabytes, "MB", atMost: 2 * floor.Megabytes);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Vexmoor.Tools;
+
+/// <summary>Times frames on a raster surface and on software OpenGL, beside the floor scene's, and collects the bench's figures.</summary>
+public sealed class Meter : IDisposable
+{
+    private const int WarmUpFrames = 300, MeasuredFrames = 300, FramesPerFloor = 4;
+    private readonly VirtualDisplay display = new(Easel.Width, Easel.Height);
+    private readonly FloorScene floor = new();
+    private readonly Report report = new();
+    private readonly Easel raster, gl;
+    private bool hasFloorRow;
+
+    public Meter() => (raster, gl) = (new Easel(display.Name, openGl: false), new Easel(display.Name, openGl: true));
+
+    internal string Display => display.Name;
+
+    /// <summary>Measures a journey's frames as they now run.</summary>
+    /// <param name="eachFrame">Input or upkeep to apply before every frame.</param>
+    public void Frames(string name, Journey game, Action? eachFrame = null, FrameGoal? goal = null) => Frames(name, game.Runtime, goal, () =>
+    {
+        eachFrame?.Invoke();
+        game.Step();
+    });
+
+    public void Frames(string name, Runtime runtime, FrameGoal? goal, Action step)
+    {
+        if (!hasFloorRow)
+            Measure("floor scene", null, () => { }, easel => easel.Draw(floor));
+        hasFloorRow = true;
+        Measure(name, goal, step, easel => easel.Draw(runtime));
+    }
+
+    /// <summary>Times something that happens once.</summary>
+    public void Once(string name, Action action, double? atMost = null) => Figure(name, Timings.Of(action), "ms", atMost);
+
+    public void Figure(string name, double value, string unit, double? atMost = null, double? atLeast = null) =>
+        report.Figure(name, value, unit, atMost, atLeast);
+
+    /// <summary>Draws a frame, for a timing that must include rasterising what has just appeared.</summary>
+    public void Draw(Runtime runtime) => raster.Draw(runtime);
+
+    public void Finish() => report.Finish();
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[gl, raster, floor, display])
+            part.Dispose();
+    }
+
+    private void Measure(string name, FrameGoal? goal, Action step, Func<Easel, Easel> draw)
+    {
+        Action onRaster = () => draw(raster), onGl = () => draw(gl).Present();
+        for (int i = 0; i < WarmUpFrames; i++)
+        {
+            step();
+            onRaster();
+            if (i % 10 == 0)
+                onGl();
+        }
+
+        Timings logic = new(MeasuredFrames), rasterFrames = new(MeasuredFrames), glFrames = new(MeasuredFrames);
+        Timings rasterFloor = new(MeasuredFrames), glFloor = new(MeasuredFrames);
+        long allocated = 0;
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double stepped = Timings.Of(step);
+            rasterFrames.Add(stepped + Timings.Of(onRaster));
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            glFrames.Add(stepped + Timings.Of(onGl));
+            logic.Add(stepped);
+
+            // The floor is drawn in between, so that a busy machine slows both alike.
+            if (i % FramesPerFloor == 0)
+            {
+                rasterFloor.Add(Timings.Of(() => raster.Draw(floor)));
+                glFloor.Add(Timings.Of(() => gl.Draw(floor).Present()));
+            }
+        }
+
+        report.Frames(
+            name, FrameFigures.Of(rasterFrames, rasterFloor), FrameFigures.Of(glFrames, glFloor), logic.Mean, allocated / MeasuredFrames, goal);
+    }
+}
