@@ -10,7 +10,12 @@ esac
 
 # What only draws or prepares shares the tests' Debug build; what measures or runs long is optimised.
 case ${1:-} in
-  bench | campaign | kills | monkey | soak) configuration=Release ;;
+  bench)
+    # It times first visits, so it is built as the game is.
+    precompile "$root/tools"
+    exec dotnet "$root/tools/bin/ready/Vexmoor.Tools.dll" "$@"
+    ;;
+  campaign | kills | monkey | soak) configuration=Release ;;
   *) configuration=Debug ;;
 esac
 build "$root/tools" -c $configuration

@@ -30,3 +30,10 @@ build() {
   local output
   output=$(dotnet build -v quiet "$@") || { echo "$output" >&2; return 1; }
 }
+
+# Builds a project into its bin/ready, compiled ahead of time so that the start and each new screen do not wait for the JIT.
+# That takes one more package; where it cannot be had, an ordinary build will do.
+precompile() {
+  local options=("$1" -c Release -o "$1/bin/ready")
+  dotnet publish -v quiet "${options[@]}" -p:PublishReadyToRun=true >/dev/null || build "${options[@]}"
+}

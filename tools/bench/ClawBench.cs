@@ -10,12 +10,16 @@ public sealed class ClawBench : IBench
         using (Journey game = Journey.From(Saves.Late).EnterArcade())
         {
             meter.Frames("prize wheel", game);
-            meter.Frames("claw machine, grabbing", game.WalkToClaw().GrabTopDoll());
+            meter.Frames("claw machine, grabbing", game.WalkToClaw(), () =>
+            {
+                if (!WaWaJiManager.Instens.isStart)
+                    game.GrabTopDoll();
+            }, new FrameGoal());
         }
 
         List<int> catches = [.. Enumerable.Range(1, Visits).SelectMany(Visit)];
         int wins = catches.Count(dolls => dolls > 0);
-        Console.WriteLine($"aimed grabs that won: {wins} of {catches.Count} ({100 * wins / catches.Count}%), {catches.Sum()} dolls");
+        meter.Figure($"aimed grabs that won, of {catches.Count}", 100.0 * wins / catches.Count, "%");
     }
 
     /// <summary>The dolls won by each grab of one seeded visit.</summary>

@@ -43,7 +43,7 @@ public static partial class Kit
 
     /// <summary>Dims the whole canvas and swallows clicks.</summary>
     public static Image Backdrop(float opacity = 0.72f) =>
-        new Image(new BoxSprite(Palette.Well.WithAlpha(opacity))) { Size = Viewport.CanvasSize }.Solid();
+        new Image(Sprite.Flat) { Size = Viewport.CanvasSize, Color = Palette.Well.WithAlpha(opacity) }.Solid();
 
     /// <summary>A thin gold line between sections.</summary>
     public static Image Rule(float width) => Box(Faces.Round, width, 5).Tinted(Palette.Gold.WithAlpha(0.7f));

@@ -36,7 +36,7 @@ public sealed class Panel : Node
     public Panel WithoutClose() => this.Set(_ => CloseButton.Hide());
 
     /// <summary>For a large, busy panel: the scene behind it is neither seen nor drawn.</summary>
-    public Panel Opaque() => this.Set(_ => ((Image)Children[0]).Attach(new ScreenCover()).Sprite = new BoxSprite(Palette.Well));
+    public Panel Opaque() => this.Set(_ => ((Image)Children[0]).Attach(new ScreenCover()).Color = Palette.Well);
 
     /// <summary>For a panel whose component does its own closing: the close button then only runs this.</summary>
     public Panel ClosedBy(Action close)

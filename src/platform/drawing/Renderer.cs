@@ -8,7 +8,7 @@ namespace Vexmoor.Platform;
 public sealed class Renderer(bool live = false) : IDisposable
 {
     private const int IdleFrames = 5 * 60 * 60;
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30), NewScenePatience = TimeSpan.FromMilliseconds(500);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30), NewScenePatience = TimeSpan.FromMilliseconds(60);
     private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
     private readonly Painter painter = new(parallel: live);
 

@@ -6,7 +6,6 @@ namespace Vexmoor.Platform;
 public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILayout
 {
     private TextSprite? sprite;
-    private Vector2 textSize;
     private RasterSlot raster;
     private bool growsDown;
     private float? widest;
@@ -66,13 +65,13 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
 
     void ILayout.Arrange()
     {
-        Measure();
+        Vector2 textSize = Measure().Layout.Size;
         Size = widest is null ? Size with { Y = textSize.Y } : textSize;
     }
 
     protected override void OnResized()
     {
-        if (sprite is null || sprite.Box != Box)
+        if (sprite is null || sprite.Text.Box != Box)
             Invalidate();
     }
 
@@ -81,6 +80,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
         if (Text.Length == 0)
             return;
         TextSprite shown = Measure();
+        Vector2 textSize = shown.Layout.Size;
         Vector2 slack = (Size - textSize) / 2;
         DrawState placed = state;
         placed.Matrix = Matrix3x2.CreateTranslation(slack.X * ((int)Align - 1), slack.Y * (1 - (int)VerticalAlign)) * state.Matrix;
@@ -89,14 +89,8 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
 
     private Vector2 Box => growsDown ? new Vector2(widest ?? Size.X, 0) : Size;
 
-    private TextSprite Measure()
-    {
-        if (sprite is not null)
-            return sprite;
-        sprite = new TextSprite(Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich) { WordSpacing = WordSpacing };
-        textSize = new TextLayout(sprite).Size;
-        return sprite;
-    }
+    private TextSprite Measure() => sprite ??=
+        new TextSprite(new StyledText(Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich, WordSpacing));
 
     private void Change<T>(ref T setting, T value)
     {

@@ -3,7 +3,7 @@ namespace Vexmoor.Tools;
 /// <summary>Times frames on a raster surface and on software OpenGL, beside the floor scene's, and collects the bench's figures.</summary>
 public sealed class Meter : IDisposable
 {
-    private const int WarmUpFrames = 300, MeasuredFrames = 300, FramesPerFloor = 4;
+    private const int RasterWarmUp = 300, GlWarmUp = 30, MeasuredFrames = 300, FramesPerFloor = 4;
     private readonly VirtualDisplay display = new(Easel.Width, Easel.Height);
     private readonly FloorScene floor = new();
     private readonly Report report = new();
@@ -49,36 +49,37 @@ public sealed class Meter : IDisposable
 
     private void Measure(string name, FrameGoal? goal, Action step, Func<Easel, Easel> draw)
     {
-        Action onRaster = () => draw(raster), onGl = () => draw(gl).Present();
-        for (int i = 0; i < WarmUpFrames; i++)
+        // Copying a raster to the display is the same for every scene, and would only flatter the comparison.
+        Sample onRaster = Take(step, () => draw(raster), () => raster.Draw(floor), RasterWarmUp);
+        Sample onGl = Take(step, () => draw(gl).Present(), () => gl.Draw(floor).Present(), GlWarmUp);
+        report.Frames(name, onRaster.Figures, onGl.Figures, onRaster.Logic, onRaster.Bytes, goal);
+    }
+
+    private static Sample Take(Action step, Action draw, Action drawFloor, int warmUpFrames)
+    {
+        for (int i = 0; i < warmUpFrames; i++)
         {
             step();
-            onRaster();
-            if (i % 10 == 0)
-                onGl();
+            draw();
         }
 
-        Timings logic = new(MeasuredFrames), rasterFrames = new(MeasuredFrames), glFrames = new(MeasuredFrames);
-        Timings rasterFloor = new(MeasuredFrames), glFloor = new(MeasuredFrames);
+        Timings logic = new(MeasuredFrames), frames = new(MeasuredFrames), floors = new(MeasuredFrames);
         long allocated = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             double stepped = Timings.Of(step);
-            rasterFrames.Add(stepped + Timings.Of(onRaster));
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            glFrames.Add(stepped + Timings.Of(onGl));
+            frames.Add(stepped + Timings.Of(draw));
             logic.Add(stepped);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
 
             // The floor is drawn in between, so that a busy machine slows both alike.
             if (i % FramesPerFloor == 0)
-            {
-                rasterFloor.Add(Timings.Of(() => raster.Draw(floor)));
-                glFloor.Add(Timings.Of(() => gl.Draw(floor).Present()));
-            }
+                floors.Add(Timings.Of(drawFloor));
         }
 
-        report.Frames(
-            name, FrameFigures.Of(rasterFrames, rasterFloor), FrameFigures.Of(glFrames, glFloor), logic.Mean, allocated / MeasuredFrames, goal);
+        return new Sample(FrameFigures.Of(frames, floors), logic.Mean, allocated / MeasuredFrames);
     }
+
+    private sealed record Sample(FrameFigures Figures, double Logic, long Bytes);
 }

@@ -18,6 +18,8 @@ internal sealed class Sheet : IDisposable
 
     public SKCanvas Canvas { get; }
 
+    private ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
     public static Sheet Take(int width, int height)
     {
         Sheet? sheet = null;
@@ -34,7 +36,7 @@ internal sealed class Sheet : IDisposable
     /// <summary>The part that was painted on, with a clear pixel around it so that its edge stays smooth when it is scaled.</summary>
     public SKRectI FindInk()
     {
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        ReadOnlySpan<uint> pixels = Pixels;
         int left = width, top = height, right = 0, bottom = 0, stride = bitmap.Width;
         for (int y = 0; y < height; y++)
         {
@@ -48,8 +50,12 @@ internal sealed class Sheet : IDisposable
             : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), SKRectI.Create(width, height));
     }
 
-    public SKImage Copy(SKRectI part) => SKImage.FromPixelCopy(
-        bitmap.Info.WithSize(part.Size), bitmap.GetAddress(part.Left, part.Top), bitmap.RowBytes);
+    /// <summary>An image of a part. One that says it is opaque is drawn without blending.</summary>
+    public SKImage Copy(SKRectI part)
+    {
+        SKImageInfo info = bitmap.Info.WithSize(part.Size).WithAlphaType(IsOpaque(part) ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(info, bitmap.GetAddress(part.Left, part.Top), bitmap.RowBytes);
+    }
 
     public void Dispose()
     {
@@ -62,5 +68,17 @@ internal sealed class Sheet : IDisposable
 
         Canvas.Dispose();
         bitmap.Dispose();
+    }
+
+    private bool IsOpaque(SKRectI part)
+    {
+        const uint FullAlpha = 0xff000000;
+        for (int y = part.Top; y < part.Bottom; y++)
+        {
+            if (Pixels.Slice(y * bitmap.Width + part.Left, part.Width).ContainsAnyExceptInRange(FullAlpha, uint.MaxValue))
+                return false;
+        }
+
+        return true;
     }
 }

@@ -13,7 +13,7 @@ internal sealed class TextLayout
     private readonly List<(int End, float Width)> lines = [];
     private readonly float wordSpacing;
 
-    public TextLayout(TextSprite text)
+    public TextLayout(in StyledText text)
     {
         wordSpacing = text.WordSpacing;
         Letters = RichText.Parse(text.Text, text.Color, text.Rich);
