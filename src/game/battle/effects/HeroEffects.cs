@@ -58,7 +58,7 @@ internal static class HeroEffects
     /// <summary>The block of ice, which asks to be tapped and cracks a little more with every tap.</summary>
     public static BattleEffect Frozen()
     {
-        Spark ice = Hold("Ice", 200, 0.9f);
+        Spark ice = Hold("Ice", 200, 0.9f).At(0, 12);
         Spark[] cracks =
         [
             Hold("Crack", 84, 1).At(-36, 30),

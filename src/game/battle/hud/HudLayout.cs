@@ -11,10 +11,7 @@ internal static class HudLayout
             Kit.Counter(Icons.Power, out hud.ZDLText, 276),
             Kit.Counter(Icons.Key, out hud.YaoShiText, 180)).At(4, 914),
         Kit.MenuButton(Icons.Of("ArrowLeft"), "上一关", hud.ShangYiGuan, 108).At(-474, 790),
-        Kit.MenuButton(Icons.Of("ArrowRight"), "下一关", hud.XiaYiGuan, 108).At(474, 790).With(
-            new Node().Hidden().Out(out hud.nextStageHint).With(
-                Kit.Icon(Faces.Frame with { Radius = 30, Outline = Palette.Gold }, 120).Twinkling().At(0, 6),
-                Kit.Icon(Icons.Of("Exclaim"), 52).At(-46, 46).Bobbing(10))));
+        NextStage(hud).At(474, 790));
 
     public static Panel Settings(GameGUI hud)
     {
@@ -41,4 +38,16 @@ internal static class HudLayout
     public static Node AdvertCover() => Kit.Backdrop(0.9f).Named("AdvertCover").Hidden().With(
         Kit.Icon(Icons.Of("Video"), 240).At(0, 110).Pulsing(),
         Kit.Text("广告播放中…", 48).At(0, -90));
+
+    private static Button NextStage(GameGUI hud)
+    {
+        Button button = Kit.MenuButton(Icons.Of("ArrowRight"), "下一关", hud.XiaYiGuan, 108);
+        hud.nextStageHint = button.Add(new Node().Hidden().With(
+            Kit.Icon(Faces.Frame with { Radius = 30, Outline = Palette.Gold }, 116).Twinkling(),
+            Kit.Icon(Icons.Of("Exclaim"), 52).At(-48, 48).Bobbing(10)));
+
+        // The frame runs through the caption, which must stay in front.
+        hud.nextStageHint.SiblingIndex = 0;
+        return button;
+    }
 }
