@@ -53,6 +53,15 @@ public sealed class ArcadeJourneys
     }
 
     [Fact]
+    public void AGemThatTheBagRefusesIsNotAnnouncedAsWon()
+    {
+        using Journey game = InArcade(coins: 0);
+        Wheel.zhuanPanDaoJu[0] = new ZhuanPanDaoJu((int)WheelPrize.Gem, 1);
+
+        Spin(game, slot: 0).WaitFor("宝石袋装已经满了！").ExpectNo("恭喜");
+    }
+
+    [Fact]
     public void TheClawSeesCoinsSpentAtTheWheelAndDropsByItself()
     {
         using Journey game = InArcade(coins: 0);

@@ -61,6 +61,27 @@ public sealed class DigJourneys : IDisposable
     }
 
     [Fact]
+    public void PrizesComeInTheOrderDrawnAndGrowWithThePlayer()
+    {
+        ShuJuDate save = ShuJuDate.Instance;
+        List<long> expected =
+        [
+            2 * PlayerDataModel.guanKaLevel, 5 * save.ziYuanDate.FaMuChangLevel, 3 * save.ziYuanDate.KuangShiChangLevel,
+            500 * save.zhuJiaoDate.TapLevel, 2, 1,
+        ];
+
+        game.Draws(1, 1, 2, 3, 4, 5, 6).Click("开始").Dig(6);
+
+        Assert.Equal(
+            expected,
+            [
+                Site.jiangLiConst_BaoShiSuiPian, Site.jiangLiConst_MuCai, Site.jiangLiConst_KuangShi,
+                Site.jiangLiConst_EXP, Site.jiangLiConst_ShiWu, Site.jiangLiConst_YaoShi,
+            ]);
+        Assert.Equal(16, Player.daoZeiYaoShi);
+    }
+
+    [Fact]
     public void PausingStopsTheClockAndCoversTheBoard()
     {
         game.Click("开始").Click("暂停").Step();

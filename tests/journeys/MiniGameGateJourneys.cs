@@ -42,5 +42,42 @@ public sealed class MiniGameGateJourneys
         Assert.Equal(string.Join(' ', Entrances), Open(game));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheDayTurnsAtTheStoredInstantItself(long msAhead, bool turns)
+    {
+        using var game = Journey.From(Saves.Late);
+        PlayerDataModel player = PlayerDataModel.GetInstance();
+        player.BaMao();
+        player.chongZhiBaMaoTime = TimeGetter.Instance.Time + msAhead;
+
+        game.The<DiTu_BaMao>().PanDuanBaMao();
+
+        Assert.Equal(turns, game.Step().CanClick("Hair"));
+    }
+
+    [Fact]
+    public void WithoutNetworkTimeTheEntrancesAndTheKeyChestsAreGone()
+    {
+        using var game = Journey.From(Saves.Late).EnterMiniGame(Landmark.CodeChest).LoseNetworkTime();
+
+        Assert.Equal("", Open(game.Click("Back").Click("确定").UntilScene("Level_GuanKa")));
+        Assert.Empty(game.Click("KeyChests").Expect("连接网络后才能开宝箱").All<BaoXiangXuanZe>());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachGamePlaysOneTuneUnlessTheDeviceIsMuted(int muted)
+    {
+        using var game = Journey.From(Saves.Late);
+        MuteSetting.Stored = muted;
+
+        Assert.All(Entrances, entrance => Assert.Equal(
+            1 - muted,
+            game.Restart().EnterMiniGame(entrance).All<AudioChannel>().Count(channel => channel.IsPlaying)));
+    }
+
     private static string Open(Journey game) => string.Join(' ', Entrances.Where(place => game.Step().CanClick($"{place}")));
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vexmoor.Tests.Journeys;
 
 public sealed class RedPacketJourneys
@@ -74,6 +76,27 @@ public sealed class RedPacketJourneys
         using var game = Journey.From(Saves.New, options: new() { WeekendEvent = true }).WaitFor("注意！周末红包 出现啦～").Step(3);
         var model = game.The<HongBaoYuManager>();
         Assert.All([model.HuoDongIcon, .. model.hongBaoSprites], Assert.NotNull);
+    }
+
+    [Fact]
+    public void APacketWhosePictureIsAnErrorPageStillPays()
+    {
+        using var game = Journey.From(Saves.New);
+        game.Network.Reply("packet-wings", """<svg viewBox="0 0 9 9" xmlns="http://www.w3.org/2000/svg"/>""", HttpStatusCode.NotFound);
+
+        game.AnnounceRedPackets(TimeSpan.FromHours(-4)).CatchPacket((int)PacketKind.Luck, 1).Expect("恭喜获得 欧气+ 1");
+
+        Assert.All(game.The<HongBaoYuManager>().hongBaoSprites, Assert.Null);
+    }
+
+    [Fact]
+    public void ClearingTheCountersKeepsTheNoticeShown()
+    {
+        using var game = Journey.From(Saves.New).AnnounceRedPackets(TimeSpan.FromHours(1)).WaitFor("活动预告").Click("知道了");
+        game.Skip(TimeSpan.FromHours(15)).CatchPacket().The<HongBaoYuManager>().QingChuCunDang();
+
+        var model = game.Restart().WaitFor("出现啦").The<HongBaoYuManager>();
+        Assert.Equal((0, 0, false, true), (model.getGeShu, model.getZuanShi, model.isLingQuChaoJiHongBao, model.isTiShiHuoDong));
     }
 
     [Fact]

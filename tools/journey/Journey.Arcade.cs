@@ -27,6 +27,13 @@ public sealed partial class Journey
     /// <summary>Waits until the claw has opened above the chute and what it held has fallen.</summary>
     public Journey UntilClawRests() => Until(() => !WaWaJiManager.Instens.isStart, 20, "the claw to return").Wait(3);
 
+    /// <summary>Cuts the network and waits until the clock has noticed.</summary>
+    public Journey LoseNetworkTime()
+    {
+        Network.Offline = true;
+        return Skip(TimeSpan.FromMinutes(1)).Until(() => TimeGetter.Instance.Time == -1, what: "the clock to be lost");
+    }
+
     /// <summary>Has the server announce a ten-hour event named "红包", and returns to a hub that knows of it.</summary>
     public Journey AnnounceRedPackets(TimeSpan startsIn, string key = "Test")
     {

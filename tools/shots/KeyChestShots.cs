@@ -6,7 +6,10 @@ public sealed class KeyChestShots : IShots
     public void Take(Camera camera)
     {
         using (Journey early = Journey.From(Saves.Early))
+        {
             camera.Shoot(early.Click("KeyChests").Click("Chest0"), "keychests-three");
+            camera.Shoot(early.Close().LoseNetworkTime().Click("KeyChests"), "keychests-offline");
+        }
 
         using Journey game = Journey.From(Saves.Late, save =>
         {

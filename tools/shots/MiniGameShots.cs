@@ -16,13 +16,17 @@ public sealed class MiniGameShots : IShots
         Hair(camera, game.EnterMiniGame(Landmark.Hair));
         Dig(camera, game.EnterMiniGame(Landmark.Dig));
         Chest(camera, game.EnterMiniGame(Landmark.CodeChest));
+
+        using Journey early = Journey.From(Saves.Early);
+        camera.Shoot(early.Drag(new Vector2(0, -700), new Vector2(0, 900)), "gate-closed", 2);
     }
 
     private static void Tooth(Camera camera, Journey game)
     {
         camera.Shoot(game, "tooth-instructions");
         camera.Shoot(game.Click("知道了"), "tooth-asleep", 1.5f);
-        camera.Shoot(game.PullGoodTeeth(4).PullBadTooth(), "tooth-pull");
+        camera.Shoot(game.PullGoodTeeth(4).Click("Back"), "tooth-leave");
+        camera.Shoot(game.Click("后悔了").PullBadTooth(), "tooth-pull");
         camera.Shoot(game, "tooth-bite", 1);
         camera.Shoot(game.Wait(1), "tooth-bitten");
         game.Skip(TimeSpan.FromDays(1)).Click("返回地图").UntilScene("Level_GuanKa").EnterMiniGame(Landmark.Tooth);
@@ -62,5 +66,10 @@ public sealed class MiniGameShots : IShots
         camera.Shoot(game.Click("Key1").Click("Key1").Click("Key2").Click("Key3"), "chest-guessing", 2.4f);
         camera.Shoot(game.Click("开锁"), "chest-open", 1.95f);
         camera.Shoot(game, "chest-settlement");
+        game.Click("收下").StartChest();
+        for (int attempt = 0; attempt < CaiBaoXiangManager.changShiMax; attempt++)
+            game.Guess("5412");
+        camera.Shoot(game, "chest-lost", 1.9f);
+        camera.Shoot(game, "chest-consolation");
     }
 }

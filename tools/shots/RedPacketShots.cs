@@ -12,6 +12,7 @@ public sealed class RedPacketShots : IShots
         camera.Shoot(game.Click("收下").Skip(TimeSpan.FromHours(10)).CatchPacket(), "redpacket-super");
         camera.Shoot(game.Click("收下").Wait(2).Click("EventIcon"), "redpacket-event");
         camera.Shoot(game.Click("我的收获"), "redpacket-statistics");
+        camera.Shoot(game.Close().Close().Click("Hair").Close(), "redpacket-over-the-islands");
 
         using Journey newcomer = Journey.From(Saves.New, options: new() { WeekendEvent = true }).Step(3);
         camera.Shoot(newcomer.CatchPacket(), "redpacket-substitute");

@@ -1,6 +1,7 @@
 namespace Vexmoor.Game.SideModes;
 
-/// <summary>Slides between the arcade's two rooms. The one out of sight keeps running, so a spin or a grab is never cut short.</summary>
+/// <summary>Slides between the arcade's two rooms.</summary>
+/// <remarks>The one out of sight keeps running, so a spin or a grab is never cut short.</remarks>
 public sealed class ArcadeSwitch : Component
 {
     private const float SlideSeconds = 0.25f;

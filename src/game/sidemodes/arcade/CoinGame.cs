@@ -1,8 +1,8 @@
 namespace Vexmoor.Game.SideModes;
 
 /// <summary>What the prize wheel and the claw machine share: the coins, their sale, the music and the way out.</summary>
-/// <param name="coinName">Each game has its own name for the same coins.</param>
-public abstract class CoinGame(string coinName) : MiniGame
+/// <remarks>Each game has its own name for the same coins, and so its own tips.</remarks>
+public abstract class CoinGame(string boughtTip, string capTip) : MiniGame
 {
     internal Node BGMGO = null!;
 
@@ -15,13 +15,13 @@ public abstract class CoinGame(string coinName) : MiniGame
         }
         else if (Player.waWaBiShuLiang + shuLiang > Player.WaWaBiMax)
         {
-            Prompts.SetCuoWuTiShi($"{coinName}即将到达上限，不能购买！");
+            Prompts.SetCuoWuTiShi(capTip);
         }
         else
         {
             Player.RemoveZuanShi(zuanShi);
             Player.AddWaWaBi(shuLiang);
-            Prompts.SetTiShi($"购买成功，{coinName}+{shuLiang}");
+            Prompts.SetTiShi(boughtTip + shuLiang);
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Vexmoor.Game.SideModes;
 
-/// <summary>Behind the claw machine's glass: walls, dolls and claw. Its figures decide how often a grab wins; see the claw bench.</summary>
+/// <summary>Behind the claw machine's glass: walls, dolls and claw.</summary>
+/// <remarks>Its figures decide how often a grab wins; see the claw bench.</remarks>
 internal static class ClawBinLayout
 {
     private const float HalfWidth = 450, Floor = -490, RailY = 470, DividerX = -196, DividerTop = 10;

@@ -24,28 +24,31 @@ internal static class ClawLayout
             Kit.Button(Resources.Sprite("Arcade/Wheel"), "幸运转盘", showWheel, Tone.Violet, 330)).At(0, -10)),
         Stocks().Out(out machine.ziYuanUIGO),
         Instructions().Out(out machine.shuoMingUIGO),
-        ArcadeLayout.Shop(WaWaJiManager.CoinName, WaWaJiManager.CoinPack, machine.ShopWaWaBi01, machine.ShopWaWaBi02)
+        ArcadeLayout.Shop("娃娃币", WaWaJiManager.CoinPack, machine.ShopWaWaBi01, machine.ShopWaWaBi02)
             .Out(out machine.shangDianUIGO),
         ArcadeLayout.ExitQuestion(machine.TuiChu).Out(out machine.tuiChuUIGO),
         EquipmentLayout.Build().Out(out machine.zhuangBeiUIGO),
         GemBagLayout.Build().Out(out machine.baoShiUIGO));
 
     private static Button MachineButton(WaWaJiManager machine) =>
-        Kit.Clickable(Faces.Button(Tone.Gold) with { Radius = 80, LipHeight = 20 }, null).Sized(380, 176).Out(out machine.button).With(
-            Kit.Row(14,
-                Kit.Text("启动", 72, 160).Out(out machine.buttonText),
-                new Node().Sized(110, 64).Out(out machine.anNiuWaWaBi).With(
-                    Kit.Icon(Icons.Coin, 68).At(-22, 0),
-                    Kit.Text($"{WaWaJiManager.waWaJiaGe}", 54).At(36, 0).Out(out machine.buttonWaWaBiText))).At(0, 10));
+        Kit.Clickable(Faces.Button(Tone.Gold) with { Radius = 80, LipHeight = 20 }, null).Sized(380, 176)
+            .Out(out machine.button).With(
+                Kit.Row(14,
+                    Kit.Text("启动", 72, 160).Out(out machine.buttonText),
+                    new Node().Sized(110, 64).Out(out machine.anNiuWaWaBi).With(
+                        Kit.Icon(Icons.Coin, 68).At(-22, 0),
+                        Kit.Text($"{WaWaJiManager.waWaJiaGe}", 54).At(36, 0).Out(out machine.buttonWaWaBiText))).At(0, 10));
 
     private static Panel Instructions() => new Panel("娃娃机说明", 920, 1280).Body(
         MiniGameKit.Rules(
             (Icons.Coin, $"投入{WaWaJiManager.waWaJiaGe}枚娃娃币，爪子就会左右移动。"),
             (Icons.Of("Clock"), $"对准娃娃按下“抓”。{WaWaJiManager.zhuaTime}秒内不按，爪子会自己落下。"),
             (Icons.Of("Gift"), "掉进出口的娃娃都归你。稀有的娃娃压在最下面！")).At(0, 310),
-        Kit.Well(820, 620).At(0, -266).With(Kit.Grid(5, 8, Enum.GetValues<DollKind>().Select(kind => new Node().Sized(150, 190).With(
-            Kit.Icon(ClawBinLayout.DollPicture(kind), 146).At(0, 22),
-            Kit.Text(DollPrizes[(int)kind], 30, 150).At(0, -70))))));
+        Kit.Well(820, 620).At(0, -266).With(Kit.Grid(5, 8, Enum.GetValues<DollKind>().Select(DollLegend))));
+
+    private static Node DollLegend(DollKind kind) => new Node().Sized(150, 190).With(
+        Kit.Icon(ClawBinLayout.DollPicture(kind), 146).At(0, 22),
+        Kit.Text(DollPrizes[(int)kind], 30, 150).At(0, -70));
 
     private static Panel Stocks() => new Panel("我的资源", 880, 1180).Body(Kit.Column(10,
         StockLine(Stock.Diamonds, Icons.Diamond, "钻石"),

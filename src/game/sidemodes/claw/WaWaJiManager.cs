@@ -1,9 +1,8 @@
 namespace Vexmoor.Game.SideModes;
 
 /// <summary>The claw machine: its button, timer and panels. What the claw catches is left to the physics.</summary>
-public sealed partial class WaWaJiManager() : CoinGame(CoinName)
+public sealed partial class WaWaJiManager() : CoinGame("购买成功，娃娃币+", "娃娃币即将到达上限，不能购买！")
 {
-    public const string CoinName = "娃娃币";
     public const int CoinPack = 1;
 
     /// <summary>Coins per play.</summary>
@@ -31,6 +30,7 @@ public sealed partial class WaWaJiManager() : CoinGame(CoinName)
 
     public static WaWaJiManager Instens => Run.Get<WaWaJiManager>();
 
+    /// <summary>The coin balance.</summary>
     public int WaWaBi => waWaBi;
 
     /// <summary>Copies the coin balance.</summary>
@@ -63,8 +63,10 @@ public sealed partial class WaWaJiManager() : CoinGame(CoinName)
         }
     }
 
+    /// <summary>Buys one coin at the given price.</summary>
     public void ShopWaWaBi01(int zuanShi) => BuyWaWaBi(zuanShi, CoinPack);
 
+    /// <summary>Buys ten coins.</summary>
     public void ShopWaWaBi02(int zuanShi) => BuyWaWaBi(zuanShi, 10 * CoinPack);
 
     /// <summary>Shows or hides the resources.</summary>

@@ -14,6 +14,7 @@ public sealed class MiMaTiShiUI : Component
     /// <summary>No hint, a right digit in a wrong place, and one in the right place.</summary>
     internal Sprite[] TiShiSprites = [];
 
+    /// <summary>Shows a try.</summary>
     /// <param name="hints">A "2" for each digit in the right place, then a "1" for each in a wrong one.</param>
     public void SetNeiRong(string digits, string hints)
     {

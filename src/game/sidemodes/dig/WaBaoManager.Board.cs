@@ -74,6 +74,7 @@ public sealed partial class WaBaoManager
         }
     }
 
+    /// <summary>Swaps random pairs, twice as often as there are items.</summary>
     public void Shuffle<T>(T[] items)
     {
         for (int round = 0; round < 2 * items.Length; round++)

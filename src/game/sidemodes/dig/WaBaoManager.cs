@@ -66,6 +66,7 @@ public sealed partial class WaBaoManager() : SeasonGame("WaBao")
         return true;
     }
 
+    /// <summary>Notes whether the pointer is held, which lets a drag dig.</summary>
     public void SetButtonBool(bool held) => isButtonDown = held;
 
     /// <summary>Judges a dug cell: -1 without a board in play, 0 for an empty one, else the kind of its prize.</summary>

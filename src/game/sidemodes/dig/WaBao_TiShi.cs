@@ -10,6 +10,7 @@ public sealed class WaBao_TiShi : Component
 
     internal Label TiShiText = null!;
 
+    /// <summary>Writes the clue of a line.</summary>
     /// <param name="line">The cells, as a string of 0 and 1.</param>
     public void SetTiShi(int kind, string line, int fontSize)
     {

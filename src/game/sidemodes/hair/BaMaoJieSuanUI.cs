@@ -6,6 +6,7 @@ public sealed class BaMaoJieSuanUI : Component
     internal Label baMaoCiShuText = null!, baMaoChengGongText = null!, huoDeZuanShiText = null!;
     internal Button fanHuiButton = null!;
 
+    /// <summary>Leaves for the hub.</summary>
     public void FanHuiGuanKaJieMian() => MiniGame.ReturnToHub();
 
     protected override void OnStart() => fanHuiButton.Clicked += FanHuiGuanKaJieMian;

@@ -19,7 +19,9 @@ public static class HairLayout
 
     private static Node Gain(TouManager game) => new Node("HuoDeZuanShi")
         .With(Kit.Icon(Icons.Diamond, 110).At(-70, 0), Kit.Heading("", 80).Named("Text").At(70, 0))
-        .Animated(out game.huoDeZuanShiDongHua, (a, gain) => a.Entry(Motions.Unseen(gain)).On("HuoDeZuanShi", Motions.Rise(gain, 110)));
+        .Animated(out game.huoDeZuanShiDongHua, (animator, gain) => animator
+            .Entry(Motions.Unseen(gain))
+            .On("HuoDeZuanShi", Motions.Rise(gain, 110)));
 
     private static Panel Start(TouManager game) => new Panel("玩法说明", 920, 980).WithoutClose().Body(
         MiniGameKit.Rules(

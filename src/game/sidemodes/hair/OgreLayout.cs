@@ -5,7 +5,7 @@ internal static class OgreLayout
 {
     private const float HairHeight = 180;
 
-    /// <summary>The arcs that the roots stand on: the height of the centre, the radius, the hairs and the angle between them.</summary>
+    /// <summary>The arcs that the roots stand on; the angle is that between two neighbours.</summary>
     private static readonly (float CentreY, float Radius, int Count, float Degrees)[] Arcs =
         [(-130, 456, 9, 13), (-190, 330, 7, 18), (-420, 350, 4, 16)];
 

@@ -6,6 +6,8 @@ public sealed class BaoXiangXuanZe : Component
     public const uint Wooden = 1, Golden = 2;
 
     public int baoXiangID;
+
+    /// <summary>The keys that open it.</summary>
     public int needYaoShi;
 
     /// <summary>Its type: 0 normal, <see cref="Wooden"/> or <see cref="Golden"/>.</summary>
@@ -16,13 +18,14 @@ public sealed class BaoXiangXuanZe : Component
     internal BaoZangManager baoZangManager = null!;
     internal Button myButton = null!;
     internal Image baoXiangImage = null!;
-    internal Node xuanZeKuangGO = null!, shanGuangTeXiaoGO = null!;
+    internal Node xuanZeKuangGO = null!, shanGuangTeXiaoGO = null!, priceTag = null!;
 
     public int NeedYaoShi => needYaoShi;
     public bool IsOpen => isOpen;
 
     private static PlayerDataModel Player => PlayerDataModel.GetInstance();
 
+    /// <summary>Copies its state from the model.</summary>
     public void Load()
     {
         isOpen = Player.daoZeiBaoXiangIsOpen[baoXiangID];
@@ -40,13 +43,14 @@ public sealed class BaoXiangXuanZe : Component
     public void ShiFoDaKai()
     {
         shanGuangTeXiaoGO.Active = !isOpen && baoXiangLeiXiang == Golden;
-        myButton.Interactable = !isOpen;
+        myButton.Interactable = priceTag.Active = !isOpen;
         if (isOpen)
             CloseXuanZeKuang();
         uint closedPicture = baoXiangLeiXiang is Wooden or Golden ? 2 * baoXiangLeiXiang : 0;
         baoXiangImage.Sprite = Resources.Sprite($"BaoXiang/BaoXiang_{closedPicture + (isOpen ? 1 : 0):00}");
     }
 
+    /// <summary>Marks it opened for today.</summary>
     public void OpenBaoXiang()
     {
         isOpen = true;

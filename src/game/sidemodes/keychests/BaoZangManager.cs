@@ -30,6 +30,7 @@ public sealed partial class BaoZangManager : Component
 
     private static PlayerDataModel Player => PlayerDataModel.GetInstance();
 
+    /// <summary>Starts a new day when one is due, and offers the shelves that the tree of life allows.</summary>
     public void Load()
     {
         long now = TimeGetter.Instance.Time;
@@ -64,7 +65,7 @@ public sealed partial class BaoZangManager : Component
             SideModes.BaoXiangXuanZe.Wooden => "打开木质宝箱",
             _ => "打开普通宝箱",
         };
-        PanDuanYaoShiShuLiangYanSe(suoYouBaoZang[x].needYaoShi);
+        PanDuanYaoShiShuLiangYanSe(suoYouBaoZang[x].NeedYaoShi);
     }
 
     /// <summary>Shows a need of keys, in red when the player has fewer.</summary>
@@ -77,15 +78,15 @@ public sealed partial class BaoZangManager : Component
     /// <summary>Opens the selected chest.</summary>
     public void OpenBaoZang()
     {
-        if (suoYouBaoZang.ElementAtOrDefault(xuanZe) is not { isOpen: false } chest)
+        if (suoYouBaoZang.ElementAtOrDefault(xuanZe) is not { IsOpen: false } chest)
             return;
-        if (Player.daoZeiYaoShi < chest.needYaoShi)
+        if (Player.daoZeiYaoShi < chest.NeedYaoShi)
         {
             TiShiManager.Instens.SetCuoWuTiShi("神秘钥匙数量不足！！");
             return;
         }
 
-        Player.RemovYaoShi(chest.needYaoShi);
+        Player.RemovYaoShi(chest.NeedYaoShi);
         Player.AddKaiXiangCiShu();
         chest.OpenBaoXiang();
         Select(NoChest);
@@ -96,6 +97,7 @@ public sealed partial class BaoZangManager : Component
     /// <summary>The number of closed chests.</summary>
     public int KeKaiBaoXiangShu() => Player.daoZeiBaoXiangIsOpen.Count(open => !open);
 
+    /// <summary>Counts the closed chests and words the tip to match.</summary>
     public void SetTiShi()
     {
         kaiXiangCiShu = KeKaiBaoXiangShu();
@@ -113,12 +115,11 @@ public sealed partial class BaoZangManager : Component
     /// <summary>The help dialog.</summary>
     public void OpenJieShao() => TiShiManager.Instens.SetWenBenTiShi(
         "神秘的宝藏介绍",
-        "这个神秘的地方藏着很多宝箱，如果身上有钥匙就可以打开它，祝你好运。\n" +
-        $"【普通宝箱】:1～{zuanShiMax}颗钻石、1~{siLiaoLiMax}个食物\n" +
-        "【木质宝箱】:1颗钻石、1个食物,但是会额外获得2股非气\n" +
-        $"【黄金宝箱】:{zuanShiMax}颗钻石、{siLiaoLiMax}个食物，并会额外获得2股欧气\n" +
-        "神秘钥匙可在战斗中的紧急任务、精灵祝福、通关的额外奖励中获得，钥匙的数量有上限，激活树后会提升上限，" +
-        "一旦有足够的钥匙就来这里开宝箱吧，不然溢出就浪费了哦～这里每天凌晨会准时更新宝箱。");
+        "这个神秘的地方藏着很多宝箱，如果身上有钥匙就可以打开它，祝你好运。\n【普通宝箱】:1～" +
+        $"{ZuanShiMax}颗钻石、1~{SiLiaoMax}" +
+        "个食物\n【木质宝箱】:1颗钻石、1个食物,但是会额外获得2股非气\n【黄金宝箱】:" +
+        $"{ZuanShiMax}颗钻石、{SiLiaoMax}" +
+        "个食物，并会额外获得2股欧气\n神秘钥匙可在战斗中的紧急任务、精灵祝福、通关的额外奖励中获得，钥匙的数量有上限，激活树后会提升上限，一旦有足够的钥匙就来这里开宝箱吧，不然溢出就浪费了哦～这里每天凌晨会准时更新宝箱。");
 
     protected override void OnEnable() => Load();
 

@@ -42,7 +42,8 @@ public static class KeyChestLayout
                 Kit.Box(Faces.Frame with { Fill = Palette.Gold.WithAlpha(0.2f), Outline = Palette.Gold }, 264, 296).At(0, -20)
                     .Twinkling().Hidden().Out(out chest.xuanZeKuangGO),
                 Kit.Icon((Sprite?)null, 240).At(0, 10).Out(out chest.baoXiangImage),
-                Kit.Counter(Icons.Key, out Label keys, 144).At(0, -128).Set(_ => keys.Text = $"{chest.needYaoShi}"));
+                Kit.Counter(Icons.Key, out Label keys, 144).At(0, -128).Out(out chest.priceTag)
+                    .Set(_ => keys.Text = $"{chest.needYaoShi}"));
     }
 
     private static Node Hint(string symbol, string text) => Kit.Plate(600, 120).With(

@@ -8,8 +8,12 @@ public sealed class HongBaoTongJiUI : Component
 
     internal HongBaoYuManager hongBaoYuManager = null!;
     internal Label geShuText = null!, zuanshiShuText = null!, chongWuShuText = null!, jinHuaShiShuText = null!;
-    internal Label ouQiShuText = null!, feiQiShuText = null!, baoShiShuText = null!, baoShiSuiPianText = null!, chengJiShuText = null!;
+    internal Label ouQiShuText = null!, feiQiShuText = null!, baoShiShuText = null!, baoShiSuiPianText = null!;
 
+    /// <summary>The boast about how many players were beaten.</summary>
+    internal Label chengJiShuText = null!;
+
+    /// <summary>Fills the panel from the event's totals.</summary>
     public void SetTongJi()
     {
         HongBaoYuManager totals = hongBaoYuManager;

@@ -8,9 +8,13 @@ public sealed partial class HongBaoYuManager
     private const string BaoShiKey = "BaoShiKey", BaoShiSuiPianKey = "BaoShiSuiPianKey";
     private const string NextTimeKey = "NextTimeKey", ChaoJiHongBaoKey = "ChaoJiHongBaoKey", HuoDongTiShiKey = "HuoDongTiShiKey";
 
+    private static readonly string[] TotalKeys =
+        [GeShuKey, ZuanShiKey, ChongWuKey, JinHuaShiKey, MoShiKey, OuQiKey, FeiQiKey, BaoShiKey, BaoShiSuiPianKey];
+
     /// <summary>Packets opened.</summary>
     public int getGeShu;
 
+    /// <summary>Diamonds, pets, evolution stones, demon stones, luck, bad luck, gems and gem fragments won.</summary>
     public int getZuanShi, getChongWu, getJinHuaShi, getMoShi, getOuQi, getFeiQi, getBaoShi, getBaoShiSuiPian;
 
     /// <summary>The super packet has been claimed.</summary>
@@ -24,6 +28,7 @@ public sealed partial class HongBaoYuManager
     /// <summary>From when the next packet may fly.</summary>
     public long NextTime => nextTime;
 
+    /// <summary>Reads the counters of the current event; a new event has none and starts from nothing.</summary>
     public void Load()
     {
         getGeShu = Stored(GeShuKey, 0);
@@ -70,8 +75,7 @@ public sealed partial class HongBaoYuManager
     /// <summary>Starts the event's counters over. The notice stays shown.</summary>
     public void QingChuCunDang()
     {
-        string[] totals = [GeShuKey, ZuanShiKey, ChongWuKey, JinHuaShiKey, MoShiKey, OuQiKey, FeiQiKey, BaoShiKey, BaoShiSuiPianKey];
-        foreach (string total in totals)
+        foreach (string total in TotalKeys)
             Keep(total, 0);
         Keep(NextTimeKey, startTime);
         Keep(ChaoJiHongBaoKey, false);

@@ -24,8 +24,9 @@ public sealed partial class HongBaoYuManager
     public ShenQiBaoShiClass JiangLi_BaoShi()
     {
         var gems = ShenQiBaoShiDateModel.Instens;
+        var colour = gems.RandomYanSeBaoShi();
         int lowestTier = HongBaoLevel - 1;
-        return gems.ZhiDingBaoShi(gems.RandomYanSeBaoShi(), (uint)Rand.Range(lowestTier, lowestTier + 4), BaoShiXiYouDu.ChuanShuo);
+        return gems.ZhiDingBaoShi(colour, (uint)Rand.Range(lowestTier, lowestTier + 4), BaoShiXiYouDu.ChuanShuo);
     }
 
     private int Handful() => Rand.Range(1, HongBaoLevel + 2);

@@ -33,7 +33,7 @@ public sealed class HuoDongPeiZhi
     /// <summary>The super packet's diamonds, and its pet as an index into the roster.</summary>
     public int SuperHongBaoJiangli_ZuanShi, SuperHongBaoJiangli_ChongWu;
 
-    /// <summary>The event in a reply of the broadcast page; null when it has none, is malformed or is for a newer version.</summary>
+    /// <summary>The event in the server's reply; null when it has none, is malformed or is for a newer version.</summary>
     public static HuoDongPeiZhi? FromReply(string reply)
     {
         if (reply.Split('#') is not [var version, var json, ..] || Versions.Number(version) is null || Versions.IsNewer(version))

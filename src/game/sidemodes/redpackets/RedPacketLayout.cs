@@ -20,7 +20,8 @@ public static class RedPacketLayout
 
     private static Node Fireworks()
     {
-        Node[] launchers = [new Node().At(-330, -560), new Node().At(-100, -460), new Node().At(130, -600), new Node().At(340, -480)];
+        Node[] launchers =
+            [new Node().At(-330, -560), new Node().At(-100, -460), new Node().At(130, -600), new Node().At(340, -480)];
         return new Node().With(launchers).With(launchers.Select(_ => MapDecorationsLayout.Firework(launchers)));
     }
 

@@ -15,7 +15,8 @@ internal static class RedPacketPanelsLayout
     }
 
     private static Panel Poster(string title, HongBaoYuView view, Button action) => new Panel(title, 900, 1120).Body(
-        Banner().At(0, 270).With(MiniGameKit.Triumph(Kit.Icon((Sprite?)null, 280).Set(view.huoDongIcon.Add).Bobbing(), 380).At(0, -16)),
+        Banner().At(0, 270).With(
+            MiniGameKit.Triumph(Kit.Icon((Sprite?)null, 280).Set(view.huoDongIcon.Add).Bobbing(), 380).At(0, -16)),
         Kit.Article(800, 380, out Label description, 36).At(0, -156).Set(_ => view.huoDongNeiRongText.Add(description)),
         action.At(0, -444));
 

@@ -43,6 +43,7 @@ public abstract class SeasonGame(string board) : MiniGame
     protected void Upload(int games, int points)
     {
         ShuJuDate save = ShuJuDate.Instance;
-        StartTask(SetDate(save.PlayerZhangHao, save.PlayerMiMa, Player.GetMiYao(), PlayerData.GetInstance().XianShiName, games, points));
+        string name = PlayerData.GetInstance().XianShiName;
+        StartTask(SetDate(save.PlayerZhangHao, save.PlayerMiMa, Player.GetMiYao(), name, games, points));
     }
 }

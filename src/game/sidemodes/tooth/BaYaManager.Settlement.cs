@@ -42,6 +42,7 @@ public sealed partial class BaYaManager
         (false, _) => Rand.Pick(jieSuanTiShi_01),
     };
 
+    /// <summary>Pays the visit, once, and shows the settlement.</summary>
     private void JieSuan(bool success)
     {
         if (settled)

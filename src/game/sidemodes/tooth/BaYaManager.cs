@@ -61,6 +61,7 @@ public sealed partial class BaYaManager : MiniGame
     /// <summary>Shows or hides the instructions.</summary>
     public void OpenCloseShuoMing(bool shown) => shuoMingUIGO.Active = shown;
 
+    /// <summary>Leaves for the hub.</summary>
     public void FanHuiGuanKaJieMian() => ReturnToHub();
 
     protected override void OnStart()
@@ -73,6 +74,7 @@ public sealed partial class BaYaManager : MiniGame
         isJingYin = StartSound(BGM, YinXiao);
     }
 
+    /// <summary>A good tooth has come out.</summary>
     private void BaYaChengGong()
     {
         Play(Rand.Cosmetic.Pick(BaYaSEs));
@@ -90,6 +92,7 @@ public sealed partial class BaYaManager : MiniGame
         dangQianYaChi = null;
     }
 
+    /// <summary>The bad tooth has woken the monster.</summary>
     private void BaYaShiBai()
     {
         Play(YaoSE);

@@ -29,7 +29,7 @@ public static class ToothLayout
             (Icons.Of("Tooth"), "趁大老虎睡得正香，点击它的牙齿，一颗一颗拔下来。"),
             (Icons.Diamond, "拔得越多钻石越多，拔光11颗好牙可得<color=#ffc83d>512</color>钻石！"),
             (Icons.Of("Exclaim"), "12颗牙里藏着1颗蛀牙。拔到它，老虎就会痛醒，钻石全部泡汤。"),
-            (Icons.Of("Bag"), "随时可以点「结算」，见好就收。")).At(0, 66),
+            (Icons.Of("Bag"), "随时可以点「结算」，见好就收。每天只有一次机会哦！")).At(0, 66),
         Kit.Button("知道了", () => game.OpenCloseShuoMing(false), Tone.Green, 380).At(0, -374));
 
     private static Panel Settlement(BaYaManager game) => new Panel("拔牙结算", 920, 1160).WithoutClose().Body(

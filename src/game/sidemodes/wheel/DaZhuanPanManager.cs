@@ -1,12 +1,15 @@
 namespace Vexmoor.Game.SideModes;
 
 /// <summary>The prize wheel: up to ten fills a visit, each good for one spin.</summary>
-public sealed partial class DaZhuanPanManager() : CoinGame(CoinName)
+public sealed partial class DaZhuanPanManager() : CoinGame("购买成功，转转币+", "转转币即将到达上限，不能购买！")
 {
-    public const string CoinName = "转转币";
     public const int Slots = 8;
     public const int CoinPack = 4;
+
+    /// <summary>Fills in a visit.</summary>
     public const int gengXinCiShuMax = 10;
+
+    /// <summary>Coins per spin.</summary>
     public const int needZhuanBi = 4;
 
     /// <summary>The last slot. The light passes it but never stops there.</summary>
@@ -27,6 +30,7 @@ public sealed partial class DaZhuanPanManager() : CoinGame(CoinName)
     /// <summary>The slot under the light, and the light's full turns in this spin.</summary>
     public int zhuanPanShu, zhuanPanZhou;
 
+    /// <summary>A spin is running.</summary>
     public bool isZhuan;
 
     internal Button StartButton = null!, GengXinButton = null!;
@@ -93,8 +97,10 @@ public sealed partial class DaZhuanPanManager() : CoinGame(CoinName)
     /// <summary>Shows the spin button.</summary>
     public void XianShiButton_ST() => StartButton.Show();
 
+    /// <summary>Buys one pack of coins at the given price.</summary>
     public void ShopWaWaBi01(int zuanShi) => BuyWaWaBi(zuanShi, CoinPack);
 
+    /// <summary>Buys ten packs.</summary>
     public void ShopWaWaBi02(int zuanShi) => BuyWaWaBi(zuanShi, 10 * CoinPack);
 
     public void OpenCloseUI(Node panel) => panel.Active = !panel.Active;

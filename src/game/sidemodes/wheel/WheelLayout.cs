@@ -8,11 +8,14 @@ internal static class WheelLayout
     private static readonly string[] PrizeNames = ["木材", "矿石", "宝石碎片", "钻石", "宝石", "进化石", "非气", "欧气"];
 
     private static Sprite[] PrizeIcons =>
-        [Icons.Wood, Icons.Ore, Icons.GemShard, Icons.Diamond, Prizes.GemIcon, Prizes.StoneIcon, Prizes.BadLuckIcon, Prizes.LuckIcon];
+    [
+        Icons.Wood, Icons.Ore, Icons.GemShard, Icons.Diamond,
+        Prizes.GemIcon, Prizes.StoneIcon, Prizes.BadLuckIcon, Prizes.LuckIcon,
+    ];
 
     public static Node Build(DaZhuanPanManager wheel, Action showClaw)
     {
-        Panel shop = ArcadeLayout.Shop(DaZhuanPanManager.CoinName, DaZhuanPanManager.CoinPack, wheel.ShopWaWaBi01, wheel.ShopWaWaBi02);
+        Panel shop = ArcadeLayout.Shop("转转币", DaZhuanPanManager.CoinPack, wheel.ShopWaWaBi01, wheel.ShopWaWaBi02);
         Panel statistics = Statistics();
         Panel exit = ArcadeLayout.ExitQuestion(wheel.TuiChu);
         return Kit.Layer("Wheel").Clipped().Attach(wheel).With(

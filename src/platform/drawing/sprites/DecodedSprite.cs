@@ -9,6 +9,7 @@ namespace Vexmoor.Platform;
 internal sealed record DecodedSprite(SKPicture Picture) : Sprite
 {
     private const int MaxSide = 4096;
+    private static readonly SKSamplingOptions Unsmoothed = new(SKFilterMode.Nearest);
     private static readonly string[] SafeElements =
     [
         "svg", "g", "defs", "use", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon",
@@ -32,7 +33,7 @@ internal sealed record DecodedSprite(SKPicture Picture) : Sprite
         if (image is not { Width: <= MaxSide, Height: <= MaxSide })
             return null;
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, Painter.Smooth);
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, Unsmoothed);
         return recorder.EndRecording();
     }
 
