@@ -3,12 +3,14 @@ namespace Vexmoor.Game.SideModes;
 /// <summary>The mini-games' entrances on the map, and their previews.</summary>
 public static class GateLayout
 {
-    private static readonly (Landmark Place, string Title, string Scene, int Playthrough)[] BonusStages =
+    private static readonly (Landmark Place, string Title, string Scene, int Playthrough, string Terms)[] BonusStages =
     [
-        (Landmark.Tooth, "虎口拔牙", "Level_BaYa", 1),
-        (Landmark.CodeChest, "解密宝箱", "Level_CaiBaoXiang", 1),
-        (Landmark.Dig, "遗迹挖宝", "Level_WaBao", 2),
+        (Landmark.Tooth, "虎口拔牙", "Level_BaYa", 1, "每天1次"),
+        (Landmark.CodeChest, "解密宝箱", "Level_CaiBaoXiang", 1, "每天5局"),
+        (Landmark.Dig, "遗迹挖宝", "Level_WaBao", 2, "第50关起"),
     ];
+
+    private static readonly BoxSprite Timber = Faces.Outlined(Color.Hex(0x8f5a32), 12, 5);
 
     public static void Mount(HubScene hub)
     {
@@ -22,22 +24,36 @@ public static class GateLayout
                 YuLanLuJing = Poster(stage.Place),
                 JieSuoTiaoJian = stage.Playthrough,
                 FuLiLevelName = stage.Scene,
-                FuLiGuanAnNiuButton = Entrance(hub, stage.Place),
+                FuLiGuanAnNiuButton = Entrance(hub, stage.Place, stage.Terms),
                 FuLiGuanKaYuLanUIGO = preview,
             });
         }
 
-        var arcade = new WaWaJiAnNiu { waWaJiButton = Entrance(hub, Landmark.ClawAndWheel) };
+        var arcade = new WaWaJiAnNiu { waWaJiButton = Entrance(hub, Landmark.ClawAndWheel, "第50关起，每天1次") };
         arcade.waWaJiYuLanUIGO = hub.AddPanel(OncePerDay("娃娃机与幸运转盘", Landmark.ClawAndWheel, arcade.JinRuWaWaJi));
-        var hair = new DiTu_BaMao { baMaoButton = Entrance(hub, Landmark.Hair) };
+        var hair = new DiTu_BaMao { baMaoButton = Entrance(hub, Landmark.Hair, "每天1次") };
         hair.baMaoYuLanUIGO = hub.AddPanel(OncePerDay("太岁头上拔毛", Landmark.Hair, hair.JinRuBaMao));
         hub.Map.Attach(arcade).Attach(hair);
     }
 
     private static string Poster(Landmark place) => $"MiniGames/Poster_{place}";
 
-    private static Button Entrance(HubScene hub, Landmark place) =>
-        hub.Landmark(place).Hidden().With(MiniGameKit.Sparkle(56).At(88, 84));
+    /// <summary>While an entrance is hidden, a sign on its empty island says what belongs there and when.</summary>
+    private static Button Entrance(HubScene hub, Landmark place, string terms)
+    {
+        Button entrance = hub.Landmark(place).Hidden().With(MiniGameKit.Sparkle(56).At(88, 84));
+        Node sign = Signpost(entrance.Caption.Text, terms);
+        Node island = new Node { Position = entrance.Position }.With(sign).Attach(new StandIn(sign, entrance));
+        entrance.Parent!.Add(island).SiblingIndex = entrance.SiblingIndex;
+        return entrance;
+    }
+
+    private static Node Signpost(string name, string terms) => new Node().With(
+        Kit.Box(Timber, 30, 110).At(0, -60),
+        Kit.Box(Timber, 290, 150).At(0, 34).With(
+            Kit.Heading(name, 36).At(0, 42),
+            Kit.Text("需要黄金树", 28).At(0, -2),
+            Kit.Text(terms, 28, 274).At(0, -42)));
 
     private static Panel BonusPreview()
     {
@@ -58,4 +74,9 @@ public static class GateLayout
     private static Panel Preview(string title, out Image picture, out Button enter) => new Panel(title, 880, 1100).Body(
         Kit.Well(776, 776).At(0, 78).With(Kit.Icon((Sprite?)null, 756).Out(out picture)),
         Kit.Button("进入", null, Tone.Gold, 420, 120).At(0, -420).Out(out enter));
+
+    private sealed class StandIn(Node sign, Node entrance) : Component
+    {
+        protected override void OnUpdate() => sign.Active = !entrance.Active;
+    }
 }

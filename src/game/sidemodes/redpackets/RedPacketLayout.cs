@@ -22,7 +22,10 @@ public static class RedPacketLayout
     {
         Node[] launchers =
             [new Node().At(-330, -560), new Node().At(-100, -460), new Node().At(130, -600), new Node().At(340, -480)];
-        return new Node().With(launchers).With(launchers.Select(_ => MapDecorationsLayout.Firework(launchers)));
+
+        // Cut off at the two bars, so that they seem to pass behind the counters.
+        return new Node().Sized(1080, 1516).At(0, -32).Clipped().With(launchers)
+            .With(launchers.Select(_ => MapDecorationsLayout.Firework(launchers)));
     }
 
     private static Button Badge(HongBaoYuView view) =>
