@@ -12,7 +12,7 @@ public sealed class ClawBench : IBench
             meter.Frames("prize wheel", game);
             meter.Frames("claw machine, grabbing", game.WalkToClaw(), () =>
             {
-                if (!WaWaJiManager.Instens.isStart)
+                if (WaWaJiManager.Instens.buttonText.Text == "启动")
                     game.GrabTopDoll();
             }, new FrameGoal());
         }
