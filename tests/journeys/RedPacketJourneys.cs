@@ -82,7 +82,8 @@ public sealed class RedPacketJourneys
     public void APacketWhosePictureIsAnErrorPageStillPays()
     {
         using var game = Journey.From(Saves.New);
-        game.Network.Reply("packet-wings", """<svg viewBox="0 0 9 9" xmlns="http://www.w3.org/2000/svg"/>""", HttpStatusCode.NotFound);
+        const string Picture = """<svg viewBox="0 0 9 9" xmlns="http://www.w3.org/2000/svg"/>""";
+        game.Network.Reply("packet-wings", Picture, HttpStatusCode.NotFound);
 
         game.AnnounceRedPackets(TimeSpan.FromHours(-4)).CatchPacket((int)PacketKind.Luck, 1).Expect("恭喜获得 欧气+ 1");
 
