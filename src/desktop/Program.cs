@@ -1,5 +1,6 @@
 using Vexmoor.Desktop;
 
+NativeHeap.KeepSmall();
 try
 {
     CommandLine options = CommandLine.Parse(args);

@@ -86,9 +86,7 @@ public sealed class CaveShots : IShots
         camera.Shoot(game, "cave-lobby-maxed");
         game.Runtime.Random.Reseed(7);
         game.EnterCave().Click("开始冒险").Wait(1).AimAt(game.The<MoShiKuGuaiWu>().Node).Wait(9);
-        // The first frame drawn at a new zoom is not yet sharp.
         camera.Shoot(game, "cave-deep");
-        camera.Shoot(game, "cave-deep", settle: 0);
     }
 
     private static void ShowSpareTexts(Node parent)

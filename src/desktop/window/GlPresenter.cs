@@ -9,6 +9,10 @@ namespace Vexmoor.Desktop;
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context, GraphicsInfo info) : IPresenter
 {
     private const int StencilBits = 8;
+
+    /// <summary>The limit for textures, in windows' worth of pixels. The library's own is 256 MB, which it fills in time.</summary>
+    private const int TextureWindows = 8;
+
     private const uint Rgba8 = 0x8058, VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "GDI Generic"];
     private GRBackendRenderTarget? target;
@@ -47,6 +51,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (target is null || target.Width != width || target.Height != height)
         {
             DropSurface();
+            context.SetResourceCacheLimit(4L * width * height * TextureWindows);
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

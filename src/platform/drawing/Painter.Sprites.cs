@@ -10,7 +10,7 @@ public sealed partial class Painter
     private const int MaxRasterSide = 4096;
 
     /// <summary>The caches' limits, in canvases' worth of pixels.</summary>
-    private const int PictureCanvases = 16, TextCanvases = 2;
+    private const int PictureCanvases = 10, TextCanvases = 2;
 
     private readonly SKPaint paint = new();
     private readonly RasterCache pictures;
@@ -48,8 +48,16 @@ public sealed partial class Painter
             Resample(raster, size, state.Matrix);
     }
 
-    /// <inheritdoc cref="RasterCache.AwaitMissed"/>
-    internal bool AwaitMissed(TimeSpan patience) => pictures.AwaitMissed(patience) | texts.AwaitMissed(patience / 4);
+    /// <summary>Waits for the sprites that this frame was the first to go without; false if there were none.</summary>
+    internal bool AwaitMissed(TimeSpan patience)
+    {
+        if (pictures.Missed.Count + texts.Missed.Count == 0)
+            return false;
+        Task.WaitAll([.. pictures.Missed, .. texts.Missed], patience);
+        pictures.Collect();
+        texts.Collect();
+        return true;
+    }
 
     internal void DropIdlePictures(int frames)
     {
@@ -90,8 +98,9 @@ public sealed partial class Painter
     {
         Vector2 pixel = size / new Vector2(raster.Key.Width, raster.Key.Height);
         Vector2 corner = new Vector2(raster.Ink.Left, raster.Ink.Top) * pixel - size / 2;
+        var target = SKRect.Create(corner.X, corner.Y, raster.Ink.Width * pixel.X, raster.Ink.Height * pixel.Y);
         Transform(matrix);
-        canvas.DrawImage(raster.Image, SKRect.Create(corner.X, corner.Y, raster.Ink.Width * pixel.X, raster.Ink.Height * pixel.Y), Smooth, paint);
+        canvas.DrawImage(raster.Image, target, Smooth, paint);
         canvas.ResetMatrix();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -8,12 +9,19 @@ namespace Vexmoor.Platform;
 public sealed class Renderer(bool live = false) : IDisposable
 {
     private const int IdleFrames = 5 * 60 * 60;
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(30), NewScenePatience = TimeSpan.FromMilliseconds(60);
+
+    /// <summary>How long a frame waits for its new pictures.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(25);
+
+    /// <summary>How long the old scene may stand in the window, the building of the new one included, for that to appear whole.</summary>
+    private static readonly TimeSpan SceneChange = TimeSpan.FromMilliseconds(75);
+
     private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
     private readonly Painter painter = new(parallel: live);
 
     // For each parent of the screen's cover, the first child that is not hidden under it.
     private readonly Dictionary<Node, int> firstUncovered = [];
+    private readonly Stopwatch sinceLastFrame = new();
     private string lastScene = "";
 
     /// <summary>Memory held by rasterised pictures and texts.</summary>
@@ -30,10 +38,12 @@ public sealed class Renderer(bool live = false) : IDisposable
         var viewport = new Viewport(width, height);
         DrawScene(runtime.Scenes.Root, canvas, viewport);
         // A frame that comes a little late looks better than one with holes in it.
-        if (painter.AwaitMissed(runtime.Scenes.ActiveName == lastScene ? Patience : NewScenePatience))
+        TimeSpan spare = runtime.Scenes.ActiveName == lastScene ? TimeSpan.Zero : SceneChange - sinceLastFrame.Elapsed;
+        if (painter.AwaitMissed(spare > Patience ? spare : Patience))
             DrawScene(runtime.Scenes.Root, canvas, viewport);
         lastScene = runtime.Scenes.ActiveName;
         painter.EndFrame();
+        sinceLastFrame.Restart();
     }
 
     /// <summary>Draws one frame without a window and writes it as a PNG.</summary>

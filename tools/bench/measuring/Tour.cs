@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Vexmoor.Desktop;
 
 namespace Vexmoor.Tools;
 
@@ -30,6 +31,7 @@ internal sealed class Tour
     /// <summary>The new process's side of <see cref="Take"/>.</summary>
     public static void Run(string[] arguments)
     {
+        NativeHeap.KeepSmall();
         using var easel = new Easel(arguments[0], bool.Parse(arguments[1]));
         var tour = new Tour(easel);
         Console.WriteLine(JsonSerializer.Serialize(arguments[2] == "" ? tour.DrawFloor() : tour.Walk(arguments[2])));

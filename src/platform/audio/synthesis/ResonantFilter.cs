@@ -11,13 +11,20 @@ internal struct ResonantFilter
         float tuning = MathF.Tan(MathF.PI * Math.Clamp(cutoff / Mixer.SampleRate, 0.0005f, 0.4f));
         float damping = 1 / resonance;
         float scale = 1 / (1 + tuning * (tuning + damping));
-        for (int i = 0; i < samples.Length; i++)
+        float inputToBand = scale * tuning, inputToLow = inputToBand * tuning;
+
+        // Each sample waits for the state that the last one left, so both states are moved on in as few steps as can be.
+        (float bandNow, float lowNow) = (bandState, lowState);
+        foreach (ref float sample in samples.AsSpan())
         {
-            float band = scale * (bandState + tuning * (samples[i] - lowState));
-            float low = lowState + tuning * band;
-            bandState = 2 * band - bandState;
-            lowState = 2 * low - lowState;
-            samples[i] = pass == Passband.Low ? low : pass == Passband.Band ? damping * band : samples[i] - damping * band - low;
+            float input = sample - lowNow;
+            float bandNext = float.MultiplyAddEstimate(2 * inputToBand, input, (2 * scale - 1) * bandNow);
+            float lowNext = float.MultiplyAddEstimate(2 * inputToLow, input, float.MultiplyAddEstimate(2 * inputToBand, bandNow, lowNow));
+            float band = 0.5f * damping * (bandNow + bandNext), low = 0.5f * (lowNow + lowNext);
+            sample = pass == Passband.Low ? low : pass == Passband.Band ? band : sample - band - low;
+            (bandNow, lowNow) = (bandNext, lowNext);
         }
+
+        (bandState, lowState) = (bandNow, lowNow);
     }
 }

@@ -37,13 +37,13 @@ internal struct SoundingNote(ScoreNote note, uint seed)
         float[] send = block.Send;
         for (int i = 0; i < samples.Length; i++)
         {
-            amplitude += slope;
-            float sample = samples[i] * amplitude;
+            float sample = samples[i] * (amplitude + (i + 1) * slope);
             stereo[2 * i] += sample * left;
             stereo[2 * i + 1] += sample * right;
             send[i] += sample * room;
         }
 
+        amplitude += Block.Frames * slope;
         return alive;
     }
 

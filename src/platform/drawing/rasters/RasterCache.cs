@@ -17,6 +17,9 @@ internal sealed class RasterCache(bool parallel) : IDisposable
     public long Frame { get; private set; }
     public bool IsBusy => underWay.Count > 0;
 
+    /// <summary>The work begun in this frame on sprites that had nothing to show meanwhile.</summary>
+    public IReadOnlyList<Task> Missed => missed;
+
     /// <summary>The raster of a key; while that is under way, the same sprite as it was last drawn, or else null.</summary>
     public Raster? Get(in RasterKey key, Raster? last)
     {
@@ -27,14 +30,14 @@ internal sealed class RasterCache(bool parallel) : IDisposable
         return raster;
     }
 
-    /// <summary>Waits for the sprites that this frame was the first to go without; false if there were none.</summary>
-    public bool AwaitMissed(TimeSpan patience)
+    /// <summary>Takes in what the other threads have finished.</summary>
+    public void Collect()
     {
-        if (missed.Count == 0)
-            return false;
-        Task.WaitAll([.. missed], patience);
-        Collect();
-        return true;
+        foreach (var (key, work) in underWay)
+        {
+            if (work.IsCompleted && underWay.Remove(key))
+                Keep(work.Result);
+        }
     }
 
     public void EndFrame(long limitBytes)
@@ -79,15 +82,6 @@ internal sealed class RasterCache(bool parallel) : IDisposable
         Task work = underWay[key] = Task.Run(() => Raster.Paint(key));
         if (!hasStandIn)
             missed.Add(work);
-    }
-
-    private void Collect()
-    {
-        foreach (var (key, work) in underWay)
-        {
-            if (work.IsCompleted && underWay.Remove(key))
-                Keep(work.Result);
-        }
     }
 
     private Raster Keep(Raster raster)
