@@ -3,7 +3,7 @@ namespace Vexmoor.Tools.Campaigns;
 /// <summary>A sensible player's way through the game from a new account: an hour a day, and offline in between.</summary>
 public sealed partial class Campaign : IDisposable
 {
-    private static readonly TimeSpan Session = TimeSpan.FromHours(1), TimeBetweenChores = TimeSpan.FromMinutes(6);
+    private static readonly TimeSpan Session = TimeSpan.FromHours(1), TimeBetweenChores = TimeSpan.FromMinutes(4);
     private const int CaveRunsADay = 3;
 
     private readonly Journey game;
@@ -97,6 +97,7 @@ public sealed partial class Campaign : IDisposable
         {
             GoToHub();
             errands.ClaimRewards();
+            shopper.Shop();
             PetKeeper.CarryFor(stage);
             game.EnterStage(stage.Number, stage.IsElite);
         }

@@ -24,7 +24,7 @@ internal sealed class Errands(Journey game) : Habit(game)
 
         if (Player.PanDuanZhuangTai(PlayerDataModel.qianDaoTianShu) == SignInTile.Claimable)
         {
-            Open(Game.Named("每日签到"));
+            Open(Game.Control("每日签到"));
             if (Game.CanClick("签到"))
                 Game.Click("签到");
             Dismiss();
@@ -33,13 +33,13 @@ internal sealed class Errands(Journey game) : Habit(game)
         TendTree();
     }
 
-    /// <summary>Buys the balloon's wood, ore and pets while diamonds are to spare.</summary>
+    /// <summary>Buys the balloon's bargains, and its pets while diamonds are to spare.</summary>
     public void VisitBalloon()
     {
         if (!Player.ChongWuIsJieSuo || Player.baoShi < Shopper.Reserve + 200)
             return;
         Open(Game.Control("神秘商店"));
-        foreach (SMShopShangPin good in Game.All<SMShopShangPin>().Where(good => good.shangPinID <= RandomPet))
+        foreach (SMShopShangPin good in Game.All<SMShopShangPin>().Where(IsWanted))
         {
             while (good.kuCun < good.kuCunMax && !good.Ware.IsFull(good.shuLiang) && Player.baoShi >= good.shangPinJiaGe)
                 Game.Click(good.gouMaiButton);
@@ -76,6 +76,13 @@ internal sealed class Errands(Journey game) : Habit(game)
 
         Dismiss();
     }
+
+    private static bool IsWanted(SMShopShangPin good) => good.shangPinID switch
+    {
+        Ware.Wood or Ware.Ore => Shopper.IsBargain(good.shuLiang, good.shangPinJiaGe),
+        RandomPet => Player.baoShi > Shopper.Reserve + 600,
+        _ => false,
+    };
 
     private static int Units(Stage stage) => stage.Number * (stage.IsElite ? 10 : 1) * (stage.Number < 50 ? 1 : 10);
 

@@ -9,7 +9,7 @@ internal sealed partial class Fighter
     private static readonly int[] BestSkills = [1, 1, 2, 2, 1, 2];
 
     private bool IsInterrupted => Time.Scale == 0 || fight.jieSuoXinNeiRong.UI_JieSuoNeiRongGO.Active
-        || Hud.deZuanShiUI.Node.Active || Hud.deYaoShiUI.Node.Active;
+        || Hud.deZuanShiUI.Node.Active || Hud.deYaoShiUI.Node.Active || Hud.fuHuo.Active;
 
     private void Answer()
     {

@@ -9,7 +9,7 @@ internal sealed partial class Fighter(Journey game) : Habit(game)
     private int frames;
 
     private GameGUI Hud => fight.gameGUI;
-    private static bool TutorialIsDone => Prefs.GetInt("DuiBai_Key") == 1;
+    private static bool TutorialIsDone => Prefs.GetInt("DuiBai_Key") == 1 || PlayerDataModel.guanKaLevel > 1;
 
     /// <summary>Fights the boss of the current scene until it is dead, the party is, or patience has run out.</summary>
     public Bout Fight(Stage stage, double patience)

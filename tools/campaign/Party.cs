@@ -38,7 +38,13 @@ internal sealed class Party
         damage * (attack[heroId - 1] - ChongWuPool.Instens.chongWuDamageUp),
         health * (hp[heroId - 1] - ChongWuPool.Instens.chongWuHpUp));
 
-    private double Worth(int heroId, double damage, double health) => HeroPool.Instens.suoYouHero[heroId - 1].level == 0
-        ? 0
-        : damage * Yields[heroId - 1] / totalAttack + HpWeight * Math.Min(1, health / hp[heroId - 1]) / hp.Length;
+    private double Worth(int heroId, double damage, double health)
+    {
+        if (HeroPool.Instens.suoYouHero[heroId - 1].level == 0)
+            return 0;
+
+        // Half of it is the gain to the whole, and half a player's wish to leave no hero behind.
+        double toParty = damage * Yields[heroId - 1] / totalAttack, toHero = Math.Min(1, damage / attack[heroId - 1]) / attack.Length;
+        return (toParty + toHero) / 2 + HpWeight * Math.Min(1, health / hp[heroId - 1]) / hp.Length;
+    }
 }

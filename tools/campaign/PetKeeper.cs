@@ -40,7 +40,7 @@ internal sealed class PetKeeper(Journey game) : Habit(game)
     {
         if (!Player.ChongWuIsJieSuo)
             return;
-        while (Pets.ZhuaCiShu > 0 && Pets.keZhuaChongWu.Count > 0 && StockFood(ZhuaChongUI.shouZhuaNeedSiLiao))
+        while (Game.CanClick("Bush") && StockFood(ZhuaChongUI.shouZhuaNeedSiLiao))
             Catch();
         if (!Pets.danIsOpens[0] && Player.baoShi - Shopper.Reserve > 100)
         {

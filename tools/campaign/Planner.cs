@@ -3,7 +3,7 @@ namespace Vexmoor.Tools.Campaigns;
 /// <summary>Chooses the next fight: the new stage when it looks winnable, else the cleared one whose drops help most.</summary>
 internal sealed class Planner(Journey game) : Habit(game)
 {
-    private const double ShortestPatience = 200, LongestPatience = 600;
+    private const double ShortestPatience = 200, LongestPatience = 360;
 
     /// <summary>What a fight costs besides itself, and what going to another stage does.</summary>
     private const double PauseSeconds = 3, TravelSeconds = 8;
@@ -19,7 +19,7 @@ internal sealed class Planner(Journey game) : Habit(game)
     public static Stage? Frontier => Stage.All.Where(stage => !stage.IsCleared).Select(stage => (Stage?)stage).FirstOrDefault();
 
     /// <summary>The longest fight that the player would now sit through; it grows while she is stuck.</summary>
-    public double Patience => Math.Min(ShortestPatience + secondsSinceAdvance / 8, LongestPatience);
+    public double Patience => Math.Min(ShortestPatience + secondsSinceAdvance / 12, LongestPatience);
 
     private static double Power => Math.Max(1.0, PlayerDataModel.zhanDouLi);
 
@@ -50,7 +50,7 @@ internal sealed class Planner(Journey game) : Habit(game)
         .Where(item => item.level < item.levelMax).Sum(party.WorthOfLevel) * stage.Boss.GetDiaoLuoGaiLv(stage.Difficulty);
 
     /// <summary>The seconds of a fight, each counted by the combo factor that it has reached.</summary>
-    private static double Work(double seconds) => Enumerable.Range(0, 5).Sum(step => Math.Max(0, seconds - step * ComboStep));
+    public static double Work(double seconds) => Enumerable.Range(0, 5).Sum(step => Math.Max(0, seconds - step * ComboStep));
 
     private static double Effort(Stage stage) => stage.TotalHp * stage.HellGuard / stage.ElementFactor(PetKeeper.BestAgainst(stage));
 
@@ -60,14 +60,14 @@ internal sealed class Planner(Journey game) : Habit(game)
         return Enumerable.Range(1, 5).Min(factor => work / factor + ComboStep * (factor - 1) / 2);
     }
 
-    private Stage? SignInTask()
+    public Stage? SignInTask()
     {
         var task = new Stage(Player.GetRenWuBossID(PlayerDataModel.qianDaoTianShu));
         bool isOpen = PlayerDataModel.qianDaoDengDai == 0 && Player.QianDaoJinDu < 1;
         return isOpen && task.IsCleared && Estimate(task) < 30 ? task : null;
     }
 
-    private Stage? BestFarm(Stage current)
+    public Stage? BestFarm(Stage current)
     {
         var party = new Party();
         return Stage.All.Where(stage => stage.IsCleared && Power > shunnedBelowPower.GetValueOrDefault(stage))

@@ -3,10 +3,13 @@ namespace Vexmoor.Tools.Campaigns;
 /// <summary>Spends diamonds, wood and ore on the best value first, and saves up for it when it is out of reach.</summary>
 internal sealed class Shopper(Journey game) : Habit(game)
 {
-    private const double DiamondsADay = 1000, WorthOfBuildingLevel = 0.1, WorthOfPickLevel = 0.5, WorthOfStoneSkill = 0.05;
+    private const double DiamondsADay = 1000, WorthOfBuildingLevel = 0.12, WorthOfPickLevel = 0.5, WorthOfStoneSkill = 0.05;
 
     /// <summary>The diamonds that are kept for the next recruit, or else for the tree of life.</summary>
     public static int Reserve => Party.Heroes.FirstOrDefault(hero => hero.level == 0)?.needZuanShi ?? Errands.TreePrice;
+
+    /// <summary>Whether that much wood or ore takes longer to produce than its price takes to earn.</summary>
+    public static bool IsBargain(long amount, int diamonds) => amount / WoodADay > diamonds / DiamondsADay;
 
     private static double WoodADay => 3 * Village.FaMuChangKuCun_Max + 2400 * Village.faMuChangLevel;
 
@@ -64,7 +67,7 @@ internal sealed class Shopper(Journey game) : Habit(game)
     private static IEnumerable<Wish> Buildings()
     {
         Building lowest = Building.Mine.Level < Building.LumberYard.Level - 1 ? Building.Mine : Building.LumberYard;
-        bool lacksPeople = Village.JiaYuanRenKouMax < Building.LumberYard.Level + Building.Mine.Level - 4 || Building.Home.Level == 0;
+        bool lacksPeople = Village.JiaYuanRenKouMax < Building.LumberYard.Level + Building.Mine.Level;
         foreach (Building site in lacksPeople ? [Building.Home, lowest] : (Building[])[lowest])
             yield return new(WorthOfBuildingLevel, site.DiamondCost, site.WoodCost, site.OreCost, site.LevelUp);
     }
@@ -91,7 +94,8 @@ internal sealed class Shopper(Journey game) : Habit(game)
         ShenQi artifact = Gear.shenQi[heroId - 1];
         if (artifact.shenQiLevel < ShenQi.LevelMax)
         {
-            double newSkill = artifact.shenQiLevel is 0 or 4 ? 0.1 : 0.01;
+            // Levels 1 and 5 each open a skill.
+            double newSkill = artifact.shenQiLevel == 0 ? 0.1 : artifact.shenQiLevel < 5 ? 0.06 : 0.01;
             double worth = newSkill + 2 * party.WorthOfFactor(heroId, 1.0 / artifact.ShenQiDamageUp, 0);
             yield return new(worth, artifact.NeedZuanShi, artifact.NeedMuCai, artifact.NeedKuangShi, () => artifact.ShenQiLevelUp());
         }
