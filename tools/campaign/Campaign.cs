@@ -74,7 +74,7 @@ public sealed partial class Campaign : IDisposable
         planner.Learn(bout, wasNew: stage == frontier);
         LargestNumber = Math.Max(LargestNumber, Math.Max(stage.TotalHp * stage.HellGuard, Standing.LargestNumber));
         if (stage == frontier && bout.IsWon)
-            Milestones.Add(new(bout, Played, Day, losses, PlayerDataModel.zhanDouLi));
+            Milestones.Add(new(bout, Played, Day, losses, Party.Recruited.Count(), PlayerDataModel.zhanDouLi));
         if (stage == frontier)
             losses = bout.IsWon ? 0 : losses + 1;
         if (!bout.IsWon)

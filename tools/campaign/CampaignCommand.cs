@@ -35,15 +35,15 @@ public sealed class CampaignCommand : ICommand
 
     private static void PrintStages(Campaign[] campaigns)
     {
-        Console.WriteLine("stage   " + string.Concat(campaigns.Select(_ => " | day played fight lost falls heroes  power")));
+        Console.WriteLine("stage   " + string.Concat(campaigns.Select(_ => " | day played fight lost falls heroes share  power")));
         foreach (var (index, stage) in Stage.All.Take(campaigns.Max(campaign => campaign.Milestones.Count)).Index())
-            Console.WriteLine($"{stage,-8}" + string.Concat(campaigns.Select(one => $" | {Cell(one.Milestones.ElementAtOrDefault(index)),-41}")));
+            Console.WriteLine($"{stage,-8}" + string.Concat(campaigns.Select(one => $" | {Cell(one.Milestones.ElementAtOrDefault(index)),-47}")));
     }
 
     private static string Cell(Milestone? first) => first is null
         ? ""
         : $"{first.Day,3} {first.Played.TotalMinutes,5:0}m {first.Bout.Seconds,4:0}s {first.Losses,4} {first.Bout.Falls,5} "
-            + $"{first.Bout.HeroShare * 100,5:0}% {first.Power,6:0.0e0}";
+            + $"{first.Heroes,6} {first.Bout.HeroShare * 100,4:0}% {first.Power,6:0.0e0}";
 
     private static void PrintDiary(int seed, Campaign campaign)
     {
