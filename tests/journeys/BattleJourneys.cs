@@ -220,7 +220,8 @@ public sealed class BattleJourneys
         game.Click(row.button).Close();
         Player.TapLevelUp();
         game.Click("升级");
-        Assert.Equal(($"{PlayerDataModel.tapLevel}", $"{Player.TapNeedEXP}"), (row.levelText.Text, row.priceText.Text));
+        Assert.Equal($"{PlayerDataModel.tapLevel}", row.levelText.Text);
+        Assert.Equal(PlayerDataModel.HumanReadableByteCount(Player.TapNeedEXP), row.priceText.Text);
 
         game.Close().Click("任务").Click("领取").Click("领取").Expect("获得宝石+1颗", "500/1000").Click("未达成");
         Assert.Equal(62, Player.baoShi);

@@ -40,7 +40,7 @@ public sealed class DispatchJourneys
     [Fact]
     public void EliteNeedsThePreviousEliteClearAndItsOwnTime()
     {
-        using var game = Journey.From(Saves.Mid, save => save.guanKaLevelDate.GuanKaLevel = 50);
+        using var game = Journey.From(Saves.Mid, save => Saves.Reach(save, stage: 50, eliteStages: 10, heroes: 6, level: 30, itemLevel: 8));
         XuanZeGuanKa.Instens.OpenPaiQianDaTing(11, 1);
         game.Expect("第11关", "需要打败该关Kragmar", "8800").Click("下一关").Click("精英").Expect("请先通关上一关的精英模式！", "960");
     }

@@ -1,7 +1,7 @@
 namespace Vexmoor.Tools.Campaigns;
 
 /// <summary>A sensible player's way through the game from a new account: an hour a day, and offline in between.</summary>
-public sealed partial class Campaign : IDisposable
+public sealed class Campaign : IDisposable
 {
     private static readonly TimeSpan Session = TimeSpan.FromHours(1), TimeBetweenChores = TimeSpan.FromMinutes(4);
     private const int CaveRunsADay = 3;
@@ -49,7 +49,7 @@ public sealed partial class Campaign : IDisposable
         while (!goal.IsCleared && Planner.Frontier is { } frontier)
         {
             if (Now - sessionStart < Session)
-                FightOnce(frontier);
+                TakeTurn(frontier);
             else if (Day < lastDay)
                 Sleep();
             else
@@ -60,16 +60,21 @@ public sealed partial class Campaign : IDisposable
         return this;
     }
 
+    /// <summary>Has the campaign's player take over another game in its hub, for one fight.</summary>
+    public static Bout FightOnce(Journey game, Stage stage, double patience)
+    {
+        PetKeeper.CarryFor(stage);
+        return new Fighter(game.EnterStage(stage.Number, stage.IsElite)).Fight(stage, patience);
+    }
+
     public void Dispose() => game.Dispose();
 
-    private void FightOnce(Stage frontier)
+    private void TakeTurn(Stage frontier)
     {
         if (Now - lastChores > TimeBetweenChores)
             DoChores();
         Stage stage = planner.Choose(current, frontier);
-        Hold(ref stage, frontier);
         GoTo(stage);
-        Calibrate(stage, frontier);
         Bout bout = fighter.Fight(stage, 1.5 * planner.Patience);
         planner.Learn(bout, wasNew: stage == frontier);
         LargestNumber = Math.Max(LargestNumber, Math.Max(stage.TotalHp * stage.HellGuard, Standing.LargestNumber));
@@ -80,9 +85,6 @@ public sealed partial class Campaign : IDisposable
         if (!bout.IsWon)
             GoToHub();
     }
-
-    partial void Hold(ref Stage stage, Stage frontier);
-    partial void Calibrate(Stage stage, Stage frontier);
 
     private void GoTo(Stage stage)
     {

@@ -9,7 +9,7 @@ internal sealed partial class Fighter
     private static readonly int[] BestSkills = [1, 1, 2, 2, 1, 2];
 
     private bool IsInterrupted => Time.Scale == 0 || fight.jieSuoXinNeiRong.UI_JieSuoNeiRongGO.Active
-        || Hud.deZuanShiUI.Node.Active || Hud.deYaoShiUI.Node.Active || Hud.fuHuo.Active;
+        || Hud.deZuanShiUI.Active || Hud.deYaoShiUI.Active || Hud.fuHuo.Active;
 
     private void Answer()
     {
@@ -22,7 +22,7 @@ internal sealed partial class Fighter
             Game.Click("Button_Next").Wait(0.4f);
         }
 
-        if (Hud.deZuanShiUI.Node.Active && Game.CanClick("领取"))
+        if (Hud.deZuanShiUI.Active && Game.CanClick("领取"))
             Game.Click("领取");
         if (IsInterrupted && !Game.CanClick("Button_Next"))
             Dismiss();

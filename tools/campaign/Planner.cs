@@ -50,7 +50,7 @@ internal sealed class Planner(Journey game) : Habit(game)
         .Where(item => item.level < item.levelMax).Sum(party.WorthOfLevel) * stage.Boss.GetDiaoLuoGaiLv(stage.Difficulty);
 
     /// <summary>The seconds of a fight, each counted by the combo factor that it has reached.</summary>
-    public static double Work(double seconds) => Enumerable.Range(0, 5).Sum(step => Math.Max(0, seconds - step * ComboStep));
+    private static double Work(double seconds) => Enumerable.Range(0, 5).Sum(step => Math.Max(0, seconds - step * ComboStep));
 
     private static double Effort(Stage stage) => stage.TotalHp * stage.HellGuard / stage.ElementFactor(PetKeeper.BestAgainst(stage));
 
@@ -60,14 +60,14 @@ internal sealed class Planner(Journey game) : Habit(game)
         return Enumerable.Range(1, 5).Min(factor => work / factor + ComboStep * (factor - 1) / 2);
     }
 
-    public Stage? SignInTask()
+    private Stage? SignInTask()
     {
         var task = new Stage(Player.GetRenWuBossID(PlayerDataModel.qianDaoTianShu));
         bool isOpen = PlayerDataModel.qianDaoDengDai == 0 && Player.QianDaoJinDu < 1;
         return isOpen && task.IsCleared && Estimate(task) < 30 ? task : null;
     }
 
-    public Stage? BestFarm(Stage current)
+    private Stage? BestFarm(Stage current)
     {
         var party = new Party();
         return Stage.All.Where(stage => stage.IsCleared && Power > shunnedBelowPower.GetValueOrDefault(stage))

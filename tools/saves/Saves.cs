@@ -1,6 +1,7 @@
 namespace Vexmoor.Tools;
 
 /// <summary>The prepared saves that journeys, shots and benches start from.</summary>
+/// <remarks>Their parties are about as strong as the campaign's at those points; their purses are fuller.</remarks>
 public static class Saves
 {
     /// <summary>A named, verified adult who has not fought yet. The guide has been seen; the battle tutorial has not.</summary>
@@ -11,29 +12,32 @@ public static class Saves
         Prefs.SetInt("YinDao_Key", 1);
     });
 
-    /// <summary>Stage 11, three heroes; production has just opened.</summary>
+    /// <summary>Stage 11, four heroes; production has just opened.</summary>
     public static readonly PreparedSave Early = new("early", save =>
     {
-        Reach(save, stage: 11, eliteStages: 0, heroes: 3, level: 10, itemLevel: 5);
-        (save.tongJiDate.ZuanShi, save.tongJiDate.JingYan) = (60, 20_000);
+        Reach(save, stage: 11, eliteStages: 0, heroes: 4, level: 17, itemLevel: 2);
+        (save.tongJiDate.ZuanShi, save.tongJiDate.JingYan) = (60, 250_000);
     });
 
     /// <summary>Stage 30, six heroes, working buildings and a dozen pets, of which the water slime is carried.</summary>
     public static readonly PreparedSave Mid = new("mid", save =>
     {
-        Reach(save, stage: 30, eliteStages: 10, heroes: 6, level: 22, itemLevel: 20);
+        Reach(save, stage: 30, eliteStages: 0, heroes: 6, level: 26, itemLevel: 8);
         (save.tongJiDate.ZuanShi, save.tongJiDate.JingYan) = (1500, 50_000_000);
         Build(save.ziYuanDate, level: 12);
-        Befriend(save.chongWuDate, pets: 12);
+        Befriend(save.chongWuDate, pets: 12, level: 8);
     });
 
-    /// <summary>Every stage cleared, the cave open, the golden tree, most pets and full gem bags.</summary>
+    /// <summary>At elite 56, with the cave well under way, the golden tree, most pets and full gem bags.</summary>
     public static readonly PreparedSave Late = new("late", save =>
     {
-        Reach(save, stage: 62, eliteStages: 55, heroes: 6, level: 45, itemLevel: 100);
+        Reach(save, stage: 62, eliteStages: 55, heroes: 6, level: 45, itemLevel: 30);
+        foreach (var (hero, level) in save.herosDate.HerosDates.Zip<HeroDate, uint>([8, 5, 5, 4, 3, 2]))
+            (hero.HeroShenQiLevel, hero.HeroPiFus[1]) = (level, 1);
+        (save.MoShiKuDate.MoGaoLevel, save.MoShiKuDate.MoKuNanDuBest) = (20, 20);
         (save.tongJiDate.ZuanShi, save.tongJiDate.JingYan) = (50_000, 8_000_000_000_000);
         Build(save.ziYuanDate, level: 80);
-        Befriend(save.chongWuDate, pets: 60);
+        Befriend(save.chongWuDate, pets: 60, level: 10, rank: 4);
         save.daoZeiBaoZangDate.DaoZeiYaoShi = 25;
         ShengMingShuDate.GetIntance().JiHuoHuangJinShu();
         ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
@@ -76,10 +80,11 @@ public static class Saves
         village.MuCaiShuLiang = village.KuangShiShuLiang = 25 * level * level;
     }
 
-    private static void Befriend(Date_ChongWu roster, int pets)
+    private static void Befriend(Date_ChongWu roster, int pets, uint level, uint rank = 1)
     {
-        foreach (ChongWuDate pet in roster.SuoYouChongWuDate.Take(pets))
-            (pet.ChongWuJinJie, pet.ChongWuLevel) = (1, 1);
+        const int NewlyCaught = 4;
+        foreach (var (id, pet) in roster.SuoYouChongWuDate.Take(pets).Index())
+            (pet.ChongWuJinJie, pet.ChongWuLevel) = id < NewlyCaught ? (1, 1) : (rank, level);
         roster.SuoYouChongWuDate[1].IsXieDai = 1;
         roster.ChongWuSiLiao = 120;
     }
