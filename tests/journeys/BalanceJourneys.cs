@@ -35,7 +35,8 @@ public sealed class BalanceJourneys
     public void AnOrdinaryPetWinsTheCavesFirstFloor()
     {
         const int Slime = 1;
-        using Journey game = Journey.AtCave([Slime], trained: true, save => save.chongWuDate.SuoYouChongWuDate[Slime].ChongWuJinJie = 2);
+        using Journey game = Journey.AtCave(
+            [Slime], trained: true, save => save.chongWuDate.SuoYouChongWuDate[Slime].ChongWuJinJie = 2);
 
         game.OpenCaveLobby().EnterCave().Click("开始冒险").Hunt(() => MoShiKuManager.Instens.IsMaoXianChengGong);
     }

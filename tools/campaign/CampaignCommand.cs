@@ -1,6 +1,6 @@
 namespace Vexmoor.Tools.Campaigns;
 
-/// <summary>Plays the whole game with three seeds, prints when each stage fell, and fails when a goal of the pace is missed.</summary>
+/// <summary>Plays the game with three seeds, prints when each stage fell, and fails when a goal is missed.</summary>
 public sealed class CampaignCommand : ICommand
 {
     private const int Seeds = 3, LastDay = 60;
@@ -37,7 +37,10 @@ public sealed class CampaignCommand : ICommand
     {
         Console.WriteLine("stage   " + string.Concat(campaigns.Select(_ => " | day played fight lost falls heroes share  power")));
         foreach (var (index, stage) in Stage.All.Take(campaigns.Max(campaign => campaign.Milestones.Count)).Index())
-            Console.WriteLine($"{stage,-8}" + string.Concat(campaigns.Select(one => $" | {Cell(one.Milestones.ElementAtOrDefault(index)),-47}")));
+        {
+            var cells = campaigns.Select(campaign => $" | {Cell(campaign.Milestones.ElementAtOrDefault(index)),-47}");
+            Console.WriteLine($"{stage,-8}" + string.Concat(cells));
+        }
     }
 
     private static string Cell(Milestone? first) => first is null
@@ -49,7 +52,8 @@ public sealed class CampaignCommand : ICommand
     {
         Console.WriteLine($"\nSeed {seed}");
         campaign.Diary.ForEach(Console.WriteLine);
-        Console.WriteLine("cave " + string.Join(' ', campaign.CaveRuns.Select(run => $"{run.Floor}:{run.Seconds?.ToString("0s") ?? "lost"}")));
+        var runs = campaign.CaveRuns.Select(run => $"{run.Floor}:{run.Seconds?.ToString("0s") ?? "lost"}");
+        Console.WriteLine("cave floors " + string.Join(' ', runs));
     }
 
     private static void PrintGoals(Campaign[] campaigns)
@@ -58,7 +62,8 @@ public sealed class CampaignCommand : ICommand
         foreach (Goal goal in Goal.All)
         {
             string figures = string.Concat(campaigns.Select(campaign => $"{goal.Measure(campaign)?.ToString("0.#") ?? "-",7}"));
-            Console.WriteLine($"{goal.Name,-38}{figures}   {goal.AtLeast} to {goal.AtMost}{(campaigns.All(goal.IsMetBy) ? "" : "  MISSED")}");
+            string verdict = campaigns.All(goal.IsMetBy) ? "" : "  MISSED";
+            Console.WriteLine($"{goal.Name,-38}{figures}   {goal.AtLeast} to {goal.AtMost}{verdict}");
         }
     }
 }

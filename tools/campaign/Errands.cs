@@ -88,7 +88,8 @@ internal sealed class Errands(Journey game) : Habit(game)
 
     private void TendTree()
     {
-        while (IsOpen(Landmark.TreeOfLife) && Party.Heroes.All(hero => hero.level > 0) && TreePrice is > 0 and var price && price <= Player.baoShi)
+        bool isTime = IsOpen(Landmark.TreeOfLife) && Party.Heroes.All(hero => hero.level > 0);
+        while (isTime && TreePrice is > 0 and var price && price <= Player.baoShi)
         {
             string offer = !ShengMingShuDate.isJiHuo ? "激活生命之树" : !ShengMingShuDate.isHuangJin ? "升级为黄金之树" : "续期";
             Visit(Landmark.TreeOfLife).Click(offer).Click("确定");

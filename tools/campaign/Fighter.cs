@@ -5,6 +5,9 @@ internal sealed partial class Fighter(Journey game) : Habit(game)
 {
     private const int FramesBetweenGlances = 5, FramesBetweenUpgrades = 200;
 
+    /// <summary>A full rage gauge counts on, and a person takes a second or two to see it.</summary>
+    private const float RageWhenNoticed = 1.06f;
+
     private SkarvelsManager fight = null!;
     private int frames;
 
@@ -22,8 +25,8 @@ internal sealed partial class Fighter(Journey game) : Habit(game)
         {
             if (frames++ % FramesBetweenGlances == 0)
                 Glance();
-            if (!fight.isAnXia && !IsInterrupted)
-                Game.Release().Press(fight.Node);
+            if (!fight.isAnXia && Game.Release().Aim(fight.Node) is { } boss && !IsInterrupted)
+                Game.PressAt(boss);
             Game.Step(1, Frame);
             falls += Math.Max(0, fight.deadHerosList.Count - fallen);
             fallen = fight.deadHerosList.Count;
@@ -73,7 +76,7 @@ internal sealed partial class Fighter(Journey game) : Habit(game)
             Tap(summon, times: 3);
         foreach (HeroManager unit in fight.units.Where(unit => unit.Node.Active && !unit.heroIsDead_Bool))
         {
-            if (unit.jiNengButton01_GO.Shown && unit.shenQiLevel == 0)
+            if (unit.jiNengButton01_GO.Shown && unit is { shenQiLevel: 0, heroNuQiTiao_Float: > RageWhenNoticed })
                 Tap(unit.jiNengButton01_GO);
             if (unit.heroIsBingDong_Bool || IsWorthHealing(unit))
                 Tap(unit.heroTouXiangImage.Ancestors().First(node => node.TakesPointer), times: 2);

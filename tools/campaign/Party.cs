@@ -44,7 +44,8 @@ internal sealed class Party
             return 0;
 
         // Half of it is the gain to the whole, and half a player's wish to leave no hero behind.
-        double toParty = damage * Yields[heroId - 1] / totalAttack, toHero = Math.Min(1, damage / attack[heroId - 1]) / attack.Length;
+        double toParty = damage * Yields[heroId - 1] / totalAttack;
+        double toHero = Math.Min(1, damage / attack[heroId - 1]) / attack.Length;
         return (toParty + toHero) / 2 + HpWeight * Math.Min(1, health / hp[heroId - 1]) / hp.Length;
     }
 }

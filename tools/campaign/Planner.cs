@@ -8,6 +8,9 @@ internal sealed class Planner(Journey game) : Habit(game)
     /// <summary>What a fight costs besides itself, and what going to another stage does.</summary>
     private const double PauseSeconds = 3, TravelSeconds = 8;
 
+    /// <summary>How much better another stage must pay before the player moves to it.</summary>
+    private const double Inertia = 1.3;
+
     /// <summary>The combo adds one to the damage factor about this often, up to a factor of 5.</summary>
     private const double ComboStep = 70;
 
@@ -52,7 +55,8 @@ internal sealed class Planner(Journey game) : Habit(game)
     /// <summary>The seconds of a fight, each counted by the combo factor that it has reached.</summary>
     private static double Work(double seconds) => Enumerable.Range(0, 5).Sum(step => Math.Max(0, seconds - step * ComboStep));
 
-    private static double Effort(Stage stage) => stage.TotalHp * stage.HellGuard / stage.ElementFactor(PetKeeper.BestAgainst(stage));
+    private static double Effort(Stage stage) =>
+        stage.TotalHp * stage.HellGuard / stage.ElementFactor(PetKeeper.BestAgainst(stage));
 
     private double Estimate(Stage stage)
     {
@@ -73,8 +77,9 @@ internal sealed class Planner(Journey game) : Habit(game)
         return Stage.All.Where(stage => stage.IsCleared && Power > shunnedBelowPower.GetValueOrDefault(stage))
             .Select(stage => (Stage: stage, Seconds: Estimate(stage)))
             .Where(farm => farm.Seconds < Patience)
-            .OrderByDescending(farm => Gain(farm.Stage) / (farm.Seconds + PauseSeconds + (farm.Stage == current ? 0 : TravelSeconds))
-                * (farm.Stage == current ? 1.3 : 1))
+            .OrderByDescending(farm => farm.Stage == current
+                ? Inertia * Gain(farm.Stage) / (farm.Seconds + PauseSeconds)
+                : Gain(farm.Stage) / (farm.Seconds + PauseSeconds + TravelSeconds))
             .Select(farm => (Stage?)farm.Stage).FirstOrDefault();
 
         // With no drop left to want, the experience of a tough boss still counts for a little.

@@ -82,8 +82,11 @@ internal sealed class Shopper(Journey game) : Habit(game)
     }
 
     // The levels that a forge allows have yet to be farmed, so they count by half.
-    private static IEnumerable<Wish> Forges(Party party) => Gear.AllItems.Where(item => item.level >= item.levelMax - 1).Select(item =>
-        new Wish(party.WorthOfLevel(item) * ZhuangBei.levelUpShu / 2, 0, item.NeedMuCai, item.NeedKuangShi, () => item.DuanZao()));
+    private static IEnumerable<Wish> Forges(Party party) =>
+        from item in Gear.AllItems
+        where item.level >= item.levelMax - 1
+        let worth = party.WorthOfLevel(item) * ZhuangBei.levelUpShu / 2
+        select new Wish(worth, 0, item.NeedMuCai, item.NeedKuangShi, () => item.DuanZao());
 
     private static IEnumerable<Wish> ForHero(int heroId, Party party)
     {
@@ -92,22 +95,29 @@ internal sealed class Shopper(Journey game) : Habit(game)
             yield return new(2 * party.WorthOfFactor(heroId, share, share), skin.NeedZuanShi, 0, 0, () => skin.BuyPiFu());
 
         ShenQi artifact = Gear.shenQi[heroId - 1];
-        if (artifact.shenQiLevel < ShenQi.LevelMax)
+        if ((artifact.shenQiLevel < ShenQi.LevelMax ? ArtifactLevel(artifact, party) : StoneSkillLevel(artifact)) is { } wish)
+            yield return wish;
+    }
+
+    private static Wish ArtifactLevel(ShenQi artifact, Party party)
+    {
+        // Levels 1 and 5 each open a skill.
+        double newSkill = artifact.shenQiLevel == 0 ? 0.1 : artifact.shenQiLevel < 5 ? 0.06 : 0.01;
+        double worth = newSkill + 2 * party.WorthOfFactor(artifact.shenQiId, 1.0 / artifact.ShenQiDamageUp, 0);
+        return new(worth, artifact.NeedZuanShi, artifact.NeedMuCai, artifact.NeedKuangShi, () => artifact.ShenQiLevelUp());
+    }
+
+    private static Wish? StoneSkillLevel(ShenQi artifact)
+    {
+        MSJiNeng skill = artifact.mSJiNeng[0][artifact.shenQiId is HeroManager.Warrior or HeroManager.Knight ? 1 : 0];
+        long spareStones = Cave.moShiShuLiang - Cave.LevelUpNeedMoShi / 2;
+        if (!CaveRunner.HasOpened || skill.jiNengLevel == MSJiNeng.jiNengLevelMax || skill.NeedMoShi > spareStones)
+            return null;
+        return new(WorthOfStoneSkill, skill.NeedZuanShi, 0, 0, () =>
         {
-            // Levels 1 and 5 each open a skill.
-            double newSkill = artifact.shenQiLevel == 0 ? 0.1 : artifact.shenQiLevel < 5 ? 0.06 : 0.01;
-            double worth = newSkill + 2 * party.WorthOfFactor(heroId, 1.0 / artifact.ShenQiDamageUp, 0);
-            yield return new(worth, artifact.NeedZuanShi, artifact.NeedMuCai, artifact.NeedKuangShi, () => artifact.ShenQiLevelUp());
-        }
-        else if (CaveRunner.HasOpened && artifact.mSJiNeng[0][heroId is HeroManager.Warrior or HeroManager.Knight ? 1 : 0] is var skill
-            && skill.jiNengLevel < MSJiNeng.jiNengLevelMax && skill.NeedMoShi <= Cave.moShiShuLiang - Cave.LevelUpNeedMoShi / 2)
-        {
-            yield return new(WorthOfStoneSkill, skill.NeedZuanShi, 0, 0, () =>
-            {
-                skill.JiNengLevelUP();
-                artifact.XuanZeJiNeng(0, skill.jiNengID);
-            });
-        }
+            skill.JiNengLevelUP();
+            artifact.XuanZeJiNeng(0, skill.jiNengID);
+        });
     }
 
     private static IEnumerable<Wish> Pick() => Cave.moShiShuLiang >= Cave.LevelUpNeedMoShi
