@@ -69,6 +69,18 @@ public sealed class ProductionJourneys
     }
 
     [Fact]
+    public void SleepIsPaidEvenWhenTheTimeArrivesLateAfterWaking()
+    {
+        using var game = Journey.From(Saves.Mid, options: new() { Settings = new() { FallbackTimePage = "http://localhost/spare" } });
+        game.Runtime.NotifyPause(true);
+        game.Clock.Advance(TimeSpan.FromMinutes(60.5));
+        game.Network.Reply("/time.asp", "busy");
+        game.Network.Reply("/spare", $"{game.Clock.GetUtcNow().ToUnixTimeSeconds()}");
+        game.Runtime.NotifyPause(false);
+        game.Step(seconds: 0.5f).WaitFor("您离线时间为:1时0分");
+    }
+
+    [Fact]
     public void AMinimisedHourIsWorkedThroughAndPaysNoOfflineIncome()
     {
         using var game = Journey.From(Saves.Early, save =>

@@ -36,6 +36,9 @@ public sealed partial class TimeGetter : Component
 
     public bool Inited => inited;
 
+    /// <summary>From waking until a time source has answered or both have failed: the clock has not counted the sleep.</summary>
+    public bool IsBehind { get; private set; }
+
     /// <summary>Local hour, minute and second; null before the first known time.</summary>
     public int[]? ShiJianShuZu => shiJianShuZu;
 
@@ -55,7 +58,7 @@ public sealed partial class TimeGetter : Component
         return Fetch($"{page}{(page.Contains('?') ? '&' : '?')}a={Rand.Range(1, 1000)}", () =>
         {
             time = -1;
-            inited = false;
+            inited = IsBehind = false;
         });
     }
 
@@ -88,7 +91,11 @@ public sealed partial class TimeGetter : Component
     }
 
     // A machine can sleep and wake without the window ever losing focus.
-    protected override void OnPause(bool paused) => OnFocus(!paused);
+    protected override void OnPause(bool paused)
+    {
+        IsBehind = true;
+        OnFocus(!paused);
+    }
 
     protected override void OnFocus(bool focused)
     {
@@ -109,7 +116,7 @@ public sealed partial class TimeGetter : Component
         if (!request.Failed && TryReadSeconds(request.Text, out var seconds))
         {
             SetTime(seconds * 1000);
-            inited = true;
+            (inited, IsBehind) = (true, false);
         }
         else
         {

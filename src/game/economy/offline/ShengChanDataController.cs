@@ -63,11 +63,21 @@ public sealed class ShengChanDataController : Component
         }
         else
         {
-            Delay(ResumeDelay, HouTaiLiXianZiYuan);
+            StartTask(ClaimAfterWaking());
         }
     }
 
     protected override void OnQuit() => Leave();
+
+    private IEnumerator ClaimAfterWaking()
+    {
+        yield return Wait.Seconds(ResumeDelay);
+
+        // Claiming by a clock that has missed the sleep would pay nothing and write the absence off.
+        while (TimeGetter.Instance.IsBehind)
+            yield return null;
+        HouTaiLiXianZiYuan();
+    }
 
     private static void Leave()
     {
