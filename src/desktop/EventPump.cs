@@ -21,7 +21,7 @@ internal sealed unsafe class EventPump(Runtime runtime, GameWindow window)
         return press.key switch
         {
             SDL_Keycode.SDLK_ESCAPE when !press.repeat => Key.Back,
-            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
             SDL_Keycode.SDLK_TAB => Key.Tab,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
             SDL_Keycode.SDLK_DELETE => Key.Delete,

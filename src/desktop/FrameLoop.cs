@@ -16,6 +16,24 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window)
 
     public void Run()
     {
+        try
+        {
+            RunFrames();
+        }
+        catch (Exception error)
+        {
+            // A failure outside the game's components, as in drawing, ends the program, but not before it has saved.
+            runtime.Log.Write(new LogEntry(LogLevel.Error, error.Message, error.ToString()));
+            runtime.Quit();
+            runtime.Storage.Flush();
+            throw;
+        }
+
+        runtime.Quit();
+    }
+
+    private void RunFrames()
+    {
         var watch = Stopwatch.StartNew();
         TimeSpan due = TimeSpan.Zero;
         while (!stopping && !runtime.IsQuitting)
@@ -31,7 +49,5 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window)
             else
                 due = watch.Elapsed;
         }
-
-        runtime.Quit();
     }
 }

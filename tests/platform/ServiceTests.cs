@@ -29,7 +29,7 @@ public sealed class ServiceTests
         var disk = new FlakyDisk { IsFull = true };
         using var stage = new Stage(options => options with { StorageBackend = disk });
         int reports = 0;
-        stage.Runtime.Storage.WriteFailed += () => reports++;
+        stage.Runtime.Storage.WriteFailed += _ => reports++;
 
         Store.Save("kept", 1);
         Store.Save("changed", 1);

@@ -20,6 +20,42 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void ASecondClickQueuedInAStallDoesNotReachTheSceneThatTheFirstHasLeft()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Scenes.Register("Next", () => new Node());
+        stage.Add(Watched("door").Sized(100, 100).OnClick(() => Scenes.Load("Next")));
+        stage.Input.Move(Vector2.Zero);
+        for (int i = 0; i < 2; i++)
+        {
+            stage.Input.Press();
+            stage.Input.Release();
+        }
+
+        stage.Step(0.1f);
+        Assert.Single(events, "door.click");
+    }
+
+    [Fact]
+    public void AHoldEndsAtTheNextPressWhenItsReleaseWasLostAndAtASceneLoad()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Scenes.Register("Next", () => new Node());
+        Node kept = new Node().Sized(100, 100).Solid();
+        Scenes.Keep(kept);
+        foreach (Action interrupt in (Action[])[() => stage.Stroke(new Vector2(300, 0)), () => Scenes.Load("Next")])
+        {
+            stage.Input.Move(Vector2.Zero);
+            stage.Input.Press();
+            stage.Step();
+            Assert.True(kept.Pointer.IsPressed);
+            interrupt();
+            stage.Step();
+            Assert.False(kept.Pointer.IsPressed);
+        }
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingItsRows()
     {
         using var stage = new Stage();
@@ -50,6 +86,24 @@ public sealed class WidgetTests
 
         Assert.Equal(["1"], events);
         Assert.Equal("精英", choice.Caption.Text);
+    }
+
+    [Fact]
+    public void ACoveredFieldTakesNoEnterAndAHiddenDropdownLeavesNoList()
+    {
+        using var stage = new Stage();
+        stage.Add(Kit.Field("名字")).Submitted += () => stage.Add(Kit.Backdrop().Tagged("Dialog"));
+        Dropdown choice = stage.Add(Kit.Dropdown(["普通", "精英"]).At(0, 400));
+        stage.Stroke(choice.Position);
+        choice.Hide();
+        stage.Step();
+        Assert.Null(Scenes.FindByName("DropdownList"));
+
+        stage.Stroke(Vector2.Zero);
+        stage.Input.KeyDown(Key.Enter);
+        stage.Input.KeyDown(Key.Enter);
+        stage.Step();
+        Assert.Single(Scenes.FindByTag("Dialog"));
     }
 
     [Fact]

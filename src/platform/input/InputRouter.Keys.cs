@@ -24,14 +24,25 @@ public sealed partial class InputRouter
         Focused = field;
         former?.Compose("");
         field?.Compose("");
-        if (field is null)
+        if (former is not null)
             runtime.Options.Host.EndTextInput();
-        else
+        if (field is not null)
             runtime.Options.Host.BeginTextInput(field.CanvasPosition, field.Size, field.IsPassword);
     }
 
+    private void DropHiddenFocus()
+    {
+        if (Focused is { Shown: false })
+            Focus(null);
+    }
+
+    private bool IsExposed(TextField field) => HitTest(field.CanvasPosition) == field;
+
     private void OnKey(Key key, bool shift)
     {
+        // Enter must not submit a form again from under the dialog that its last submission opened.
+        if (Focused is not null && !IsExposed(Focused))
+            Focus(null);
         if (key == Key.Back)
             BackWentDown = true;
         else if (Focused is null ? key == Key.Tab : !Focused.Press(key, shift))
@@ -40,8 +51,7 @@ public sealed partial class InputRouter
 
     private void FocusNeighbour(int step)
     {
-        List<TextField> fields =
-            [.. runtime.Scenes.Root.Descendants(shownOnly: true).OfType<TextField>().Where(f => HitTest(f.CanvasPosition) == f)];
+        List<TextField> fields = [.. runtime.Scenes.Root.Descendants(shownOnly: true).OfType<TextField>().Where(IsExposed)];
         if (fields.Count > 0)
             Focus(fields[Focused is null ? 0 : (fields.IndexOf(Focused) + step + fields.Count) % fields.Count]);
     }

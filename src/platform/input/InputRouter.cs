@@ -39,14 +39,17 @@ public sealed partial class InputRouter
     internal void Dispatch()
     {
         WentDown = WentUp = BackWentDown = BackWentUp = false;
-        if (Focused is { Shown: false })
-            Focus(null);
-        while (queued.TryDequeue(out Action? input))
+        DropHiddenFocus();
+
+        // One click a frame: a second one, queued during a stall, must meet what the first has led to (a button
+        // that an update has disabled, a destroyed object, another scene) or it would buy or enter twice.
+        while (!WentUp && queued.TryDequeue(out Action? input))
         {
             Runtime.Guard(input);
             // A handler may have opened a panel that the next input in this frame must find ready.
             runtime.Lifecycle.RunStarts();
             runtime.Layouts.Flush();
+            DropHiddenFocus();
         }
 
         UpdateHover();
@@ -55,7 +58,10 @@ public sealed partial class InputRouter
     /// <summary>Forgets the widgets of a scene that has ended.</summary>
     internal void Reset()
     {
-        hovered = pressed = dragged = null;
+        // What survives the load is let go of properly, or it would stay pressed or lit for good.
+        hovered = hovered is { IsDestroyed: false } ? hovered : null;
+        pressed = pressed is { IsDestroyed: false } ? pressed : null;
+        LetGo();
         Focus(null);
     }
 
@@ -79,6 +85,8 @@ public sealed partial class InputRouter
 
     private void OnPress()
     {
+        // The host loses a release now and then, when the system takes the pointer away in mid-press.
+        LetGo();
         UpdateHover();
         (IsHeld, WentDown, pressed, pressedAt) = (true, true, hovered, Position);
         if (pressed != Focused)
@@ -91,10 +99,15 @@ public sealed partial class InputRouter
         UpdateHover();
         Node? clicked = dragged is null && pressed == hovered ? pressed : null;
         (IsHeld, WentUp) = (false, true);
+        LetGo();
+        clicked?.Pointer.Click();
+    }
+
+    private void LetGo()
+    {
         dragged?.Pointer.IsDragged = false;
         dragged = null;
         ReleasePressed();
-        clicked?.Pointer.Click();
     }
 
     private void ReleasePressed()

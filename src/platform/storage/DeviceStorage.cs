@@ -11,8 +11,8 @@ public sealed class DeviceStorage(IStorageBackend backend) : IDisposable
     private Task<string?>? write;
     private float sinceFlush;
 
-    /// <summary>Raised on the frame thread when writes begin to fail.</summary>
-    public event Action? WriteFailed;
+    /// <summary>Raised on the frame thread when writes begin to fail, with the reason.</summary>
+    public event Action<string>? WriteFailed;
 
     /// <summary>Whether the last write failed.</summary>
     public bool IsFailing { get; private set; }
@@ -100,7 +100,7 @@ public sealed class DeviceStorage(IStorageBackend backend) : IDisposable
         }
 
         writing.Clear();
-        if (IsFailing && !wasFailing)
-            WriteFailed?.Invoke();
+        if (failure is not null && !wasFailing)
+            WriteFailed?.Invoke(failure);
     }
 }

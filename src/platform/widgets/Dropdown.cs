@@ -6,12 +6,14 @@ public sealed class Dropdown : Button
     private const float ListMargin = 14;
 
     private readonly Func<string, Button> makeRow;
+    private Node? cover;
 
     /// <param name="makeRow">Builds the button of one option in the open list.</param>
     public Dropdown(Sprite face, IReadOnlyList<string> options, Func<string, Button> makeRow) : base(face)
     {
         (Options, this.makeRow) = (options, makeRow);
         Clicked += Open;
+        AddComponent(new Closer(this));
     }
 
     /// <summary>Raised on a real change, by a click or from code.</summary>
@@ -38,18 +40,30 @@ public sealed class Dropdown : Button
     private void Open()
     {
         // The list hangs from the stage, above every panel and outside any clip.
-        var cover = new Node("DropdownList") { Size = Viewport.CanvasSize };
-        Button[] rows = [.. Options.Select((option, index) => makeRow(option).Set(row => row.Clicked += () => Choose(cover, index)))];
+        cover = new Node("DropdownList") { Size = Viewport.CanvasSize };
+        Button[] rows = [.. Options.Select((option, index) => makeRow(option).Set(row => row.Clicked += () => Choose(index)))];
         float height = rows.Sum(row => row.Size.Y), reach = (Size.Y + height) / 2 + ListMargin;
         bool fitsBelow = CanvasPosition.Y - reach - height / 2 > -Viewport.CanvasSize.Y / 2;
         Image list = new Image(ListFace).Sized(Size.X + 2 * ListMargin, height + 2 * ListMargin).With(new Column().With(rows));
         cover.With(list.At(CanvasPosition.X, CanvasPosition.Y + (fitsBelow ? -reach : reach)));
-        Runtime.Current.Scenes.Stage.Add(cover.OnClick(cover.Destroy));
+        Runtime.Current.Scenes.Stage.Add(cover.OnClick(Close));
     }
 
-    private void Choose(Node cover, int index)
+    private void Choose(int index)
     {
-        cover.Destroy();
+        Close();
         Value = index;
+    }
+
+    private void Close()
+    {
+        cover?.Destroy();
+        cover = null;
+    }
+
+    /// <summary>The open list is no child of the drop-down, so it would not go when the drop-down's panel does.</summary>
+    private sealed class Closer(Dropdown owner) : Component
+    {
+        protected internal override void OnDisable() => owner.Close();
     }
 }

@@ -40,9 +40,9 @@ public static class GameScenes
         return Kit.Layer().With(layout(), prompts);
     }
 
-    private static void ReportFailedWrite()
+    private static void ReportFailedWrite(string reason)
     {
-        Log.Warning("The data folder could not be written.");
+        Log.Warning($"The data folder could not be written: {reason}");
         Run.Find<TiShiManager>()?.SetWenBenTiShi("存档写入失败", "无法写入数据文件夹，请检查磁盘空间。\n之前的存档完好，游戏会自动重试。");
     }
 }

@@ -23,7 +23,7 @@ internal sealed class LayoutQueue
         while (order.TryDequeue(out ILayout? layout))
         {
             waiting.Remove(layout);
-            layout.Arrange();
+            Runtime.Guard(layout, static due => due.Arrange());
         }
     }
 }
