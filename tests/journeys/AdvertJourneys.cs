@@ -2,8 +2,6 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class AdvertJourneys
 {
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     [Fact]
     public void WithAdvertsOffAFreeRewardPaysAtOnceAndItsCooldownSurvivesARestart()
     {

@@ -2,8 +2,6 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class ArcadeJourneys
 {
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private static DaZhuanPanManager Wheel => DaZhuanPanManager.Instens;
 
     [Fact]
@@ -121,7 +119,7 @@ public sealed class ArcadeJourneys
             game.Until(() => doll.IsDestroyed, 2);
         }
 
-        ChongWuPool.Instens.keZhuaChongWu.Clear();
+        Roster.keZhuaChongWu.Clear();
         Drop(DollKind.Pet);
         game.WaitFor("恭喜获得：钻石+5", 3);
         Assert.Equal((dolls.Length + 1, diamonds + 20), (Player.zhuaWaWaGeShu, Player.baoShi));

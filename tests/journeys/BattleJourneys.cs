@@ -4,8 +4,6 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class BattleJourneys
 {
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     [Fact]
     public void TheTutorialLeadsFromTheFirstTapToTheFirstSkillAndNeverReturns()
     {

@@ -90,7 +90,7 @@ public sealed class CaveRunJourneys
             game.Click(mirror.Name);
         game.Expect("商品库存不足！").Close().Until(() => !Cave.isQuanJuJiSu, 200);
         Assert.Equal((mirror.Stock * mirror.Amount, 1), (Cave.MoJing, Time.Scale));
-        Assert.Equal(5000 - mirror.Stock * mirror.Price, PlayerDataModel.GetInstance().BaoShi);
+        Assert.Equal(5000 - mirror.Stock * mirror.Price, Player.BaoShi);
     }
 
     private static Journey Start(int pet, bool trained) => Journey.AtCave([pet], trained).OpenCaveLobby().EnterCave().Click("开始冒险");

@@ -3,13 +3,13 @@ namespace Vexmoor.Tests.Journeys;
 public sealed class CodeChestJourneys : IDisposable
 {
     private readonly Journey game = Journey.From(Saves.Late).EnterMiniGame(Landmark.CodeChest);
-    private readonly int diamondsBefore = PlayerDataModel.GetInstance().baoShi;
+    private readonly int diamondsBefore = Player.baoShi;
 
     private static Date_FuLiLevel Record => ShuJuDate.Instance.fuLiGuanKaDate;
 
     private static CaiBaoXiangManager Chest => CaiBaoXiangManager.Instens;
 
-    private int Diamonds => PlayerDataModel.GetInstance().baoShi - diamondsBefore;
+    private int Diamonds => Player.baoShi - diamondsBefore;
 
     public void Dispose() => game.Dispose();
 

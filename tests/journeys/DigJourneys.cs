@@ -9,8 +9,6 @@ public sealed class DigJourneys : IDisposable
 
     private readonly Journey game = Journey.From(Saves.Late).EnterMiniGame(Landmark.Dig);
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private static Date_FuLiLevel Record => ShuJuDate.Instance.fuLiGuanKaDate;
 
     private static WaBaoManager Site => WaBaoManager.Instance;

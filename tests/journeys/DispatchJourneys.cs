@@ -2,8 +2,6 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class DispatchJourneys
 {
-    private static ShengChanDataModel Village => ShengChanDataModel.GetInstance();
-
     [Fact]
     public void ADispatchIsPaidRunsWhileTheGameIsClosedAndLevelsItsDrops()
     {
@@ -62,10 +60,10 @@ public sealed class DispatchJourneys
             (dispatch.PaiQianGuanKaID, dispatch.PaiQianCiShu, dispatch.PaiQianZhuangTai, dispatch.PaiQianOverTime) = (49, 50, 1, 9000);
             Prefs.SetString(ZhaoMuDaTing.timeKey, "unreadable");
         });
-        int food = PlayerDataModel.GetInstance().chongWuSiLiao;
+        int food = Player.chongWuSiLiao;
         game.Click("DispatchHall").Expect("刷50次", "派遣完成！！").Draws(new double[50]).Click("领取收获").Expect("食物+50", "刷10次");
         game.Click("好的").Close().Click("DispatchHall").Wait(7);
-        Assert.Equal(food + 50, PlayerDataModel.GetInstance().chongWuSiLiao);
+        Assert.Equal(food + 50, Player.chongWuSiLiao);
     }
 
     private static void Stocked(ShuJuDate save, ulong wood, ulong ore)

@@ -18,7 +18,7 @@ public sealed class EquipmentJourneys
         Assert.False(game.Click("Item", 13).Expect("??????").CanClick("锻造"));
 
         game.Click("Item").Click("开启自动锻造").Expect("关闭自动锻造");
-        (ShengChanDataModel.GetInstance().muCaiShuLiang, ShengChanDataModel.GetInstance().kuangShiShuLiang) = (270, 180);
+        (Village.muCaiShuLiang, Village.kuangShiShuLiang) = (270, 180);
         game.WaitFor($"{name}(等级上限: 40)", 6.1f).Close().Named("AutoForge");
         game.Restart().Click("装备").Expect("关闭自动锻造", "10/40");
     }
@@ -90,7 +90,7 @@ public sealed class EquipmentJourneys
         Assert.Equal(2, game.All<BaoShiIconXiangQian>().Count(icons.Contains));
 
         game.Click("Gem", 1).Click("镶嵌").Click("Hole").Label("宝石加成:");
-        Assert.DoesNotContain(ShenQiBaoShiDateModel.Instens.Hero01BaoShiList, gem => gem.isZhuangBei);
+        Assert.DoesNotContain(Gems.Hero01BaoShiList, gem => gem.isZhuangBei);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class EquipmentJourneys
         ShengChengBaoShiUI.Instens.ShengChengBaoShi(Sword, 0);
         ShengChengBaoShiUI.Instens.ShengChengBaoShi(Sword, 0);
         Assert.Equal(2, game.Step().Click("镶嵌").Click("镶嵌").All<BaoShiXiangQianUI>().Count);
-        Assert.Single(ShenQiBaoShiDateModel.Instens.Hero01BaoShiList, gem => gem.isZhuangBei);
+        Assert.Single(Gems.Hero01BaoShiList, gem => gem.isZhuangBei);
     }
 
     [Fact]
@@ -137,9 +137,9 @@ public sealed class EquipmentJourneys
             (save.ziYuanDate.MuCaiShuLiang, save.ziYuanDate.KuangShiShuLiang, save.baoShiDongDate.BaoShiSuiPian) = (wood, ore, fragments);
             for (int i = 0; i < gems; i++)
             {
-                ShenQiBaoShiClass gem = ShenQiBaoShiDateModel.Instens.ZhiDingBaoShi(0, Sword.pinJie, BaoShiXiYouDu.PuTong);
+                ShenQiBaoShiClass gem = Gems.ZhiDingBaoShi(0, Sword.pinJie, BaoShiXiYouDu.PuTong);
                 gem.baoShiLevel = 2;
-                ShenQiBaoShiDateModel.Instens.AddBaoShi(gem);
+                Gems.AddBaoShi(gem);
             }
         });
 }

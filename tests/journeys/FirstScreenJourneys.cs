@@ -113,7 +113,7 @@ public sealed class FirstScreenJourneys
 
         game.Restart().Wait(0.2f).Expect("小勇者");
 
-        Assert.Equal(adverts, PlayerDataModel.GetInstance().IsPlayADS);
+        Assert.Equal(adverts, Player.IsPlayADS);
         Assert.False(game.CanClick("公告"));
     }
 }

@@ -4,8 +4,6 @@ public sealed class GemCaveJourneys
 {
     private const double Common = 0, Legendary = 0.995, Onward = 0, DrivenBack = 1;
 
-    private static ShenQiBaoShiDateModel Gems => ShenQiBaoShiDateModel.Instens;
-
     [Fact]
     public void ADigIsPaidAndItsGemKept()
     {

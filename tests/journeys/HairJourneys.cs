@@ -10,7 +10,7 @@ public sealed class HairJourneys : IDisposable
     public void TheTwentiethHairEndsTheGameAndEachHasPaid()
     {
         List<TouFaClass> hairs = game.Expect("开始！！").All<TouFaClass>();
-        int before = PlayerDataModel.GetInstance().baoShi, steps = hairs.Sum(hair => hair.touFaHP);
+        int before = Player.baoShi, steps = hairs.Sum(hair => hair.touFaHP);
         int worth = hairs.Sum(hair => hair.leiXing == 1 ? 20 : 10);
 
         // Twenty hairs in a minute take luck, so each is made to give at once.
@@ -21,7 +21,7 @@ public sealed class HairJourneys : IDisposable
         Assert.Equal(
             ($"{steps}", "20", $"{worth}"),
             (result.baMaoCiShuText.Text, result.baMaoChengGongText.Text, result.huoDeZuanShiText.Text));
-        Assert.Equal(before + worth, PlayerDataModel.GetInstance().baoShi);
+        Assert.Equal(before + worth, Player.baoShi);
         Assert.Equal(20u, ShuJuDate.Instance.fuLiGuanKaDate.BaMaoChengGongShu);
         game.Click("返回地图").UntilScene("Level_GuanKa");
     }

@@ -2,8 +2,6 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class KeyChestJourneys
 {
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     [Theory]
     [InlineData(0u, 1, 1, 0, 2, "不可能有非酋")]
     [InlineData(0u, 5, 5, 0, 1, "出门洗脸")]

@@ -4,7 +4,7 @@ public sealed class MailJourneys
 {
     private static readonly long InAnHour = SteppedClock.Midweek.AddHours(1).ToUnixTimeMilliseconds();
 
-    private static int Diamonds => PlayerDataModel.GetInstance().baoShi;
+    private static int Diamonds => Player.baoShi;
     private static string Flags => ShuJuDate.Instance.tongJiDate.ChaiFengID;
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class PetBattleJourneys
     public void ThePetHitsAtItsIntervalAndTwiceAsFastInHaste()
     {
         using Journey game = Carrying(Sparrow);
-        ChongWuClass sparrow = ChongWuPool.Instens.suoYouChongWu[Sparrow];
+        ChongWuClass sparrow = Roster.suoYouChongWu[Sparrow];
         ChongWuGongJi pet = game.The<ChongWuGongJi>();
         Assert.Equal(sparrow.DamageUp * 2 * 4, pet.chongWuDamage);
         Assert.Equal(sparrow.hitCD, SecondsBetweenHits(game), 0.05f);
@@ -60,7 +60,7 @@ public sealed class PetBattleJourneys
         Assert.Empty(game.All<ChongWuGongJi>());
 
         game.SelectPet(Slime).Click("携带").Close();
-        Assert.Equal(ChongWuPool.Instens.suoYouChongWu[Slime].TouXiang, game.The<ChongWuGongJi>().touXiangImage.Sprite);
+        Assert.Equal(Roster.suoYouChongWu[Slime].TouXiang, game.The<ChongWuGongJi>().touXiangImage.Sprite);
     }
 
     private static float SecondsBetweenHits(Journey game)
@@ -85,6 +85,6 @@ public sealed class PetBattleJourneys
         save.chongWuDate.ChongWuIsZiDongJiNeng = automatic ? 1u : 0u;
         foreach (HeroDate hero in save.herosDate.HerosDates)
             hero.HeroLevel = 0;
-        PlayerDataModel.GetInstance().CloseTeXiao();
+        Player.CloseTeXiao();
     }).EnterStage(30).ToughenBoss();
 }

@@ -6,8 +6,6 @@ public sealed class PetCatchJourneys
 {
     private const int Fox = 2, Phoenix = 79;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    private static ChongWuPool Roster => ChongWuPool.Instens;
     private static int Streak => Store.Load(ChongWuManager.ShiBaiKey, 0);
 
     [Fact]

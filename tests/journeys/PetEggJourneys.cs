@@ -10,7 +10,7 @@ public sealed class PetEggJourneys
         using var game = Journey.From(Saves.Mid, save => save.tongJiDate.ZuanShi = 120);
         ChongWuClass hatched = game.Click("宠物巢穴").Click("砸蛋").The<Dan>().chongWu!;
         game.Expect("恭喜获得" + hatched.CWName).The<ChongWuDanManager>().OpenDan();
-        Assert.Equal((60, 1), (PlayerDataModel.GetInstance().baoShi, ChongWuPool.Instens.zhuaChongZongShu));
+        Assert.Equal((60, 1), (Player.baoShi, Roster.zhuaChongZongShu));
         Assert.False(game.Restart().Click("宠物巢穴").CanClick("砸蛋"));
 
         Color colour = game.Close().Skip(TimeSpan.FromDays(1)).Click("宠物巢穴").The<Dan>().danImage[0].Color;
@@ -18,7 +18,7 @@ public sealed class PetEggJourneys
         Assert.True(game.CanClick("砸蛋"));
         Assert.Equal(colour, game.Restart().Click("宠物巢穴").The<Dan>().danImage[0].Color);
         game.Click("砸蛋");
-        Assert.Equal(0, PlayerDataModel.GetInstance().baoShi);
+        Assert.Equal(0, Player.baoShi);
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class PetEggJourneys
 
         Assert.True(game.Click("宠物巢穴").Click("砸蛋").Expect(refusal).CanClick("砸蛋"));
         Assert.Equal(Color.Red, game.The<ChongWuDanManager>().zuanShiText.Color);
-        Assert.Equal(59, PlayerDataModel.GetInstance().baoShi);
+        Assert.Equal(59, Player.baoShi);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class PetEggJourneys
         Assert.False(game.Click("宠物巢穴").Expect("联网后才能看到今天的蛋").CanClick("砸蛋"));
         game.The<ChongWuDanManager>().OpenDan();
         game.Expect("未联网或者未解锁同伴系统！");
-        Assert.False(ChongWuPool.Instens.danIsOpens[0]);
+        Assert.False(Roster.danIsOpens[0]);
     }
 
     [Fact]

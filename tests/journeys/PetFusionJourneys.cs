@@ -4,8 +4,7 @@ public sealed class PetFusionJourneys
 {
     private const int Phoenix = 79;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    private static ChongWuClass_GaoJi Pet => (ChongWuClass_GaoJi)ChongWuPool.Instens.suoYouChongWu[Phoenix];
+    private static ChongWuClass_GaoJi Pet => (ChongWuClass_GaoJi)Roster.suoYouChongWu[Phoenix];
 
     [Fact]
     public void APetIsFusedLevelledAndReleased()

@@ -4,8 +4,6 @@ public sealed class PetScreenJourneys
 {
     private const int Slime = 1, Fox = 2;
 
-    private static ChongWuPool Roster => ChongWuPool.Instens;
-
     [Fact]
     public void APetIsLevelledEvolvedAndCarriedAndStaysSo()
     {
@@ -83,7 +81,7 @@ public sealed class PetScreenJourneys
         reward.Hide();
         reward.Show();
 
-        Assert.Equal(2, PlayerDataModel.GetInstance().JinHuaShi(ShuXing.Shui));
+        Assert.Equal(2, Player.JinHuaShi(ShuXing.Shui));
     }
 
     private static IEnumerable<int> Tagged(Journey game, string tag) => game.All<ChongWuUIIcon_New>()

@@ -2,8 +2,6 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class ProductionJourneys
 {
-    private static ShengChanDataModel Village => ShengChanDataModel.GetInstance();
-
     [Fact]
     public void TheFirstBuildingsAreFreeAndTheirWorkerDeliversEveryThreeSeconds()
     {
@@ -59,11 +57,11 @@ public sealed class ProductionJourneys
     {
         using var game = Journey.From(Saves.Mid);
         game.Sleep(TimeSpan.FromMinutes(60.5)).WaitFor("您离线时间为:1时0分").Click("收下");
-        long experience = PlayerDataModel.GetInstance().Exp;
+        long experience = Player.Exp;
 
         game.Sleep(TimeSpan.FromSeconds(30)).Wait(1).ExpectNo("您离线时间为");
         game.Restart().ExpectNo("您离线时间为");
-        Assert.Equal(experience, PlayerDataModel.GetInstance().Exp);
+        Assert.Equal(experience, Player.Exp);
         game.Restart(TimeSpan.FromMinutes(5.5)).Expect("您离线时间为:5分", "经验").Click("收下");
         game.EnterStage(29).Sleep(TimeSpan.FromSeconds(150)).WaitFor("您离线时间为:2分").Click("收下");
     }
@@ -88,14 +86,14 @@ public sealed class ProductionJourneys
             OneLumberjack(save);
             save.ziYuanDate.FaMuChangLevel = 5;
         });
-        long experience = PlayerDataModel.GetInstance().Exp;
+        long experience = Player.Exp;
 
         game.Minimise(TimeSpan.FromHours(1)).Wait(1).ExpectNo("您离线时间为");
 
         // A delivery every three seconds, each of which may come a frame late.
         Assert.InRange(Village.muCaiShuLiang, 1180, 1200);
         game.Restart().ExpectNo("您离线时间为");
-        Assert.Equal(experience, PlayerDataModel.GetInstance().Exp);
+        Assert.Equal(experience, Player.Exp);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public sealed class PromptJourneys
         List<UI_TiShi> ShowFive()
         {
             foreach (int i in Enumerable.Range(1, 5))
-                TiShiManager.Instens.SetTiShi($"提示{i}");
+                Prompts.SetTiShi($"提示{i}");
             return game.Expect("提示1", "提示5").All<UI_TiShi>();
         }
 
@@ -28,7 +28,7 @@ public sealed class PromptJourneys
         Vector2 SizeOf(string text)
         {
             game.Wait(3);
-            TiShiManager.Instens.SetTiShi(text);
+            Prompts.SetTiShi(text);
             return game.Step().The<UI_TiShi>().Node.Size;
         }
 
@@ -42,9 +42,9 @@ public sealed class PromptJourneys
     public void ASecondErrorTipReplacesTheFirstAndStartsAgain()
     {
         using var game = Journey.From(Saves.New);
-        TiShiManager.Instens.SetCuoWuTiShi("第一个错误");
+        Prompts.SetCuoWuTiShi("第一个错误");
         game.Wait(2);
-        TiShiManager.Instens.SetCuoWuTiShi("第二个错误");
+        Prompts.SetCuoWuTiShi("第二个错误");
 
         game.Wait(2).Expect("第二个错误").ExpectNo("第一个错误").Wait(1).ExpectNo("第二个错误");
     }

@@ -10,8 +10,6 @@ public sealed class RedPacketJourneys
         "HuoDongIcon":"file:///etc/hostname","HongBaoSprites":["",""],"SuperHongBaoJiangli_ChongWu":64}
         """;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     [Fact]
     public void AnEventRunsFromItsNoticeToItsSuperPacket()
     {
@@ -46,7 +44,7 @@ public sealed class RedPacketJourneys
         Next(game, (int)PacketKind.DemonStones, 25).Expect("恭喜获得 魔石+50", "+25x2");
         Next(game, (int)PacketKind.Gem).Expect("宝石袋装已经满了！").ExpectNo("+25x2");
         Next(game, (int)PacketKind.Pet).Expect("恭喜获得 宠物：", "+1x2").ExpectNo("宝石袋装已经满了！");
-        ChongWuPool.Instens.keZhuaChongWu.Clear();
+        Roster.keZhuaChongWu.Clear();
         Next(game, (int)PacketKind.Pet).Expect("+5x2");
 
         var totals = game.Restart().Step(3).The<HongBaoYuManager>();

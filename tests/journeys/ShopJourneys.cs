@@ -2,8 +2,6 @@ namespace Vexmoor.Tests.Journeys;
 
 public sealed class ShopJourneys
 {
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     [Fact]
     public void SixGoodsSellOutAndAreBackTheNextDay()
     {
@@ -58,9 +56,9 @@ public sealed class ShopJourneys
     {
         using var game = Journey.From(Saves.Late, _ =>
         {
-            ChongWuPool.Instens.JiSuanShuaXinTime();
-            while (ChongWuPool.Instens.ZhuaCiShu > 0)
-                ChongWuPool.Instens.AddCiShu();
+            Roster.JiSuanShuaXinTime();
+            while (Roster.ZhuaCiShu > 0)
+                Roster.AddCiShu();
         });
         Assert.False(game.CanClick("Bush"));
         Assert.True(game.Click("神秘商店").Click("Buy草丛").Close().CanClick("Bush"));

@@ -5,8 +5,6 @@ public sealed class ToothJourneys : IDisposable
     private readonly Journey game = Journey.From(Saves.Late).EnterMiniGame(Landmark.Tooth).Click("知道了");
     private readonly int diamondsBefore = Player.baoShi;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private static Date_FuLiLevel Record => ShuJuDate.Instance.fuLiGuanKaDate;
 
     private BaYaManager Table => game.The<BaYaManager>();

@@ -4,7 +4,7 @@ public sealed class TreeJourneys
 {
     private const string Withered = "生命之树生命用尽已经枯萎，增益效果消失！！";
 
-    private static int Diamonds => PlayerDataModel.GetInstance().baoShi;
+    private static int Diamonds => Player.baoShi;
 
     [Fact]
     public void TheTreeIsBoughtBearsFruitTurnsGoldenAndWithersOnce()

@@ -15,7 +15,7 @@ public sealed partial class Journey
             (pet.ChongWuJinJie, pet.ChongWuLevel, pet.IsMaoXian) = (1, 1, slot);
             if (!trained)
                 continue;
-            ChongWuClass kind = ChongWuPool.Instens.suoYouChongWu[id];
+            ChongWuClass kind = Roster.suoYouChongWu[id];
             int stages = kind.chongWuname.Length;
             pet.ChongWuJinJie = ChongWuClass.JinJieMax;
             (pet.ChongWuJinHua, pet.ChongWuLevel) = ((uint)stages - 1, (uint)(kind.levelMax * stages));

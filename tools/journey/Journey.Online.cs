@@ -47,7 +47,7 @@ public sealed partial class Journey
     {
         Server.CreateAccount(account, Password);
         string page = $"/PaiHangBang/{board}/{(board == "ZhanDouLi" ? "SetPaiHang_ZL" : "SetPaiHang")}.asp";
-        string token = PlayerDataModel.GetInstance().GetMiYao();
+        string token = Player.GetMiYao();
         GameServer.PostAs(
             page, account, Password, ("playerMiYao", token), ("playerName", name), ("playerCiShu", "1"), ("playerDate", $"{score}"));
         return Step();

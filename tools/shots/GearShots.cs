@@ -11,7 +11,7 @@ public sealed class GearShots : IShots
             camera.Shoot(early.Click("Hole"), "gear-inlay-empty");
             camera.Shoot(early.Close().Close().Click("宝石袋"), "gear-bag-empty");
             camera.Shoot(early.Close().Click("SwordTemple"), "gear-artifact");
-            ShenQiBaoShiDateModel.Instens.baoShiDongTiLi = DiXiaChengUIManager.baoShiDongTiLiMax;
+            Gems.baoShiDongTiLi = DiXiaChengUIManager.baoShiDongTiLiMax;
             camera.Shoot(early.Close().Click("GemCave"), "gear-cave-asleep");
             early.Network.Offline = true;
             camera.Shoot(early.Close().Skip(TimeSpan.Zero).Wait(1).Click("GemCave"), "gear-cave-offline");
@@ -53,7 +53,7 @@ public sealed class GearShots : IShots
     private static void Cave(Camera camera, Journey game)
     {
         // The forge has eaten most of the wood.
-        ShengChanDataModel.GetInstance().AddMuCaiShuLiang(100_000);
+        Village.AddMuCaiShuLiang(100_000);
         camera.Shoot(game.Click("GemCave").WaitFor("鼹鼠大叔", 15), "gear-cave");
         camera.Shoot(game.Draws(0.1, 0.1, 0.995, 1, 0).Click("第一层"), "gear-cave-sacrifice");
         camera.Shoot(game.Wait(2), "gear-cave-result");

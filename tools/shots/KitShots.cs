@@ -20,7 +20,7 @@ public sealed class KitShots : IShots
         camera.Shoot(game, "prompt-dialog");
         camera.Shoot(game.Click("返回").Place(Sampler()).Type("请输入账号", "player@例子.org"), "kit");
         game.Close().EnterStage(1);
-        TiShiManager.Instens.SetTiShi_ZS("战斗力", "+1844.67京", Color.White);
+        Prompts.SetTiShi_ZS("战斗力", "+1844.67京", Color.White);
         camera.Shoot(game, "prompt-battle-notice");
     }
 

@@ -19,4 +19,7 @@ public static class Icons
     public static Sprite Of(string name) => Resources.Sprite("Icons/" + name);
 
     public static Sprite Element(ShuXing element) => Of($"Element_{element}");
+
+    /// <summary>The icon of a hero's, a boss's, a pet's or a stone skill.</summary>
+    public static Sprite Skill(Enum skill) => Resources.Sprite($"JiNengSprites/{skill}");
 }

@@ -20,6 +20,10 @@ public static partial class Kit
         Icon(icon, 76).Named("Icon").At(26 - width / 2, 0),
         Text("", 34, width - 92).Right().Named("Text").At(24, 0).Out(out amount));
 
+    /// <summary>A <see cref="Counter"/> that keeps itself up to date.</summary>
+    public static Image Wallet(Sprite icon, Func<long> stock, float width = 280) =>
+        Counter(icon, out Label amount, width).EachFrame(() => amount.DisplayBig(stock()));
+
     /// <summary>A price or a gain: an icon followed by its amount, without a background.</summary>
     public static Node Amount(Sprite icon, out Label amount, float width = 220) => new Node().Sized(width, 60).With(
         Icon(icon, 56).Named("Icon").At(28 - width / 2, 0),
@@ -31,5 +35,5 @@ public static partial class Kit
         Text("", 34, width / 2).Right().At(width / 4, 0).Out(out value));
 
     /// <summary>A square well that holds an item's picture.</summary>
-    public static Image Slot(float size, out Image picture) => Well(size, size).With(Icon((Sprite?)null, size * 0.84f).Out(out picture));
+    public static Image Slot(float size, out Image picture) => Well(size, size).With(Picture(size * 0.84f).Out(out picture));
 }

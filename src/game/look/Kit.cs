@@ -27,6 +27,9 @@ public static partial class Kit
     /// <summary>The drawing at a resource path, fitted into a square.</summary>
     public static Image Icon(string path, float size) => Icon(Resources.Sprite(path), size);
 
+    /// <summary>An empty square, whose drawing the component sets.</summary>
+    public static Image Picture(float size) => new Image().Sized(size, size);
+
     /// <summary>The scenery at a resource path, over the whole canvas.</summary>
     public static Image Scenery(string path) => new(Resources.Sprite(path)) { Size = Viewport.CanvasSize, Stretches = true };
 

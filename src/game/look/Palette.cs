@@ -21,4 +21,10 @@ public static class Palette
 
     /// <summary>Secondary text on a panel.</summary>
     public static readonly Color Muted = Color.Hex(0xc4b8e6);
+
+    /// <summary>The colour of a price: red while the player cannot pay it.</summary>
+    public static Color Price(bool affordable) => affordable ? Color.White : Color.Red;
+
+    /// <inheritdoc cref="Price(bool)"/>
+    public static Color Price(long price, long stock) => Price(stock >= price);
 }

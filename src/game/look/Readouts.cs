@@ -1,6 +1,6 @@
 namespace Vexmoor.Game.Look;
 
-/// <summary>For labels that are refreshed every frame: the text is built only when the value has changed.</summary>
+/// <summary>Amounts and prices on labels. <c>Display</c> builds its text only when the value has changed, so it suits every frame.</summary>
 public static class Readouts
 {
     extension(Label label)
@@ -20,12 +20,21 @@ public static class Readouts
         public void Display(long amount, long cap) => label.Display((amount, cap), static n => $"{n.amount}/{n.cap}");
 
         /// <summary>"38.20万".</summary>
-        public void DisplayBig(long amount) => label.Display(amount, static n => PlayerDataModel.HumanReadableByteCount(n));
+        public void DisplayBig(long amount) => label.Display(amount, static n => Big(n));
 
         /// <summary>"38.20万/80.00万".</summary>
-        public void DisplayBig(long amount, long cap) => label.Display(
-            (amount, cap),
-            static n => $"{PlayerDataModel.HumanReadableByteCount(n.amount)}/{PlayerDataModel.HumanReadableByteCount(n.cap)}");
+        public void DisplayBig(long amount, long cap) => label.Display((amount, cap), static n => $"{Big(n.amount)}/{Big(n.cap)}");
+
+        /// <summary>A price in plain digits, red while the stock is short.</summary>
+        public void ShowPrice(long price, long stock, string prefix = "") =>
+            (label.Text, label.Color) = (prefix + price, Palette.Price(price, stock));
+
+        /// <summary>A price as a big number, red while the stock is short.</summary>
+        public void ShowBigPrice(long price, long stock)
+        {
+            label.DisplayBig(price);
+            label.Color = Palette.Price(price, stock);
+        }
     }
 
     private sealed class Last<T> : Component

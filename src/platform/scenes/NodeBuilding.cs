@@ -40,6 +40,9 @@ public static class NodeBuilding
 
         public T Attach(Component component) => node.Set(n => n.AddComponent(component));
 
+        /// <summary>Runs an action every frame while the node is shown, for a look that follows some state.</summary>
+        public T EachFrame(Action update) => node.Attach(new Updater(update));
+
         /// <summary>Applies any other setting without breaking the chain.</summary>
         public T Set(Action<T> change)
         {
@@ -53,5 +56,10 @@ public static class NodeBuilding
     {
         field = node;
         return node;
+    }
+
+    private sealed class Updater(Action update) : Component
+    {
+        protected internal override void OnUpdate() => update();
     }
 }

@@ -14,8 +14,6 @@ public sealed class FightTests : IDisposable
         fight.herosList.ForEach(unit => unit.SetDCDBeiShu(1e6f));
     }
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private ulong Dealt => fight.bossHP_Max - fight.bossHP;
 
     public void Dispose() => game.Dispose();

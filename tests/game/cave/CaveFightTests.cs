@@ -118,8 +118,8 @@ public sealed class CaveFightTests : IDisposable
     [InlineData(10, 1, 0)]
     public void AGoldenChestsPetBecomesAShardOnlyAtFullRank(int rank, long shards, long pets)
     {
-        ChongWuClass pet = ChongWuPool.Instens.suoYouChongWu[71];
-        ChongWuPool.Instens.ZhuBuChengGong(pet);
+        ChongWuClass pet = Roster.suoYouChongWu[71];
+        Roster.ZhuBuChengGong(pet);
         pet.jinJie = rank;
 
         // Three sure entries with their amounts, no gem, the first pet, no stone, the demon stones, no diamonds.
@@ -142,7 +142,7 @@ public sealed class CaveFightTests : IDisposable
         game.Click(salve.Name).Expect("购买成功，宠物的血量恢复了").Click(pet.Name).Expect("购买成功，获得小青");
 
         Assert.Equal((1 + (long)(salve.Amount / 100f * party[0].HPMax), 0), (party[0].HP, party[1].HP));
-        Assert.Equal((1, 0), (ChongWuPool.Instens.suoYouChongWu[76].jinJie, Manager.MoWuSuiPianShuLiang));
+        Assert.Equal((1, 0), (Roster.suoYouChongWu[76].jinJie, Manager.MoWuSuiPianShuLiang));
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public sealed class CaveStateTests : IDisposable
         Cave.HuoDeWuPin(MoShiKuDiaoLuo.JingYan, 40);
 
         Assert.Equal((3, 40, 100), (rig.Player.jinHuaShi_Feng, rig.Player.Exp, Cave.MoShiShuLiang));
-        Assert.Equal(1, ChongWuPool.Instens.suoYouChongWu[71].JinJie);
+        Assert.Equal(1, Roster.suoYouChongWu[71].JinJie);
         var income = Cave.ShouYiTongJi;
         Assert.Equal((1, 1, 150, 0), (income.JinHuaShi, income.ChongWu, income.MoShi, Cave.GetTongJi(MoShiKuDiaoLuo.JingYan)));
     }
@@ -131,8 +131,8 @@ public sealed class CaveStateTests : IDisposable
 
     private static ChongWuClass Deploy(int pet, int slot)
     {
-        var companion = ChongWuPool.Instens.suoYouChongWu[pet];
-        ChongWuPool.Instens.ZhuBuChengGong(companion);
+        var companion = Roster.suoYouChongWu[pet];
+        Roster.ZhuBuChengGong(companion);
         companion.SetMaoXian(slot, true);
         return companion;
     }

@@ -47,7 +47,7 @@ public sealed class CreatureTableTests : IDisposable
                 yield return (Enum.IsDefined(typeof(MoShiKuDiaoLuo), name), $"there is no drop kind {name}");
                 yield return (name is not ("Wu" or "ChongWu_SuiJi" or "BaoShi"), $"a drop of {name} grants nothing");
                 yield return (amount > 0 && chance is > 0 and <= 1, $"the drop of {name} needs an amount and a chance");
-                yield return (name != "ChongWu" || amount < ChongWuPool.Instens.suoYouChongWu.Count, $"there is no pet {amount}");
+                yield return (name != "ChongWu" || amount < Roster.suoYouChongWu.Count, $"there is no pet {amount}");
             }
         }
     }

@@ -4,22 +4,22 @@ public sealed class IdentityTests : IDisposable
 {
     private readonly ModelRig rig = new();
 
-    private static PlayerData Player => PlayerData.GetInstance();
+    private static PlayerData Identity => PlayerData.GetInstance();
 
     public void Dispose() => rig.Dispose();
 
     [Fact]
     public void NamesRefuseSpecialCharactersAndSurviveARestart()
     {
-        Assert.All(@" !@#$%^&*/|\", c => Assert.False(Player.SetPlayerName($"a{c}b") || Player.SetXianShiName($"a{c}b")));
-        Assert.False(Player.SetPlayerName("") || Player.SetPlayerName("风,雨"));
-        Assert.True(Player.SetPlayerName("旅人"));
+        Assert.All(@" !@#$%^&*/|\", c => Assert.False(Identity.SetPlayerName($"a{c}b") || Identity.SetXianShiName($"a{c}b")));
+        Assert.False(Identity.SetPlayerName("") || Identity.SetPlayerName("风,雨"));
+        Assert.True(Identity.SetPlayerName("旅人"));
         rig.Restart();
-        Assert.Equal(("旅人", "旅人"), (Player.XianShiName, rig.Save.ZhuJiaoDate.PlayerName));
+        Assert.Equal(("旅人", "旅人"), (Identity.XianShiName, rig.Save.ZhuJiaoDate.PlayerName));
 
-        Assert.True(Player.SetXianShiName("风,雨"));
+        Assert.True(Identity.SetXianShiName("风,雨"));
         rig.Restart();
-        Assert.Equal(("风,雨", "旅人"), (Player.XianShiName, Player.PlayerName));
+        Assert.Equal(("风,雨", "旅人"), (Identity.XianShiName, Identity.PlayerName));
     }
 
     [Fact]

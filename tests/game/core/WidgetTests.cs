@@ -4,8 +4,6 @@ public sealed class WidgetTests : IDisposable
 {
     private readonly Journey game = Journey.From(Saves.New);
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -123,6 +121,6 @@ public sealed class WidgetTests : IDisposable
             Assert.Equal(shown, game.Shows("解锁新内容"));
         }
 
-        Assert.Equal((1, 20), (ChongWuPool.Instens.YiYouShuLiang, Player.chongWuSiLiao));
+        Assert.Equal((1, 20), (Roster.YiYouShuLiang, Player.chongWuSiLiao));
     }
 }

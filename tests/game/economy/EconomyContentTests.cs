@@ -7,7 +7,7 @@ public sealed class EconomyContentTests
     {
         using var game = Journey.From(Saves.New);
         ShopTable shop = ShopTable.Load();
-        Assert.Equal(PlayerDataModel.GetInstance().qiQiuShangPinKuCun.Length, shop.Goods.Length);
+        Assert.Equal(Player.qiQiuShangPinKuCun.Length, shop.Goods.Length);
         Assert.All((string[][])[shop.Greetings, shop.IdleLines, shop.Praise], Assert.NotEmpty);
         Assert.All(shop.Goods, (good, id) =>
         {
@@ -18,11 +18,11 @@ public sealed class EconomyContentTests
 
         // A purchase grants one pet whatever its amount, and tokens and bushes have low caps.
         Assert.All((int[])[2, Ware.LuckyPet, Ware.UnluckyPet], id => Assert.Equal(1, shop.Goods[id].Amount));
-        Assert.InRange(shop.Goods[7].Amount, 1, ChongWuPool.Instens.ZhuaCiShuMax);
+        Assert.InRange(shop.Goods[7].Amount, 1, Roster.ZhuaCiShuMax);
         foreach (var (id, position) in ((int, int)[])[(Ware.LuckyPet, 68), (Ware.UnluckyPet, 69)])
         {
             Assert.InRange(shop.Goods[id].Price, 1, PlayerDataModel.qiTiShuMax);
-            Assert.Equal(shop.Goods[id].Name, ChongWuPool.Instens.suoYouChongWu[position].CWName);
+            Assert.Equal(shop.Goods[id].Name, Roster.suoYouChongWu[position].CWName);
         }
     }
 

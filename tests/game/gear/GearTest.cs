@@ -5,13 +5,12 @@ public abstract class GearTest : IDisposable
 {
     protected ModelRig Rig { get; } = new();
     protected static ZhuangBeiPool Pool => ZhuangBeiPool.Instens;
-    protected static ShenQiBaoShiDateModel Gems => ShenQiBaoShiDateModel.Instens;
 
     /// <summary>Wood, ore, diamonds and demon stones held.</summary>
     protected static (long, long, int, long) Stocks => (
-        ShengChanDataModel.GetInstance().muCaiShuLiang,
-        ShengChanDataModel.GetInstance().kuangShiShuLiang,
-        PlayerDataModel.GetInstance().baoShi,
+        Village.muCaiShuLiang,
+        Village.kuangShiShuLiang,
+        Player.baoShi,
         MoShiKuManager.Instens.moShiShuLiang);
 
     public void Dispose()

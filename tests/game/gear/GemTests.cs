@@ -34,8 +34,8 @@ public sealed class GemTests : GearTest
     {
         int Ancient() => Enumerable.Range(0, 20000).Count(_ => Gems.RandomXiYouDu(6) == BaoShiXiYouDu.YuanGu);
         Assert.Equal(0, Ancient());
-        var pet = ChongWuPool.Instens.suoYouChongWu.MaxBy(pet => pet.YuanGuBaoShiUp)!;
-        ChongWuPool.Instens.ZhuBuChengGong(pet);
+        var pet = Roster.suoYouChongWu.MaxBy(pet => pet.YuanGuBaoShiUp)!;
+        Roster.ZhuBuChengGong(pet);
         pet.XieDaiChongWu();
         Assert.NotEqual(0, Ancient());
     }

@@ -4,7 +4,6 @@ public sealed class PetRosterTests : IDisposable
 {
     private readonly ModelRig rig = new();
 
-    private static ChongWuPool Roster => ChongWuPool.Instens;
     private static ChongWuClass Slime => Roster.suoYouChongWu[1];
     private static ChongWuClass Fox => Roster.suoYouChongWu[2];
 

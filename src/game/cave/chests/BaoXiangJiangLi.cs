@@ -35,7 +35,7 @@ public sealed class BaoXiangJiangLi(int jiangLiID) : CaveComponent
         if (!Node.Active)
             return;
         kuangImage.Component<BaoShiIconClass>().SetBaoShiIcon(baoShi!);
-        neiRongText.Text = ShenQiBaoShiDateModel.Instens.GetBaoShiName(baoShi!);
+        neiRongText.Text = Gems.GetBaoShiName(baoShi!);
     }
 
     public void SetJiangLi(ChongWuClass? chongWu)

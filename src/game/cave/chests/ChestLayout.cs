@@ -19,8 +19,8 @@ public static class ChestLayout
         {
             baoXiangSprites = [Resources.Sprite("CaveSprites/GoldChest"), Resources.Sprite("CaveSprites/GoldChestOpen")],
         };
-        Node node = CavernLayout.Prop(CaveTags.GoldenChest, Kit.Icon((Sprite?)null, 250).Out(out chest.baoXiangImage))
-            .With(Kit.Icon(Icons.Of("Sparkle"), 84).Twinkling().At(84, 70).Out(out chest.shanGuangTXGO));
+        Node node = CavernLayout.Prop(CaveTags.GoldenChest, Kit.Picture(250).Out(out chest.baoXiangImage))
+            .With(Kit.Sparkle(84).At(84, 70).Out(out chest.shanGuangTXGO));
         chest.baoXiangCollider = node.Component<Collider>();
         return node.Attach(chest);
     }
@@ -52,11 +52,10 @@ public static class ChestLayout
                 new Node().Out(out ui.receivedMark).With(Kit.Shine(700), Kit.Heading("已获得", 40).At(0, -426)),
                 Kit.Grid(3, 12, ui.baoXiangJiangLis.Select(cell => cell.Node)),
                 new Node().With(ui.zheZhaoGO).Out(out ui.suoGO)),
-            Kit.Counter(Icons.Of("Mirror"), out Label mirrors, 220).At(-220, -316),
-            Kit.Counter(Icons.Of("GoldKey"), out Label keys, 220).At(230, -316),
+            Kit.Wallet(Icons.Of("Mirror"), () => MoShiKuManager.Instens.MoJing, 220).At(-220, -316),
+            Kit.Wallet(Icons.Of("GoldKey"), () => MoShiKuManager.Instens.JinYaoShi, 220).At(230, -316),
             Kit.Button(Icons.Of("Mirror"), "窥探", ui.TouKui, Tone.Violet, 340).At(-225, -440),
-            Kit.Button(Icons.Of("GoldKey"), "打开", ui.OpenBaoXiang, Tone.Gold, 340).At(225, -440))
-            .Attach(new Purse(keys, mirrors));
+            Kit.Button(Icons.Of("GoldKey"), "打开", ui.OpenBaoXiang, Tone.Gold, 340).At(225, -440));
     }
 
     private static BaoXiangJiangLi Cell(int kind)
@@ -67,15 +66,5 @@ public static class ChestLayout
             : Kit.Slot(GemIconLayout.Side, out cell.iconImage);
         return Kit.Card(272, 224).With(cell.kuangImage.At(0, 26), Kit.Text("", 32, 252).At(0, -76).Out(out cell.neiRongText))
             .AddComponent(cell);
-    }
-
-    /// <summary>The keys and mirrors in hand, which the panel hides on the top bar.</summary>
-    private sealed class Purse(Label keys, Label mirrors) : CaveComponent
-    {
-        protected override void OnUpdate()
-        {
-            keys.Display(Manager.JinYaoShi);
-            mirrors.Display(Manager.MoJing);
-        }
     }
 }

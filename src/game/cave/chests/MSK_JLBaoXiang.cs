@@ -50,8 +50,8 @@ public sealed class MSK_JLBaoXiang : CaveComponent
     {
         isKuiShi = false;
         jiangPin = Manager.LZBXDiaoLuo;
-        baoShi = jiangPin[Gem] != 0 ? ShenQiBaoShiDateModel.Instens.GetMoshiKuBaoShi(Floor) : null;
-        chongWu = jiangPin[Pet] != 0 ? ChongWuPool.Instens.suoYouChongWu[(int)jiangPin[Pet]] : null;
+        baoShi = jiangPin[Gem] != 0 ? Gems.GetMoshiKuBaoShi(Floor) : null;
+        chongWu = jiangPin[Pet] != 0 ? Roster.suoYouChongWu[(int)jiangPin[Pet]] : null;
         SetOpen(false);
     }
 
@@ -69,7 +69,7 @@ public sealed class MSK_JLBaoXiang : CaveComponent
         foreach (var (entry, amount) in jiangPin.Index().Where(won => won.Item > 0))
         {
             if (entry == Gem && baoShi is { } gem)
-                ShenQiBaoShiDateModel.Instens.AddBaoShi(gem);
+                Gems.AddBaoShi(gem);
             if (entry == Pet && chongWu is { jinJie: >= ChongWuClass.JinJieMax } spare)
                 CompensateFor(spare);
             else

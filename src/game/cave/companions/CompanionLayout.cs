@@ -18,7 +18,7 @@ public static class CompanionLayout
     {
         var unit = new MoShiKuChongWu(slot);
         Node portrait = new Node().With(
-            Kit.Icon((Sprite?)null, Side - 12).Out(out unit.touXiangImage),
+            Kit.Picture(Side - 12).Out(out unit.touXiangImage),
             Kit.Box(Faces.Plate, Side, Side).Faded(0.6f).Hidden().Out(out unit.buffZheZhao),
             Kit.Box(Faces.Frame, Side, Side).Out(out unit.touXiangKuangImage));
         Node node = new Node().Tagged(CaveTags.Companion).Attach(unit).With(

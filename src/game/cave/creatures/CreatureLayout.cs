@@ -34,7 +34,7 @@ public static class CreatureLayout
         const float Side = 182;
         var ore = new MoShiKuKuang { shengWuID = id, shengWuColliders = [Collider.Circle(Side * 0.42f)] };
         Dress(new Node().Tagged(CaveTags.Ore), ore, PictureOf(id), Side, breath: 1);
-        ore.Node.With(Kit.Icon(Icons.Of("Sparkle"), 52).Twinkling().At(-48, 30).Out(out ore.xingXingTeXiaoGO));
+        ore.Node.With(Kit.Sparkle(52).At(-48, 30).Out(out ore.xingXingTeXiaoGO));
         return ore;
     }
 

@@ -24,7 +24,7 @@ public abstract partial class MoShiShengWuClass
     /// <summary>Only common goods grow with the floor. A spare fusion ingredient turns into a shard.</summary>
     private static (MoShiKuDiaoLuo Kind, int Count) Scaled(MoShiKuDiaoLuo kind, int count) => kind switch
     {
-        MoShiKuDiaoLuo.ChongWu when ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(count)
+        MoShiKuDiaoLuo.ChongWu when Roster.suoYouChongWu.ElementAtOrDefault(count)
             is { jinJie: >= ChongWuClass.JinJieMax, isHeChengSuCaiBool: true } => (MoShiKuDiaoLuo.MoWuSuiPian, 1),
         MoShiKuDiaoLuo.ZuanShi or MoShiKuDiaoLuo.MoWuSuiPian => (kind, count),
         >= MoShiKuDiaoLuo.ChongWu and <= MoShiKuDiaoLuo.JinHuaShi_An => (kind, count),

@@ -54,7 +54,7 @@ public static class EffectLayout
     {
         var text = new TX_DLWPText();
         Node line = new Node().With(
-            Kit.Icon((Sprite?)null, 50).At(-100, 0).Out(out text.image),
+            Kit.Picture(50).At(-100, 0).Out(out text.image),
             Kit.Text("", 36, 360).Left().At(114, 0).Out(out text.ziTiText));
         return Floating(text, line, TX_WenBenTiShi.Trigger, 2.2f, spacer);
     }

@@ -15,7 +15,7 @@ public sealed class TX_DLWPText : RisingText
         var (name, color) = Describe(diaoLuo);
         image.Sprite = Manager.GetDiaoLuoWuIcon(diaoLuo);
         string text = diaoLuo is ChongWu or ChongWu_SuiJi
-            ? name + ":" + ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(shuLiang)?.chongWuname[0] + "+1"
+            ? name + ":" + Roster.suoYouChongWu.ElementAtOrDefault(shuLiang)?.chongWuname[0] + "+1"
             : name + "+" + PlayerDataModel.HumanReadableByteCount(shuLiang);
         Play(color, text, TX_WenBenTiShi.Trigger, TX_WenBenTiShi.ReturnSeconds, AddPool);
     }

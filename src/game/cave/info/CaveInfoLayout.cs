@@ -20,7 +20,7 @@ public static class CaveInfoLayout
     {
         var help = new MoShiKuSuoMingUI(CaveTable.Current.Help);
         return new Panel("冒险指南", 900, 1140).Attach(help).Body(
-            CaveDialog.Stage(820, 500).At(0, 240).With(Kit.Icon((Sprite?)null, 480).Out(out help.tuPianImage)),
+            CaveDialog.Stage(820, 500).At(0, 240).With(Kit.Picture(480).Out(out help.tuPianImage)),
             Kit.Well(820, 340).At(0, -200).With(Kit.Message("", 750, 310, 40).Out(out help.neiRongText)),
             Kit.SymbolButton("ArrowLeft", help.RemoveYeMian).At(-200, -460).Out(out help.myButton_L),
             Kit.Text("", 44).At(0, -456).Out(out help.yeShuText),

@@ -104,7 +104,7 @@ public static class CaveLobbyLayout
         return Kit.Clickable(Faces.Well, slot.OpenXuanZeJieMian).Sized(Side, Side).Named($"Slot{index}").Out(out slot.myButton)
             .Set(button => button.GreysWhenDisabled = false)
             .With(
-                Kit.Icon((Sprite?)null, Side - 12).Out(out slot.chongWuTouXiangImage),
+                Kit.Picture(Side - 12).Out(out slot.chongWuTouXiangImage),
                 Kit.Box(Faces.Frame with { OutlineWidth = 6 }, Side, Side).Out(out slot.bianKuangImage),
                 Kit.Icon(Icons.Of("Plus"), 68).Pulsing().Out(out slot.jiaHaoGO),
                 Kit.Plate(Side, Side).Out(out slot.suoGO).With(

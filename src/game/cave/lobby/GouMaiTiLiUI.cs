@@ -29,7 +29,7 @@ public sealed class GouMaiTiLiUI : CaveComponent
     protected override void OnUpdate()
     {
         needZuanShiText.Display(Manager.TiLiDanJia);
-        needZuanShiText.Color = Player.baoShi < Manager.TiLiDanJia ? Color.Red : Color.White;
+        needZuanShiText.Color = Palette.Price(Manager.TiLiDanJia, Player.baoShi);
         kuCunText.Display(Manager.GouMaiTiLiKuCun, static left => "库存:" + left);
         kuCunText.Color = Manager.GouMaiTiLiKuCun != 0 ? Color.Green : Color.Red;
     }

@@ -131,9 +131,9 @@ public sealed partial class UI_MoShiKuYuLan : CaveComponent
         moShiKuMoShiText.Display((Now: Manager.moShiShuLiang, Max: Manager.MoShiShuLiangMax), static n => $"{n.Now} / {n.Max}");
         diYuZhiLiText.Display(Manager.DiYuZhiLi, static power => "地狱之力：" + power);
         needMoShiText.DisplayBig(Manager.LevelUpNeedMoShi);
-        needMoShiText.Color = Manager.moShiShuLiang < Manager.LevelUpNeedMoShi ? Color.Red : Color.White;
+        needMoShiText.Color = Palette.Price(Manager.LevelUpNeedMoShi, Manager.moShiShuLiang);
         needZuanShiText.Display(Manager.LevelUpNeedZuanShi);
-        needZuanShiText.Color = Player.baoShi < Manager.LevelUpNeedZuanShi ? Color.Red : Color.White;
+        needZuanShiText.Color = Palette.Price(Manager.LevelUpNeedZuanShi, Player.baoShi);
     }
 
     private void ShowFloor()

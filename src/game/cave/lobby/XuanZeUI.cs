@@ -15,7 +15,7 @@ public sealed class XuanZeUI : Component
     /// <summary>Fills the list.</summary>
     public void ShengChengChongWu()
     {
-        List<ChongWuClass> pets = ChongWuPool.Instens.zhanDouChongWu;
+        List<ChongWuClass> pets = Roster.zhanDouChongWu;
         foreach (ChongWuClass pet in pets)
             xuanZeChongWuPool.Take(chongWuLan.Content).SetChongWuXinXi(pet);
         chongWuLan.Offset = 0;

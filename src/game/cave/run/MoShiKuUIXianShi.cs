@@ -149,7 +149,7 @@ public sealed partial class MoShiKuUIXianShi : CaveComponent
         Manager.ClearJinYaoShi();
         Manager.ClearMoJing();
         Manager.SetMaoXianBool(false);
-        Scenes.Load("Level_GuanKa");
+        Scenes.Load(SceneNames.Hub);
     }
 
     /// <summary>Raises the gate that covers the screen.</summary>

@@ -11,7 +11,6 @@ internal static class CaveDialog
     public static Label Text(string text) => Kit.Message(text, 780, 250, 38);
 
     /// <summary>A framed view of the cave to stand figures in.</summary>
-    public static Node Stage(float width, float height) => new Node().Sized(width, height).With(
-        new Node().Sized(width - 14, height - 14).Clipped().With(Kit.Box(Resources.Sprite("Cavern/Niche"), 940, 520)),
-        Kit.Box(Faces.Frame with { Outline = Palette.Ink, OutlineWidth = 12, Radius = 20 }, width, height));
+    public static Node Stage(float width, float height) =>
+        Kit.Vista(width - 14, height - 14, Kit.Box(Resources.Sprite("Cavern/Niche"), 940, 520)).Sized(width, height);
 }

@@ -45,7 +45,7 @@ public static class CavernLayout
     private static Node Crosshair()
     {
         var crosshair = new MoShiKu_Player { zhunXinSprites = Looks("Crosshair", 5) };
-        return Kit.Icon((Sprite?)null, 150).Named("Crosshair").Out(out crosshair.zhunXinImage)
+        return Kit.Picture(150).Named("Crosshair").Out(out crosshair.zhunXinImage)
             .Attach(Collider.Circle(30, trigger: true)).Attach(crosshair)
             .With(Kit.Icon("Cavern/HoldRing", 190).Set(ring => ring.FillMode = FillMode.Radial)
                 .Hidden().Out(out crosshair.zhunXinJinDuHuanImage));

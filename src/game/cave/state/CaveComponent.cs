@@ -4,8 +4,6 @@ namespace Vexmoor.Game.Cave;
 public abstract class CaveComponent : Component
 {
     protected static MoShiKuManager Manager => MoShiKuManager.Instens;
-    protected static TiShiManager Prompts => TiShiManager.Instens;
-    protected static PlayerDataModel Player => PlayerDataModel.GetInstance();
 
     /// <summary>The selected floor, which scales nearly every figure.</summary>
     protected static int Floor => Manager.moShiKuNanDu_DangQian;

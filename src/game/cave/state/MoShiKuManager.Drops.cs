@@ -24,10 +24,10 @@ public sealed partial class MoShiKuManager
                 Player.AddJingYan(shuLiang);
                 break;
             case MuCai:
-                ShengChanDataModel.GetInstance().AddMuCaiShuLiang(shuLiang);
+                Village.AddMuCaiShuLiang(shuLiang);
                 break;
             case KuangShi:
-                ShengChanDataModel.GetInstance().AddKuangShiShuLiang(shuLiang);
+                Village.AddKuangShiShuLiang(shuLiang);
                 break;
             case SiLiao:
                 Player.AddSiLiao(shuLiang);
@@ -35,8 +35,8 @@ public sealed partial class MoShiKuManager
             case ZuanShi:
                 Player.AddZuanShi(shuLiang);
                 break;
-            case ChongWu when ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(shuLiang) is { } pet:
-                ChongWuPool.Instens.ZhuBuChengGong(pet);
+            case ChongWu when Roster.suoYouChongWu.ElementAtOrDefault(shuLiang) is { } pet:
+                Roster.ZhuBuChengGong(pet);
                 break;
             case JinHuaShi_SuiJi:
                 Player.AddJinHuaShi(StoneElements[Rand.Range(0, StoneElements.Length)], shuLiang);
@@ -48,7 +48,7 @@ public sealed partial class MoShiKuManager
                 AddMoShiShuLiang(shuLiang);
                 break;
             case BaoShiSuiPian:
-                ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)shuLiang);
+                Gems.AddBaoShiSuiPian((ulong)shuLiang);
                 break;
             case MoWuSuiPian:
                 AddMoWuSuiPian(shuLiang);

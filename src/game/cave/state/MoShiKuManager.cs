@@ -11,8 +11,6 @@ public sealed partial class MoShiKuManager : Component
     public static MoShiKuManager Instens => Run.Get<MoShiKuManager>();
 
     private static Date_MoShiKu Record => ShuJuDate.Instance.MoShiKuDate;
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    private static long Now => TimeGetter.Instance.Time;
 
     protected override void OnCreate()
     {

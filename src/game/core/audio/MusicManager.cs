@@ -114,7 +114,7 @@ public sealed class MusicManager : Component
 
     protected override void OnUpdate()
     {
-        if (silenced || Scenes.ActiveName == "Level_01")
+        if (silenced || Scenes.ActiveName == SceneNames.Battle)
             return;
         silenced = true;
         Channels.ForEach(channel => channel.Stop());

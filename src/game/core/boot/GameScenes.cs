@@ -5,23 +5,18 @@ public static class GameScenes
 {
     private static readonly Dictionary<string, Func<Node>> Layouts = new()
     {
-        ["Level"] = () => Kit.Layer().With(PersistentModels.Build(), DiagnosticsLayout.Console(), FirstScreenLayout.Build()),
-
-        ["Level_00"] = TitleLayout.Build,
-        ["Level_Loading"] = LoadingLayout.Build,
-        ["Level_GuanKa"] = HubLayout.Build,
-
-        ["Level_01"] = BattleLayout.Build,
-
-        ["Level_ChongWu"] = CatchLayout.Build,
-
-        ["Level_MoShiKu"] = CaveLayout.Build,
-
-        ["Level_BaYa"] = ToothLayout.Build,
-        ["Level_BaMao"] = HairLayout.Build,
-        ["Level_WaBao"] = DigLayout.Build,
-        ["Level_CaiBaoXiang"] = CodeChestLayout.Build,
-        ["Level_ZhuanPan"] = ArcadeLayout.Build,
+        [SceneNames.Boot] = () => Kit.Layer().With(PersistentModels.Build(), DiagnosticsLayout.Console(), FirstScreenLayout.Build()),
+        [SceneNames.Title] = TitleLayout.Build,
+        [SceneNames.Loading] = LoadingLayout.Build,
+        [SceneNames.Hub] = HubLayout.Build,
+        [SceneNames.Battle] = BattleLayout.Build,
+        [SceneNames.Catching] = CatchLayout.Build,
+        [SceneNames.Cave] = CaveLayout.Build,
+        [SceneNames.ToothPulling] = ToothLayout.Build,
+        [SceneNames.HairPulling] = HairLayout.Build,
+        [SceneNames.TreasureDig] = DigLayout.Build,
+        [SceneNames.CodeChest] = CodeChestLayout.Build,
+        [SceneNames.Arcade] = ArcadeLayout.Build,
     };
 
     /// <summary>Sets a new runtime up; its first frame shows the boot scene.</summary>
@@ -31,7 +26,7 @@ public static class GameScenes
         foreach (var (name, layout) in Layouts)
             runtime.Scenes.Register(name, () => WithPrompts(layout));
         runtime.Storage.WriteFailed += ReportFailedWrite;
-        runtime.Scenes.Load("Level");
+        runtime.Scenes.Load(SceneNames.Boot);
     }
 
     private static Node WithPrompts(Func<Node> layout)

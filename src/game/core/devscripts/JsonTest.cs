@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Vexmoor.Game.Core.DevScripts;
 
 /// <summary>Tries out a form post.</summary>

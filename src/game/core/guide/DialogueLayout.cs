@@ -7,7 +7,7 @@ public static class DialogueLayout
     {
         Image background = new() { Name = "BeiJing_Image", Size = Viewport.CanvasSize, Stretches = true };
         Image shade = Kit.Backdrop(0.5f).Set(backdrop => backdrop.Pointer.Enabled = false);
-        Image speaker = Kit.Icon((Sprite?)null, 800).Named("JiaoSe_Image").At(-150, 20).Standing();
+        Image speaker = Kit.Picture(800).Named("JiaoSe_Image").At(-150, 20).Standing();
         Clip Fading(Clip clip, Curve alpha) => clip.Fade(background, alpha).Fade(shade, alpha).Fade(speaker, alpha);
 
         dialogue = new DuiBaiManager();

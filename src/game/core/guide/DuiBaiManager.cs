@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Vexmoor.Game.Core;
 
 /// <summary>The dialogue box. Game time stands still while it is open; the script that drives it binds the next button.</summary>

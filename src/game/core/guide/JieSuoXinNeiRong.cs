@@ -33,8 +33,8 @@ public sealed class JieSuoXinNeiRong : Component
 
     private static void GrantFirstPet()
     {
-        TiShiManager.Instens.SetTiShi("解锁宠物系统！获得同伴：水史莱姆;食物+20");
-        ChongWuPool.Instens.ZhuBuChengGong(ChongWuPool.Instens.suoYouChongWu[1]);
-        PlayerDataModel.GetInstance().AddSiLiao(20);
+        Prompts.SetTiShi("解锁宠物系统！获得同伴：水史莱姆;食物+20");
+        Roster.ZhuBuChengGong(Roster.suoYouChongWu[1]);
+        Player.AddSiLiao(20);
     }
 }

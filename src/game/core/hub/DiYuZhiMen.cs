@@ -14,7 +14,7 @@ public sealed class DiYuZhiMen : Component
     private Animator animator => Node.Component<Animator>();
     private Boss Guardian => BossPool.Instens.suoYouBoss[jieSuoTiaoJian];
 
-    public void DianJi() => TiShiManager.Instens.SetWenBenTiShi("地狱之门", Guardian.tongGuan <= 0 ? ClosedText : OpenText);
+    public void DianJi() => Prompts.SetWenBenTiShi("地狱之门", Guardian.tongGuan <= 0 ? ClosedText : OpenText);
 
     protected override void OnStart()
     {

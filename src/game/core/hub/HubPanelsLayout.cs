@@ -42,7 +42,7 @@ internal static class HubPanelsLayout
 
     private static Image Tooltip() => Kit.Box(Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 5 }, 920, 320)
         .At(0, 540).Hidden().PoppingIn().With(
-            Kit.Icon((Sprite?)null, 168).Named("Icon_JiNeng").At(-342, 0),
+            Kit.Picture(168).Named("Icon_JiNeng").At(-342, 0),
             Kit.Heading("", 42, 380).Left().Named("JiNeng_Name_Text").At(-42, 104),
             Kit.Paragraph("", 660, 190, 32).Named("JiNeng_NeiRong_Text").At(98, -36),
             Kit.Box(Faces.Pill, 260, 56).Named("JieSuo_Image").At(298, 104).With(Kit.Text("", 30, 236).Named("Text")));

@@ -18,7 +18,7 @@ public sealed partial class XuanZeGuanKa
         if (++shan < SecretTaps)
             return;
         Player.AddZuanShi(100);
-        TiShiManager.Instens.SetTiShi("不能说的秘密，获得+100钻石");
+        Prompts.SetTiShi("不能说的秘密，获得+100钻石");
         shan = 0;
     }
 
@@ -27,7 +27,7 @@ public sealed partial class XuanZeGuanKa
     {
         ChongWuClass pet = Rand.Pick(Pets.keZhuaChongWu);
         Pets.ZhuBuChengGong(pet);
-        TiShiManager.Instens.SetTiShi("恭喜获得" + pet.CWName);
+        Prompts.SetTiShi("恭喜获得" + pet.CWName);
     }
 
     /// <summary>The colour of a pet's rarity.</summary>

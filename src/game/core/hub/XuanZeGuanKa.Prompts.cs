@@ -59,7 +59,7 @@ public sealed partial class XuanZeGuanKa
     public void HuoDeJiangLi()
     {
         Player.AddZuanShi(100);
-        TiShiManager.Instens.SetTiShi("感谢评论，获得+100颗钻石");
+        Prompts.SetTiShi("感谢评论，获得+100颗钻石");
     }
 
     /// <summary>Shows the guide after the first stage, once on each device.</summary>

@@ -23,7 +23,6 @@ public sealed partial class XuanZeGuanKa : Component
 
     public static XuanZeGuanKa Instens => Run.Get<XuanZeGuanKa>();
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
     private static ChongWuPool Pets => ChongWuPool.Instens;
 
     /// <summary>Closes the other panels and toggles this one.</summary>
@@ -52,18 +51,18 @@ public sealed partial class XuanZeGuanKa : Component
     /// <summary>Draws the curtain and goes pet catching.</summary>
     public void GoChongWuSence(Node toHide) => LeaveBehindCurtain(toHide, JinRuZhuaChongSence);
 
-    public void JinRuZhuaChongSence() => Scenes.Load("Level_ChongWu");
+    public void JinRuZhuaChongSence() => Scenes.Load(SceneNames.Catching);
 
     /// <summary>Draws the curtain and enters the cave.</summary>
     public void GoMoShiKu(Node toHide) => LeaveBehindCurtain(toHide, JinRuMoShiKuSence);
 
-    public void JinRuMoShiKuSence() => Scenes.Load("Level_MoShiKu");
+    public void JinRuMoShiKuSence() => Scenes.Load(SceneNames.Cave);
 
     /// <summary>Enters the claw-and-wheel scene.</summary>
-    public void JinRuWaWaJi() => Scenes.Load("Level_ZhuanPan");
+    public void JinRuWaWaJi() => Scenes.Load(SceneNames.Arcade);
 
     /// <summary>Enters hair pulling.</summary>
-    public void JinRuBaMao() => Scenes.Load("Level_BaMao");
+    public void JinRuBaMao() => Scenes.Load(SceneNames.HairPulling);
 
     /// <summary>Lowers the top bar under the notch of a tall screen.</summary>
     public void SetPingMu()
@@ -87,13 +86,13 @@ public sealed partial class XuanZeGuanKa : Component
         ShuJuDate.Instance.SaveGame();
         // A write that fails reports itself.
         if (!ShuJuDate.Instance.IsZuDang && Store.Flush())
-            TiShiManager.Instens.SetTiShi("进度已保存");
+            Prompts.SetTiShi("进度已保存");
     }
 
     /// <summary>Quits.</summary>
     public void TuiChuYouXi()
     {
-        ShengChanDataModel.GetInstance().SaveTime();
+        Village.SaveTime();
         App.Quit();
     }
 

@@ -24,7 +24,7 @@ public sealed class SheZhi_QiLiuHai : SettingSwitch
         applyLayout();
     }
 
-    protected override void Switch(bool on) => PlayerDataModel.GetInstance().SetQuanMianPing();
+    protected override void Switch(bool on) => Player.SetQuanMianPing();
 
     protected override void OnStart()
     {

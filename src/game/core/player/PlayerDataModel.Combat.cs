@@ -36,7 +36,7 @@ public sealed partial class PlayerDataModel
         get
         {
             var withSkins = GetTapDamage(tapLevel) * ZhuangBeiPool.Instens.PlayerPiFuJiaCheng;
-            var withPets = DamageMath.Sum(withSkins, (long)ChongWuPool.Instens.chongWuDamageUp);
+            var withPets = DamageMath.Sum(withSkins, (long)Roster.chongWuDamageUp);
             return DamageMath.Product(DamageJiaCheng(withPets), tapDamageBeiShu);
         }
     }
@@ -104,7 +104,7 @@ public sealed partial class PlayerDataModel
             power += hero.HeroZDL;
         }
 
-        if (ChongWuPool.Instens.xieDaiChongWu is { } pet)
+        if (Roster.xieDaiChongWu is { } pet)
         {
             power += (ulong)pet.ZhanDouLi;
         }

@@ -5,7 +5,7 @@ public sealed partial class PlayerDataModel
 {
     public int XiangKe => xiangKe;
 
-    private static ShuXing PartyElement => ChongWuPool.Instens.xieDaiChongWu?.shuXing ?? ShuXing.Wu;
+    private static ShuXing PartyElement => Roster.xieDaiChongWu?.shuXing ?? ShuXing.Wu;
     private static ShuXing BossElement => BossPool.Instens.suoYouBoss[loadLevel_Int - 1].ShuXing;
 
     /// <summary>Damage to the chosen stage's boss; the party fights with the carried pet's element.</summary>

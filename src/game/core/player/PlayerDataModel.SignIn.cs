@@ -53,7 +53,7 @@ public sealed partial class PlayerDataModel
         Save.qianDaoDate.QianDaoJinDu = (uint)++qianDaoJinDu;
         if (qianDaoJinDu == qianDaoJinDu_Max)
         {
-            TiShiManager.Instens.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "签到任务已完成", "请打开奖励界面领取奖品");
+            Prompts.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "签到任务已完成", "请打开奖励界面领取奖品");
         }
     }
 
@@ -135,7 +135,7 @@ public sealed partial class PlayerDataModel
             day = 0;
             if (QianDaoLevelUp())
             {
-                TiShiManager.Instens.SetTiShi("签到等级 + 1");
+                Prompts.SetTiShi("签到等级 + 1");
             }
         }
 

@@ -28,10 +28,10 @@ internal static class StagePreviewLayout
     }
 
     private static Image Arena(UI_GuanKaYuLan preview) => Kit.Box(Faces.Well, 888, 660).With(
-        new Node().Sized(872, 644).Clipped().With(Kit.Icon((Sprite?)null, 1550).At(0, 90).Attach(new RegionScenery())),
+        new Node().Sized(872, 644).Clipped().With(Kit.Picture(1550).At(0, 90).Attach(new RegionScenery())),
         Kit.Box(Faces.Frame with { Outline = Palette.Ink, OutlineWidth = 16 }, 888, 660),
         Kit.Box(PortraitCard, 408, 408).At(0, -40).With(
-            Kit.Icon((Sprite?)null, 392).Out(out preview.KragmarLiHuiImage),
+            Kit.Picture(392).Out(out preview.KragmarLiHuiImage),
             Kit.Box(PortraitCard with { Fill = Color.Clear, Bottom = Color.Clear }, 408, 408),
             Kit.Box(Faces.Frame with { Radius = 36, OutlineWidth = 10 }, 398, 398).Tinted(Palette.Gold)),
         Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 640, 84).At(0, -264)
@@ -54,6 +54,5 @@ internal static class StagePreviewLayout
         Kit.Icon(icon, 72).Named("Icon").At(-168, 0),
         Kit.Text("", 36, 324).Left().At(42, 0).Out(out text));
 
-    private static Image Mark(string text, Color color) =>
-        Kit.Box(Faces.Outlined(color, 999, 4), 116, 56).At(146, 0).With(Kit.Text(text, 30));
+    private static Image Mark(string text, Color color) => Kit.Tag(text, color, 116, 56).At(146, 0);
 }

@@ -9,7 +9,6 @@ public sealed partial class UI_GuanKaYuLan : Component
     internal Dropdown NanDuXuanZe = null!;
     internal Button Button_L = null!, Button_R = null!, Button_Start = null!;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
     private static int Stage { get => Player.LoadLevel_Int; set => Player.LoadLevel_Int = value; }
     private static int Reached => PlayerDataModel.guanKaLevel;
 
@@ -18,7 +17,7 @@ public sealed partial class UI_GuanKaYuLan : Component
     {
         string? refusal = n == 1 ? EliteRefusal() : null;
         if (refusal is not null)
-            TiShiManager.Instens.SetCuoWuTiShi(refusal);
+            Prompts.SetCuoWuTiShi(refusal);
         nanDu = refusal is null ? n : 0;
         SetGuanKaXinXi(nanDu);
     }
@@ -41,12 +40,12 @@ public sealed partial class UI_GuanKaYuLan : Component
     {
         if (Stage > StageNumbers.Last)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("敬请期待");
+            Prompts.SetCuoWuTiShi("敬请期待");
             return;
         }
 
         Player.SaveLoadLevel();
-        Scenes.Load("Level_Loading");
+        Scenes.Load(SceneNames.Loading);
     }
 
     public void CloseGuanKa()

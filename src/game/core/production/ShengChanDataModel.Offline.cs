@@ -54,7 +54,7 @@ public sealed partial class ShengChanDataModel
             return;
         }
 
-        PlayerDataModel.GetInstance().AddJingYan(liXianEXP);
+        Player.AddJingYan(liXianEXP);
         Deliver(liXianMuCai, FaMuChangKuCun_Max - muCaiShuLiang, AddMuCaiShuLiang, AddMuCaiShuLiang_LiXian);
         Deliver(liXianKuangShi, KuangShiChangKuCun_Max - kuangShiShuLiang, AddKuangShiShuLiang, AddKuangShiShuLiang_LiXian);
         liXianMuCai = liXianKuangShi = 0;

@@ -22,7 +22,7 @@ internal static class TipLayout
         var tip = new TiShi_R();
         Node picture = new Node().With(
             Kit.Shine(150).Out(out tip.ShanGuangGO),
-            Kit.Icon((Sprite?)null, 84).Out(out tip.IconImage),
+            Kit.Picture(84).Out(out tip.IconImage),
             Kit.Text("", 28, 100).At(0, -32).Out(out tip.LevelText));
         Label title = Kit.Text("", 30).Left().Out(out tip.BiaoTiText);
         Label amount = Kit.Heading("", 32).Left().Out(out tip.ShuLiangText);
@@ -40,7 +40,7 @@ internal static class TipLayout
     public static UI_TiShi_R_WenBen Text(Action<UI_TiShi_R_WenBen> recycle)
     {
         var tip = new UI_TiShi_R_WenBen();
-        Node picture = Kit.Icon((Sprite?)null, 84).At(-186, 0).Out(out tip.IconImage)
+        Node picture = Kit.Picture(84).At(-186, 0).Out(out tip.IconImage)
             .With(Kit.Icon(Icons.Of("Exclaim"), 44).At(-26, 30).Pulsing().Out(out tip.TanHaoGO));
         Label title = Kit.Heading("", 32, 360).Left().Out(out tip.BiaoTiText);
         Label body = Kit.Paragraph("", 0, 0, 28).Out(out tip.NeiRongText);

@@ -42,8 +42,8 @@ public sealed partial class ShuJuDate
         chongWuDate = new()
         {
             DateID = (uint)Date_LeiXing.ChongWu,
-            SuoYouChongWuDate = [.. ChongWuPool.Instens.suoYouChongWu.Select(NewPet)],
-            DianIsOpen = new uint[ChongWuPool.Instens.danIsOpens.Length],
+            SuoYouChongWuDate = [.. Roster.suoYouChongWu.Select(NewPet)],
+            DianIsOpen = new uint[Roster.danIsOpens.Length],
         };
         qiQiuShopDate = new()
         {

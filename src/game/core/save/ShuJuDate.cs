@@ -66,12 +66,12 @@ public sealed partial class ShuJuDate : Component
 
         // Later models derive their figures from earlier ones.
         PlayerData.GetInstance().LoadPlayerData();
-        PlayerDataModel.GetInstance().LoadPlayerDataModel();
+        Player.LoadPlayerDataModel();
         GuangGaoCiShu.GetIntance().Load();
         ShengMingShuDate.GetIntance().Load();
         BossPool.Instens.LoadBossPool();
-        ChongWuPool.Instens.LoadChongWuPool();
-        ShenQiBaoShiDateModel.Instens.LoadShenQiBaoShiDate();
+        Roster.LoadChongWuPool();
+        Gems.LoadShenQiBaoShiDate();
         ZhuangBeiPool.Instens.LoadZhuangBeiPool();
         HeroPool.Instens.LoadHeroPool();
         MoShiKuManager.Instens.LoadMoShiKuManager();
@@ -151,7 +151,7 @@ public sealed partial class ShuJuDate : Component
     private static void ReportUnreadableSave(Exception error)
     {
         Log.Warning($"The account's save cannot be read: {error.Message}");
-        TiShiManager.Instens.SetQiangZhiTiShi(
+        Prompts.SetQiangZhiTiShi(
             "存档无法读取",
             "本机的存档已损坏，或存档密钥已被更改。\n存档已原样保留，游戏不会覆盖它。请还原数据文件夹的备份或原来的设置，再重新启动游戏。",
             "退出游戏",

@@ -7,7 +7,7 @@ public static class StorePages
     public static void Open(string address)
     {
         if (address.Length == 0)
-            TiShiManager.Instens.SetTiShi("该页面暂未开放");
+            Prompts.SetTiShi("该页面暂未开放");
         else
             App.OpenUrl(address);
     }

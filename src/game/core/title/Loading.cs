@@ -12,7 +12,7 @@ public sealed class Loading : Component
     internal string[] neiRong = [];
 
     /// <summary>Goes on to the chosen stage, or to the hub when there is none.</summary>
-    public void XiaYiGuan() => Scenes.Load(PlayerDataModel.loadLevel_Int != 0 ? "Level_01" : "Level_GuanKa");
+    public void XiaYiGuan() => Scenes.Load(PlayerDataModel.loadLevel_Int != 0 ? SceneNames.Battle : SceneNames.Hub);
 
     protected override void OnStart()
     {

@@ -45,9 +45,9 @@ public sealed class ZhuJieMian : Component
     public void StartGame()
     {
         if (YongHuXieYi.IsOn)
-            Scenes.Load("Level_Loading");
+            Scenes.Load(SceneNames.Loading);
         else
-            TiShiManager.Instens.SetCuoWuTiShi("请阅读并同意《用户协议》，才可以继续游戏");
+            Prompts.SetCuoWuTiShi("请阅读并同意《用户协议》，才可以继续游戏");
     }
 
     public void OpenYunCunDangUI() => YunCunDangUI.Show();
@@ -55,7 +55,7 @@ public sealed class ZhuJieMian : Component
     protected override void OnStart()
     {
         FangChenMiManager.Instance.OpenPlayTiShi_Time();
-        ShiLingButtonGO.Active = PlayerDataModel.GetInstance().IsKaiQiFangChenMi == 1;
+        ShiLingButtonGO.Active = Player.IsKaiQiFangChenMi == 1;
         PlayerDataModel.Init();
         App.KeepScreenAwake();
         isJingYin = MuteSetting.Stored;

@@ -37,7 +37,6 @@ public sealed partial class ShengMingShuDate
     public long ChongZhiGuoShiTime => chongZhiGuoShiTime;
 
     private static Date_ShengMingShu Record => ShuJuDate.Instance.shengMingShuDate;
-    private static long Now => TimeGetter.Instance.Time;
 
     public void Load()
     {
@@ -169,7 +168,7 @@ public sealed partial class ShengMingShuDate
             return false;
         }
 
-        TiShiManager.Instens.SetCuoWuTiShi("没有链接网络，激活失败！");
+        Prompts.SetCuoWuTiShi("没有链接网络，激活失败！");
         return true;
     }
 

@@ -8,6 +8,6 @@ public sealed class CaiDanButtonManager : Component
     protected override void OnStart()
     {
         ZiYuanButtonGO.Active = PlayerDataModel.guanKaLevel > 10;
-        ChongWuButtonGO.Active = PlayerDataModel.GetInstance().ChongWuIsJieSuo && ChongWuPool.Instens.YiYouShuLiang > 0;
+        ChongWuButtonGO.Active = Player.ChongWuIsJieSuo && Roster.YiYouShuLiang > 0;
     }
 }

@@ -7,7 +7,7 @@ public sealed class DianJiTiShi : Component
 
     public Button myButton { get => field ?? (Button)Node; set; }
 
-    public void OnClick() => TiShiManager.Instens.SetWenBenTiShi(biaoTi, neiRong);
+    public void OnClick() => Prompts.SetWenBenTiShi(biaoTi, neiRong);
 
     protected override void OnStart() => myButton.Clicked += OnClick;
 }

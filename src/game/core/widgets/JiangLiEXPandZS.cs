@@ -8,8 +8,6 @@ public sealed class JiangLiEXPandZS : Component
     public long jiangLiExpShuLiang;
     public int jiangLiZuanShiShuLiang, jiangLiSiLiaoShuLiang;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private Label neiRongText => Node.Find<Label>("Name/Name_Text");
 
     public void JiangLiExpShuLiang(long amount) => jiangLiExpShuLiang = amount;

@@ -12,6 +12,6 @@ public sealed class JiangLiSiLiao : Component
     protected override void OnEnable()
     {
         neiRongText.Text = $"饲料+{jiangLiSiLiaoShuLiang}";
-        PlayerDataModel.GetInstance().AddSiLiao(jiangLiSiLiaoShuLiang);
+        Player.AddSiLiao(jiangLiSiLiaoShuLiang);
     }
 }

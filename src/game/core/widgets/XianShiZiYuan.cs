@@ -36,7 +36,7 @@ public sealed class XianShiZiYuan : Component
                 ShowShare(player.chongWuSiLiao, player.ChongWuSiLiao_Max);
                 break;
             case Stock.Pets:
-                ShowShare(ChongWuPool.Instens.YiYouShuLiang, ChongWuPool.Instens.suoYouChongWu.Count);
+                ShowShare(Roster.YiYouShuLiang, Roster.suoYouChongWu.Count);
                 break;
             case Stock.DemonStones:
                 ShowShare(MoShiKuManager.Instens.moShiShuLiang, MoShiKuManager.Instens.MoShiShuLiangMax);

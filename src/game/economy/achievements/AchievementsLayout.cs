@@ -25,7 +25,7 @@ public static class AchievementsLayout
     {
         var card = new ChengJiuUI_New { ButtonSprites = EconomyKit.ClaimFaces(Tone.Dark) };
         Kit.Card(956, 141).Out(out card.MianBanImage).Attach(card).With(
-            Kit.Icon((Sprite?)null, 124).At(-404, 0).Out(out card.ChengJiuIcon),
+            Kit.Picture(124).At(-404, 0).Out(out card.ChengJiuIcon),
             Kit.Text("", 28, 64).Left().Tinted(Palette.Muted).At(-298, 43).Out(out card.IDText),
             Kit.Heading("", 34, 290).Left().At(-120, 43).Out(out card.BiaoTiText),
             Kit.Text("", 28, 120).Right().Tinted(Palette.Muted).At(90, 43).Out(out card.LevelText),

@@ -8,7 +8,7 @@ public sealed partial class ChengJiuPool
         var player = PlayerDataModel.GetInstance();
         var production = ShengChanDataModel.GetInstance();
         var gear = ZhuangBeiPool.Instens;
-        var gems = ShenQiBaoShiDateModel.Instens.baoShiTongJi;
+        var gems = Gems.baoShiTongJi;
         var position = (int)id;
         return id switch
         {
@@ -39,10 +39,10 @@ public sealed partial class ChengJiuPool
             34 => (ulong)gems.baoShiShu_ChuanShuo,
             35 => (ulong)gems.baoShiShu_YuanGu,
             >= 36 and <= 41 => (ulong)gear.shenQi[position - 36].shenQiLevel,
-            42 => (ulong)ChongWuPool.Instens.zhuaChongZongShu,
+            42 => (ulong)Roster.zhuaChongZongShu,
             43 => (ulong)player.chongWuShiBai,
             44 => (ulong)player.heiShiGouMaiCiShu,
-            45 => (ulong)ChongWuPool.Instens.heChengCiShu,
+            45 => (ulong)Roster.heChengCiShu,
             46 => (ulong)player.baMaoChengGongShu,
             47 => (ulong)PlayerDataModel.baYaZongShu,
             48 => (ulong)PlayerDataModel.wanMeiBaYaConst,

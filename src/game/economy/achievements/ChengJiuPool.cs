@@ -50,7 +50,7 @@ public sealed partial class ChengJiuPool : Component
         }
 
         var reward = achievement.ChengJiuJiangLi[level - 1];
-        PlayerDataModel.GetInstance().AddZuanShi((int)reward);
+        Player.AddZuanShi((int)reward);
         SetChengJiuLevel(id, level + 1);
         return $"成就达成！获得:钻石+{reward}";
     }

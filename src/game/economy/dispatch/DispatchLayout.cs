@@ -45,11 +45,11 @@ internal static class DispatchLayout
         return hall;
     }
 
-    private static Image Destination(ZhaoMuManager dispatch) => EconomyKit.Vignette("Road", 936, 360).With(
+    private static Image Destination(ZhaoMuManager dispatch) => Kit.Framed("Economy/Road", 936, 360).With(
         Kit.Icon(EconomyKit.Art("Wagon"), 260).At(-250, -30).Bobbing(6),
         Kit.Icon(Icons.Of("ArrowRight"), 90).At(-40, -20).Pulsing(),
         Kit.Box(Faces.Outlined(Palette.Gold, 40, 8), 272, 272).At(190, 0)
-            .With(Kit.Icon((Sprite?)null, 248).Out(out dispatch.bossImage)),
+            .With(Kit.Picture(248).Out(out dispatch.bossImage)),
         Kit.Help(dispatch.OpenShuoMingUI).At(408, 120));
 
     private static Button Step(Action<int> change, int step, string caption) =>

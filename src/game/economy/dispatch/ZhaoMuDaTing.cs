@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>The dispatch hall on the map: it shows the dispatch's state and notices when its time is up.</summary>
@@ -28,9 +26,9 @@ public sealed class ZhaoMuDaTing : Component
     /// <summary>Works out the remaining time, and finishes the dispatch when none is left.</summary>
     public void KaiShiTimeSpan()
     {
-        shiJianCha = Production.PaiQianTime - (Now - start) / 1000;
+        shiJianCha = Village.PaiQianTime - (Now - start) / 1000;
         if (shiJianCha <= 0)
-            Production.SetPaiQianZhuangTai(DispatchState.Finished);
+            Village.SetPaiQianZhuangTai(DispatchState.Finished);
     }
 
     protected override void OnEnable()
@@ -41,9 +39,9 @@ public sealed class ZhaoMuDaTing : Component
 
     protected override void OnUpdate()
     {
-        if (Production.paiQianZhuangTai == DispatchState.Running)
+        if (Village.paiQianZhuangTai == DispatchState.Running)
             KaiShiTimeSpan();
-        paiQianDongHua.Trigger(Production.paiQianZhuangTai switch
+        paiQianDongHua.Trigger(Village.paiQianZhuangTai switch
         {
             DispatchState.Running => "PaiQianZhong",
             DispatchState.Finished => "PaiQianOK",

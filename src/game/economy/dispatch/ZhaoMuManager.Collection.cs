@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 // Rolling and paying the drops of a finished dispatch.
@@ -21,7 +19,7 @@ public sealed partial class ZhaoMuManager
         ClosePaiQianWanCheng();
         paiQianChengGongUI.Show();
         emptyHanded.Active = !(guanKa == FoodStage ? CollectFood() : CollectEquipment());
-        Production.SetPaiQianZhuangTai(DispatchState.Idle);
+        Village.SetPaiQianZhuangTai(DispatchState.Idle);
         Redraw();
         Delay(ResultSeconds, ClosePaiQianWanCheng);
     }

@@ -36,7 +36,7 @@ public sealed partial class ZhaoMuManager
     {
         // Runs that were paid for are kept when the tree lapses; only a new selection follows the lower cap.
         if (State == DispatchState.Idle)
-            Production.SetPaiQianCiShu(Math.Clamp(ciShu, 1, CiShuMax));
+            Village.SetPaiQianCiShu(Math.Clamp(ciShu, 1, CiShuMax));
 
         bool isCleared = boss.zuiSuTongGuan[n] != Boss.NeverCleared;
         bossImage.Sprite = boss.ShengWuTouXiang;
@@ -59,8 +59,8 @@ public sealed partial class ZhaoMuManager
     /// <summary>Shows the costs in wood and ore, and notes which of them the player can pay.</summary>
     public void GetWuZi(long m, long k)
     {
-        muCaiBool = CostRow.Show(muCaiGO, wuZi_MuCai_Text, m, Production.muCaiShuLiang);
-        kuangShiBool = CostRow.Show(kuangShiGO, wuZi_KuangShi_Text, k, Production.kuangShiShuLiang);
+        muCaiBool = CostRow.Show(muCaiGO, wuZi_MuCai_Text, m, Village.muCaiShuLiang);
+        kuangShiBool = CostRow.Show(kuangShiGO, wuZi_KuangShi_Text, k, Village.kuangShiShuLiang);
     }
 
     /// <summary>Shows the controls of the dispatch's state.</summary>
@@ -92,7 +92,7 @@ public sealed partial class ZhaoMuManager
 
     protected override void OnUpdate()
     {
-        var figures = (State, zhaoMuDaTing.ShiJianCha, Production.muCaiShuLiang, Production.kuangShiShuLiang, CiShuMax, IsTimeKnown);
+        var figures = (State, zhaoMuDaTing.ShiJianCha, Village.muCaiShuLiang, Village.kuangShiShuLiang, CiShuMax, IsTimeKnown);
         if (figures == shown)
             return;
         shown = figures;
@@ -111,8 +111,8 @@ public sealed partial class ZhaoMuManager
         float paiQianTime = Math.Max(fastestClear * Tree.PaiQianTime * ciShu, ShortestSeconds);
         if (!IsTimeKnown)
             return NoNetwork;
-        Production.SetPaiQianTimes((long)paiQianTime);
-        return $"派遣(耗时：{Duration(Production.PaiQianTime)})";
+        Village.SetPaiQianTimes((long)paiQianTime);
+        return $"派遣(耗时：{Duration(Village.PaiQianTime)})";
     }
 
     private void PreviewDrops(int n, bool isCleared)

@@ -18,25 +18,25 @@ public sealed partial class ZhaoMuManager : Component
     public int CiShuMax => 10 * Tree.PaiQianCiShuJiaCheng;
 
     // The selection lives in the model, so the hub may change it before the panel has ever been shown.
-    private static int guanKa => Math.Clamp(Production.levelID_PaiQian, 1, LastStage);
-    private static int nanDu => Math.Clamp(Production.levelNanDu_PaiQian, 0, 1);
-    private static int ciShu => Production.ciShu_PaiQian;
+    private static int guanKa => Math.Clamp(Village.levelID_PaiQian, 1, LastStage);
+    private static int nanDu => Math.Clamp(Village.levelNanDu_PaiQian, 0, 1);
+    private static int ciShu => Village.ciShu_PaiQian;
     private static Boss boss => BossPool.Instens.suoYouBoss[guanKa - 1];
-    private static int State => Production.paiQianZhuangTai;
+    private static int State => Village.paiQianZhuangTai;
 
     /// <summary>Selects stage <paramref name="l"/> and difficulty <paramref name="n"/>, unless a dispatch is under way.</summary>
     public void JinRuPaiQian(int l, int n)
     {
         if (State != DispatchState.Idle)
             return;
-        Production.SetPaiQianLevelID(l);
+        Village.SetPaiQianLevelID(l);
         SetNanDu(n);
     }
 
     /// <summary>Steps through the cleared stages; the difficulty returns to normal.</summary>
     public void AddGuanKa(int g)
     {
-        Production.SetPaiQianLevelID(Math.Clamp(guanKa + g, 1, Math.Clamp(PlayerDataModel.guanKaLevel - 1, 1, LastStage)));
+        Village.SetPaiQianLevelID(Math.Clamp(guanKa + g, 1, Math.Clamp(PlayerDataModel.guanKaLevel - 1, 1, LastStage)));
         SetNanDu(0);
     }
 
@@ -48,14 +48,14 @@ public sealed partial class ZhaoMuManager : Component
             n = 0;
         }
 
-        Production.SetPaiQianNanDu(n);
+        Village.SetPaiQianNanDu(n);
         SetWuZiAndText(nanDu);
     }
 
     /// <summary>Changes the number of runs.</summary>
     public void AddCiShu(int c)
     {
-        Production.SetPaiQianCiShu(Math.Clamp(ciShu + c, 1, CiShuMax));
+        Village.SetPaiQianCiShu(Math.Clamp(ciShu + c, 1, CiShuMax));
         SetWuZiAndText(nanDu);
     }
 
@@ -69,11 +69,11 @@ public sealed partial class ZhaoMuManager : Component
             return;
         }
 
-        Production.AddZhaoMuCiShu(ciShu);
-        Production.RemoveMuCaiShuLiang(wuZi_MuCai);
-        Production.RemoveKuangShiShuLiang(wuZi_KuangShi);
+        Village.AddZhaoMuCiShu(ciShu);
+        Village.RemoveMuCaiShuLiang(wuZi_MuCai);
+        Village.RemoveKuangShiShuLiang(wuZi_KuangShi);
         Prompts.SetTiShi("派遣成功！");
-        Production.SetPaiQianZhuangTai(DispatchState.Running);
+        Village.SetPaiQianZhuangTai(DispatchState.Running);
         zhaoMuDaTing.GetTime();
         zhaoMuDaTing.KaiShiTimeSpan();
         PanDuanZhuangTai();
@@ -89,7 +89,7 @@ public sealed partial class ZhaoMuManager : Component
     {
         CloseQuXiaoUI();
         if (State == DispatchState.Running)
-            Production.SetPaiQianZhuangTai(DispatchState.Idle);
+            Village.SetPaiQianZhuangTai(DispatchState.Idle);
         PanDuanZhuangTai();
     }
 

@@ -14,7 +14,7 @@ public static class MailLayout
     {
         var mail = new XinJianManager { XinJianUI = hub.AddPanel(Window()) };
         hub.AddMenuButton(Icons.Of("Mail"), "邮件", null, HubMenu.Right).Hidden().Out(out mail.XinJianButton).Out(out mail.XinJianGO)
-            .With(EconomyKit.Tag("新", Palette.Red, 60).At(-44, 44).Out(out mail.New))
+            .With(Kit.Tag("新", Palette.Red, 60).At(-44, 44).Out(out mail.New))
             .Animated(out mail.XinJianDongHua, (animator, button) => animator
                 .On("IsNew", new Clip(1.2f).Turn(button.Find<Image>("Icon"), [0, 12, -12, 8, 0, 0, 0, 0]).Looped())
                 .On("IsRead", new Clip(0)));
@@ -27,7 +27,7 @@ public static class MailLayout
         Panel panel = new Panel("", 980, 1480).ClosedBy(window.CloseUI).Attach(window);
         window.BiaoTiText = panel.Title.Plain();
         return panel.Body(
-            EconomyKit.Vignette("Hamlet", 280, 400).At(-306, 450)
+            Kit.Framed("Economy/Hamlet", 280, 400).At(-306, 450)
                 .With(Kit.Icon(EconomyKit.Art("Pigeon"), 270).At(0, -40).Breathing()),
             Kit.Article(596, 404, out window.NeiRongText).At(150, 450),
             Kit.Heading("", 34, 880).At(0, 200).Out(out window.GuoQiTimeText),

@@ -1,4 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
 using Kind = Vexmoor.Game.Economy.XinJianManager.LiWuLeiXing_Enum;
 
 namespace Vexmoor.Game.Economy;

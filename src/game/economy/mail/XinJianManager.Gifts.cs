@@ -46,11 +46,11 @@ public sealed partial class XinJianManager
             Give(Rand.Range(1, n + 1), Player.AddZuanShi, "打开礼物发现了一些亮闪闪钻石,请收下吧～\n获得 钻石+"),
         Kind.caoCong => Give(n, GrantBushes, "打开礼物发现了一些绿绿的草丛,请收下吧～\n获得 草丛+"),
         Kind.chongWu_SuiJi => GiveCatchablePet(),
-        Kind.chongWu_TeDing when ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(id) is { } pet => GivePet(pet),
-        Kind.chongWu_SuiJiJueBan => GivePet(PickAny(ChongWuPool.Instens.suoYouXianShiChongWu)),
+        Kind.chongWu_TeDing when Roster.suoYouChongWu.ElementAtOrDefault(id) is { } pet => GivePet(pet),
+        Kind.chongWu_SuiJiJueBan => GivePet(PickAny(Roster.suoYouXianShiChongWu)),
         Kind.jinHuaShi_SuiJi => GiveStones(n),
         Kind.baoShi_C_SuiJi => GiveGem(),
-        Kind.baoShiSuiPian => Give(n, amount => ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)amount),
+        Kind.baoShiSuiPian => Give(n, amount => Gems.AddBaoShiSuiPian((ulong)amount),
             "打开礼物发现了一些看起来很坚硬的宝石碎片,请收下吧～\n获得 宝石碎片+"),
         Kind.ouQi => Give(n, Player.AddOuQiShu, "打开礼物发现了一些很香的欧气,请收下吧～\n获得 欧气+"),
         Kind.feiQi => Give(n, Player.AddFeiQiShu, "打开礼物发现了一些有点难闻的非气,请收下吧～\n获得 非气+"),
@@ -74,7 +74,7 @@ public sealed partial class XinJianManager
         return $"打开礼物发现了一些漂亮的进化石,请收下吧～\n获得 {PlayerDataModel.StoneName(element)}+{amount}";
     }
 
-    private static string GiveCatchablePet() => PickAny(ChongWuPool.Instens.keZhuaChongWu) is { } pet
+    private static string GiveCatchablePet() => PickAny(Roster.keZhuaChongWu) is { } pet
         ? Befriend(pet, "打开礼物发现了一个可爱的宠物,请收下吧～\n获得 宠物:")
         : Compensate("您的宠物已满！获得 钻石+5代替");
 
@@ -84,7 +84,7 @@ public sealed partial class XinJianManager
 
     private static string Befriend(ChongWuClass pet, string report)
     {
-        ChongWuPool.Instens.ZhuBuChengGong(pet);
+        Roster.ZhuBuChengGong(pet);
         return report + pet.CWName;
     }
 

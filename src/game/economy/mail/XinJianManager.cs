@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>Fetches the server's one mail at each hub start, shows its button, and keeps the claim flags.</summary>

@@ -9,9 +9,8 @@ public static class OfflineReportLayout
         var report = new LiXianZiYuanUIManager();
         void Close() => report.CloseUI(report.liXianUIGO);
         Panel panel = new Panel("离线收益", 900, 1080).ClosedBy(Close).Out(out report.liXianUIGO).Body(
-            EconomyKit.Vignette("Night", 800, 340).At(0, 290).With(
-                Kit.Box(Faces.Outlined(Palette.RedDark, 999, 4), 260, 60).At(250, -120).Out(out report.manCangGO)
-                    .With(Kit.Text("仓库已满", 32))),
+            Kit.Framed("Economy/Night", 800, 340).At(0, 290).With(
+                Kit.Tag("仓库已满", Palette.RedDark, 260, 60).At(250, -120).Out(out report.manCangGO)),
             Kit.Text("", 36, 800).At(0, 70).Out(out report.liXianTimeText),
             Kit.Row(24,
                 Gain(Icons.Experience, "经验", out report.expText).Out(out report.expGO),

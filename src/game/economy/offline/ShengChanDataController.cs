@@ -29,7 +29,7 @@ public sealed class ShengChanDataController : Component
         }
 
         Model.LiXianZiYuan();
-        if (Scenes.ActiveName is not ("Level_GuanKa" or "Level_01"))
+        if (Scenes.ActiveName is not (SceneNames.Hub or SceneNames.Battle))
         {
             return;
         }

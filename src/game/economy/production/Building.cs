@@ -40,7 +40,7 @@ internal readonly record struct Building(int Id)
         ? $"离线仓库:{OfflineStore}{UntilFull(Model.KuangShiChangManCangTime_LiXian, "(离线")}"
         : $"离线仓库:{OfflineStore}{UntilFull(Model.MuCaiChangManCangTime_LiXian, "(离线")}";
 
-    private static ShengChanDataModel Model => Production;
+    private static ShengChanDataModel Model => Village;
     private bool IsMine => this == Mine;
 
     /// <summary>Moves both offline stores into storage, as far as there is room.</summary>

@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>A panel of a single building, with the three cost rows (WuZi) of its next level.</summary>
@@ -26,8 +24,8 @@ public abstract class BuildingPanel : ProductionView
     /// <summary>Shows the costs in wood, ore and diamonds, and notes which of them the player can pay.</summary>
     public void GetWuZi(long m, long k, int z)
     {
-        muCaiBool = CostRow.Show(muCaiGO, muCaiShuLiangText, m, Production.muCaiShuLiang);
-        kuangShiBool = CostRow.Show(kuangShiGO, kuangShiShuLiangText, k, Production.kuangShiShuLiang);
+        muCaiBool = CostRow.Show(muCaiGO, muCaiShuLiangText, m, Village.muCaiShuLiang);
+        kuangShiBool = CostRow.Show(kuangShiGO, kuangShiShuLiangText, k, Village.kuangShiShuLiang);
         zuanShiBool = CostRow.Show(zuanShiGO, zuanShiShuLiangText, z, Player.baoShi);
     }
 

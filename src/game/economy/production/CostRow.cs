@@ -8,8 +8,8 @@ internal static class CostRow
     {
         bool affordable = cost == 0 || balance >= cost;
         row.Active = cost != 0;
-        amount.Text = Ledger.Big(cost);
-        amount.Color = Ledger.PriceColor(affordable);
+        amount.Text = Big(cost);
+        amount.Color = Palette.Price(affordable);
         return affordable;
     }
 }

@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>The home's own panel. It also locks the map's buildings, so its object stays shown while the panel is hidden.</summary>
@@ -36,8 +34,8 @@ public sealed class JiaYuanManager : BuildingPanel
     public override void SetText()
     {
         jiaYuanLevel.Text = $"等级：{Building.Level}";
-        jiaYuanRenKou_Max.Text = $"人口上限：{Production.JiaYuanRenKouMax}";
-        jiaYuanRenKou_KongXian.Text = $"闲置人口：{Production.RenKou_JiaYuan}";
+        jiaYuanRenKou_Max.Text = $"人口上限：{Village.JiaYuanRenKouMax}";
+        jiaYuanRenKou_KongXian.Text = $"闲置人口：{Village.RenKou_JiaYuan}";
         StoreFill wood = Building.LumberYard.OfflineStore, ore = Building.Mine.OfflineStore;
         (liXianMuCaiText.Text, liXianMuCaiText.Color) = ($"离线木材：{wood}", wood.Color);
         (liXianKuangShiText.Text, liXianKuangShiText.Color) = ($"离线矿石：{ore}", ore.Color);

@@ -47,7 +47,7 @@ public static class ProductionLayout
     {
         var popUp = new ShengChanDongHua { leiXingID = kind };
         return building.Attach(popUp).With(
-            EconomyKit.Tag("已满仓", Palette.RedDark).At(0, 84).Hidden().Bobbing(8).Out(out popUp.manChangGO),
+            Kit.Tag("已满仓", Palette.RedDark, 150).At(0, 84).Hidden().Bobbing(8).Out(out popUp.manChangGO),
             Kit.Amount(product, out popUp.wenBenText, 170).At(16, 40).Animated(out popUp.dongHuaZuJian, (animator, gain) =>
                 animator.Entry(Motions.Unseen(gain)).On("ZiYuan_ShengChan", Motions.Rise(gain, 90))));
     }

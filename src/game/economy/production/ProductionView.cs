@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>Follows the production model frame by frame, and rebuilds its texts only when a figure changed.</summary>
@@ -13,7 +11,7 @@ public abstract class ProductionView : Component
 
     protected override void OnUpdate()
     {
-        var figures = (Production.jiaYuanLevel, Production.RenKou_JiaYuan, Player.baoShi, Production.FaMuCD,
+        var figures = (Village.jiaYuanLevel, Village.RenKou_JiaYuan, Player.baoShi, Village.FaMuCD,
             Workplace.Of(Building.LumberYard), Workplace.Of(Building.Mine));
         if (figures == shown)
             return;

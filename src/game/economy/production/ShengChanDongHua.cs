@@ -21,7 +21,7 @@ public sealed class ShengChanDongHua : Component
         if (isShengChan == Building.DeliveryFlag)
             return;
         isShengChan = !isShengChan;
-        wenBenText.Text = "+" + Ledger.Big(Building.Output);
+        wenBenText.Text = "+" + Big(Building.Output);
         dongHuaZuJian.Trigger("ZiYuan_ShengChan");
     }
 }

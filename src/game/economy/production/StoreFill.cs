@@ -9,5 +9,5 @@ internal readonly record struct StoreFill(long Amount, long Cap)
 
     public bool OverflowsWith(long more) => Amount + more > Cap;
 
-    public override string ToString() => $"{Ledger.Big(Amount)}/{Ledger.Big(Cap)}";
+    public override string ToString() => $"{Big(Amount)}/{Big(Cap)}";
 }

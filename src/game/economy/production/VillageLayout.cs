@@ -14,7 +14,7 @@ internal static class VillageLayout
         OfflineStores());
 
     /// <summary>A building standing in its scenery.</summary>
-    public static Image Portrait(Building building, float size) => EconomyKit.Vignette(Looks[building.Id].Scenery, size, size)
+    public static Image Portrait(Building building, float size) => Kit.Framed("Economy/" + Looks[building.Id].Scenery, size, size)
         .With(Kit.Icon($"Map/{Looks[building.Id].Place}", size * 0.88f));
 
     /// <summary>The worker count between the buttons that change it.</summary>

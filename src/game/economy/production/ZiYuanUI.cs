@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>A building's card on the production panel: its level, its costs and its level-up.</summary>
@@ -42,13 +40,13 @@ public class ZiYuanUI : ProductionView
     {
         levelText.Text = $"等级：{Building.Level}";
         renKouText.Text = Building == Building.Home
-            ? $"人口：{Production.RenKou_JiaYuan}/{Production.JiaYuanRenKouMax}"
+            ? $"人口：{Village.RenKou_JiaYuan}/{Village.JiaYuanRenKouMax}"
             : Building.RateText;
         needMuCaiText.Text = Big(Building.WoodCost);
-        needMuCaiText.Color = PriceColor(Production.muCaiShuLiang >= Building.WoodCost);
+        needMuCaiText.Color = Palette.Price(Village.muCaiShuLiang >= Building.WoodCost);
         needKuangShiText.Text = Big(Building.OreCost);
-        needKuangShiText.Color = PriceColor(Production.kuangShiShuLiang >= Building.OreCost);
+        needKuangShiText.Color = Palette.Price(Village.kuangShiShuLiang >= Building.OreCost);
         needZuanShiText.Text = $"{Building.DiamondCost}";
-        needZuanShiText.Color = PriceColor(Player.baoShi >= Building.DiamondCost);
+        needZuanShiText.Color = Palette.Price(Player.baoShi >= Building.DiamondCost);
     }
 }

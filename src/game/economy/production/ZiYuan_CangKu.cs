@@ -22,5 +22,5 @@ public sealed class ZiYuan_CangKu : ProductionView
 
     protected override void OnStart() => buHuoButton.Clicked += BuHuo;
 
-    private static void Show(Label text, StoreFill store) => (text.Text, text.Color) = (Ledger.Big(store.Amount), store.Color);
+    private static void Show(Label text, StoreFill store) => (text.Text, text.Color) = (Big(store.Amount), store.Color);
 }

@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>One good on the shop's shelf, and its purchase.</summary>
@@ -73,7 +71,7 @@ public sealed class SMShopShangPin(SMShopManager sMShopManager, int id, ShopGood
         int left = kuCunMax - kuCun;
         (kuCunText.Text, kuCunText.Color) = left <= 0 ? ("缺货", Color.Red) : ($"库存:{left}", Color.Green);
         zuanShiText.Text = $"{shangPinJiaGe}";
-        zuanShiText.Color = PriceColor(Ware.Currency.Balance() >= shangPinJiaGe);
+        zuanShiText.Color = Palette.Price(Ware.Currency.Balance() >= shangPinJiaGe);
     }
 
     /// <summary>Opens the overflow dialog with a text and the confirm button of good <paramref name="d"/>.</summary>

@@ -14,7 +14,7 @@ public static class ShopLayout
             Kit.Clickable(null, () => hub.Controller.OpenCloseUI(panel)).Sized(170, 210).Hidden().With(
                 Kit.Shadow(100).At(0, -92),
                 Kit.Icon(EconomyKit.Art("Balloon"), 210).At(0, 20).Bobbing(18),
-                EconomyKit.Tag("神秘商店", Palette.VioletDark, 170).At(0, -104)).Out(out entrance.shenMiShopGO));
+                Kit.Tag("神秘商店", Palette.VioletDark, 170).At(0, -104)).Out(out entrance.shenMiShopGO));
     }
 
     private static Panel Shop(ShopTable table)
@@ -29,7 +29,7 @@ public static class ShopLayout
         };
         shop.suoYouShangPin = [.. table.Goods.Select((row, id) => Good(new SMShopShangPin(shop, id, row), row))];
         return new Panel("神秘商店", 1020, 1620).Attach(shop).Body(
-            EconomyKit.Vignette("Stall", 936, 406).At(0, 526).With(Keeper(shop).At(-280, -16), Speech(shop).At(170, 50)),
+            Kit.Framed("Economy/Stall", 936, 406).At(0, 526).With(Keeper(shop).At(-280, -16), Speech(shop).At(170, 50)),
             Kit.Row(24,
                 XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond, 256),
                 XianShiZiYuan.Counter(Stock.Luck, Icons.Of("Luck"), 256),
@@ -45,8 +45,8 @@ public static class ShopLayout
 
     private static Node Keeper(SMShopManager shop) => Kit.Clickable(null, shop.JiaoSeDongHua)
         .Sized(300, 360).Named("Keeper").Standing()
-        .With(Kit.Icon((Sprite?)null, 370).Out(out shop.jiaoSeShenTiImage))
-        .With(Kit.Icon((Sprite?)null, 370).Out(out shop.jiaoSeXiongBuImage))
+        .With(Kit.Picture(370).Out(out shop.jiaoSeShenTiImage))
+        .With(Kit.Picture(370).Out(out shop.jiaoSeXiongBuImage))
         .Animated(out shop.jiaoSeAnimator, (animator, keeper) => animator
             .Entry(Motions.Breathe(keeper))
             .On("Tiao", new Clip(0.4f).MoveY(keeper, [0, 40, 0]).Squash(keeper, [1.06f, 0.96f, 1], [0.92f, 1.05f, 1]).Then()));

@@ -20,9 +20,9 @@ internal sealed record Ware(string? Receipt, Action<int> Grant, Func<int, bool> 
 
     public static Ware Of(int id) => id switch
     {
-        Wood => new("购买成功，木材 + ", n => Production.AddMuCaiShuLiang(n), n => Building.LumberYard.Store.OverflowsWith(n),
+        Wood => new("购买成功，木材 + ", n => Village.AddMuCaiShuLiang(n), n => Building.LumberYard.Store.OverflowsWith(n),
             "您的伐木场库存即将到达上限，继续购买会造成资源溢出，您确定要继续吗？"),
-        Ore => new("购买成功，矿石 + ", n => Production.AddKuangShiShuLiang(n), n => Building.Mine.Store.OverflowsWith(n),
+        Ore => new("购买成功，矿石 + ", n => Village.AddKuangShiShuLiang(n), n => Building.Mine.Store.OverflowsWith(n),
             "您的矿石场库存即将到达上限，继续购买会造成资源溢出，您确定要继续吗？"),
         2 => new(null, _ => XuanZeGuanKa.Instens.ZhiFuChongWu(), _ => Pets.keZhuaChongWu.Count == 0,
             "同伴已满！", "您的同伴已经满了哦。"),

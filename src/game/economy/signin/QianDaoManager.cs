@@ -59,7 +59,7 @@ public sealed class QianDaoManager : Component
         Player.SaveLoadLevel();
         Player.SetGameNanDu(0);
         GameGUI.instance?.HuiFuJiaCheng();
-        Scenes.Load("Level_Loading");
+        Scenes.Load(SceneNames.Loading);
     }
 
     protected override void OnEnable() => GengXinRenWu();

@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Economy.Ledger;
-
 namespace Vexmoor.Game.Economy;
 
 /// <summary>One day's card of the sign-in panel.</summary>

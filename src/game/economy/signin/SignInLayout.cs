@@ -68,6 +68,6 @@ public static class SignInLayout
 
     private static Image Card(int day, out Label caption) => Kit.Card(920, 184).With(
         Kit.Well(168, 160).At(-364, 0).With(
-            Kit.Icon(BossPool.Instens.suoYouBoss[Ledger.Player.GetRenWuBossID(day) - 1].ShengWuSprite, 140).At(0, 8),
+            Kit.Icon(BossPool.Instens.suoYouBoss[Player.GetRenWuBossID(day) - 1].ShengWuSprite, 140).At(0, 8),
             Kit.Heading($"第{day + 1}天", 34).At(0, -56).Out(out caption)));
 }

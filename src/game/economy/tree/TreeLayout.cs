@@ -24,14 +24,14 @@ public static class TreeLayout
         };
         site.Find<Image>("Plate").Sized(280, 50);
         site.Sprite = null;
-        site.Add(Kit.Icon((Sprite?)null, site.Size.X).Standing().Out(out tree.shuImage)).SiblingIndex = 0;
+        site.Add(Kit.Picture(site.Size.X).Standing().Out(out tree.shuImage)).SiblingIndex = 0;
         tree.shuImage.Animated(out tree.dongHua, (animator, picture) => animator
             .On("JiHuo", Motions.Breathe(picture, 3))
             .On("KuWei", new Clip(0.6f).Squash(picture, [1, 1.04f, 1], [1, 0.9f, 0.96f])));
         site.Attach(tree).With(
             Kit.Clickable(null, null).Sized(120, 120).Named("Fruit").At(104, 0).Hidden().Out(out tree.guoShiButton).With(
                 Kit.Icon(Icons.Of("Glow"), 180).Twinkling(),
-                Kit.Icon((Sprite?)null, 104).Pulsing().Out(out tree.guoShiImage)));
+                Kit.Picture(104).Pulsing().Out(out tree.guoShiImage)));
         return tree;
     }
 
@@ -40,7 +40,7 @@ public static class TreeLayout
         Panel panel = new Panel("收获果实", 800, 900).Out(out tree.shouHuoUI);
         return panel.Body(
             Kit.Shine(520).At(0, 140),
-            Kit.Icon((Sprite?)null, 300).At(0, 140).Bobbing().Out(out tree.guoShiIconImage),
+            Kit.Picture(300).At(0, 140).Bobbing().Out(out tree.guoShiIconImage),
             Kit.Heading("", 52).At(0, -100).Out(out tree.jiangLiMingCheng),
             Kit.Counter(Icons.Diamond, out tree.jiangLiShuLiangText, 220).At(0, -190),
             Kit.Button("收下", panel.Hide, Tone.Green).At(0, -330));
@@ -56,7 +56,7 @@ public static class TreeLayout
         var panel = new Panel("生命之树", 1020, 1500);
         view.biaoTiText = panel.Title;
         return panel.Attach(view).Attach(shop).Body(
-            EconomyKit.Vignette("Grove", 936, 426).At(0, 456).With(
+            Kit.Framed("Economy/Grove", 936, 426).At(0, 456).With(
                 Kit.Icon(tree.shuSprites[0], 400).Breathing().Out(out view.portrait),
                 XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond, 230).At(-330, 160),
                 Kit.MenuButton(Icons.Of("Settings"), "挂机设置", view.OpenSheZhi).At(384, -130)),
@@ -86,7 +86,7 @@ public static class TreeLayout
         Panel panel = new Panel("挂机设置", 860, 880).ClosedBy(view.CloseSheZhi).Out(out view.sheZhiUI);
         var closer = new ShengMingShuSheZhiUI();
         return panel.Attach(closer).Body(Kit.Column(24,
-            EconomyKit.Vignette("Night", 720, 306),
+            Kit.Framed("Economy/Night", 720, 306),
             RewardLayout.AutomationToggle(0),
             RewardLayout.AutomationToggle(1),
             Kit.Button("完成", null, Tone.Blue).Out(out closer.myButton)).At(0, -24));

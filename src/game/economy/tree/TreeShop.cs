@@ -34,7 +34,7 @@ public sealed class TreeShop(ShengMingZhiShuUI panel) : Component
                 continue;
             button.Caption.Text = offers[i].Caption;
             price.Text = $"{offers[i].Price}";
-            price.Color = PriceColor(Player.baoShi >= offers[i].Price);
+            price.Color = Palette.Price(Player.baoShi >= offers[i].Price);
         }
     }
 

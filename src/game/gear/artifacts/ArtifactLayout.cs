@@ -35,8 +35,8 @@ public static class ArtifactLayout
         Node window = new Node("Mask").Clipped().With(
             Kit.Box(Resources.Sprite("Gear/Shrine"), Width, Height),
             new Node("ShenQiMoXing").At(0, 290).With(
-                Kit.Icon((Sprite?)null, 520).Named("ShenQi_Guang").Twinkling(),
-                Kit.Icon((Sprite?)null, 400).Named("ShenQi_Image").Bobbing()),
+                Kit.Picture(520).Named("ShenQi_Guang").Twinkling(),
+                Kit.Picture(400).Named("ShenQi_Image").Bobbing()),
             StatSheet().At(0, -160),
             Kit.Row(72, [
                 .. artifact.SkillIcons.Select((skill, index) =>
@@ -61,9 +61,9 @@ public static class ArtifactLayout
 
     private static Node Costs() => Kit.Card(Width, 200).Named("WuZiXuQiu").With(
         Kit.Row(28,
-            GearKit.Wallet(Icons.Wood, () => GearStock.Wood),
-            GearKit.Wallet(Icons.Ore, () => GearStock.Ore),
-            GearKit.Wallet(Icons.Diamond, () => GearStock.Diamonds)).At(4, 46),
+            Kit.Wallet(Icons.Wood, () => GearStock.Wood),
+            Kit.Wallet(Icons.Ore, () => GearStock.Ore),
+            Kit.Wallet(Icons.Diamond, () => GearStock.Diamonds)).At(4, 46),
         Kit.Text("消耗", 32).Tinted(Palette.Muted).At(-400, -46),
         Kit.Row(40,
             Kit.Amount(Icons.Wood, out _).Named("WuZi_MuCai"),

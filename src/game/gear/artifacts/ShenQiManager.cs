@@ -73,11 +73,11 @@ public sealed class ShenQiManager(int shenQiID) : Component
     {
         if (!shenQi.ShenQiLevelUp())
         {
-            TiShiManager.Instens.SetCuoWuTiShi(IsTopLevel ? "神器等级已上限!!" : "物资不足!!");
+            Prompts.SetCuoWuTiShi(IsTopLevel ? "神器等级已上限!!" : "物资不足!!");
             return;
         }
 
-        TiShiManager.Instens.SetTiShi("神器等级+1");
+        Prompts.SetTiShi("神器等级+1");
         Redraw();
         XuanZeGuanKa.Instens.SetDiTuJianZhuText();
     }

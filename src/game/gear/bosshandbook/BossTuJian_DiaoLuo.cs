@@ -26,7 +26,7 @@ public sealed class BossTuJian_DiaoLuo(Func<BossDiaoLuoTiao> ZhuangBeiTiaoPrefab
                 item.ZhuangBeiSprite,
                 item.zhuangBeiName,
                 "概率：" + chance,
-                $"血量 + {StatTexts.Big(item.HpUp)}，攻击 + {StatTexts.Big(item.DamageUp)}",
+                $"血量 + {Big(item.HpUp)}，攻击 + {Big(item.DamageUp)}",
                 $"当前等级：{item.level}/{item.levelMax}",
                 item.level < item.levelMax ? Color.White : Color.Red);
         }

@@ -29,8 +29,8 @@ public static class CharacterLayout
     {
         var tab = new PlayerUI_ShengJi { ZiYuanSprites = [Icons.Diamond, Icons.Experience] };
         return Kit.Card(936, PortraitLayout.TabHeight).Attach(tab).With(
-            GearKit.Wallet(Icons.Experience, () => PlayerDataModel.GetInstance().Exp, 400).At(-220, 230),
-            GearKit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 400).At(226, 230),
+            Kit.Wallet(Icons.Experience, () => Player.Exp, 400).At(-220, 230),
+            Kit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 400).At(226, 230),
             Kit.Column(16,
                 PortraitLayout.Stat("ArrowUp", out tab.LevelText),
                 PortraitLayout.Stat("Heart", out tab.HPText),

@@ -14,7 +14,7 @@ public class JiNengTiao : Component, IPooledEntry
     }
 
     public void SetJiNengTiao(JiNeng skill) => SetJiNengTiao(
-        StatTexts.SkillIcon(skill), GetJiNengXinXi.Instens.JiNengName(skill), GetJiNengXinXi.Instens.JiNengMiaoShu(skill));
+        Icons.Skill(skill), GetJiNengXinXi.Instens.JiNengName(skill), GetJiNengXinXi.Instens.JiNengMiaoShu(skill));
 
     public virtual void YinCang() => PlayerUI_JiNeng.Instance.AddJiNengTiao(this);
 }

@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Gear.StatTexts;
-
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The character screen's level-up tab, which also recruits.</summary>
@@ -17,8 +15,6 @@ public sealed class PlayerUI_ShengJi : Component, GengXinNeiRong
     private long cost;
 
     private static PlayerUIManager Screen => PlayerUIManager.Instance;
-
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
 
     public void GengXin()
     {
@@ -41,7 +37,7 @@ public sealed class PlayerUI_ShengJi : Component, GengXinNeiRong
         int result = hero?.HeroLevelUp() ?? Player.TapLevelUp();
         if (result != 1)
         {
-            TiShiManager.Instens.SetCuoWuTiShi(result == 0 ? "资源不足！" : "等级已上限");
+            Prompts.SetCuoWuTiShi(result == 0 ? "资源不足！" : "等级已上限");
             return;
         }
 
@@ -50,8 +46,8 @@ public sealed class PlayerUI_ShengJi : Component, GengXinNeiRong
         GengXin();
         Screen.GengXinLiHui();
         if (hero?.level == 1)
-            TiShiManager.Instens.SetTiShi(Screen.PlayerNameText.Text + "加入队伍～");
-        if (hero is not null && Scenes.ActiveName == "Level_01")
+            Prompts.SetTiShi(Screen.PlayerNameText.Text + "加入队伍～");
+        if (hero is not null && Scenes.ActiveName == SceneNames.Battle)
             UpdateBattle(Screen.PlayerID, joined: hero.level == 1);
     }
 
@@ -74,5 +70,5 @@ public sealed class PlayerUI_ShengJi : Component, GengXinNeiRong
         unit.Component<HeroManager>().SetTexts();
     }
 
-    private void ColorCost() => NeedZiYuanText.Color = GearStock.PriceColor(cost, recruited ? Player.Exp : Player.baoShi);
+    private void ColorCost() => NeedZiYuanText.Color = Palette.Price(cost, recruited ? Player.Exp : Player.baoShi);
 }

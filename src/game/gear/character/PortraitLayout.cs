@@ -15,7 +15,7 @@ internal static class PortraitLayout
         Node figure = GearKit.OnPedestal(out screen.PlayerLiHuiImage, 480);
         var panel = new Panel(title, 1020, 1740);
         return panel.ClosedBy(() => screen.CloseUI(panel)).Attach(screen).Body(
-            GearKit.Picture(scenery, 960, 1490).At(0, -96),
+            Kit.Framed(scenery, 960, 1490).At(0, -96),
             figure,
             Kit.Plate(520, 80).At(0, 590).With(Kit.Heading("", 48, 480).Plain().Out(out screen.PlayerNameText)),
             Kit.Text("", 28, 330).Left().Out(out screen.YuanHuaText),
@@ -62,7 +62,7 @@ internal static class PortraitLayout
     {
         var row = new T();
         Kit.Card(896, 176).Attach(row).With(
-            Kit.Icon((Sprite?)null, 136).At(-360, 0).Out(out row.JiNengIcon),
+            Kit.Picture(136).At(-360, 0).Out(out row.JiNengIcon),
             Kit.Heading("", 36, 700).Left().At(80, 52).Out(out row.JiNengNameText),
             Kit.Paragraph("", 700, 104, 30).At(80, -28).Out(out row.JiNengShuoMingText));
         return row;

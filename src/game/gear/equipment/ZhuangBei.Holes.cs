@@ -45,7 +45,7 @@ public sealed partial class ZhuangBei
         holes[hole] = gem;
         baoShiID.Set(hole, gem.baoShiID);
         Record.XiangQianBaoShiID[hole] = gem.baoShiID;
-        PlayerDataModel.GetInstance().GetZhanDouLi();
+        Player.GetZhanDouLi();
     }
 
     /// <summary>Empties a hole; <see cref="ShenQiBaoShiDateModel.TakeOut"/> also unmarks the gem.</summary>
@@ -57,7 +57,7 @@ public sealed partial class ZhuangBei
         {
             holes[hole] = ids[hole] == 0
                 ? ShenQiBaoShiDateModel.BaoShi_null
-                : ShenQiBaoShiDateModel.Instens.IDGetBaoShi(heroId, ids[hole]);
+                : Gems.IDGetBaoShi(heroId, ids[hole]);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class ZhuangBei
         {
             if (gem.baoShiLevel > 0 && (gem.baoShiXiYouDu >= BaoShiXiYouDu.ChuanShuo) == multiplying)
             {
-                sum += ShenQiBaoShiDateModel.Instens.GetBaoShiJiaCheng(gem);
+                sum += Gems.GetBaoShiJiaCheng(gem);
             }
         }
 

@@ -80,7 +80,7 @@ public sealed partial class ZhuangBei(EquipmentRow row)
         level = Math.Min(level + n, levelMax);
         Record.ZhuangBeiLevel = (uint)level;
         ShuJuDate.Instance.YanShiSaveGame();
-        PlayerDataModel.GetInstance().GetZhanDouLi();
+        Player.GetZhanDouLi();
     }
 
     /// <summary>Forges the item, raising its cap; false when wood or ore is short.</summary>

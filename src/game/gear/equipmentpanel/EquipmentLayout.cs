@@ -21,7 +21,7 @@ public static class EquipmentLayout
             Forge(gear).At(0, -664))
             .With(
                 InlayLayout.Build().Out(out gear.baoShiXiangQianUIGO),
-                GearKit.Question("前往关卡", "要离开当前战斗，\n前往掉落这件装备的关卡吗？", Icons.Of("Map"),
+                Kit.Question("前往关卡", "要离开当前战斗，\n前往掉落这件装备的关卡吗？", Icons.Of("Map"),
                     gear.TiaoZhuanLevel, gear.CloseTiaoZhuanUI).Out(out gear.TiaoZhuanUI));
     }
 
@@ -29,13 +29,13 @@ public static class EquipmentLayout
     {
         tile.baoShiDongGOs = [.. Enumerable.Range(0, ZhuangBei.HoleCount).Select(hole =>
             Kit.Icon(Faces.Outlined(Palette.Well, 999, 3) with { Outline = Palette.Muted }, 24).At(-68, 64 - 25 * hole)
-                .With(Kit.Icon((Sprite?)null, 32).Named("BaoShi")))];
+                .With(Kit.Picture(32).Named("BaoShi")))];
         return Kit.Clickable(Faces.Card, tile.OnClick).Sized(TileSide, TileSide).Named("Item").Attach(tile).With(
-            Kit.Icon((Sprite?)null, 128).Named("Image").At(4, 14).Out(out tile.iconImage),
+            Kit.Picture(128).Named("Image").At(4, 14).Out(out tile.iconImage),
             Kit.Box(Faces.Pill, 164, 40).Named("Level").At(0, -64).Out(out tile.levelGO)
                 .With(Kit.Text("", 28, 152).Named("Text").Out(out tile.levelText)),
             new Node().With(tile.baoShiDongGOs),
-            GearKit.Highlight(TileSide, TileSide).Named("XuanZe").Out(out tile.xuanZeGO),
+            Kit.Highlight(TileSide, TileSide).Named("XuanZe").Out(out tile.xuanZeGO),
             Kit.Icon(Icons.Of("Anvil"), 64).Named("DuanZaoIcon").At(58, 60).Pulsing().Hidden().Out(out tile.ziDongDuanZaoGO));
     }
 
@@ -55,8 +55,8 @@ public static class EquipmentLayout
 
     private static Node Forge(ZhuangBeiManager gear) => Kit.Card(960, 352).With(
         Kit.Icon("Gear/Smithy", 290).At(-322, 0),
-        GearKit.Wallet(Icons.Wood, () => GearStock.Wood).At(0, 114),
-        GearKit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 114),
+        Kit.Wallet(Icons.Wood, () => GearStock.Wood).At(0, 114),
+        Kit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 114),
         Kit.Text("消耗", 32).Tinted(Palette.Muted).At(-112, 30),
         Kit.Amount(Icons.Wood, out _, 240).At(70, 30).Set(row => gear.needMuCai = new PriceRow(row)),
         Kit.Amount(Icons.Ore, out _, 240).At(330, 30).Set(row => gear.needKuangShi = new PriceRow(row)),

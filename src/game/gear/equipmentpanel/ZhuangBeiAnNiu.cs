@@ -49,7 +49,7 @@ public sealed class ZhuangBeiAnNiu : Component
             Image picture = baoShiDongGOs[hole].Find<Image>("BaoShi");
             baoShiDongGOs[hole].Active = ZhuangBei.IsKaiDong(hole);
             picture.Active = gem.baoShiLevel != 0;
-            picture.Sprite = ShenQiBaoShiDateModel.Instens.GetBaoShiSprite(gem);
+            picture.Sprite = Gems.GetBaoShiSprite(gem);
         }
     }
 

@@ -44,16 +44,16 @@ public sealed partial class ZhuangBeiManager
     {
         if (!zhuangBei.DuanZao())
         {
-            TiShiManager.Instens.SetCuoWuTiShi("资源不足！！");
+            Prompts.SetCuoWuTiShi("资源不足！！");
             return;
         }
 
         GengXinDuanZao();
         zhuangBeiAnNiu.GetLevel();
-        TiShiManager.Instens.SetTiShi($"{zhuangBei.zhuangBeiName} 等级上限 + {zhuangBei.LevelUpShu}");
+        Prompts.SetTiShi($"{zhuangBei.zhuangBeiName} 等级上限 + {zhuangBei.LevelUpShu}");
     }
 
     /// <summary>Switches the auto-forge on or off for the selected item.</summary>
     public void ZiDongDuanZao() =>
-        ShengChanDataModel.GetInstance().SetZiDongDuanZao(zhuangBei.heroId, zhuangBei.zhuangBeiId, !zhuangBei.isZiDongDuanZao);
+        Village.SetZiDongDuanZao(zhuangBei.heroId, zhuangBei.zhuangBeiId, !zhuangBei.isZiDongDuanZao);
 }

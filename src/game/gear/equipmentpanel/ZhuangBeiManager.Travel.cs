@@ -11,14 +11,14 @@ public sealed partial class ZhuangBeiManager
     // The stage and the difficulty that drop the selected item.
     private int diaoLuoLevel, nanDu;
 
-    private static bool InHub => Scenes.ActiveName == "Level_GuanKa";
-    private static bool InBattle => Scenes.ActiveName == "Level_01";
+    private static bool InHub => Scenes.ActiveName == SceneNames.Hub;
+    private static bool InBattle => Scenes.ActiveName == SceneNames.Battle;
 
     /// <summary>Opens the drop stage's preview in the hub, or asks whether to jump there from a battle.</summary>
     public void QuShua()
     {
         if (zhuangBei.level == 0)
-            TiShiManager.Instens.SetCuoWuTiShi("该装备未解锁！！");
+            Prompts.SetCuoWuTiShi("该装备未解锁！！");
         else if (InBattle)
             TiaoZhuanUI.Show();
         else if (InHub && LeaveForDropStage())
@@ -40,7 +40,7 @@ public sealed partial class ZhuangBeiManager
         player.SaveLoadLevel();
         player.SetGameNanDu(nanDu);
         GameGUI.instance?.HuiFuJiaCheng();
-        Scenes.Load("Level_Loading");
+        Scenes.Load(SceneNames.Loading);
     }
 
     public void CloseTiaoZhuanUI() => TiaoZhuanUI.Hide();
@@ -55,7 +55,7 @@ public sealed partial class ZhuangBeiManager
     {
         if (PlayerDataModel.guanKaLevel < diaoLuoLevel)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("关卡未解锁！！");
+            Prompts.SetCuoWuTiShi("关卡未解锁！！");
             return false;
         }
 

@@ -13,5 +13,5 @@ public sealed class DuanZaoChang(int jieSuoTiaoJian) : Component
         image.Color = myButton.Interactable ? Color.White : Color.Black;
     }
 
-    protected override void OnUpdate() => ziDongDuanZaoGO.Active = ShengChanDataModel.GetInstance().ziDongZhuangBei is not null;
+    protected override void OnUpdate() => ziDongDuanZaoGO.Active = Village.ziDongZhuangBei is not null;
 }

@@ -14,8 +14,8 @@ public static class ForgeLayout
         return new Panel("锻造装备", 1020, 1740).Attach(forge).Body(
             Kit.Icon("Gear/Smithy", 290).At(-322, 664),
             Kit.Message("每锻造一次，装备的等级上限提高10级", 620, 100, 34).At(152, 724),
-            GearKit.Wallet(Icons.Wood, () => GearStock.Wood).At(0, 610),
-            GearKit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 610),
+            Kit.Wallet(Icons.Wood, () => GearStock.Wood).At(0, 610),
+            Kit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 610),
             tabs.At(0, 426)).Body(forge.herosZhuangBei);
     }
 
@@ -33,7 +33,7 @@ public static class ForgeLayout
         var card = new ZhuangBeiDuanZao(item.heroId, item.zhuangBeiId);
         return Kit.Card(920, 196).Attach(card).With(
             Kit.Box(Faces.Outlined(Palette.PanelBottom, 24, 4), 168, 168).Named("Kuang").At(-360, 0).With(
-                Kit.Icon((Sprite?)null, 128).At(0, 12).Out(out card.iconImage),
+                Kit.Picture(128).At(0, 12).Out(out card.iconImage),
                 Kit.Box(Faces.Pill, 160, 40).At(0, -62).Out(out card.levelGO).With(Kit.Text("", 28, 148).Out(out card.levelText))),
             Kit.Heading("", 38, 460).Left().At(-26, 58).Out(out card.nameText),
             Kit.Text("", 32, 460).Left().At(-26, 6).Out(out card.levelMaxText),

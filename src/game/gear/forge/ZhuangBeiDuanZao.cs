@@ -48,11 +48,11 @@ public sealed class ZhuangBeiDuanZao(int heroID, int baoWuID) : Component
     {
         if (!zhuangBei.DuanZao())
         {
-            TiShiManager.Instens.SetCuoWuTiShi("物资不足!!");
+            Prompts.SetCuoWuTiShi("物资不足!!");
             return;
         }
 
-        TiShiManager.Instens.SetTiShi(zhuangBei.zhuangBeiName + "等级上限+10");
+        Prompts.SetTiShi(zhuangBei.zhuangBeiName + "等级上限+10");
         Redraw();
     }
 

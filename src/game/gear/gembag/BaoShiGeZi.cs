@@ -8,7 +8,7 @@ public sealed class BaoShiGeZi : Component
     /// <summary>Shows gem <paramref name="g"/> of bag <paramref name="h"/>, or nothing when there is none.</summary>
     public void SetBaoShi(int h, byte g)
     {
-        ShenQiBaoShiClass gem = ShenQiBaoShiDateModel.Instens.BagOf(h).ElementAtOrDefault(g) ?? ShenQiBaoShiDateModel.BaoShi_null;
+        ShenQiBaoShiClass gem = Gems.BagOf(h).ElementAtOrDefault(g) ?? ShenQiBaoShiDateModel.BaoShi_null;
         BaoShiIcon.Node.Active = gem.baoShiLevel != 0;
         if (gem.baoShiLevel != 0)
             BaoShiIcon.SetBaoShiIcon(gem, h, g);

@@ -51,7 +51,7 @@ public static class GemBagLayout
             Kit.Button("分解", bag.OpenQueRenFenJieUI, Tone.Red, 340).Out(out bag.fenJieButton))
             .With(Kit.Text("宝石将会消失", 32).Tinted(Palette.Muted).At(0, 28)).At(232, -78));
 
-    private static Panel Confirmation(BaoShiShuXingManager bag) => GearKit.Question(
+    private static Panel Confirmation(BaoShiShuXingManager bag) => Kit.Question(
         "分解宝石", "确定", bag.FenJieBaoShi, bag.CloseQueRenUI, 760,
         GemIconLayout.Build(out bag.baoShiIconClass, 220).At(0, 176),
         Kit.Text("", 44, 720).At(0, 16).Out(out bag.queRenBaoShiNameText),
@@ -60,7 +60,7 @@ public static class GemBagLayout
     private static Panel OneClickDialog()
     {
         var dialog = new YiJianFenJieUI();
-        return GearKit.Question(
+        return Kit.Question(
             "一键分解", "分解", dialog.YiJianFenJie, dialog.CloseUI, 880,
             Kit.Text("分解勾选稀有度的宝石，已镶嵌的除外", 34, 740).Tinted(Palette.Muted).At(0, 320),
             Kit.Grid(2, 16, Enumerable.Range(0, YiJianFenJieUI.Rarities).Select(rarity => Tick(dialog, rarity))).At(0, 100),

@@ -32,7 +32,7 @@ public sealed class YiJianFenJieUI : Component
     /// <summary>Shows what the ticked gems would give.</summary>
     public void JiSuanSuiPian()
     {
-        ulong[] totals = ShenQiBaoShiDateModel.Instens.GetYiJianFenJieShu(heroID, isTures);
+        ulong[] totals = Gems.GetYiJianFenJieShu(heroID, isTures);
         suiPianText.Text = $"+{totals[0]}";
         moShiText.Text = $"+{totals[1]}";
     }

@@ -16,7 +16,7 @@ public sealed partial class DiXiaChengUIManager
 
     /// <summary>The chance that a dig leads on instead of back to the first layer.</summary>
     public float NextCengGaiLv => nextCengGaiLv + DangQianCengJi * -0.1f + ShengMingShuDate.GetIntance().BaoShiNextCengJiaCheng
-        + (ChongWuPool.Instens.xieDaiChongWu?.WaBaoShiUp ?? 0f);
+        + (Roster.xieDaiChongWu?.WaBaoShiUp ?? 0f);
 
     public long NeedMuCai => JiSuanMuCai(DangQianCengJi);
     public long NeedKuangShi => JiSuanKuangShi(DangQianCengJi);
@@ -30,18 +30,18 @@ public sealed partial class DiXiaChengUIManager
     {
         if (IsWornOut)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("宝石精灵体力不足！明天再来吧！");
+            Prompts.SetCuoWuTiShi("宝石精灵体力不足！明天再来吧！");
             return;
         }
 
         if (GearStock.Wood < NeedMuCai || GearStock.Ore < NeedKuangShi)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("资源不足！");
+            Prompts.SetCuoWuTiShi("资源不足！");
             return;
         }
 
-        ShengChanDataModel.GetInstance().RemoveMuCaiShuLiang(NeedMuCai);
-        ShengChanDataModel.GetInstance().RemoveKuangShiShuLiang(NeedKuangShi);
+        Village.RemoveMuCaiShuLiang(NeedMuCai);
+        Village.RemoveKuangShiShuLiang(NeedKuangShi);
         RemoveTiLi();
         baoShi = Gems.GetRandomBaoShi((uint)DangQianCengJi);
         huoDeBaoShiUIGo.Show();
@@ -57,7 +57,7 @@ public sealed partial class DiXiaChengUIManager
         if (Gems.AddBaoShi(baoShi))
             Settle("获得 " + Gems.GetBaoShiName(baoShi));
         else
-            TiShiManager.Instens.SetCuoWuTiShi("宝石袋装已经满了！");
+            Prompts.SetCuoWuTiShi("宝石袋装已经满了！");
     }
 
     /// <summary>Dismantles the gem, asking first when it is legendary or ancient.</summary>
@@ -77,7 +77,7 @@ public sealed partial class DiXiaChengUIManager
         if (Gems.FenSuiBaoShi(baoShi))
             Settle($"获得宝石碎片+{Gems.GetFenJieSuiPianShu(baoShi)}");
         else
-            TiShiManager.Instens.SetCuoWuTiShi("宝石碎片已经到达上限！");
+            Prompts.SetCuoWuTiShi("宝石碎片已经到达上限！");
     }
 
     /// <summary>Throws the gem away.</summary>
@@ -116,6 +116,6 @@ public sealed partial class DiXiaChengUIManager
     {
         baoShi = null;
         huoDeBaoShiUIGo.Hide();
-        TiShiManager.Instens.SetTiShi(tip);
+        Prompts.SetTiShi(tip);
     }
 }

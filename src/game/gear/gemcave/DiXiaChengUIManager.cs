@@ -32,14 +32,12 @@ public sealed partial class DiXiaChengUIManager : Component
         ? named
         : Rand.Pick(GameSettings.Current.DefaultSacrifices);
 
-    private static ShenQiBaoShiDateModel Gems => ShenQiBaoShiDateModel.Instens;
-
     public void SetXianJiName(string s) => Prefs.SetString(SacrificeKey, s);
 
     public void OpenXianJiSheZhi() => xianJiUIGO.Show();
 
     /// <summary>Opens the help.</summary>
-    public void OpenShuoMing() => TiShiManager.Instens.SetWenBenTiShi("宝石洞穴说明", Help);
+    public void OpenShuoMing() => Prompts.SetWenBenTiShi("宝石洞穴说明", Help);
 
     /// <summary>Uses one point of stamina.</summary>
     public void RemoveTiLi()
@@ -73,7 +71,7 @@ public sealed partial class DiXiaChengUIManager : Component
     public void OpenFanHuiUI(bool b)
     {
         if (b && IsWornOut)
-            TiShiManager.Instens.SetCuoWuTiShi("宝石精灵正在睡美容觉，请勿打扰！");
+            Prompts.SetCuoWuTiShi("宝石精灵正在睡美容觉，请勿打扰！");
         else
             fanHuiUIGo.Active = b;
     }

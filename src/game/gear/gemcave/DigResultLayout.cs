@@ -14,7 +14,7 @@ internal static class DigResultLayout
         return panel.ClosedBy(result.GuanBiUI).Attach(result).Body(
             new Node().Out(out result.xianJiGO).With(
                 Kit.Shine(800).At(0, 80),
-                Kit.Icon((Sprite?)null, 600).At(0, 90).Playing(altar => Motions.Shake(altar, 8).Looped())
+                Kit.Picture(600).At(0, 90).Playing(altar => Motions.Shake(altar, 8).Looped())
                     .Out(out result.xianJiImage),
                 Kit.Message("", 820, 170, 52).Plain().Tinted(Palette.Gold).At(0, -350).Out(out result.xianJiNeiRongText)),
             GemView(result).Out(out result.huoDeBaoShiGO));

@@ -14,11 +14,11 @@ public static class GemCaveLayout
         cave.cengJiUI =
             [.. Enumerable.Range(0, ShenQiBaoShiDateModel.LayerCount).Select(layer => new BaoShiDongCengUI(cave, layer))];
         return new Panel("宝石洞穴", 1020, 1760).Attach(cave).Body(
-            GearKit.Picture("GemCave/Hill", 960, 1660).At(0, -20),
+            Kit.Framed("GemCave/Hill", 960, 1660).At(0, -20),
             Kit.Counter(cave.tiliIcon[3], out cave.tiLiText, 260).At(-316, 756)
                 .Set(pill => cave.tiLiImage = pill.Find<Image>("Icon")),
-            GearKit.Wallet(Icons.Wood, () => GearStock.Wood).At(-6, 756),
-            GearKit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 756),
+            Kit.Wallet(Icons.Wood, () => GearStock.Wood).At(-6, 756),
+            Kit.Wallet(Icons.Ore, () => GearStock.Ore).At(310, 756),
             House(cave).At(-300, 460),
             Kit.MenuButton(Resources.Sprite("GemCave/Sacrifice_0"), "献祭", cave.OpenXianJiSheZhi, 112).At(410, 500),
             Kit.Help(cave.OpenShuoMing).At(410, 640),
@@ -30,11 +30,11 @@ public static class GemCaveLayout
             .With(
                 DigResultLayout.Build(cave).Out(out cave.huoDeBaoShiUIGo),
                 Report(cave).At(0, 740),
-                GearKit.Question("返回", "要让宝石精灵回到第一层吗？", Resources.Sprite("GemCave/House"), cave.FanHuiDiYiCeng,
+                Kit.Question("返回", "要让宝石精灵回到第一层吗？", Resources.Sprite("GemCave/House"), cave.FanHuiDiYiCeng,
                     () => cave.OpenFanHuiUI(false)).Out(out cave.fanHuiUIGo),
-                GearKit.Question("丢弃宝石", "丢掉的宝石无法找回，确定丢弃吗？", Icons.Of("Exclaim"), cave.DiuDiaoBaoShi,
+                Kit.Question("丢弃宝石", "丢掉的宝石无法找回，确定丢弃吗？", Icons.Of("Exclaim"), cave.DiuDiaoBaoShi,
                     () => cave.OpenDiuQiUI(false)).Out(out cave.queRenDiuQiGO),
-                GearKit.Question("分解宝石", "这颗宝石非常珍贵，确定分解吗？", Icons.GemShard, cave.QueDingFenJie,
+                Kit.Question("分解宝石", "这颗宝石非常珍贵，确定分解吗？", Icons.GemShard, cave.QueDingFenJie,
                     () => cave.OpenQueRenFenJieUI(false)).Out(out cave.queRenFenJieGO),
                 SacrificeDialog(cave).Out(out cave.xianJiUIGO));
     }

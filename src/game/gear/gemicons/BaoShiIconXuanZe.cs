@@ -67,7 +67,7 @@ public class BaoShiIconXuanZe : BaoShiIconClass
     public void XieZaiBaoShi()
     {
         Log.Info($"装备ID{string.Join(',', baoShiClass.zhuangBeiID)}");
-        ShenQiBaoShiDateModel.Instens.TakeOut(baoShiClass);
+        Gems.TakeOut(baoShiClass);
         zhuangBeiGO.Active = baoShiClass.isZhuangBei;
     }
 

@@ -13,8 +13,8 @@ public static class GemIconLayout
     /// <summary>An icon that can be tapped, with the marks of an inlaid and of a selected gem.</summary>
     internal static Node Selectable(BaoShiIconXuanZe icon) =>
         Dress(new Button().Sized(Side, Side).Named("Gem").Out(out icon.myButton), icon).With(
-            GearKit.Tag("镶", Palette.GreenDark, 48).At(48, 48).Hidden().Out(out icon.zhuangBeiGO),
-            GearKit.Highlight(Side, Side).Out(out icon.xuanZeGO));
+            Kit.Tag("镶", Palette.GreenDark, 48, 48).At(48, 48).Hidden().Out(out icon.zhuangBeiGO),
+            Kit.Highlight(Side, Side).Out(out icon.xuanZeGO));
 
     /// <summary>A button under the fragments and demon stones that it takes or gives, with room for a line between.</summary>
     internal static Node Deal(out Label fragments, out Label stones, Button button) => Kit.Well(450, 276).With(
@@ -32,8 +32,8 @@ public static class GemIconLayout
         float side = tile.Size.X, unit = side / Side;
         tile.With(
             Kit.Icon("Gear/GemGlow", side - 12).Hidden().Out(out icon.baoShiShanGuangGO),
-            Kit.Icon((Sprite?)null, 104 * unit).At(0, 8 * unit).Out(out icon.baoShiImage),
-            Kit.Icon((Sprite?)null, 104 * unit).At(0, 8 * unit).Out(out icon.baoShiMask)
+            Kit.Picture(104 * unit).At(0, 8 * unit).Out(out icon.baoShiImage),
+            Kit.Picture(104 * unit).At(0, 8 * unit).Out(out icon.baoShiMask)
                 .Animated(out icon.liuGuangAnimator, Shimmer, unscaled: true),
             Kit.Box(Faces.Frame with { OutlineWidth = 6 * unit }, side, side).Out(out icon.baoShiKuangImage),
             side > Side ? WideTierBadge(icon).At(30 - side / 2, side / 2 - 10) : TierBadge(icon).At(-50, 50),

@@ -6,8 +6,6 @@ internal static class GemTexts
     /// <summary>The kinds of gem, by colour.</summary>
     public static readonly string[] Colours = ["红宝石", "绿宝石", "蓝宝石", "黄宝石", "紫宝石", "玉石"];
 
-    private static ShenQiBaoShiDateModel Gems => ShenQiBaoShiDateModel.Instens;
-
     extension(ShenQiBaoShiClass gem)
     {
         /// <summary>Whether the bonus is a multiplier, as it is from legendary on.</summary>

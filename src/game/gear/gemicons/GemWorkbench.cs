@@ -8,8 +8,6 @@ public abstract class GemWorkbench : Component
     // The selected icon listens to these.
     internal Action? yinCangXuanZe, qiangZhiYinCang, gengXinBaoShiXinXi, gengXinBaoShiIcon, fenJieYinCangBaoShi;
 
-    protected static ShenQiBaoShiDateModel Gems => ShenQiBaoShiDateModel.Instens;
-
     protected abstract ShenQiBaoShiClass Selected { get; }
 
     /// <summary>The dismantle confirmation.</summary>
@@ -43,7 +41,7 @@ public abstract class GemWorkbench : Component
     public void OpenQueRenFenJieUI()
     {
         if (Selected.isZhuangBei)
-            TiShiManager.Instens.SetCuoWuTiShi("该宝石正在装备中，不能分解！");
+            Prompts.SetCuoWuTiShi("该宝石正在装备中，不能分解！");
         else
             AskToDismantle();
     }
@@ -58,11 +56,11 @@ public abstract class GemWorkbench : Component
             return;
         if (!Gems.FenSuiBaoShi(Selected))
         {
-            TiShiManager.Instens.SetCuoWuTiShi(FragmentsFull);
+            Prompts.SetCuoWuTiShi(FragmentsFull);
             return;
         }
 
-        TiShiManager.Instens.SetTiShi($"获得宝石碎片:+{Gems.GetFenJieSuiPianShu(Selected)}");
+        Prompts.SetTiShi($"获得宝石碎片:+{Gems.GetFenJieSuiPianShu(Selected)}");
         fenJieYinCangBaoShi?.Invoke();
         ShowAfterDismantling();
     }

@@ -76,7 +76,7 @@ public sealed partial class ShenQiBaoShiDateModel
         }
 
         SaveHeroBaoShi(baoShi.baoShiZhuanShuID);
-        PlayerDataModel.GetInstance().GetZhanDouLi();
+        Player.GetZhanDouLi();
         return 1;
     }
 

@@ -43,7 +43,7 @@ public sealed partial class ShenQiBaoShiDateModel
     /// <summary>The weights of the six colours.</summary>
     private readonly float[] baoShiZhongLeiDiaoLuo = [0.3f, 0.25f, 0.2f, 0.15f, 0.07f, 0.03f];
 
-    private static ChongWuClass? CarriedPet => ChongWuPool.Instens.xieDaiChongWu;
+    private static ChongWuClass? CarriedPet => Roster.xieDaiChongWu;
     private static float LegendaryBonus => CarriedPet?.ChuanShuoBaoShiUp ?? 0f;
     private static float AncientBonus => CarriedPet?.YuanGuBaoShiUp ?? 0f;
 

@@ -48,7 +48,7 @@ public static class HandbookLayout
     {
         var book = new TuJian_Skarvels { diaoLuoImage = new Image[MostDrops], diaoLuoLvText = new Label[MostDrops] };
         book.diaoLuoGO = [.. Enumerable.Range(0, MostDrops).Select(slot => Kit.Row(4,
-            Kit.Icon((Sprite?)null, 108).Out(out book.diaoLuoImage[slot]),
+            Kit.Picture(108).Out(out book.diaoLuoImage[slot]),
             Kit.Text("", 32, 120).Left().Out(out book.diaoLuoLvText[slot])))];
         return Book("敌人图鉴", book, popups, "Gear/Wilds",
             GearKit.StatLine("Element_Guang", out book.shuXingText, 474),
@@ -62,9 +62,9 @@ public static class HandbookLayout
     private static Panel Book(string title, PagedHandbook book, TuJianManager popups, string scenery, Node first, Node second)
     {
         book.tuJianManager = popups;
-        book.jiNengImage = [.. Enumerable.Range(0, MostSkills).Select(_ => Kit.Icon((Sprite?)null, 108))];
+        book.jiNengImage = [.. Enumerable.Range(0, MostSkills).Select(_ => Kit.Picture(108))];
         return new Panel(title, 1020, 1740).Attach(book).Body(
-            GearKit.Picture(scenery, 960, 690).At(0, 450),
+            Kit.Framed(scenery, 960, 690).At(0, 450),
             GearKit.OnPedestal(out book.image, 470).At(0, 440),
             Kit.Plate(520, 76).At(0, 48).With(Kit.Heading("", 48, 480).Out(out book.nameText)),
             Kit.Grid(2, 12, first, second,

@@ -75,7 +75,7 @@ public abstract class PagedHandbook : Component
         foreach (var (index, icon) in jiNengImage.Index())
         {
             icon.Active = index < icons;
-            icon.Sprite = icon.Active ? StatTexts.SkillIcon(skills[index]) : null;
+            icon.Sprite = icon.Active ? Icons.Skill(skills[index]) : null;
         }
 
         if (tuJianManager.IsOpenMiaoShuUI)

@@ -1,5 +1,3 @@
-using static Vexmoor.Game.Gear.StatTexts;
-
 namespace Vexmoor.Game.Gear;
 
 /// <summary>The hero handbook.</summary>

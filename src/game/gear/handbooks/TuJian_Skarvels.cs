@@ -88,7 +88,7 @@ public sealed class TuJian_Skarvels : PagedHandbook
     {
         if (DangQianYe == FoodStage)
         {
-            float petBonus = ChongWuPool.Instens.xieDaiChongWu?.BossDiaoLuoUp ?? 0f;
+            float petBonus = Roster.xieDaiChongWu?.BossDiaoLuoUp ?? 0f;
             ShowDrop(0, FoodPicture, $"{(1 + petBonus) * FoodChance * 100:00.0}%");
             return;
         }

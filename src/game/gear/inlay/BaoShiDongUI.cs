@@ -46,7 +46,7 @@ public sealed class BaoShiDongUI(byte baoShiDongID) : Component
             return;
         }
 
-        ShenQiBaoShiDateModel.Instens.XiangQianBaoShi(baoShiClass, false, [-1, -1]);
+        Gems.XiangQianBaoShi(baoShiClass, false, [-1, -1]);
         zhuangBei.BaXiaBaoShi(baoShiDongID);
         panel.GengXinXinXi();
         panel.GengXinZhuangBeiIconDong();

@@ -34,7 +34,7 @@ public sealed class BaoShiXiangQianUI : Component, IPooledEntry
         if (zhuangBei.InlayAndRedraw(baoShiClass, dongId))
             GengXinNeiRong();
         else
-            TiShiManager.Instens.SetCuoWuTiShi("这个孔已经镶嵌了宝石！");
+            Prompts.SetCuoWuTiShi("这个孔已经镶嵌了宝石！");
     }
 
     public void YinCang() => ShengChengBaoShiUI.Instens.AddBaoShiUiPool(this);

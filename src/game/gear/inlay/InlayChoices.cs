@@ -7,14 +7,14 @@ internal static class InlayChoices
     {
         /// <summary>The gems of the item's hero and tier, in bag order, inlaid ones included.</summary>
         public List<ShenQiBaoShiClass> FittingGems() =>
-            [.. ShenQiBaoShiDateModel.Instens.BagOf(item.heroId).Where(gem => gem.baoShiPinJie == item.pinJie)];
+            [.. Gems.BagOf(item.heroId).Where(gem => gem.baoShiPinJie == item.pinJie)];
 
         public bool GemsRaiseHp => item.HpUp > item.DamageUp;
 
         /// <summary>Inlays a gem and redraws the equipment panel; false when the hole is filled or the gem is inlaid.</summary>
         public bool InlayAndRedraw(ShenQiBaoShiClass gem, byte hole)
         {
-            if (!ShenQiBaoShiDateModel.Instens.Inlay(gem, item, hole))
+            if (!Gems.Inlay(gem, item, hole))
                 return false;
             ZhuangBeiManager.Instens.GengXinXinXi();
             ZhuangBeiManager.Instens.GengXinZhuangBeiIconDong();

@@ -8,8 +8,8 @@ public static class InlayLayout
         hole.zhuangTaiSprite = [Icons.Of("Lock"), Resources.Sprite("Gear/EmptyHole")];
         return Kit.Clickable(Resources.Sprite("Gear/Socket"), hole.OnClick).Sized(148, 148).Named("Hole").Attach(hole)
             .Set(socket => socket.GreysWhenDisabled = false).Out(out hole.myButton).Out(out hole.dongImage).With(
-                Kit.Icon((Sprite?)null, 64).At(0, 4).Out(out hole.zhuangTaiImage),
-                Kit.Icon((Sprite?)null, 100).Out(out hole.baoShiImage),
+                Kit.Picture(64).At(0, 4).Out(out hole.zhuangTaiImage),
+                Kit.Picture(100).Out(out hole.baoShiImage),
                 Kit.Text("", 34).At(0, -36).Out(out hole.baoShiLevelText),
                 Kit.Box(Faces.Pill, 140, 42).At(0, -54).Out(out hole.lockTag).With(
                     Kit.Text("", 28, 80).Right().At(-24, 0).Out(out hole.jieSuoText),
@@ -27,8 +27,8 @@ public static class InlayLayout
                 GemIconLayout.EmptyHint("还没有这样的宝石").Out(out inlay.emptyHint)),
             Details(inlay).At(0, -314),
             Kit.Button("镶嵌", inlay.XiangQianBaoShi, Tone.Gold, 400).At(0, -606).Out(out inlay.xiangQianButton),
-            GearKit.Tag("已镶嵌", Palette.GreenDark, 320, 88).At(0, -606).Out(out inlay.yiXiangQianGO))
-            .With(GearKit.Question("分解宝石", "分解后宝石将会消失，确定分解吗？", Icons.GemShard, inlay.FenJieBaoShi, inlay.CloseQueRenUI)
+            Kit.Tag("已镶嵌", Palette.GreenDark, 320, 88).At(0, -606).Out(out inlay.yiXiangQianGO))
+            .With(Kit.Question("分解宝石", "分解后宝石将会消失，确定分解吗？", Icons.GemShard, inlay.FenJieBaoShi, inlay.CloseQueRenUI)
                 .Out(out inlay.QueRenFenJieUIGO));
     }
 
@@ -66,7 +66,7 @@ public static class InlayLayout
             Kit.Text("", 32, 170).Left().Tinted(Palette.Muted).At(-183, -30).Out(out row.jiaChengLeiXingText),
             Kit.Text("", 32, 270).Left().At(40, -30).Out(out row.baoShiJiaChengText),
             Kit.Button("镶嵌", row.XiangQianBaiBaoShi, Tone.Gold, 220).At(316, 0).Out(out row.xiangQianButton),
-            GearKit.Tag("已镶嵌", Palette.GreenDark, 200, 72).At(316, 0).Out(out row.yiXiangQianGo));
+            Kit.Tag("已镶嵌", Palette.GreenDark, 200, 72).At(316, 0).Out(out row.yiXiangQianGo));
         return row;
     }
 }

@@ -32,6 +32,5 @@ public static class ItemRewardLayout
         Tag("Max_Image", "上限", Palette.RedDark),
     ];
 
-    private static Node Tag(string name, string caption, Color color) =>
-        Kit.Box(Faces.Outlined(color, 999, 4), 108, 48).Named(name).Hidden().With(Kit.Text(caption, 28));
+    private static Node Tag(string name, string caption, Color color) => Kit.Tag(caption, color, 108, 48).Named(name).Hidden();
 }

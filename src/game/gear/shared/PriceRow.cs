@@ -5,11 +5,7 @@ internal sealed class PriceRow(Node row)
 {
     public Label Text { get; } = row.Find<Label>("Text");
 
-    public void Show(long cost, long stock)
-    {
-        Text.DisplayBig(cost);
-        Text.Color = GearStock.PriceColor(cost, stock);
-    }
+    public void Show(long cost, long stock) => Text.ShowBigPrice(cost, stock);
 
     /// <summary>Hides the row while it costs nothing.</summary>
     public void ShowUnlessFree(long cost, long stock)

@@ -51,11 +51,11 @@ public sealed class PlayerUI_PiFu(Func<PiFuIcon> PiFuIconPrefab) : ListTab<PiFuI
             return;
         if (!icon.PiFu.BuyPiFu())
         {
-            TiShiManager.Instens.SetCuoWuTiShi("钻石不足！");
+            Prompts.SetCuoWuTiShi("钻石不足！");
             return;
         }
 
-        TiShiManager.Instens.SetTiShi("皮肤购买成功,英雄属性增强～");
+        Prompts.SetTiShi("皮肤购买成功,英雄属性增强～");
         icon.PanDuanIconNeiRong();
         SetWenBen();
     }
@@ -74,7 +74,7 @@ public sealed class PlayerUI_PiFu(Func<PiFuIcon> PiFuIconPrefab) : ListTab<PiFuI
         GetSuoYouPiFuIcon().ForEach(icon => icon.PanDuanIconNeiRong());
         SetWenBen();
         screen.GengXinLiHui();
-        bool fighting = screen.Hero is not null && Scenes.ActiveName == "Level_01";
+        bool fighting = screen.Hero is not null && Scenes.ActiveName == SceneNames.Battle;
         if (fighting && GameManager.instance.skarvels.GetHeroManager(screen.PlayerID) is { } unit)
             Redress(unit, skin.PiFuSprite);
     }

@@ -13,7 +13,7 @@ internal static class SkinTabLayout
             Kit.Row(48).At(0, 162).Out(out tab.FuJi),
             Kit.Heading("", 40, 880).At(0, 2).Out(out tab.PiFuNameText),
             Kit.Message("", 880, 96, 32).At(0, -82).Out(out tab.PiFuMiaoShuText),
-            GearKit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 240).At(-316, -182),
+            Kit.Wallet(Icons.Diamond, () => GearStock.Diamonds, 240).At(-316, -182),
             Kit.Text("我的钻石", 28).Tinted(Palette.Muted).At(-316, -246),
             Kit.Button("购买", tab.GouMaiPiFu, Tone.Gold, 320).Named("Buy").At(0, -204).Out(out tab.BuyButton),
             Kit.Button("", tab.ZhuangBeiPiFu, Tone.Green, 320).At(0, -204).Out(out tab.ZhuangBeiButton),
@@ -30,7 +30,7 @@ internal static class SkinTabLayout
                 Kit.Icon(Icons.Diamond, 44).At(-50, 0),
                 Kit.Text("", 28, 92).Named("Text").At(18, 0)),
             Kit.Icon(Icons.Of("Check"), 64).Named("E").At(side / 2 - 24, side / 2 - 24),
-            GearKit.Highlight(side, side).Named("XuanZe_Image"));
+            Kit.Highlight(side, side).Named("XuanZe_Image"));
 
     private static PiFuIcon Icon()
     {

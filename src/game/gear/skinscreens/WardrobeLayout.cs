@@ -64,12 +64,12 @@ public static class WardrobeLayout
     private static Panel Frame(string title, IEnumerable<Component> tiles,
         out Image picture, out Label hero, out Label name, out Label description, out Button equip, out Node worn) =>
         new Panel(title, 1020, 1640).Body(
-            GearKit.Picture("Gear/Meadow", 960, 660).At(0, 410),
+            Kit.Framed("Gear/Meadow", 960, 660).At(0, 410),
             GearKit.OnPedestal(out picture, 440).At(0, 410),
             Kit.Plate(260, 68).At(-334, 690).With(Kit.Text("", 38, 230).Out(out hero)),
             Kit.Heading("", 44, 900).At(0, 34).Out(out name),
             Kit.Message("", 900, 100, 34).At(0, -60).Out(out description),
             Kit.Button("装备", null, Tone.Green).At(0, ButtonY).Out(out equip),
-            GearKit.Tag("已装备", Palette.GreenDark, 300, 88).At(0, ButtonY).Out(out worn),
+            Kit.Tag("已装备", Palette.GreenDark, 300, 88).At(0, ButtonY).Out(out worn),
             Kit.Well(960, 510).At(0, -530).With(Kit.Grid(6, 12, tiles.Select(tile => tile.Node))));
 }

@@ -14,7 +14,7 @@ public static class SpeechLayout
         return new Image(bubble.duiBaiLeiXing[0]) { Stretches = true }.Sized(width, height).Attach(bubble)
             .Out(out bubble.duiBaiKuangImage)
             .With(
-                Kit.Icon((Sprite?)null, 104).At(70 - width / 2, middle).Out(out bubble.touXiangImage),
+                Kit.Picture(104).At(70 - width / 2, middle).Out(out bubble.touXiangImage),
                 Kit.Message("", width - 40, height * 0.7f, 32).Left().At(0, middle).Out(out bubble.duiBaiText))
             .Animated(out bubble.duiBaiAnimator, unscaled: true, clips: (animator, frame) => animator
                 .Entry(Motions.Unseen(frame))

@@ -19,7 +19,7 @@ public sealed class MSJiNeng(StoneSkillRow row, int heroIndex, int slot, int pos
 
     public string JiNengName => row.jiNengName;
     public MoShiJiNeng JiNeng => row.jiNeng;
-    public Sprite JiNengIconSprite => Resources.Sprite($"JiNengSprites/{row.jiNeng}");
+    public Sprite JiNengIconSprite => Icons.Skill(row.jiNeng);
     public int JiNengLevel => jiNengLevel;
     public int JiNengLevelMax => jiNengLevelMax;
 

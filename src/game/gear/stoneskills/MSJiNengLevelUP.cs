@@ -46,15 +46,15 @@ public sealed class MSJiNengLevelUP : Component
         switch (moShiJiNeng.JiNengLevelUP())
         {
             case 1:
-                TiShiManager.Instens.SetTiShi("技能升级成功！");
+                Prompts.SetTiShi("技能升级成功！");
                 Artifact.XuanZeJiNeng(jiNeng_A, jineng_B);
                 Owner.JiNengLevelUP();
                 break;
             case -1:
-                TiShiManager.Instens.SetCuoWuTiShi("资源不足！");
+                Prompts.SetCuoWuTiShi("资源不足！");
                 break;
             case 0:
-                TiShiManager.Instens.SetCuoWuTiShi("等级已经上限！");
+                Prompts.SetCuoWuTiShi("等级已经上限！");
                 break;
         }
     }

@@ -68,11 +68,11 @@ public sealed class MSJiNengLevelUPUI(Func<MSJiNengLevelUP> moShiJiNengTiaoPefab
         switch (StoneSkillConversion.Convert(artifact, zhuanHuan_JiNengID_A, zhuanHuan_JiNengID_B))
         {
             case -1:
-                TiShiManager.Instens.SetCuoWuTiShi("魔石不足！");
+                Prompts.SetCuoWuTiShi("魔石不足！");
                 return;
             case 1:
                 JiNengLevelUP();
-                TiShiManager.Instens.SetTiShi("技能转换成功");
+                Prompts.SetTiShi("技能转换成功");
                 break;
         }
 

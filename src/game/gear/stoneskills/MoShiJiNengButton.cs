@@ -32,7 +32,7 @@ public sealed class MoShiJiNengButton(MSJiNengLevelUPUI mSJiNengLevelUPUI, int s
     {
         if (BossPool.Instens.suoYouBoss[GateBoss].tongGuan < 1 || !IsReached)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("需要通过二周目！并神器到达满级。");
+            Prompts.SetCuoWuTiShi("需要通过二周目！并神器到达满级。");
             return;
         }
 

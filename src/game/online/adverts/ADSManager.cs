@@ -24,7 +24,7 @@ public sealed class ADSManager(MoravikADS moravikADS, VeluntADS veluntADS) : Com
     public void ShowRewardedVideo(CallBack finish, Action? ended = null)
     {
         (guangGaoFinish, whenEnded) = (finish, ended);
-        if (PlayerDataModel.GetInstance().IsPlayADS == 1 && !Channel.IsTestBuild)
+        if (Player.IsPlayADS == 1 && !Channel.IsTestBuild)
             moravikADS.ShowRewardAd();
         else
             BoFangWanCheng();
@@ -37,7 +37,7 @@ public sealed class ADSManager(MoravikADS moravikADS, VeluntADS veluntADS) : Com
         if (guangGaoFinish is not { } reward)
             return;
         guangGaoFinish = null;
-        PlayerDataModel.GetInstance().AddGuangGao();
+        Player.AddGuangGao();
         reward();
     }
 

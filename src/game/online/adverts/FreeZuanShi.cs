@@ -30,14 +30,14 @@ public sealed class FreeZuanShi(int freeID, int jiangLiShuLiang = 10) : Componen
     {
         if (!guangGaoIsOK)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("广告还没有准备好");
+            Prompts.SetCuoWuTiShi("广告还没有准备好");
             return;
         }
 
         GetTime();
         if (ShengMingShuDate.isJiHuo)
         {
-            PlayerDataModel.GetInstance().AddGuangGao();
+            Player.AddGuangGao();
             HuoDeJiangLi();
         }
         else
@@ -102,6 +102,6 @@ public sealed class FreeZuanShi(int freeID, int jiangLiShuLiang = 10) : Componen
     {
         add(jiangLiShuLiang);
         GuangGaoCiShu.GetIntance().AddCiShu();
-        TiShiManager.Instens.SetTiShi(tip);
+        Prompts.SetTiShi(tip);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class MoravikADS(IVideoAdvertSdk sdk) : Component
             return;
         }
 
-        TiShiManager.Instens.SetCuoWuTiShi(missingTip);
+        Prompts.SetCuoWuTiShi(missingTip);
         Log.Error("请先加载广告");
         fallback();
     }

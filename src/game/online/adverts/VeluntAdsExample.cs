@@ -5,7 +5,7 @@ public sealed class VeluntAdsExample : Component
 {
     public void OnFinished()
     {
-        PlayerDataModel.GetInstance().AddGuangGao();
+        Player.AddGuangGao();
         Log.Info("获得物品");
         Time.Scale = 1;
     }

@@ -11,5 +11,5 @@ public static class AgeNotice
         "4、未实名账号不可体验游戏，未成年人用户只能在周五、周六、周日和法定节假日，20时至21时进入游戏。",
     ];
 
-    public static void Show() => TiShiManager.Instens.SetWenBenTiShi("《Vexmoor》适龄提示", string.Join("\n\n", Paragraphs));
+    public static void Show() => Prompts.SetWenBenTiShi("《Vexmoor》适龄提示", string.Join("\n\n", Paragraphs));
 }

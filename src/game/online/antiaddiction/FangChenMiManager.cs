@@ -15,7 +15,7 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
     public static FangChenMiManager Instance => Run.Get<FangChenMiManager>();
 
     /// <summary>Whether the rules apply in this run.</summary>
-    public static bool IsOn => PlayerDataModel.GetInstance().IsKaiQiFangChenMi == 1;
+    public static bool IsOn => Player.IsKaiQiFangChenMi == 1;
 
     /// <summary>Whether the rules apply and the stored account has not been verified.</summary>
     public bool IsGuest => StoredUserType == UserType.Guest;
@@ -58,9 +58,9 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
         if (type is UserType.Unasked or > UserType.Under18)
             return;
         if (type == UserType.Guest)
-            TiShiManager.Instens.SetQiangZhiTiShi(Title, GuestNotice, "去实名认证", OpenShiMing);
+            Prompts.SetQiangZhiTiShi(Title, GuestNotice, "去实名认证", OpenShiMing);
         else if (MinorPlayHours.AreOpen())
-            TiShiManager.Instens.SetQiangZhiTiShi(Title, MinorNotice, "进入游戏", CloseTiShiUI);
+            Prompts.SetQiangZhiTiShi(Title, MinorNotice, "进入游戏", CloseTiShiUI);
         else
             AskToQuit(MinorNotice);
     }
@@ -80,7 +80,7 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
         OpenPlayTiShi_Time();
     }
 
-    public void CloseTiShiUI() => TiShiManager.Instens.CloseQiangZhiTiShi();
+    public void CloseTiShiUI() => Prompts.CloseQiangZhiTiShi();
 
     /// <summary>Whether today is a legal holiday.</summary>
     public static bool PanDuanFaDingJiaRi()
@@ -100,7 +100,7 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
                 AskToQuit("切换账号需要重新启动游戏，如果出现了什么问题请与作者取得联系！");
                 break;
             case AntiAddictionResult.Verified or AntiAddictionResult.UserTypeChanged:
-                TiShiManager.Instens.SetTiShi("实名成功");
+                Prompts.SetTiShi("实名成功");
                 // An adult gets no new notice that would replace the guest's.
                 CloseTiShiUI();
                 OpenPlayTiShi_Time();
@@ -109,7 +109,7 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
                 OpenPlayTiShi_Time();
                 break;
             case AntiAddictionResult.VerificationFailed:
-                TiShiManager.Instens.SetCuoWuTiShi("实名失败");
+                Prompts.SetCuoWuTiShi("实名失败");
                 break;
             case AntiAddictionResult.TimeUsedUp:
                 AskToQuit("游戏时长已达上限，请退出游戏。");
@@ -133,5 +133,5 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
             service.Resume();
     }
 
-    private void AskToQuit(string text) => TiShiManager.Instens.SetQiangZhiTiShi(Title, text, QuitLabel, TuiChuGame);
+    private void AskToQuit(string text) => Prompts.SetQiangZhiTiShi(Title, text, QuitLabel, TuiChuGame);
 }

@@ -38,7 +38,7 @@ public sealed class LocalAntiAddiction : Component, IAntiAddictionService
     public void OpenRealName()
     {
         if (showsScreen)
-            TiShiManager.Instens.Cover(AgeCheckLayout.Build(new AgeCheck(this), offersSwitch));
+            Prompts.Cover(AgeCheckLayout.Build(new AgeCheck(this), offersSwitch));
     }
 
     public void Stop() => stopped = true;

@@ -43,7 +43,7 @@ public static class BackupLayout
 
     private static Image Vault() => Kit.Box(Resources.Sprite("Online/CloudVault"), Width, 460).With(
         Kit.Icon("HeroSprites/JiaoSe_01_00", 270).At(-270, -30).Bobbing(),
-        Kit.Icon(Icons.Of("Sparkle"), 64).At(190, 130).Twinkling());
+        Kit.Sparkle(64).At(190, 130));
 
     private static Image Transfer(string arrow, string caption, out Label last, Button start) => Kit.Card(Width, 204).With(
         Kit.Icon(Icons.Of("Cloud"), 124).At(-350, 34).With(Kit.Icon(Icons.Of(arrow), 68).At(34, -16)),

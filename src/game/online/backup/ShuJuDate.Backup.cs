@@ -90,7 +90,7 @@ public sealed partial class ShuJuDate
             yield break;
         }
 
-        TiShiManager.Instens.SetTiShi("恭喜，上传成功～");
+        Prompts.SetTiShi("恭喜，上传成功～");
         for (int hero = 0; hero < HeroCount; hero++)
             StartTask(ShangChuanHeroDate("/beiFenHero.asp", playerID, playerMiMa, $"{hero}", GetHeroDate(hero)));
         SetDateXinXi();
@@ -147,7 +147,7 @@ public sealed partial class ShuJuDate
         }
     }
 
-    private static void Complain(string text) => TiShiManager.Instens.SetCuoWuTiShi(text);
+    private static void Complain(string text) => Prompts.SetCuoWuTiShi(text);
 
     private static string UploadRefusal(WebRequest request) => request.Failed ? BackupFailed : request.Text switch
     {

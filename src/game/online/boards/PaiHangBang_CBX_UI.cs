@@ -39,7 +39,7 @@ public class PaiHangBang_CBX_UI : Component
     {
         if (rows.Count == 0)
         {
-            TiShiManager.Instens.SetCuoWuTiShi(GameServer.ConnectionFailed);
+            Prompts.SetCuoWuTiShi(GameServer.ConnectionFailed);
             MyMingCiText.Text = "我的排名：服务器连接失败！";
             return null;
         }
@@ -63,7 +63,7 @@ public class PaiHangBang_CBX_UI : Component
         yield return request;
         if (request is { Failed: false, Text: "" })
         {
-            TiShiManager.Instens.SetCuoWuTiShi("获取数据失败！");
+            Prompts.SetCuoWuTiShi("获取数据失败！");
             yield break;
         }
 

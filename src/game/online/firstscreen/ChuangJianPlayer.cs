@@ -19,7 +19,6 @@ public sealed class ChuangJianPlayer : Component
     private string youXiQianMing = "";
 
     private static ShuJuDate Save => ShuJuDate.Instance;
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
 
     /// <summary>The health-notice step.</summary>
     public void JianKangYouXi()
@@ -144,7 +143,7 @@ public sealed class ChuangJianPlayer : Component
         }
 
         Save.SetZiDongSave(true);
-        Scenes.Load("Level_00");
+        Scenes.Load(SceneNames.Title);
     }
 
     /// <summary>Plays the nickname panel's tip after <paramref name="a"/> seconds.</summary>

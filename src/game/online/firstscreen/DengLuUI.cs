@@ -40,18 +40,18 @@ public class DengLuUI : Component
         MyButton.Interactable = true;
         if (request.Failed)
         {
-            TiShiManager.Instens.SetCuoWuTiShi(GameServer.ConnectionFailed);
+            Prompts.SetCuoWuTiShi(GameServer.ConnectionFailed);
             yield break;
         }
 
         Log.Info("服务器返回结果：" + request.Text);
         if (request.Text is not ("1" or "111"))
         {
-            TiShiManager.Instens.SetCuoWuTiShi(Refusal(request.Text));
+            Prompts.SetCuoWuTiShi(Refusal(request.Text));
             yield break;
         }
 
-        TiShiManager.Instens.SetTiShi(request.Text == "1" ? "注册成功，开始游戏～" : "登陆成功，开始游戏～");
+        Prompts.SetTiShi(request.Text == "1" ? "注册成功，开始游戏～" : "登陆成功，开始游戏～");
         // What the server accepted is stored: the fields may have been edited while the request was under way.
         ShuJuDate.Instance.SetZhangHao(playerID, playerMiMa);
         ChuangJian.DengLuChengGong();
@@ -79,7 +79,7 @@ public class DengLuUI : Component
         if (complaint is null)
             StartTask(GetYongHuQingQiu(qingQiuID, ZhangHaoIF.Text, MiMaIF.Text, YanZhengMaIF.Text));
         else
-            TiShiManager.Instens.SetCuoWuTiShi(complaint);
+            Prompts.SetCuoWuTiShi(complaint);
     }
 
     protected override void OnEnable() => Renew();

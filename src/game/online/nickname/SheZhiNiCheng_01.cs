@@ -8,11 +8,11 @@ public sealed class SheZhiNiCheng_01(XianShiNiCheng xianShiNiCheng, XuanZeGuanKa
 
     protected override bool TrySetName(string name) => PlayerData.GetInstance().SetXianShiName(name);
 
-    protected override void Refuse(string reason) => TiShiManager.Instens.SetCuoWuTiShi(reason);
+    protected override void Refuse(string reason) => Prompts.SetCuoWuTiShi(reason);
 
     protected override void OnNamed()
     {
-        TiShiManager.Instens.SetTiShi("昵称修改成功！");
+        Prompts.SetTiShi("昵称修改成功！");
         xianShiNiCheng.SetNiCheng();
         hub.OpenCloseUI(xianShiNiCheng.niChengUI);
     }

@@ -16,7 +16,7 @@ public sealed class BanBenNeiRong : Component
         yield return request;
         if (VersionNotice.From(request) is not (var banBenHao, var gongBaoNeiRong) notes)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("网络请求失败！或者网络错误！");
+            Prompts.SetCuoWuTiShi("网络请求失败！或者网络错误！");
             yield break;
         }
 
@@ -24,9 +24,9 @@ public sealed class BanBenNeiRong : Component
         string heading = notes.IsNewer ? $"当前版本：{App.Version}，最新版本：{banBenHao}" : $"最新版本：{banBenHao}";
         string neiRongStr = $"{heading}\n{gongBaoNeiRong}\n";
         if (notes.IsNewer)
-            TiShiManager.Instens.SetQiangZhiTiShi(Title, neiRongStr, "更新游戏", GengXinYouXi, "关闭", CloseGongXin);
+            Prompts.SetQiangZhiTiShi(Title, neiRongStr, "更新游戏", GengXinYouXi, "关闭", CloseGongXin);
         else
-            TiShiManager.Instens.SetQiangZhiTiShi(Title, neiRongStr, "当前是最新版本", CloseGongXin);
+            Prompts.SetQiangZhiTiShi(Title, neiRongStr, "当前是最新版本", CloseGongXin);
     }
 
     /// <summary>Opens the store page and closes the dialog.</summary>
@@ -36,7 +36,7 @@ public sealed class BanBenNeiRong : Component
         CloseGongXin();
     }
 
-    public void CloseGongXin() => TiShiManager.Instens.CloseQiangZhiTiShi();
+    public void CloseGongXin() => Prompts.CloseQiangZhiTiShi();
 
     protected override void OnStart() => MyButton.Clicked += OpenGengXinUI;
 }

@@ -50,7 +50,7 @@ public sealed class YouXiGongGao : Component
         if (dangQianID != newID)
             Prefs.SetString(LastOpenedPreference, dangQianID = newID);
         MarkUnread(false);
-        TiShiManager.Instens.SetWenBenTiShi("公告", GongGaoNeiRong);
+        Prompts.SetWenBenTiShi("公告", GongGaoNeiRong);
     }
 
     protected override void OnStart()

@@ -26,7 +26,7 @@ public sealed partial class XianShiNiCheng
     }
 
     /// <summary>A fresh time token.</summary>
-    public string GetMiYao() => PlayerDataModel.GetInstance().GetMiYao();
+    public string GetMiYao() => Player.GetMiYao();
 
     private static IEnumerator Upload(
         string page, string logPrefix, string account, string password, string token, string name, string score)
@@ -40,8 +40,8 @@ public sealed partial class XianShiNiCheng
 
     private void UploadScores()
     {
-        var (account, password, name) = (ShuJuDate.Instance.PlayerZhangHao, ShuJuDate.Instance.PlayerMiMa, Player.XianShiName);
+        var (account, password, name) = (ShuJuDate.Instance.PlayerZhangHao, ShuJuDate.Instance.PlayerMiMa, Identity.XianShiName);
         StartTask(SetZhanDouLi(account, password, GetMiYao(), name, $"{PlayerDataModel.zhanDouLi}"));
-        StartTask(SetZuanShi(account, password, GetMiYao(), name, $"{PlayerDataModel.GetInstance().baoShi}"));
+        StartTask(SetZuanShi(account, password, GetMiYao(), name, $"{Player.baoShi}"));
     }
 }

@@ -11,15 +11,15 @@ public sealed partial class XianShiNiCheng : Component
     internal Node niChengUI = null!;
     private int clickCiShu;
 
-    private static PlayerData Player => PlayerData.GetInstance();
+    private static PlayerData Identity => PlayerData.GetInstance();
 
     // A load copies the first nickname into the save's name, which must not use up the one rename.
-    private static bool HasRenamed => Player.ShiJiName != "" && Player.ShiJiName != Player.PlayerName;
+    private static bool HasRenamed => Identity.ShiJiName != "" && Identity.ShiJiName != Identity.PlayerName;
 
     /// <summary>Fills the header in and does its business with the server; it runs again after a rename.</summary>
     public void SetNiCheng()
     {
-        touXiangImage.Sprite = Player.PlayerTouXiang;
+        touXiangImage.Sprite = Identity.PlayerTouXiang;
         StartTask(GetWanZhengNiCheng());
         StartTask(GetGengXin());
         StartTask(GetSaiJiID("GetSaiJiID"));
@@ -31,11 +31,11 @@ public sealed partial class XianShiNiCheng : Component
     /// <summary>Shows the name, and the account beside it when the server's switch says so.</summary>
     public IEnumerator GetWanZhengNiCheng()
     {
-        niChengText.Text = Player.XianShiName;
+        niChengText.Text = Identity.XianShiName;
         WebRequest request = GameServer.Switch("NiCheng.txt");
         yield return request;
         if (request.Text == "1")
-            niChengText.Text = $"{Player.XianShiName}({Player.GetID()})";
+            niChengText.Text = $"{Identity.XianShiName}({Identity.GetID()})";
     }
 
     /// <summary>Offers an update when the server names a newer version.</summary>
@@ -44,7 +44,7 @@ public sealed partial class XianShiNiCheng : Component
         WebRequest request = GameServer.Broadcast("GetTiShiGengXin");
         yield return request;
         if (VersionNotice.From(request) is { IsNewer: true } update)
-            TiShiManager.Instens.SetQiangZhiTiShi("提示", update.Message, "知道了", CloseTiShi, "更新游戏", GengXinYouXi);
+            Prompts.SetQiangZhiTiShi("提示", update.Message, "知道了", CloseTiShi, "更新游戏", GengXinYouXi);
     }
 
     /// <summary>Shows the tap level.</summary>
@@ -64,7 +64,7 @@ public sealed partial class XianShiNiCheng : Component
     /// <summary>Opens the store page.</summary>
     public void GengXinYouXi() => Channel.OpenStorePage();
 
-    public void CloseTiShi() => TiShiManager.Instens.CloseQiangZhiTiShi();
+    public void CloseTiShi() => Prompts.CloseQiangZhiTiShi();
 
     protected override void OnStart()
     {

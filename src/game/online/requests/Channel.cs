@@ -7,7 +7,7 @@ public static class Channel
     public const int Default = 0;
     public const int AlwaysAdverts = 1;
 
-    public static int Current => PlayerDataModel.GetInstance().AnZhuoQuDaoID;
+    public static int Current => Player.AnZhuoQuDaoID;
 
     public static bool IsTestBuild => Current == TestBuild;
 

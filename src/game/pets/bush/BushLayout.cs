@@ -32,9 +32,9 @@ public static class BushLayout
                     Kit.Counter(Icons.Food, out dialog.ziDongNeedSiLiaoText, 160),
                     Kit.Counter(Icons.Diamond, out dialog.ziDongNeedZuanShiText, 160)).Out(out dialog.ziDongZhuaButton)).At(0, -318))
             .With(
-                PetKit.Question("手动抓捕", ByHandQuestion, dialog.QueDingZhua, () => dialog.CloseUI(dialog.shouDongUI),
-                    out dialog.zhuaBuButton).Out(out dialog.shouDongUI),
-                PetKit.Question("一键抓捕", OneKeyQuestion, dialog.QueDingYiJianZhua, () => dialog.CloseUI(dialog.ziDongUI), out _)
+                Kit.Question("手动抓捕", ByHandQuestion, dialog.QueDingZhua, () => dialog.CloseUI(dialog.shouDongUI))
+                    .Set(question => dialog.zhuaBuButton = question.Content.Find<Button>("Yes")).Out(out dialog.shouDongUI),
+                Kit.Question("一键抓捕", OneKeyQuestion, dialog.QueDingYiJianZhua, () => dialog.CloseUI(dialog.ziDongUI))
                     .Out(out dialog.ziDongUI));
     }
 

@@ -14,10 +14,10 @@ public sealed class ShuaChongWuDian : Component
     /// <summary>Moves the bush to a random spot, or hides it.</summary>
     public void SuiJiDiDian()
     {
-        if (!PlayerDataModel.GetInstance().ChongWuIsJieSuo)
+        if (!Player.ChongWuIsJieSuo)
             return;
 
-        caoCong.Active = ChongWuPool.Instens.ZhuaCiShu > 0 && ChongWuPool.Instens.keZhuaChongWu.Count > 0;
+        caoCong.Active = Roster.ZhuaCiShu > 0 && Roster.keZhuaChongWu.Count > 0;
         if (caoCong.Active)
             caoCong.Position = Rand.Pick(chongWuShuaXinDi).Position;
     }
@@ -26,7 +26,7 @@ public sealed class ShuaChongWuDian : Component
 
     protected override void OnStart()
     {
-        if (ChongWuPool.Instens.ZhuaCiShu > 0)
+        if (Roster.ZhuaCiShu > 0)
             SuiJiDiDian();
     }
 }

@@ -17,16 +17,13 @@ public sealed class ZhuaChongUI : Component
     /// <summary>The confirmations of the catch by hand and of the one-key catch.</summary>
     internal Node shouDongUI = null!, ziDongUI = null!;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    private static ChongWuPool Roster => ChongWuPool.Instens;
-
     /// <summary>Refreshes the prices and the one-key button.</summary>
     public void SetTextColer()
     {
-        needSiLiaoText.WriteCost(shouZhuaNeedSiLiao, Player.chongWuSiLiao);
+        needSiLiaoText.ShowPrice(shouZhuaNeedSiLiao, Player.chongWuSiLiao);
         ziDongZhuaButton.Active = ShengMingShuDate.isJiHuo;
-        ziDongNeedSiLiaoText.WriteCost(ziDongZhuaNeedSiLiao, Player.chongWuSiLiao);
-        ziDongNeedZuanShiText.WriteCost(ziDongZhuaNeedZuanShi, Player.baoShi);
+        ziDongNeedSiLiaoText.ShowPrice(ziDongZhuaNeedSiLiao, Player.chongWuSiLiao);
+        ziDongNeedZuanShiText.ShowPrice(ziDongZhuaNeedZuanShi, Player.baoShi);
     }
 
     /// <summary>Asks to confirm a catch by hand.</summary>
@@ -69,7 +66,7 @@ public sealed class ZhuaChongUI : Component
         UseCatch();
         ChongWuClass pet = Rand.Pick(Roster.keZhuaChongWu);
         Roster.ZhuBuChengGong(pet);
-        TiShiManager.Instens.SetTiShi("恭喜抓到 " + pet.CWName);
+        Prompts.SetTiShi("恭喜抓到 " + pet.CWName);
         RollBonus();
     }
 
@@ -89,7 +86,7 @@ public sealed class ZhuaChongUI : Component
         if (Player.chongWuSiLiao >= food && Player.baoShi >= diamonds)
             return true;
 
-        TiShiManager.Instens.SetCuoWuTiShi(Player.chongWuSiLiao < food ? "食物不足！！" : "钻石不足！！");
+        Prompts.SetCuoWuTiShi(Player.chongWuSiLiao < food ? "食物不足！！" : "钻石不足！！");
         return false;
     }
 
@@ -98,7 +95,7 @@ public sealed class ZhuaChongUI : Component
         if (Roster.keZhuaChongWu.Count > 0)
             return true;
 
-        TiShiManager.Instens.SetCuoWuTiShi("同伴已经满了！！");
+        Prompts.SetCuoWuTiShi("同伴已经满了！！");
         return false;
     }
 
@@ -117,12 +114,12 @@ public sealed class ZhuaChongUI : Component
         if (Rand.Range(0, 2) == 0)
         {
             Player.AddFeiQiShu(amount);
-            TiShiManager.Instens.SetTiShi($"恭喜获得 非气+{amount}");
+            Prompts.SetTiShi($"恭喜获得 非气+{amount}");
         }
         else
         {
             Player.AddOuQiShu(amount);
-            TiShiManager.Instens.SetTiShi($"恭喜获得 欧气+{amount}");
+            Prompts.SetTiShi($"恭喜获得 欧气+{amount}");
         }
     }
 }

@@ -45,13 +45,13 @@ public static partial class CatchLayout
                 .MoveY(fly, [0, 50, 0]).MoveX(fly, [0, 24, -24, 0]).Fade(fly, [0.1f, 1, 0.1f]).Looped())));
 
     private static Node NamePlate(ChongWuManager scene) => Kit.Plate(700, 116).With(
-        PetKit.Picture(80).At(-288, 0).Out(out scene.chongWuShuXingImage),
+        Kit.Picture(80).At(-288, 0).Out(out scene.chongWuShuXingImage),
         Kit.Text("", 40).At(-220, 0).Out(out scene.chongWuShuXingText),
         Kit.Text("", 52, 500).At(70, 0).Out(out scene.chongWuNameText));
 
     private static Image Figure(ChongWuManager scene)
     {
-        Image pet = PetKit.Picture(500).Standing().Out(out scene.chongWuImage);
+        Image pet = Kit.Picture(500).Standing().Out(out scene.chongWuImage);
         XinTiaoSheng relay = pet.AddComponent(new XinTiaoSheng { chongWuManager = scene });
         Clip suspense = new Clip(3).Scale(pet, Beating(1.05f));
         foreach (float second in Heartbeats)
@@ -76,7 +76,7 @@ public static partial class CatchLayout
         new[] { (second / 3, 1f), ((second + 0.1f) / 3, scale), ((second + 0.4f) / 3, 1f) })]);
 
     private static Node Mood(HRController game) => PetKit.Prop("Bubble", 230, 230)
-        .With(PetKit.Picture(140).At(4, 16).Out(out game.biaoQingImage))
+        .With(Kit.Picture(140).At(4, 16).Out(out game.biaoQingImage))
         .Animated(out game.biaoQingAnimation, (a, bubble) => a
             .Entry(Motions.Unseen(bubble))
             .On("BoFangBQ", Motions.Notice(bubble, 1.1f)));

@@ -13,7 +13,6 @@ public sealed partial class ChongWuManager
     internal static string ShiBaiKey => JiaMi.Encrypt_New("ShiBaiCiShu_Key", MiMa);
 
     private static string MiMa => GameSettings.Current.Keys.PetCatch;
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
 
     private int Rate => hRController.ChengGongLv();
     private Animator ResultShow => jieSuanUI.Component<Animator>();
@@ -67,7 +66,7 @@ public sealed partial class ChongWuManager
         SetStreak(0);
         Prompts.SetTiShi("恭喜获得 " + chongWuName);
         chongWuAnimation.Trigger("ChongWu_CG");
-        ChongWuPool.Instens.ZhuBuChengGong(chongWu);
+        Roster.ZhuBuChengGong(chongWu);
         if (Rate <= 55)
         {
             Prompts.SetTiShi("运气不错！获得：欧气+1");

@@ -18,8 +18,6 @@ public sealed partial class ChongWuManager : Component
     private string chongWuName = "";
     private bool countingDown;
 
-    private static TiShiManager Prompts => TiShiManager.Instens;
-
     private string NameAndRarity => $"{chongWuName}({chongWu.XiYouDuString()})";
 
     /// <summary>Opens the foliage on a wild pet.</summary>
@@ -36,7 +34,7 @@ public sealed partial class ChongWuManager : Component
     /// <summary>Draws the pet and sets the game up for it.</summary>
     public void Init()
     {
-        chongWu = Rand.Pick(ChongWuPool.Instens.keZhuaChongWu);
+        chongWu = Rand.Pick(Roster.keZhuaChongWu);
         chongWuName = chongWu.CWName;
         chongWuNameText.Write(NameAndRarity, PetTexts.NameColor(chongWu));
         chongWuImage.Sprite = chongWu.JingLingTu;
@@ -85,11 +83,11 @@ public sealed partial class ChongWuManager : Component
     }
 
     /// <summary>Returns to the hub.</summary>
-    public void JinRuGuanKa() => Scenes.Load("Level_GuanKa");
+    public void JinRuGuanKa() => Scenes.Load(SceneNames.Hub);
 
     protected override void OnStart()
     {
-        if (ChongWuPool.Instens.keZhuaChongWu.Count == 0)
+        if (Roster.keZhuaChongWu.Count == 0)
         {
             JinRuGuanKa();
             return;

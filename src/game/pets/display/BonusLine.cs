@@ -12,7 +12,7 @@ internal sealed record BonusLine(Func<ChongWuClass, float> Value, string Gain, s
             return null;
 
         float size = Math.Abs(value);
-        return label + (IsPercent ? PetTexts.Percent(size) : PetTexts.Number(size));
+        return label + (IsPercent ? Percent(size) : PetTexts.Number(size));
     }
 
     /// <summary>Fills or hides a fixed row, whose first child is its label.</summary>

@@ -11,8 +11,6 @@ internal static class PetKit
 
     public static Image Prop(string name, float width, float height) => Kit.Box(Art(name), width, height);
 
-    public static Image Picture(float size) => Kit.Icon((Sprite?)null, size);
-
     public static Sprite Stone(ShuXing element) => Resources.Sprite($"JinHuaShiSprites/JinHuaShi_{element}");
 
     public static Sprite[] RarityBadges() => [.. Enum.GetValues<XiYouDu>().Select(rarity => Icons.Of($"Rarity_{(int)rarity}"))];
@@ -22,9 +20,7 @@ internal static class PetKit
     {
         Vector2 natural = Art(name).NaturalSize;
         Vector2 size = natural * Math.Max(width / natural.X, height / natural.Y);
-        return new Node().Sized(width, height).With(
-            new Node().Sized(width, height).Clipped().With(Prop(name, size.X, size.Y).At(0, (size.Y - height) / 2)).With(figures),
-            Kit.Box(Faces.Frame with { Radius = 20, Outline = Palette.Ink, OutlineWidth = 14 }, width + 14, height + 14));
+        return Kit.Vista(width, height, [Prop(name, size.X, size.Y).At(0, (size.Y - height) / 2), .. figures]);
     }
 
     /// <summary>A pet's portrait in a frame that the owner tints by rarity, with a line of text under it.</summary>
@@ -32,10 +28,10 @@ internal static class PetKit
     {
         float corner = width / 2 - 26;
         return Kit.Clickable(Faces.Button(Tone.Plain), null).Sized(width, width + 44).With(
-            Picture(width - 24).At(0, 22).Out(out portrait),
+            Kit.Picture(width - 24).At(0, 22).Out(out portrait),
             Kit.Plate(width - 28, 38).At(0, 10 - width / 2),
             Kit.Text("", 28, width - 36).At(0, 11 - width / 2).Out(out state),
-            Picture(52).At(-corner, corner + 22).Out(out element),
+            Kit.Picture(52).At(-corner, corner + 22).Out(out element),
             Prop("Star", 56, 56).At(corner, corner + 22).Out(out star));
     }
 
@@ -55,11 +51,4 @@ internal static class PetKit
 
     /// <summary>A fixed row for each carried-pet modifier.</summary>
     public static Node[] BonusRows(float width) => [.. BonusLines.PetScreen.Select(bonus => Line(width, out _).Hidden())];
-
-    /// <summary>A modal question. The actions do their own closing.</summary>
-    public static Panel Question(string title, string text, Action yes, Action no, out Button yesButton) =>
-        new Panel(title, 860, 600).ClosedBy(no).Body(
-            Kit.Message(text, 740, 300, 38).At(0, 54),
-            Kit.Button("取消", no).At(-180, -190),
-            Kit.Button("确定", yes, Tone.Green).At(180, -190).Out(out yesButton));
 }

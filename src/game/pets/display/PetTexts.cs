@@ -5,11 +5,7 @@ namespace Vexmoor.Game.Pets;
 /// <summary>Numbers, lines and colours that several pet screens write alike.</summary>
 internal static class PetTexts
 {
-    public static string Big(long amount) => PlayerDataModel.HumanReadableByteCount(amount);
-
     public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
-
-    public static string Percent(float fraction) => (fraction * 100).ToString("0.00", CultureInfo.InvariantCulture) + "%";
 
     public static string Level(ChongWuClass pet) => $"等级:{pet.level}/{pet.LevelMax}";
 
@@ -19,15 +15,7 @@ internal static class PetTexts
 
     /// <summary>The colour of a pet's name: that of its frame, but white for a common pet.</summary>
     public static Color NameColor(ChongWuClass pet) =>
-        pet.xiYouDu == XiYouDu.PuTong ? Color.White : ChongWuPool.Instens.GetColor(pet.xiYouDu);
+        pet.xiYouDu == XiYouDu.PuTong ? Color.White : Roster.GetColor(pet.xiYouDu);
 
     public static void Write(this Label label, string text, Color color) => (label.Text, label.Color) = (text, color);
-
-    /// <summary>A price in plain digits, red while the stock falls short.</summary>
-    public static void WriteCost(this Label label, int cost, int stock) => label.Write($"{cost}", CostColor(cost, stock));
-
-    /// <summary>A price as a big number, red while the stock falls short.</summary>
-    public static void WriteBigCost(this Label label, long cost, long stock) => label.Write(Big(cost), CostColor(cost, stock));
-
-    private static Color CostColor(long cost, long stock) => stock < cost ? Color.Red : Color.White;
 }

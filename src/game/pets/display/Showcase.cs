@@ -19,7 +19,7 @@ internal sealed class Showcase : Button
         this.With(Kit.Scenery("PetProps/Shrine"), rays, Figure, burst.At(0, 110), caption);
     }
 
-    public Image Picture { get; } = PetKit.Picture(620);
+    public Image Picture { get; } = Kit.Picture(620);
 
     /// <summary>What a show may pose; the picture inside it breathes by itself.</summary>
     public Node Figure { get; }

@@ -14,15 +14,12 @@ public sealed class ChongWuDanManager : Component
     internal Dan[] dan = [];
     internal int needZuanShi = 60;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    private static ChongWuPool Roster => ChongWuPool.Instens;
-
     /// <summary>Pays for the day's egg and smashes it.</summary>
     public void OpenDan()
     {
         if (!Player.ChongWuIsJieSuo || TimeGetter.Instance.Time == -1)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("未联网或者未解锁同伴系统！");
+            Prompts.SetCuoWuTiShi("未联网或者未解锁同伴系统！");
             return;
         }
 
@@ -31,11 +28,11 @@ public sealed class ChongWuDanManager : Component
 
         if (Roster.keZhuaChongWu.Count == 0)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("同伴已经满了！");
+            Prompts.SetCuoWuTiShi("同伴已经满了！");
         }
         else if (Player.baoShi < needZuanShi)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("钻石不足！！");
+            Prompts.SetCuoWuTiShi("钻石不足！！");
         }
         else
         {
@@ -54,11 +51,11 @@ public sealed class ChongWuDanManager : Component
     }
 
     /// <summary>Shows the help text.</summary>
-    public void OpenJieShaoUI() => TiShiManager.Instens.SetWenBenTiShi(
+    public void OpenJieShaoUI() => Prompts.SetWenBenTiShi(
         "蛋介绍", "玩家每天都有1次机会花费一些钻石砸蛋，砸开会随机获得一个非合成类型的同伴，每天凌晨重制蛋。");
 
     /// <summary>Colours the price by whether the player can pay it.</summary>
-    public void PanDuanZuanShiShuLiangYanSe() => zuanShiText.WriteCost(needZuanShi, Player.baoShi);
+    public void PanDuanZuanShiShuLiangYanSe() => zuanShiText.ShowPrice(needZuanShi, Player.baoShi);
 
     protected override void OnEnable()
     {

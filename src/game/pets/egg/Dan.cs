@@ -26,7 +26,7 @@ public sealed class Dan : Component
     public void ZaDan()
     {
         isOpen = true;
-        ChongWuPool.Instens.ZaDan(danID);
+        Roster.ZaDan(danID);
         animator.Trigger("ZaKai");
         GetSuiJiChongWu();
     }
@@ -34,9 +34,9 @@ public sealed class Dan : Component
     /// <summary>Hatches and grants a random catchable pet.</summary>
     public void GetSuiJiChongWu()
     {
-        chongWu = Rand.Pick(ChongWuPool.Instens.keZhuaChongWu);
-        ChongWuPool.Instens.ZhuBuChengGong(chongWu);
-        TiShiManager.Instens.SetTiShi("恭喜获得" + chongWu.CWName);
+        chongWu = Rand.Pick(Roster.keZhuaChongWu);
+        Roster.ZhuBuChengGong(chongWu);
+        Prompts.SetTiShi("恭喜获得" + chongWu.CWName);
         chongWuImage.Sprite = chongWu.JingLingTu;
         chongWuImage.Component<Animator>().Trigger("ZaKai");
     }
@@ -44,7 +44,7 @@ public sealed class Dan : Component
     /// <summary>Reads whether the egg is open, and its colour.</summary>
     public void Load()
     {
-        isOpen = ChongWuPool.Instens.danIsOpens[danID];
+        isOpen = Roster.danIsOpens[danID];
         string key = danYanSe_Key_New;
         if (!Store.Exists(key) && Store.Exists(PlainKey))
         {

@@ -76,7 +76,7 @@ public static class EggLayout
 
     private static Image Shell(string name) => PetKit.Prop(name, 400, 480);
 
-    private static Image Hatchling(Dan egg) => PetKit.Picture(420).Standing().Out(out egg.chongWuImage).Animated(out _, (a, pet) => a
+    private static Image Hatchling(Dan egg) => Kit.Picture(420).Standing().Out(out egg.chongWuImage).Animated(out _, (a, pet) => a
         .Entry(Motions.Unseen(pet))
         .On("ZaKai", new Clip(HatchSeconds)
             .Fade(pet, Curve.Keys((0, 0), (Crack, 1)), Ease.Step)

@@ -93,7 +93,7 @@ public sealed partial class ChongWuGongJi
             return;
 
         jiNengSpeed = pet.JiNengCD;
-        skillImage.Sprite = Resources.Sprite($"JiNengSprites/{chongWuJiNeng}");
+        skillImage.Sprite = Icons.Skill(chongWuJiNeng);
     }
 
     private void Charge()
@@ -109,7 +109,7 @@ public sealed partial class ChongWuGongJi
         if (j < JiNengSpeed || !jiNengIsOver)
             return;
 
-        if (ChongWuPool.Instens.isZiDongShiFang)
+        if (Roster.isZiDongShiFang)
         {
             ShiFangJiNeng();
             return;

@@ -23,14 +23,12 @@ public sealed partial class ChongWuGongJi : Component
     /// <summary>Seconds between hits, with haste.</summary>
     public float HitSpeed => hitSpeed * hitSpeedBeiShu;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private bool FightIsOn => !skarvelsManager.isDead && !Player.isGameOver;
 
     /// <summary>Takes over the roster's carried pet.</summary>
     public void GengXinChongWu()
     {
-        if (ChongWuPool.Instens.xieDaiChongWu is not { } carried)
+        if (Roster.xieDaiChongWu is not { } carried)
             return;
 
         xieDaiChongWuClass = carried;

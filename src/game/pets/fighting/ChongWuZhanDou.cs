@@ -9,7 +9,7 @@ public sealed class ChongWuZhanDou : Component
     /// <summary>Brings a running battle in line with a change of the carried pet; elsewhere it does nothing.</summary>
     public static void FollowCarriedPet()
     {
-        if (Scenes.ActiveName != "Level_01")
+        if (Scenes.ActiveName != SceneNames.Battle)
             return;
 
         GameManager.instance.XieDaiChongWuUI.PanDuanChongWu();
@@ -19,7 +19,7 @@ public sealed class ChongWuZhanDou : Component
     /// <summary>Refreshes the panel from the roster.</summary>
     public void PanDuanChongWu()
     {
-        UIGO.Active = ChongWuPool.Instens.xieDaiChongWu is not null;
+        UIGO.Active = Roster.xieDaiChongWu is not null;
         if (UIGO.Active)
             UIGO.Component<ChongWuGongJi>().GengXinChongWu();
     }

@@ -13,8 +13,8 @@ public static class PetBattleLayout
 
     private static Node Fighter(ChongWuGongJi pet)
     {
-        Image portrait = PetKit.Picture(156).At(0, 36).Out(out pet.touXiangImage)
-            .With(PetKit.Picture(56).At(-66, 62).Out(out pet.shuXingImage));
+        Image portrait = Kit.Picture(156).At(0, 36).Out(out pet.touXiangImage)
+            .With(Kit.Picture(56).At(-66, 62).Out(out pet.shuXingImage));
         Clip lunge = new Clip(0.3f).MoveX(portrait, [0, 56, 20, 0], Ease.Out).MoveY(portrait, [0, 44, 14, 0], Ease.Out)
             .Turn(portrait, [0, -14, -4, 0]).Then();
 
@@ -33,7 +33,7 @@ public static class PetBattleLayout
 
     private static Button SkillButton(ChongWuGongJi pet) =>
         Kit.Clickable(Faces.Button(Tone.Gold), pet.ShiFangJiNeng).Sized(116, 124).Named("PetSkill").Hidden().Pulsing(1.08f)
-            .With(PetKit.Picture(96).At(0, 5).Out(out pet.skillImage)).Out(out pet.chongWuJiNengIcon);
+            .With(Kit.Picture(96).At(0, 5).Out(out pet.skillImage)).Out(out pet.chongWuJiNengIcon);
 
     private static Node Haste(ChongWuGongJi pet) => Kit.Icon("JiNengSprites/jiSu", 60).Tinted(Color.Grey).Hidden()
         .With(Kit.Icon("JiNengSprites/jiSu", 60).Set(left => left.FillMode = FillMode.RadialReverse).Out(out pet.buffJiSuImage))

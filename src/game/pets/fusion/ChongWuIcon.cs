@@ -17,7 +17,7 @@ public sealed class ChongWuIcon : Component
     public void SetNeedChongWu(ChongWuClass pet)
     {
         chongWu = pet;
-        chongWuBianHaoInt = ChongWuPool.Instens.ChongWuBianHao(pet);
+        chongWuBianHaoInt = Roster.ChongWuBianHao(pet);
         chongWuKuang.Color = XuanZeGuanKa.Instens.XiYouColor(pet.xiYouDu);
         chongWuTouXiangImage.Sprite = pet.TouXiang;
         nameText.Text = pet.CWName;

@@ -8,7 +8,7 @@ public static class FusionLayout
 
     public static Panel Build(Node petScreen)
     {
-        List<ChongWuClass_GaoJi> pets = ChongWuPool.Instens.heChengChongWu;
+        List<ChongWuClass_GaoJi> pets = Roster.heChengChongWu;
         int slots = pets.Max(pet => pet.needChongWu.Length);
         var screen = new HeChengManager
         {
@@ -26,9 +26,9 @@ public static class FusionLayout
                 .With(Enumerable.Range(0, pets.Count).Select(index => Entry(screen, index)))).At(0, -340))
             .With(
                 Detail(screen).Out(out screen.heChengUIGO),
-                PetKit.Question("确认合成", LowRankWarning, screen.QueRenHeCheng, screen.CloseHeChengTiShi, out _)
+                Kit.Question("确认合成", LowRankWarning, screen.QueRenHeCheng, screen.CloseHeChengTiShi)
                     .Out(out screen.heChengTiShiGO),
-                PetKit.Question("确认放生", ReleaseWarning, screen.FangSheng, screen.CloseFangShengTiShi, out _)
+                Kit.Question("确认放生", ReleaseWarning, screen.FangSheng, screen.CloseFangShengTiShi)
                     .Out(out screen.fangShengTiShiGO),
                 Success(slots).Out(out screen.heChengChengGongUIGO));
     }
@@ -64,13 +64,13 @@ public static class FusionLayout
         PetKit.Vista("Gathering", 900, 340,
             Kit.Clickable(Faces.Button(Tone.Plain), null).Sized(270, 282).At(-286, 0).Named("FusionPet")
                 .Out(out screen.heChengChongWuButton).Out(out screen.chongWuKuangImage).With(
-                    PetKit.Picture(244).At(0, 6).Out(out screen.chongWuIconImage),
-                    PetKit.Picture(68).At(-104, 110).Out(out screen.chongWuShuXingImage),
+                    Kit.Picture(244).At(0, 6).Out(out screen.chongWuIconImage),
+                    Kit.Picture(68).At(-104, 110).Out(out screen.chongWuShuXingImage),
                     PetKit.Prop("Star", 72, 72).At(104, 110).Out(out screen.xingXing),
                     PetKit.Ribbon("", Palette.GreenDark, 130, out screen.chongWuLevelText).At(0, -112).Out(out screen.chongWuLevel)),
             Kit.Plate(540, 190).At(150, 0).With(
                 Kit.Heading("", 46, 510).At(0, 42).Out(out screen.chongWuNameText),
-                PetKit.Picture(68).At(-56, -40).Out(out screen.XiYouDuIconImage),
+                Kit.Picture(68).At(-56, -40).Out(out screen.XiYouDuIconImage),
                 Kit.Text("", 38).At(34, -40).Out(out screen.chongWuXiYouDuText))).At(0, 564),
         Kit.Card(912, 380).At(0, 182).With(
             Kit.Heading("需要的同伴", 34).At(0, 152),
@@ -92,9 +92,9 @@ public static class FusionLayout
     private static Showcase Success(int slots)
     {
         const float Seconds = 2.8f, Merge = 1.82f, At = Merge / Seconds;
-        var panel = new HeChengChengGongUI { ingredientImages = [.. Enumerable.Range(0, slots).Select(_ => PetKit.Picture(320))] };
+        var panel = new HeChengChengGongUI { ingredientImages = [.. Enumerable.Range(0, slots).Select(_ => Kit.Picture(320))] };
         var stage = new Showcase("FusionShow",
-            PetKit.Picture(84).At(-320, 44).Out(out panel.chongWuShuXingImage),
+            Kit.Picture(84).At(-320, 44).Out(out panel.chongWuShuXingImage),
             Kit.Heading("", 68, 540).At(0, 44).Out(out panel.nameText),
             Kit.Text("", 44).Tinted(Color.Green).At(0, -52).Out(out panel.jiChengText));
         stage.Clicked += panel.CloseJieMian;

@@ -32,7 +32,7 @@ public sealed class GaoJiChongWuIcon : Component
 
     protected override void OnCreate()
     {
-        chongWu = ChongWuPool.Instens.heChengChongWu[chongWuID];
+        chongWu = Roster.heChengChongWu[chongWuID];
         myButton.Clicked += OnClick;
     }
 

@@ -22,7 +22,7 @@ public sealed class HeChengChengGongUI : Component
         nameText.Text = chongWu.CWName;
         chongWuImage.Sprite = chongWu.JingLingTu;
         chongWuShuXingImage.Sprite = chongWu.ShuXingSprite;
-        jiChengText.Text = "继承率:" + PetTexts.Percent(share);
+        jiChengText.Text = "继承率:" + Percent(share);
         dongHuaIsOver = false;
         dongHua.Trigger("KaiShi");
     }

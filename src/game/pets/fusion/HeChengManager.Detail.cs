@@ -48,9 +48,9 @@ public sealed partial class HeChengManager
                 slot.Component<ChongWuIcon>().SetNeedChongWu(pet.needChongWu[index]);
         }
 
-        needZuanShiText.WriteCost(pet.heChengNeedZuanShi, Player.baoShi);
+        needZuanShiText.ShowPrice(pet.heChengNeedZuanShi, Player.baoShi);
         jinHuaShiImage.Sprite = jinHuaShiSprite[(int)pet.shuXing];
-        needJinHuaShiText.WriteCost(pet.heChengNeedJinHuaShi, Player.JinHuaShi(pet.shuXing));
+        needJinHuaShiText.ShowPrice(pet.heChengNeedJinHuaShi, Player.JinHuaShi(pet.shuXing));
         heChengButton.Active = !pet.IsTopRank;
 
         chongWuDamageUpText.Text = "英雄攻击提升：" + Forecast(pet.damegeUp, JiChengDamage());
@@ -65,6 +65,6 @@ public sealed partial class HeChengManager
     {
         long least = (long)(ShengMingShuDate.GetIntance().JiChengLv * ingredients);
         long most = (long)(ingredients * jiChengMax);
-        return $"{PetTexts.Big(inherited)} + {PetTexts.Big(least)} ~ {PetTexts.Big(most)}";
+        return $"{Big(inherited)} + {Big(least)} ~ {Big(most)}";
     }
 }

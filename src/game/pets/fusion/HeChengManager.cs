@@ -34,9 +34,6 @@ public sealed partial class HeChengManager : Component
     /// <summary>That pet's place among the owned pets of its element, -1 when it is not owned.</summary>
     private int heChengChongWuBianHaoInt;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    private static ChongWuPool Roster => ChongWuPool.Instens;
-
     /// <summary>Every ingredient is fully evolved and levelled.</summary>
     public bool ChongWuIsOK() => chongWuClass.needChongWu.All(pet => pet.IsBeiHeCheng());
 
@@ -64,7 +61,7 @@ public sealed partial class HeChengManager : Component
 
         Player.RemoveZuanShi(chongWuClass.heChengNeedZuanShi);
         Player.RemoveJinHuaShi(chongWuClass.shuXing, chongWuClass.heChengNeedJinHuaShi);
-        TiShiManager.Instens.SetTiShi("合成成功！！");
+        Prompts.SetTiShi("合成成功！！");
         var success = heChengChengGongUIGO.Component<HeChengChengGongUI>();
         success.ShowIngredients(chongWuClass.needChongWu);
         float jiChengLv = Rand.Range(ShengMingShuDate.GetIntance().JiChengLv, jiChengMax);
@@ -105,14 +102,14 @@ public sealed partial class HeChengManager : Component
         RefreshIcons();
         Player.AddZuanShi(diamonds);
         Player.AddJinHuaShi(chongWuClass.shuXing, stones);
-        TiShiManager.Instens.SetTiShi($"放生成功，返回{diamonds}钻石，{stones}{chongWuClass.ShuXing_String}之石");
+        Prompts.SetTiShi($"放生成功，返回{diamonds}钻石，{stones}{chongWuClass.ShuXing_String}之石");
     }
 
     /// <summary>Opens the pet screen on the fusion pet.</summary>
     public void HeChengChongWuXinXi() => Inspect(chongWuClass, heChengChongWuBianHaoInt, "还没有该同伴！");
 
     /// <summary>Shows the rules.</summary>
-    public void OpenMiaoShuUI() => TiShiManager.Instens.SetWenBenTiShi("同伴集会", Rules);
+    public void OpenMiaoShuUI() => Prompts.SetWenBenTiShi("同伴集会", Rules);
 
     /// <summary>Leaves for the pet screen on a pet, if it is owned.</summary>
     internal void Inspect(ChongWuClass pet, int place, string notOwned)
@@ -135,7 +132,7 @@ public sealed partial class HeChengManager : Component
     private static bool Refused(string? reason)
     {
         if (reason is not null)
-            TiShiManager.Instens.SetCuoWuTiShi(reason);
+            Prompts.SetCuoWuTiShi(reason);
         return reason is not null;
     }
 

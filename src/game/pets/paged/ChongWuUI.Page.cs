@@ -15,7 +15,7 @@ public sealed partial class ChongWuUI
     private static void ShowCost(Node cost, long amount, long stock)
     {
         cost.Active = amount != 0;
-        ((Label)cost.Children[0]).WriteBigCost(amount, stock);
+        ((Label)cost.Children[0]).ShowBigPrice(amount, stock);
     }
 
     private void GengXinXinXi(ChongWuClass pet)
@@ -47,8 +47,8 @@ public sealed partial class ChongWuUI
         chongWuXieDaiZhanLiText.Text = "战力:" + PlayerDataModel.HumanReadableByteCount(pet.ZhanDouLi);
         xieDaiJiNengGO.Active = pet.xieDaiJiNeng != JiNeng.wu;
         chongwuXieDaiJiNengText.Text = $"技能:{PetTexts.Skill(pet)}({PetTexts.Number(pet.jiNengCD)}秒)";
-        chongWuHPUpText.Text = "英雄体力 +" + PetTexts.Big(pet.HPUp);
-        chongWuDamageUpText.Text = "英雄攻击 +" + PetTexts.Big(pet.DamageUp);
+        chongWuHPUpText.Text = "英雄体力 +" + Big(pet.HPUp);
+        chongWuDamageUpText.Text = "英雄攻击 +" + Big(pet.DamageUp);
         BonusLines.PagedScreen.Show(pet, bonusRows);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class ChongWuUI : Component
     /// <summary>The page, from 0, and the element of the open tab.</summary>
     private int dangQianYe, dangQianShuXing;
 
-    private List<ChongWuClass> Pets => ChongWuPool.Instens.yiZhuaChongWu[(ShuXing)dangQianShuXing];
+    private List<ChongWuClass> Pets => Roster.yiZhuaChongWu[(ShuXing)dangQianShuXing];
 
     /// <summary>Opens an element's first page.</summary>
     public void XuanZeShuXing(int shuXing) => TurnTo(shuXing, 0);
@@ -69,7 +69,7 @@ public sealed partial class ChongWuUI : Component
         ChongWuZhanDou.FollowCarriedPet();
     }
 
-    public void OpenShuoMing() => TiShiManager.Instens.SetWenBenTiShi(PetRules.Title, PetRules.Paged);
+    public void OpenShuoMing() => Prompts.SetWenBenTiShi(PetRules.Title, PetRules.Paged);
 
     /// <summary>Shows the enlarged picture, or hides it for 0.</summary>
     public void OpenCloseYuLan(int b)

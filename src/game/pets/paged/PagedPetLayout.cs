@@ -48,9 +48,9 @@ public static class PagedPetLayout
     }
 
     private static Node Page(ChongWuUI screen) => PetKit.Vista("Meadow", 920, 580,
-        PetKit.Picture(420).Breathing().Out(out screen.chongWuImage),
+        Kit.Picture(420).Breathing().Out(out screen.chongWuImage),
         Kit.Plate(520, 72).At(0, 242).With(
-            PetKit.Picture(56).At(-218, 0).Out(out screen.shuXingImage),
+            Kit.Picture(56).At(-218, 0).Out(out screen.shuXingImage),
             Kit.Text("???", 40, 380).Out(out screen.chongWuNameText)),
         Kit.Plate(180, 56).At(0, -250).With(Kit.Text("0/0", 34).Out(out screen.chongWuYeShuText)),
         Kit.SymbolButton("ArrowLeft", screen.LiftButton).At(-390, 0).Out(out screen.liftButton),

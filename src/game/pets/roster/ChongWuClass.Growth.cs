@@ -64,13 +64,13 @@ public partial class ChongWuClass
     /// <summary>Tells of a rank gained, in the hub only.</summary>
     public void JinJieTiShi()
     {
-        if (Scenes.ActiveName == "Level_GuanKa")
-            TiShiManager.Instens.SetTiShi("该同伴进阶提升+1");
+        if (Scenes.ActiveName == SceneNames.Hub)
+            Prompts.SetTiShi("该同伴进阶提升+1");
     }
 
     private static bool Refuse()
     {
-        TiShiManager.Instens.SetCuoWuTiShi("资源不足！");
+        Prompts.SetCuoWuTiShi("资源不足！");
         return false;
     }
 }

@@ -2,8 +2,6 @@ namespace Vexmoor.Game.Pets;
 
 public partial class ChongWuClass
 {
-    protected static ChongWuPool Roster => ChongWuPool.Instens;
-    protected static PlayerDataModel Player => PlayerDataModel.GetInstance();
     protected ChongWuDate Record => Roster.suoYouChongWuDates[chongWuID];
 
     /// <summary>Takes over a saved record, lowering what the table no longer allows, and enters the roster's lists.</summary>

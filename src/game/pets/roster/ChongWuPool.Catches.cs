@@ -19,7 +19,7 @@ public sealed partial class ChongWuPool
     /// <summary>Catches left today; negative when the tree of life lapsed after its extra ones were used.</summary>
     public int ZhuaCiShu => ZhuaCiShuMax - zhuaCiShu;
 
-    private static bool CatchesCount => PlayerDataModel.GetInstance().ChongWuIsJieSuo && TimeGetter.Instance.Time != -1;
+    private static bool CatchesCount => Player.ChongWuIsJieSuo && TimeGetter.Instance.Time != -1;
 
     /// <summary>Uses one catch.</summary>
     public void AddCiShu()

@@ -12,7 +12,7 @@ public sealed class ChongWuUIIcon_New : Component
     public void SetIcon(ChongWuClass chongWu)
     {
         chongWuClass = chongWu;
-        KuangImage.Color = ChongWuPool.Instens.GetColor(chongWu.xiYouDu);
+        KuangImage.Color = Roster.GetColor(chongWu.xiYouDu);
         ManJieGO.Active = chongWu.IsTopRank;
         JinJieText.Active = !chongWu.IsTopRank;
         JinJieText.Text = chongWu.jinJie >= 2 ? $"+{chongWu.jinJie}" : "";

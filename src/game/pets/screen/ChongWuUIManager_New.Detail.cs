@@ -42,8 +42,8 @@ public sealed partial class ChongWuUIManager_New
 
         LevelText.Text = PetTexts.Level(pet);
         JinHuaText.Text = PetTexts.Stage(pet);
-        HPUpText.Text = "英雄体力 + " + PetTexts.Big(pet.HPUp);
-        DamageUpText.Text = "英雄攻击 + " + PetTexts.Big(pet.DamageUp);
+        HPUpText.Text = "英雄体力 + " + Big(pet.HPUp);
+        DamageUpText.Text = "英雄攻击 + " + Big(pet.DamageUp);
         ShowAttributes(pet);
     }
 
@@ -74,11 +74,11 @@ public sealed partial class ChongWuUIManager_New
 
         var player = PlayerDataModel.GetInstance();
         var stock = ShengChanDataModel.GetInstance();
-        NeedEXPText.WriteBigCost(pet.NeedEXP, player.Exp);
-        NeedMuCaiText.WriteBigCost(pet.NeedMuCai, stock.muCaiShuLiang);
-        NeedKuangShiText.WriteBigCost(pet.NeedKuangShi, stock.kuangShiShuLiang);
-        NeedSiLiaoText.WriteCost(pet.NeedSiLiao, player.chongWuSiLiao);
-        NeedZuanShiText.WriteCost(pet.NeedZuanShi, player.baoShi);
+        NeedEXPText.ShowBigPrice(pet.NeedEXP, player.Exp);
+        NeedMuCaiText.ShowBigPrice(pet.NeedMuCai, stock.muCaiShuLiang);
+        NeedKuangShiText.ShowBigPrice(pet.NeedKuangShi, stock.kuangShiShuLiang);
+        NeedSiLiaoText.ShowPrice(pet.NeedSiLiao, player.chongWuSiLiao);
+        NeedZuanShiText.ShowPrice(pet.NeedZuanShi, player.baoShi);
     }
 
     private void ShowAttributes(ChongWuClass pet)
@@ -89,7 +89,7 @@ public sealed partial class ChongWuUIManager_New
         AddRow(Advantage(pet.shuXing));
         if (pet.isZhanDou)
         {
-            AddRow($"每{PetTexts.Number(pet.hitCD)}秒对怪物造成 {PetTexts.Big(pet.DamageUp)}伤害");
+            AddRow($"每{PetTexts.Number(pet.hitCD)}秒对怪物造成 {Big(pet.DamageUp)}伤害");
             AddRow("战斗力增加 " + PlayerDataModel.HumanReadableByteCount(pet.ZhanDouLi));
             if (pet.xieDaiJiNeng != JiNeng.wu)
                 AddRow($"每{PetTexts.Number(pet.jiNengCD)}秒对怪物释放技能: {PetTexts.Skill(pet)}");

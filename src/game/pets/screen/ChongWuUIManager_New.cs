@@ -70,7 +70,7 @@ public sealed partial class ChongWuUIManager_New : Component
     }
 
     /// <summary>Shows the rules.</summary>
-    public void OpenShuoMing() => TiShiManager.Instens.SetWenBenTiShi(PetRules.Title, PetRules.Current);
+    public void OpenShuoMing() => Prompts.SetWenBenTiShi(PetRules.Title, PetRules.Current);
 
     /// <summary>Shows the selected pet's picture enlarged.</summary>
     public void ZhanShiLiHui()

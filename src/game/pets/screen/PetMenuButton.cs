@@ -7,5 +7,5 @@ internal sealed class PetMenuButton : Component
 
     protected override void OnUpdate() => Refresh();
 
-    private void Refresh() => ((Button)Node).Interactable = PlayerDataModel.GetInstance().ChongWuIsJieSuo;
+    private void Refresh() => ((Button)Node).Interactable = Player.ChongWuIsJieSuo;
 }

@@ -5,9 +5,6 @@ public static class PetScreenLayout
 {
     private static readonly string[] Filters = ["全部", "无属性", "风属性", "火属性", "水属性", "地属性", "光属性", "暗属性"];
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    private static ShengChanDataModel Village => ShengChanDataModel.GetInstance();
-
     public static Panel Build()
     {
         var screen = new ChongWuUIManager_New
@@ -42,9 +39,9 @@ public static class PetScreenLayout
         Kit.Shadow(260).At(0, -148),
         Kit.Icon(PetKit.Mystery, 360).Breathing().At(0, 10).Out(out screen.LiHuiImage),
         Kit.Plate(396, 64).At(0, -210).With(
-            PetKit.Picture(56).At(-150, 0).Out(out screen.XiYouDuImage),
+            Kit.Picture(56).At(-150, 0).Out(out screen.XiYouDuImage),
             Kit.Text("？？", 34).At(-76, 0).Out(out screen.XiYouDuText),
-            PetKit.Picture(52).At(64, 0).Out(out screen.ShuXingImage),
+            Kit.Picture(52).At(64, 0).Out(out screen.ShuXingImage),
             Kit.Text("？", 34).At(122, 0).Out(out screen.ShuXingText)),
         PetKit.LimitedBadge().At(-156, 216).Hidden().Out(out screen.JueBanGO),
         Kit.Clickable(PetKit.Art("Magnifier"), null).Sized(88, 88).Named("Magnifier").At(156, 200).Out(out screen.FangDaJingButton));
@@ -71,7 +68,8 @@ public static class PetScreenLayout
 
     private static Node Cost(Sprite icon, Func<long> stock, out Label price) => new Node().With(
         Kit.Amount(icon, out price, 224).At(0, 22),
-        Kit.Text("", 28, 224).Left().Tinted(Palette.Muted).At(4, -32).Attach(new StockNote(stock)));
+        Kit.Text("", 28, 224).Left().Tinted(Palette.Muted).At(4, -32).Out(out Label held)
+            .EachFrame(() => held.Display(stock(), static amount => "拥有 " + Big(amount))));
 
     /// <summary>Rises above the portrait's face, or from the middle while the evolution fills the screen.</summary>
     private static Node Notice(ChongWuUIManager_New screen, Burst burst) => Kit.Heading("", 68).Out(out screen.TiShiDongHuaText)

@@ -26,6 +26,6 @@ public sealed class JiangLiJinHuaShi : Component
             return;
 
         neiRongText.Text = Stones[drawn].Text;
-        PlayerDataModel.GetInstance().AddJinHuaShi(Stones[drawn].Element, 1);
+        Player.AddJinHuaShi(Stones[drawn].Element, 1);
     }
 }

@@ -6,5 +6,5 @@ public sealed class JinHuaShiUI : Component
     internal ShuXing shuXing;
     internal Label jinHuaShiText = null!;
 
-    protected override void OnUpdate() => jinHuaShiText.Display(PlayerDataModel.GetInstance().JinHuaShi(shuXing));
+    protected override void OnUpdate() => jinHuaShiText.Display(Player.JinHuaShi(shuXing));
 }

@@ -15,7 +15,7 @@ public static class StoneLayout
         };
         return Kit.Card(280, 320).Hidden().Attach(reward).PoppingIn().With(
             Kit.Shine(260).At(0, 36),
-            PetKit.Picture(170).At(0, 36).Out(out reward.jinHuaShiImage),
+            Kit.Picture(170).At(0, 36).Out(out reward.jinHuaShiImage),
             Kit.Heading("", 38, 250).At(0, -110).Out(out reward.neiRongText));
     }
 
@@ -23,6 +23,6 @@ public static class StoneLayout
     {
         var counter = new JinHuaShiUI { shuXing = element };
         return Kit.Counter(PetKit.Stone(element), out counter.jinHuaShiText, 280).Attach(counter)
-            .With(Kit.Text(PlayerDataModel.GetInstance().ShuXingString(element) + "之石", 28).Tinted(Palette.Muted).At(-22, 0));
+            .With(Kit.Text(Player.ShuXingString(element) + "之石", 28).Tinted(Palette.Muted).At(-22, 0));
     }
 }

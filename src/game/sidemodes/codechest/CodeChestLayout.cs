@@ -43,7 +43,7 @@ public static class CodeChestLayout
     {
         game.BaoXiangMiMaTexts = PerDigit(offset => Kit.Text("?", 68).At(offset * 96, -158));
         return Kit.Box(Art("Closed"), 680, 560).Out(out game.BaoXiangImage).With(game.BaoXiangMiMaTexts)
-            .With(MiniGameKit.Sparkle(64).At(-300, 90), MiniGameKit.Sparkle(48).At(320, -20));
+            .With(Kit.Sparkle(64).At(-300, 90), Kit.Sparkle(48).At(320, -20));
     }
 
     private static Image History(CaiBaoXiangManager game)

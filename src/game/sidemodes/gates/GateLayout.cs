@@ -41,7 +41,7 @@ public static class GateLayout
     /// <summary>While an entrance is hidden, a sign on its empty island says what belongs there and when.</summary>
     private static Button Entrance(HubScene hub, Landmark place, string terms)
     {
-        Button entrance = hub.Landmark(place).Hidden().With(MiniGameKit.Sparkle(56).At(88, 84));
+        Button entrance = hub.Landmark(place).Hidden().With(Kit.Sparkle(56).At(88, 84));
         Node sign = Signpost(entrance.Caption.Text, terms);
         Node island = new Node { Position = entrance.Position }.With(sign).Attach(new StandIn(sign, entrance));
         entrance.Parent!.Add(island).SiblingIndex = entrance.SiblingIndex;

@@ -48,9 +48,9 @@ public static class MiniGameKit
     public static Node Triumph(Node picture, float size = 420) => new Node().With(
         Kit.Shine(size),
         picture,
-        Sparkle(size * 0.16f).At(-size * 0.5f, size * 0.2f),
-        Sparkle(size * 0.11f).At(size * 0.46f, size * 0.3f),
-        Sparkle(size * 0.14f).At(size * 0.54f, -size * 0.16f));
+        Kit.Sparkle(size * 0.16f).At(-size * 0.5f, size * 0.2f),
+        Kit.Sparkle(size * 0.11f).At(size * 0.46f, size * 0.3f),
+        Kit.Sparkle(size * 0.14f).At(size * 0.54f, -size * 0.16f));
 
     /// <summary>One line of a settlement: an icon, what it counts, and the figure.</summary>
     public static Image Result(Sprite icon, string caption, out Label figure, float width = 720) => Kit.Card(width, 96).With(
@@ -69,10 +69,6 @@ public static class MiniGameKit
         Kit.Box(Faces.Outlined(color, 24, 8) with { Outline = Palette.Gold }, 320, 112).Turned(8)
             .With(Kit.Text(verdict, 56, 280))
             .Playing(stamp => new Clip(0.25f).Scale(stamp, [2.2f, 1], Ease.Back).Fade(stamp, [0.2f, 1, 1]));
-
-    /// <summary>A star that twinkles at a pace of its own.</summary>
-    public static Image Sparkle(float size) => Kit.Icon(Icons.Of("Sparkle"), size).Playing(star =>
-        new Clip(Rand.Cosmetic.Range(1f, 1.8f)).Scale(star, [1, 0.4f, 1]).Fade(star, [1, 0.3f, 1]).Looped());
 
     /// <summary>A prize ladder: the step reached and the next one. Its animator answers the trigger "JiangLi".</summary>
     public static Node Ladder(string nowCaption, string nextCaption, out Label now, out Label next, out Image[] icons)

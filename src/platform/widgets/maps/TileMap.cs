@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vexmoor.Platform;
 
 /// <summary>A grid of square pictures in one tint.</summary>

@@ -14,7 +14,7 @@ internal static class AdvertCardLayout
     {
         var card = new AdvertCard(skippable, notify);
         var (picture, shop, slogan) = Rand.Cosmetic.Pick(Posters);
-        TiShiManager.Instens.Cover(new Panel("广告", 900, 1240).WithoutClose().Attach(card).Body(
+        Prompts.Cover(new Panel("广告", 900, 1240).WithoutClose().Attach(card).Body(
             Kit.Box(Faces.Outlined(Palette.Blue, 32) with { Bottom = Palette.VioletDark }, 792, 600).At(0, 230).With(
                 Kit.Shine(570),
                 Kit.Icon(picture, 420).Bobbing()),
