@@ -48,9 +48,7 @@ public sealed class LocalServer : IDisposable
     {
         var credentials = new Credentials(account, password);
         if (!credentials.AreWellFormed)
-        {
             throw new ArgumentException("The account name or the password is empty, too long or holds a separator.");
-        }
 
         return accounts.TryCreate(credentials);
     }
@@ -59,9 +57,7 @@ public sealed class LocalServer : IDisposable
     public void Dispose()
     {
         if (disposed)
-        {
             return;
-        }
 
         disposed = true;
         Await(async () =>
@@ -106,13 +102,9 @@ public sealed class LocalServer : IDisposable
         builder.Services.AddRoutingCore();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (standAlone)
-        {
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
-        }
         else
-        {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        }
 
         return builder.Build();
     }

@@ -106,7 +106,8 @@ public sealed class ArcadeJourneys
         (DollKind Kind, string Tip)[] dolls =
         [
             (DollKind.Diamonds, "恭喜获得：钻石+15"), (DollKind.Keys, "恭喜获得：钥匙+15"), (DollKind.Food, "恭喜获得：宠物饲料+5"),
-            (DollKind.Wood, "恭喜获得：木材+10.00万"), (DollKind.Ore, "恭喜获得：矿石+8.00万"), (DollKind.Experience, "恭喜获得：经验+10.00万"),
+            (DollKind.Wood, "恭喜获得：木材+10.00万"), (DollKind.Ore, "恭喜获得：矿石+8.00万"),
+            (DollKind.Experience, "恭喜获得：经验+10.00万"),
             (DollKind.Pet, "恭喜获得宠物："), (DollKind.Stone, "之石+1"), (DollKind.GemShards, "恭喜获得：宝石碎片+500"),
             (DollKind.Luck, "恭喜获得：欧气+1"), (DollKind.BadLuck, "恭喜获得：非气+1"), (DollKind.MonsterShard, "恭喜获得：魔物碎片+1"),
             (DollKind.Gem, "宝石袋装已经满了！"),

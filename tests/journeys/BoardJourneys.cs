@@ -8,7 +8,8 @@ public sealed class BoardJourneys
     public void TwoPlayersStandInOrderOfPowerAndEachSeesTheirOwnRank()
     {
         using var strong = Journey.From(Saves.Mid, _ => PlayerData.GetInstance().SetPlayerName("<b>强者")).Step(2);
-        using var weak = Journey.From(Saves.Early, options: new() { Server = strong.Server, Clock = strong.Clock, Account = "b@example.org" });
+        using var weak =
+            Journey.From(Saves.Early, options: new() { Server = strong.Server, Clock = strong.Clock, Account = "b@example.org" });
 
         weak.Step(2).Click("排行榜").Expect("战斗力排行榜", "我的排名：2", "<b>强者").ExpectNo("example.org");
         Assert.Equal(["<b>强者", "小勇者"], Names(weak));

@@ -19,7 +19,8 @@ public sealed class DispatchJourneys
         game.Skip(TimeSpan.FromSeconds(30)).Expect("派遣完成！！");
         ZhuangBei drop = BossPool.Instens.suoYouBoss[0].diaoLuo00[0];
         int level = drop.level;
-        game.Draws(0).Click("领取收获").Expect($"{drop.zhuangBeiName}+1", "升级").Wait(5.8f).Expect("派遣收获").Wait(0.3f).ExpectNo("派遣收获");
+        game.Draws(0).Click("领取收获").Expect($"{drop.zhuangBeiName}+1", "升级").Wait(5.8f)
+            .Expect("派遣收获").Wait(0.3f).ExpectNo("派遣收获");
         Assert.Equal(level + 1, drop.level);
         Assert.True(game.CanClick("下一关"));
     }
@@ -28,10 +29,12 @@ public sealed class DispatchJourneys
     public void TheSelectionStaysWithinWhatThePlayerHasClearedAndCancellingRefundsNothing()
     {
         using var game = Journey.From(Saves.Mid, save => Stocked(save, wood: 100, ore: 100));
-        game.Click("DispatchHall").Click("下10关").Click("下10关").Click("下10关").Expect("第29关").Click("精英").Expect("通关一周目后解锁！");
+        game.Click("DispatchHall").Click("下10关").Click("下10关").Click("下10关").Expect("第29关")
+            .Click("精英").Expect("通关一周目后解锁！");
         game.Click("+10").Expect("刷10次", "2.32万", "1.45万").Click("-10").Click("上10关").Click("上10关").Click("上10关").Expect("第1关");
 
-        game.Click("派遣(耗时").Click("取消派遣").Click("继续派遣").Expect("正在派遣中").Click("取消派遣").Click("确定").Expect("派遣(耗时");
+        game.Click("派遣(耗时").Click("取消派遣").Click("继续派遣").Expect("正在派遣中")
+            .Click("取消派遣").Click("确定").Expect("派遣(耗时");
         Assert.Equal(20, Village.muCaiShuLiang);
     }
 

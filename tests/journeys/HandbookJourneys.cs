@@ -33,9 +33,7 @@ public sealed class HandbookJourneys
         using Journey game = Journey.From(Saves.New, save => Saves.Reach(save, 62, 61, 0, 1, 1)).Click("图鉴").Click("敌人图鉴");
         var (next, elite) = (game.Control("ArrowRight"), game.Control("精英"));
         foreach (Boss boss in BossPool.Instens.suoYouBoss)
-        {
             game.Click(elite).Expect(boss.shengWuName, boss.bossId == 49 ? "30.0%" : "掉落：").Click(next);
-        }
 
         game.Expect("61/61");
     }

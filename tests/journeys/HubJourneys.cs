@@ -12,7 +12,8 @@ public sealed class HubJourneys
         Assert.Same(Resources.Sprite("BossSprites/Kragmar_00"), game.The<Loading>().tuPian_Image.Sprite);
 
         XuanZeGuanKa hub = game.UntilScene("Level_GuanKa", 1.1f).The<XuanZeGuanKa>();
-        Assert.Equal(["1", "0", "0/0", "家园"], [hub.zhanDouLiText.Text, hub.baoShiText.Text, hub.muCaiText.Text, hub.diTuJianZhuText[0].Text]);
+        Assert.Equal(
+            ["1", "0", "0/0", "家园"], [hub.zhanDouLiText.Text, hub.baoShiText.Text, hub.muCaiText.Text, hub.diTuJianZhuText[0].Text]);
         var (first, second) = ((Button)game.Named("Stage1"), (Button)game.Named("Stage2"));
         Assert.Same(first, game.Runtime.Input.HitTest(first.CanvasPosition));
         Assert.Equal((new Color(0, 0.85f, 0), true, Color.Black), (first.Color, first.Find("GuangXiao_Image")!.Active, second.Color));

@@ -23,7 +23,8 @@ public sealed class PetFusionJourneys
         game.Click("合成祭坛").Expect("未合成").SelectFusion(Phoenix).Click("合成").Expect("请取消携带被合成的同伴！");
         game.Click(game.All<ChongWuIcon>()[1].Node).Click("取消携带").Close();
 
-        game.Click("合成祭坛").SelectFusion(Phoenix).Click("合成").Draws(0.12).Click("确定").Expect("合成成功！！").WaitFor("继承率:12.00%");
+        game.Click("合成祭坛").SelectFusion(Phoenix).Click("合成").Draws(0.12).Click("确定")
+            .Expect("合成成功！！").WaitFor("继承率:12.00%");
         Assert.Equal((long)(attack * 0.12f), Pet.damegeUp);
         Assert.Equal((diamonds - Pet.heChengNeedZuanShi, 0), (Player.baoShi, Player.JinHuaShi(ShuXing.Huo)));
         game.Wait(1).Click("FusionShow").SelectFusion(Phoenix).Expect("未得到");

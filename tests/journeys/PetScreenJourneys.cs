@@ -67,7 +67,8 @@ public sealed class PetScreenJourneys
         game.Place(PagedPetLayout.Build()).Click("TabHuo").Expect("1/2", Roster.suoYouChongWu[Fox].CWName + "+2", "属性:火");
         Assert.False(game.CanClick("ArrowLeft"));
         Assert.False(game.Click("ArrowRight").Expect("2/2").CanClick("ArrowRight"));
-        game.Click("携带").Expect("取消携带").Click("Magnifier").Click("Preview").Click("TabAn").Expect("0/0", "类型:？？").ExpectNo("取消携带");
+        game.Click("携带").Expect("取消携带").Click("Magnifier").Click("Preview").Click("TabAn")
+            .Expect("0/0", "类型:？？").ExpectNo("取消携带");
 
         Assert.Equal(9, Roster.xieDaiChongWu?.chongWuID);
     }

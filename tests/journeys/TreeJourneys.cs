@@ -29,7 +29,8 @@ public sealed class TreeJourneys
     public void TheAutomationSwitchesAreKept()
     {
         using var game = Journey.From(Saves.New);
-        game.Click("TreeOfLife").Click("挂机设置").Click("通关后自动重刷：开").Click("通关后自动开启额外奖励：关").Click("完成").ExpectNo("通关后");
+        game.Click("TreeOfLife").Click("挂机设置").Click("通关后自动重刷：开")
+            .Click("通关后自动开启额外奖励：关").Click("完成").ExpectNo("通关后");
         game.Restart().Click("TreeOfLife").Click("挂机设置").Expect("通关后自动重刷：关", "通关后自动开启额外奖励：开");
     }
 

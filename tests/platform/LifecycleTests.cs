@@ -8,7 +8,8 @@ public sealed class LifecycleTests
     public void ComponentsFollowTheirNodeFromShowingToDestruction()
     {
         using var stage = new Stage();
-        Node parent = stage.Add(new Node("parent").Hidden().Attach(new Probe("a", calls)).With(new Node("child").Attach(new Probe("b", calls))));
+        Node parent =
+            stage.Add(new Node("parent").Hidden().Attach(new Probe("a", calls)).With(new Node("child").Attach(new Probe("b", calls))));
         stage.Step();
         Assert.Equal("", Drain());
         Assert.NotNull(parent.Find("child"));

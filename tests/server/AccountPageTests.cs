@@ -47,9 +47,7 @@ public sealed class AccountPageTests : ServerTest
     {
         string[] bodies = ["", "{}", "playerID=%00&%zz=%", "playerID=a&playerID=b", new('k', 9000), "\u00ff=\u00fe\0"];
         foreach (var body in bodies)
-        {
             Assert.Equal(refusal, await Post(page, new ByteArrayContent(Encoding.Latin1.GetBytes(body))));
-        }
     }
 
     private Task<string> Ask(string request, string account, string password, string captcha) =>

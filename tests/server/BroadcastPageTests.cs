@@ -14,9 +14,7 @@ public sealed class BroadcastPageTests : ServerTest
         Assert.Contains("用户协议", await Get("/agreement.html"));
         Assert.StartsWith("1773806400000#欢迎", await Ask("GetGongGao"));
         foreach (var notice in new[] { "GetBiaoTiGengXin", "GetTiShiGengXin", "GetBanBenXinXi" })
-        {
             Assert.Matches(@"\A1\.0\.0#[^#]+\z", await Ask(notice));
-        }
 
         var mail = JsonNode.Parse((await Ask("GetXinJian")).Split('#')[2])!;
         Assert.Equal(Now.AddDays(365).ToUnixTimeMilliseconds(), (long)mail["GuoQiTime"]!);

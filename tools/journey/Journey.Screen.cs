@@ -13,7 +13,8 @@ public sealed partial class Journey
     public bool Shows(string text) => Labels.Any(label => label.PlainText.Contains(text));
 
     /// <summary>The topmost label that reads exactly so, for a look at its colour.</summary>
-    public Label Label(string text) => Labels.LastOrDefault(label => label.PlainText == text) ?? throw Failure($"No label reads \"{text}\".");
+    public Label Label(string text) => Labels.LastOrDefault(label => label.PlainText == text)
+        ?? throw Failure($"No label reads \"{text}\".");
 
     /// <summary>Fails unless each text is contained in a label, now or within a few frames.</summary>
     public Journey Expect(params string[] texts) => texts.Aggregate(this, (journey, text) => journey.WaitFor(text, 0.2f));

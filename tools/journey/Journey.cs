@@ -2,7 +2,9 @@ using Vexmoor.Server;
 
 namespace Vexmoor.Tools;
 
-/// <summary>The whole game without a window: stepped clock, seeded draws, a real server, and a pointer that goes through the hit test.</summary>
+/// <summary>
+/// The whole game without a window: stepped clock, seeded draws, a real server, and a pointer that goes through the hit test.
+/// </summary>
 public sealed partial class Journey : IDisposable
 {
     /// <summary>A whole number of milliseconds, so that the network clock keeps pace with the server's.</summary>

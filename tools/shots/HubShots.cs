@@ -82,7 +82,8 @@ public sealed class HubShots : IShots
         }
 
         game.Close().Place(DialogueLayout.Build(out DuiBaiManager dialogue));
-        dialogue.DuiBaiChuXian(null, Resources.Sprite("HeroSprites/JiaoSe_00_00"), "莉安卡", "别发呆啦，快点击怪物！\n我的剑已经等不及了。");
+        dialogue.DuiBaiChuXian(
+            null, Resources.Sprite("HeroSprites/JiaoSe_00_00"), "莉安卡", "别发呆啦，快点击怪物！\n我的剑已经等不及了。");
         camera.Shoot(game, "dialogue");
         dialogue.DuiBaiXiaoShi();
         camera.Shoot(game.Place(DiagnosticsLayout.Device()), "device-panel");

@@ -46,6 +46,7 @@ public sealed class KitShots : IShots
         {
             (diamonds.Text, wood.Text, health.Text, attack.Text) = ("1260", "38.20万", "51.20万/80.00万", "2048");
             (item.Sprite, fill.Fill) = (Icons.Key, 0.64f);
-            article.Text = string.Concat(Enumerable.Repeat("每次点击都会造成<color=#ffc83d>麒麟臂</color>的伤害，并获得同样多的 EXP 12345。", 4));
+            article.Text =
+                string.Concat(Enumerable.Repeat("每次点击都会造成<color=#ffc83d>麒麟臂</color>的伤害，并获得同样多的 EXP 12345。", 4));
         }));
 }

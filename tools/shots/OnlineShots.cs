@@ -3,7 +3,8 @@ namespace Vexmoor.Tools;
 /// <summary>The hub's online panels, the leaderboards and the cloud backup.</summary>
 public sealed class OnlineShots : IShots
 {
-    private static readonly string[] Rivals = ["麒麟臂", "十二个字的名字也能放得下", "Slime_King", "摸鱼的猫", "一拳一个", "夜行者", "阿宝", "点点点"];
+    private static readonly string[] Rivals =
+        ["麒麟臂", "十二个字的名字也能放得下", "Slime_King", "摸鱼的猫", "一拳一个", "夜行者", "阿宝", "点点点"];
 
     public void Take(Camera camera)
     {

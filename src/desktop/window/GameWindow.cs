@@ -82,8 +82,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         int fitting = desktop.h * 9 / 10;
         int height = Math.Clamp(Prefs.GetInt(HeightKey, fitting), 1, desktop.h);
         int width = Math.Clamp(Prefs.GetInt(WidthKey, fitting * 9 / 16), 1, desktop.w);
-        handle = SDL_CreateWindow("Vexmoor", width, height,
-            kind | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        const SDL_WindowFlags Common =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        handle = SDL_CreateWindow("Vexmoor", width, height, kind | Common);
         return handle is not null;
     }
 }

@@ -27,7 +27,9 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
             return surface?.Canvas;
         Dispose();
         frame = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        surface = frame is null ? null : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
+        surface = frame is null
+            ? null
+            : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
         return surface?.Canvas;
     }
 

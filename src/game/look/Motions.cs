@@ -29,7 +29,8 @@ public static class Motions
         .Fade(node, Curve.Keys((0, 0.5f), (0.08f / seconds, 1), (1 - 0.35f / seconds, 1), (1, 0)));
 
     /// <summary>Pops in, rises and fades, ending invisible.</summary>
-    public static Clip Rise(Node node, float height = 140, float seconds = 1.2f) => Notice(node, seconds).MoveY(node, [0, height], Ease.Out);
+    public static Clip Rise(Node node, float height = 140, float seconds = 1.2f) =>
+        Notice(node, seconds).MoveY(node, [0, height], Ease.Out);
 
     extension<T>(T node) where T : Node
     {

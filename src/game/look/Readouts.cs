@@ -1,6 +1,8 @@
 namespace Vexmoor.Game.Look;
 
-/// <summary>Amounts and prices on labels. <c>Display</c> builds its text only when the value has changed, so it suits every frame.</summary>
+/// <summary>
+/// Amounts and prices on labels. <c>Display</c> builds its text only when the value has changed, so it suits every frame.
+/// </summary>
 public static class Readouts
 {
     extension(Label label)

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vexmoor.Platform;
 
-/// <summary>An image that can be clicked. It and its children brighten under the pointer, sink when pressed and grey when disabled.</summary>
+/// <summary>
+/// An image that can be clicked. It and its children brighten under the pointer, sink when pressed and grey when disabled.
+/// </summary>
 public class Button : Image
 {
     public Button(Sprite? face = null) : base(face) => Pointer.Clicked += Press;

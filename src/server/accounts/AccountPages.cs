@@ -28,21 +28,15 @@ internal sealed class AccountPages(AccountStore accounts, Captchas captchas)
         var request = form["qingQiuID"];
         var player = form.Credentials;
         if (request is not (RegisterRequest or LogInRequest) || !player.AreWellFormed)
-        {
             return Malformed;
-        }
 
         var captcha = form["yanZhengMa"].Trim();
         if (!captchas.IsValid(captcha))
-        {
             return request == RegisterRequest ? RegisterWrongCaptcha : LogInWrongCaptcha;
-        }
 
         var reply = request == RegisterRequest ? Register(player) : LogIn(player);
         if (reply is Registered or LoggedIn)
-        {
             captchas.Spend(captcha);
-        }
 
         return reply;
     }

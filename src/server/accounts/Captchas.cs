@@ -19,9 +19,7 @@ internal sealed class Captchas(TimeProvider clock)
         lock (gate)
         {
             if (expiries.Count == MaxOutstanding)
-            {
                 expiries.RemoveAt(0);
-            }
 
             string code;
             do

@@ -53,9 +53,7 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups)
     private string UploadUnregistered(Form form)
     {
         if (Payload(form, MaxSaveLength) is not null && accounts.Check(form.Credentials) == PlayerReply.NoSuchAccount)
-        {
             accounts.TryCreate(form.Credentials);
-        }
 
         return Upload(form);
     }
@@ -63,9 +61,7 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups)
     private string UploadHero(Form form)
     {
         if (form["heroID"] is not [>= '0' and <= '5' and var digit] || Payload(form, MaxHeroLength) is not { } record)
-        {
             return Malformed;
-        }
 
         return accounts.ActFor(form.Credentials, account =>
         {

@@ -74,17 +74,13 @@ internal sealed class BoardPages(AccountStore accounts, BoardStore boards, TimeT
     private string Upload(Form form, string board, int season, int? games, Int128? score)
     {
         if (games is not >= 0 || score is null)
-        {
             return Reply.Code(PlayerReply.Malformed);
-        }
 
         return accounts.ActFor(form.Credentials, account =>
         {
             var now = clock.GetUtcNow();
             if (!token.IsCurrent(form["playerMiYao"], now))
-            {
                 return Reply.Code(PlayerReply.WrongTime);
-            }
 
             boards.Put(board, season, new BoardRow(account, DisplayName(form["playerName"]), games.Value, score.Value), now);
             return Reply.Code(PlayerReply.Accepted);

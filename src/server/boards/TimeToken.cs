@@ -16,16 +16,12 @@ public sealed class TimeToken
     internal TimeToken(IReadOnlyList<string> table)
     {
         if (table.Count != 10 || table.Any(row => row.Length != RowLength) || string.Concat(table).Distinct().Count() != 50)
-        {
             throw new ArgumentException("The token table needs ten rows of five characters, all fifty different.");
-        }
 
         foreach (var (digit, row) in table.Index())
         {
             foreach (var letter in row)
-            {
                 digitOf[letter] = (char)('0' + digit);
-            }
         }
     }
 
@@ -36,9 +32,7 @@ public sealed class TimeToken
     internal bool IsCurrent(string token, DateTimeOffset now)
     {
         if (token.Length != Digits || !token.All(digitOf.ContainsKey))
-        {
             return false;
-        }
 
         var decoded = string.Concat(token.Select(letter => digitOf[letter]));
         return string.CompareOrdinal(decoded, LeadingDigits(now - Tolerance)) >= 0

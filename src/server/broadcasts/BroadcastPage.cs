@@ -43,9 +43,7 @@ internal sealed partial class BroadcastPage(OperatorFiles files, TimeProvider cl
     private string? VersionNotice(string file)
     {
         if (Read(file) is not { } text)
-        {
             return null;
-        }
 
         var (version, message) = SplitHeading(text);
         return Reply.Records(version, message);
@@ -55,9 +53,7 @@ internal sealed partial class BroadcastPage(OperatorFiles files, TimeProvider cl
     private string? Announcement()
     {
         if (Read(AnnouncementFile) is not { } text)
-        {
             return null;
-        }
 
         var id = Reply.Number(files.LastEdited(AnnouncementFile).ToUnixTimeMilliseconds());
         var (heading, body) = SplitHeading(text);

@@ -13,9 +13,7 @@ internal sealed partial class FilePages(OperatorFiles files)
     public void Map(IEndpointRouteBuilder routes)
     {
         foreach (var name in Switches)
-        {
             routes.MapGet($"/VexmoorWeb/PanDuan/{name}", context => SendText(context, $"switches/{name}", PageRoutes.PlainText));
-        }
 
         routes.MapGet("/agreement.html", context => SendText(context, "agreement.html", "text/html; charset=utf-8"));
         routes.MapGet("/pictures/{name}", SendPicture);

@@ -19,15 +19,11 @@ internal sealed class RedPacketEvent
     public string ToReply(DateTimeOffset now, Uri origin)
     {
         if (Record["HuoDongStartTime"] is null)
-        {
             Schedule(CurrentSaturday(now));
-        }
 
         Record["HuoDongIcon"] = Resolve(Record["HuoDongIcon"], origin);
         if (Record["HongBaoSprites"] is JsonArray sprites)
-        {
             Record["HongBaoSprites"] = new JsonArray([.. sprites.Select(sprite => Resolve(sprite, origin))]);
-        }
 
         return Reply.Records(MinimumVersion, Reply.Json(Record));
     }
@@ -48,8 +44,6 @@ internal sealed class RedPacketEvent
         Record["HuoDongKey"] = $"{Record["HuoDongKey"]}{saturday.ToString("yyyyMMdd", CultureInfo.InvariantCulture)}";
         Record["HuoDongStartTime"] = new JsonArray(saturday.Year, saturday.Month, saturday.Day, 0, 0, 0);
         if (WeeklyPets.Length > 0)
-        {
             Record["SuperHongBaoJiangli_ChongWu"] = WeeklyPets[saturday.DayNumber / DaysInWeek % WeeklyPets.Length];
-        }
     }
 }

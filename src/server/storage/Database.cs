@@ -64,9 +64,7 @@ internal sealed class Database : IDisposable
             using var reader = command.ExecuteReader();
             var rows = new List<T>();
             while (reader.Read())
-            {
                 rows.Add(read(reader));
-            }
 
             return rows;
         }

@@ -42,9 +42,7 @@ public sealed class PlayerModelTests : IDisposable
     public void ComboMultipliesTheTap(int combo, long multiplier)
     {
         for (var i = 0; i < combo; i++)
-        {
             rig.Player.AddLianJi();
-        }
 
         Assert.Equal(multiplier, rig.Player.TapDamage);
         rig.Player.LianJiShuGuiLing();

@@ -65,8 +65,6 @@ public sealed class SignInTests : IDisposable
     {
         rig.Player.LoadLevel_Int = stage;
         for (var i = 0; i < times; i++)
-        {
             rig.Player.AddQianDaoJinDu();
-        }
     }
 }

@@ -64,9 +64,7 @@ public sealed class TreeOfLifeTests : IDisposable
     {
         Assert.Equal((true, 6f, false), (Tree.IsZiDongShua, Tree.ZiDongTime, Tree.IsZiDongJiangLi));
         for (var i = 0; i < 9; i++)
-        {
             Tree.SetZiDongTime(1);
-        }
 
         Tree.SetZiDongJiangLi();
         Store.Save("IsZiDongShua_Key", false);

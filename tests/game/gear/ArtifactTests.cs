@@ -10,9 +10,7 @@ public sealed class ArtifactTests : GearTest
     {
         Fund(wood: 165000, ore: 110000, diamonds: 2200);
         for (int level = 0; level < 10; level++)
-        {
             Assert.True(Staff.ShenQiLevelUp());
-        }
 
         Assert.Equal((0, 0, 0, 0), Stocks);
         Assert.False(Pool.shenQi[0].ShenQiLevelUp());

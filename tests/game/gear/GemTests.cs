@@ -57,9 +57,7 @@ public sealed class GemTests : GearTest
     public void ABagHoldsTwoHundredGemsHighestTierFirst()
     {
         for (uint i = 0; i < 200; i++)
-        {
             NewGem(BaoShiXiYouDu.PuTong, tier: i % 7, colour: 2);
-        }
 
         Assert.False(Gems.AddBaoShi(Gems.ZhiDingBaoShi(2, 0, BaoShiXiYouDu.PuTong)));
         Assert.False(Gems.AddBaoShi(Gems.ZhiDingBaoShi(6, 0, BaoShiXiYouDu.PuTong)));

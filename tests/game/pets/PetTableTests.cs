@@ -23,7 +23,8 @@ public sealed class PetTableTests : IDisposable
     [Fact]
     public void The_roster_holds_what_other_features_hand_out()
     {
-        (int Id, string Name)[] pinned = [(1, "水史莱姆"), (68, "小欧"), (69, "小非"), (71, "小白"), (76, "小青"), (78, "小红"), (82, "小黄")];
+        (int Id, string Name)[] pinned =
+            [(1, "水史莱姆"), (68, "小欧"), (69, "小非"), (71, "小白"), (76, "小青"), (78, "小红"), (82, "小黄")];
         foreach (var (id, name) in pinned)
             Assert.True(pets.ElementAtOrDefault(id)?.chongWuname[0] == name, $"pets.json: pet {id} must be {name}");
         foreach (var element in Enum.GetValues<ShuXing>())

@@ -74,13 +74,9 @@ public sealed partial class TimeGetter : Component
     {
         var delta = Platform.Time.Delta;
         if (inited)
-        {
             SetTime(time + (long)MathF.Round(delta * 1000));
-        }
         else if (!App.IsNetworkReachable)
-        {
             return;
-        }
 
         t += delta;
         if (t >= (inited ? RefetchSeconds : RetrySeconds))
@@ -100,9 +96,7 @@ public sealed partial class TimeGetter : Component
     protected override void OnFocus(bool focused)
     {
         if (focused)
-        {
             StartTask(GetWangLuoTime());
-        }
     }
 
     private static bool TryReadSeconds(string reply, out long seconds) =>
@@ -128,9 +122,7 @@ public sealed partial class TimeGetter : Component
     {
         // The time of day moves once a second; converting it only then keeps the frame free of garbage.
         if (shiJianShuZu is null || instant / 1000 != time / 1000)
-        {
             shiJianShuZu = ZhuanHuanTime(instant);
-        }
 
         time = instant;
     }

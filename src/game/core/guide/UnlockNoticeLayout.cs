@@ -12,7 +12,8 @@ public static class UnlockNoticeLayout
                 Notice("家园与铁匠铺", "回到地图建设家园，生产木材和矿石，\n再到铁匠铺锻造，提升装备的等级上限！", "Map/Home", "Map/Forge"),
                 Notice("派遣大厅", "派工人前往已通关的关卡，\n即使不在线也能带回装备！", "Map/DispatchHall"),
                 Notice("宠物巢穴", "在地图的草丛里捕捉同伴，\n携带属性克制的同伴，伤害翻倍！", "Map/PetNest", "ChongWuSprites/01_00"),
-                Notice("精英难度", "从第1关起挑战精英难度，赢取全新装备。\n通关Kragmar殿的精英难度，开启地狱之门！", "Map/KragmarHall", "Map/HellGate"),
+                Notice("精英难度", "从第1关起挑战精英难度，赢取全新装备。\n通关Kragmar殿的精英难度，开启地狱之门！",
+                    "Map/KragmarHall", "Map/HellGate"),
             ],
         };
         return new Panel("解锁新内容", 920, 1060).ClosedBy(notices.CloseUI).Attach(notices).Out(out notices.UI_JieSuoNeiRongGO)

@@ -54,9 +54,7 @@ public sealed class PlayerData
         playerName = Prefs.GetString(nameKey, "");
         xianShiName = Record.PlayerName;
         if (xianShiName.Length == 0)
-        {
             Record.PlayerName = playerName;
-        }
 
         playerXingBie = Record.XiangBieID;
         piFuXuanZe = (int)Record.PlayerPiFuXuanZeID;
@@ -68,9 +66,7 @@ public sealed class PlayerData
     public bool SetPlayerName(string name)
     {
         if (!IsAllowed(name) || name.Contains(','))
-        {
             return false;
-        }
 
         playerName = name;
         Prefs.SetString(nameKey, name);
@@ -81,9 +77,7 @@ public sealed class PlayerData
     public bool SetXianShiName(string name)
     {
         if (!IsAllowed(name))
-        {
             return false;
-        }
 
         Record.PlayerName = xianShiName = name;
         return true;

@@ -114,9 +114,7 @@ public sealed partial class PlayerDataModel
     public void AddYaChi(int y)
     {
         if (y < 0)
-        {
             return;
-        }
 
         baYaZongShu += y;
         yaConst = AddCapped(yaConst, y, yaMax);
@@ -154,9 +152,7 @@ public sealed partial class PlayerDataModel
     public void LoadCaiBaoXiang()
     {
         if (HasPassed(BonusStages.CBX_CZT))
-        {
             ChongZhiCaiBaoXiang();
-        }
     }
 
     public void ChongZhiWaBao()
@@ -169,9 +165,7 @@ public sealed partial class PlayerDataModel
     public void LoadWaBao()
     {
         if (HasPassed(BonusStages.TanPai_CZT))
-        {
             ChongZhiWaBao();
-        }
     }
 
     private static bool HasPassed(long instant) => Clock.Inited && Clock.Time > instant;
@@ -179,13 +173,9 @@ public sealed partial class PlayerDataModel
     private static void LoadPlayedToday(ref bool played, uint saved, long resetInstant, Action reset)
     {
         if (HasPassed(resetInstant))
-        {
             reset();
-        }
         else if (Clock.Inited)
-        {
             played = saved == 1;
-        }
     }
 
     private void SetWaWaBi(int coins)

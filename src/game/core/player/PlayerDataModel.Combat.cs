@@ -53,14 +53,10 @@ public sealed partial class PlayerDataModel
     {
         var need = TapNeedEXP;
         if ((ulong)Exp < need)
-        {
             return 0;
-        }
 
         if (tapLevel >= tapLevelMax)
-        {
             return 2;
-        }
 
         RemoveJingYan((long)need);
         Save.zhuJiaoDate.TapLevel = (uint)++tapLevel;
@@ -100,28 +96,18 @@ public sealed partial class PlayerDataModel
         var old = zhanDouLi;
         var power = (ulong)TapDamage;
         foreach (var hero in HeroPool.Instens.suoYouHero.Take(ShuJuDate.HeroCount))
-        {
             power += hero.HeroZDL;
-        }
 
         if (Roster.xieDaiChongWu is { } pet)
-        {
             power += (ulong)pet.ZhanDouLi;
-        }
 
         zhanDouLi = power;
         if (old == 0 || power <= old)
-        {
             return;
-        }
 
         if (Run.Find<TiShiManager>() is { } prompts)
-        {
             prompts.SetTiShi_ZS("战斗力", "+" + HumanReadableByteCount(power - old), Color.White);
-        }
         else
-        {
             Log.Info("提示没有找到！");
-        }
     }
 }

@@ -48,9 +48,7 @@ public sealed partial class PlayerDataModel
     private static int Resistance(ShuXing attacker, ShuXing defender)
     {
         if (defender is not (ShuXing.Guang or ShuXing.An))
-        {
             return Beats(defender, attacker) ? 100 : 1;
-        }
 
         return attacker switch
         {

@@ -63,13 +63,9 @@ public sealed partial class PlayerDataModel
         kaiXiangCiShu = (int)record.KaiXiangCiShu;
         chongZhiDaoZeiBaoXiangTime = (long)record.ChongZhiTime;
         if (Clock.Time < chongZhiDaoZeiBaoXiangTime)
-        {
             CopyChests(record);
-        }
         else
-        {
             ChongZhiDaoZeiBaoXiang();
-        }
     }
 
     private void CopyChests(Date_DaoZeiBaoZang record)

@@ -40,9 +40,7 @@ public sealed partial class PlayerDataModel
     public void RemoveJinHuaShi(ShuXing s, int a)
     {
         if (a >= 0 && JinHuaShi(s) >= a)
-        {
             SetJinHuaShi(s, JinHuaShi(s) - a);
-        }
     }
 
     public void LoadJinHuaShiDate()

@@ -56,9 +56,7 @@ public sealed partial class PlayerDataModel
         heiShiGouMaiCiShu = (int)record.QiQiuGouMaiCiShu;
         qiQiuChongZhiTime = (long)record.ChongZhiTime;
         if (!Clock.Inited)
-        {
             return;
-        }
 
         if (Clock.Time >= qiQiuChongZhiTime)
         {
@@ -67,9 +65,7 @@ public sealed partial class PlayerDataModel
         }
 
         for (var i = 0; i < ShopGoods; i++)
-        {
             qiQiuShangPinKuCun[i] = (int)record.ShangPinKuCunXiaoHaos[i];
-        }
 
         qiQiuSuiJiShangPinID = (int)record.SuiJiShangPinID;
     }

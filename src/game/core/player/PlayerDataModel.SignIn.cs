@@ -46,15 +46,11 @@ public sealed partial class PlayerDataModel
     public void AddQianDaoJinDu()
     {
         if (!Clock.Inited || loadLevel_Int != GetRenWuBossID(qianDaoTianShu) || qianDaoDengDai != 0)
-        {
             return;
-        }
 
         Save.qianDaoDate.QianDaoJinDu = (uint)++qianDaoJinDu;
         if (qianDaoJinDu == qianDaoJinDu_Max)
-        {
             Prompts.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "签到任务已完成", "请打开奖励界面领取奖品");
-        }
     }
 
     /// <summary>The state of a day's tile, one of <see cref="SignInTile"/>. Asking also opens the day or breaks the streak.</summary>
@@ -62,16 +58,12 @@ public sealed partial class PlayerDataModel
     {
         var now = Clock.Time;
         if (renWuTianShu < qianDaoTianShu)
-        {
             return SignInTile.Done;
-        }
 
         if (renWuTianShu == qianDaoTianShu && now > timeQianDao_MuBiao)
         {
             if (QianDaoJinDu >= 1)
-            {
                 return SignInTile.Claimable;
-            }
 
             SetQianDaoDengDai(0);
             return SignInTile.Open;
@@ -97,19 +89,13 @@ public sealed partial class PlayerDataModel
     {
         var day = qianDaoTianShu;
         if (!Clock.Inited)
-        {
             return "网络链接失败！！！";
-        }
 
         if (guanKaLevel < renWuShuZu[day])
-        {
             return "-1";
-        }
 
         if (QianDaoJinDu < 1)
-        {
             return "0";
-        }
 
         var diamonds = QianDaoJiangLi_ZuanShi(day);
         AddZuanShi(diamonds);
@@ -134,9 +120,7 @@ public sealed partial class PlayerDataModel
         {
             day = 0;
             if (QianDaoLevelUp())
-            {
                 Prompts.SetTiShi("签到等级 + 1");
-            }
         }
 
         Save.qianDaoDate.QianDaoZongShu = (uint)++qianDaoZongShu;
@@ -147,9 +131,7 @@ public sealed partial class PlayerDataModel
     public bool QianDaoLevelUp()
     {
         if (qianDaoLevel >= qianDaoLevelMax)
-        {
             return false;
-        }
 
         Save.qianDaoDate.QianDaoLevel = (uint)++qianDaoLevel;
         return true;

@@ -13,9 +13,7 @@ public sealed partial class PlayerDataModel
     public static string HumanReadableByteCount(ulong bytes)
     {
         if (bytes <= 9999)
-        {
             return bytes.ToString(CultureInfo.InvariantCulture);
-        }
 
         double value = bytes;
         var unit = (int)(Math.Log(value) / LogOfTenThousand);
@@ -30,9 +28,7 @@ public sealed partial class PlayerDataModel
     public string GetMiYao()
     {
         if (!Clock.Inited)
-        {
             return "";
-        }
 
         var digits = Clock.Time.ToString(CultureInfo.InvariantCulture);
         return DigitScrambler.Scramble(digits[..Math.Min(digits.Length, TokenLength)]);

@@ -89,9 +89,7 @@ public sealed partial class PlayerDataModel
     public void RemoveZuanShi(int a)
     {
         if (a > 0)
-        {
             SetZuanShi(Math.Max(baoShi - a, 0));
-        }
     }
 
     /// <summary>Counts a spirit whose gift was taken.</summary>
@@ -105,14 +103,10 @@ public sealed partial class PlayerDataModel
     private static void LoadGameStartTime()
     {
         if (!Clock.Inited)
-        {
             return;
-        }
 
         if (Save.tongJiDate.GameStartTime == 0)
-        {
             Save.tongJiDate.GameStartTime = (ulong)Clock.Time;
-        }
 
         gameStartTime = (long)Save.tongJiDate.GameStartTime;
     }

@@ -23,9 +23,7 @@ public sealed partial class ShengChanDataModel
     public void LoadZiDongDuanZao()
     {
         if (Record.ZiDongDuanZaoID is [var heroID, var zhuangBeiID, ..] && FindItem(heroID, zhuangBeiID) is { } item)
-        {
             ChooseForForging(item);
-        }
     }
 
     private void ChooseForForging(ZhuangBei? item)

@@ -40,15 +40,11 @@ public sealed partial class ShengChanDataModel
     private int Upgrade(ref int level, ref uint savedLevel, int diamonds, long wood, long ore)
     {
         if (level >= shengChanLevelMax)
-        {
             return -1;
-        }
 
         var player = PlayerDataModel.GetInstance();
         if (player.BaoShi < diamonds || muCaiShuLiang < wood || kuangShiShuLiang < ore)
-        {
             return 0;
-        }
 
         player.RemoveZuanShi(diamonds);
         RemoveMuCaiShuLiang(wood);

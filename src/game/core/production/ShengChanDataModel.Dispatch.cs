@@ -56,9 +56,7 @@ public sealed partial class ShengChanDataModel
         paiQianZhuangTai = p;
         Record.PaiQianZhuangTai = (uint)p;
         if (p != 1)
-        {
             PaiQianTime = 0;
-        }
 
         Record.PaiQianOverTime = (ulong)PaiQianTime;
     }
@@ -67,9 +65,7 @@ public sealed partial class ShengChanDataModel
     {
         renKou_PaiQian = 0;
         if (Prefs.GetInt(DispatchedWorkersKey, 0) > 0)
-        {
             SetDispatched(0);
-        }
 
         zhaoMuCiShu = (int)Record.PaiQianZongCiShu;
         levelID_PaiQian = (int)Record.PaiQianGuanKaID;

@@ -50,9 +50,7 @@ public sealed partial class ShengChanDataModel
     public void HuoQuLiXianZiYuan()
     {
         if (liXianEXP <= 0 && liXianMuCai <= 0 && liXianKuangShi <= 0)
-        {
             return;
-        }
 
         Player.AddJingYan(liXianEXP);
         Deliver(liXianMuCai, FaMuChangKuCun_Max - muCaiShuLiang, AddMuCaiShuLiang, AddMuCaiShuLiang_LiXian);
@@ -66,9 +64,7 @@ public sealed partial class ShengChanDataModel
     {
         toStorage(Math.Min(gain, room));
         if (gain > room)
-        {
             toOfflineStore(gain - room);
-        }
     }
 
     private void SetOfflineInstant(long instant)

@@ -44,9 +44,7 @@ public sealed partial class ShengChanDataModel
     private static long SecondsToFillOffline(long storageSeconds, long room, long perSecond)
     {
         if (room <= 0)
-        {
             return 0;
-        }
 
         return perSecond <= 0 ? -1 : storageSeconds + room / perSecond;
     }

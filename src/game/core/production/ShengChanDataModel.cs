@@ -58,18 +58,14 @@ public sealed partial class ShengChanDataModel
         }
 
         if (ziDongZhuangBei != null && Elapses(ref z_Time, ziDongDuanZaoTime))
-        {
             ziDongZhuangBei.DuanZao();
-        }
     }
 
     private static bool Elapses(ref float timer, float interval)
     {
         timer += Time.Delta;
         if (timer < interval)
-        {
             return false;
-        }
 
         timer = 0f;
         return true;

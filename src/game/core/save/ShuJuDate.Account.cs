@@ -16,9 +16,7 @@ public sealed partial class ShuJuDate
         get
         {
             if (tongJiDate.ZhangHao.Length == 0)
-            {
                 tongJiDate.ZhangHao = playerZhangHao;
-            }
 
             return playerZhangHao;
         }

@@ -88,9 +88,7 @@ public sealed partial class ShuJuDate
     {
         var records = Records;
         for (var i = 0; i < Math.Min(parts.Length, records.Length); i++)
-        {
             records[i] = Json.Read(parts[i], records[i].GetType());
-        }
 
         Records = records;
         gameDate.GameDatesStr = parts;

@@ -85,9 +85,7 @@ public sealed partial class ShuJuDate : Component
     public void SaveGame()
     {
         if (IsZuDang)
-        {
             return;
-        }
 
         lastSavedAt = Time.RealElapsed;
         var prompts = Run.Find<TiShiManager>();
@@ -124,9 +122,7 @@ public sealed partial class ShuJuDate : Component
     protected override void OnUpdate()
     {
         if (!SavesAutomatically)
-        {
             return;
-        }
 
         if (IsYanShiSave && (yanShiSaveTime += Time.Delta) >= YanShiTime)
         {
@@ -143,9 +139,7 @@ public sealed partial class ShuJuDate : Component
     protected override void OnFocus(bool focused)
     {
         if (!focused && SavesAutomatically)
-        {
             SaveGame();
-        }
     }
 
     private static void ReportUnreadableSave(Exception error)

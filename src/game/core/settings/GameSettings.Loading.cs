@@ -23,9 +23,7 @@ public sealed partial record GameSettings
     {
         var path = Path.Combine(dataDir, FileName);
         if (!File.Exists(path))
-        {
             return new GameSettings();
-        }
 
         try
         {
@@ -56,9 +54,7 @@ public sealed partial record GameSettings
             ("developerPage", DeveloperPage), ("developer.testUrl", Developer.TestUrl),
         ];
         foreach (var (name, value) in addresses)
-        {
             Require(value.Length == 0 || IsWebAddress(value), $"{name} must be empty or an http or https address");
-        }
 
         var usedKeys = new HashSet<string>();
         foreach (var (name, value) in Keys.All())
@@ -88,8 +84,6 @@ public sealed partial record GameSettings
     private static void Require(bool holds, string problem)
     {
         if (!holds)
-        {
             throw new SettingsException(problem);
-        }
     }
 }

@@ -43,9 +43,7 @@ public sealed partial class ShengMingShuDate
         jiHuoCiShu = (int)Record.JiHuoCiShu;
         GuoQiTime = (long)Record.GuoQiTime;
         if (Now != -1)
-        {
             LoadStatus();
-        }
 
         LoadSettings();
     }
@@ -60,9 +58,7 @@ public sealed partial class ShengMingShuDate
     public void JiHuoShu(bool l, bool h)
     {
         if (RefusedWithoutClock())
-        {
             return;
-        }
 
         jiHuoCiShu++;
         Record.JiHuoCiShu = (uint)jiHuoCiShu;
@@ -95,9 +91,7 @@ public sealed partial class ShengMingShuDate
     {
         var player = PlayerDataModel.GetInstance();
         if (player.BaoShi < needZuanShi)
-        {
             return 0;
-        }
 
         player.RemoveZuanShi(needZuanShi);
         SetGolden(true);
@@ -108,9 +102,7 @@ public sealed partial class ShengMingShuDate
     public bool IsGuoQi()
     {
         if (Now <= GuoQiTime)
-        {
             return false;
-        }
 
         SMSKuWei();
         return true;
@@ -151,22 +143,16 @@ public sealed partial class ShengMingShuDate
         IsHuangJin = IsJiHuo && Record.IsHuangJin == 1;
         chongZhiGuoShiTime = (long)Record.GuoShiChongZhiTime;
         if (IsJiHuo && Now < chongZhiGuoShiTime)
-        {
             guoShiIsLingQu = Record.GuoShiIsLingQu == 1;
-        }
         else
-        {
             ChongZhiGuoShi();
-        }
     }
 
     // Counted from a clock that reads -1, the expiry would land in 1970 and the days would be lost.
     private static bool RefusedWithoutClock()
     {
         if (Now != -1)
-        {
             return false;
-        }
 
         Prompts.SetCuoWuTiShi("没有链接网络，激活失败！");
         return true;

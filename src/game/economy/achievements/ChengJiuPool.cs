@@ -39,15 +39,11 @@ public sealed partial class ChengJiuPool : Component
     {
         var level = GetChengJiuLevel(id);
         if (level > TierCount)
-        {
             return AllTiersClaimed;
-        }
 
         var achievement = GetChengJiuClass(id);
         if (GetDangQianJinDu(id) < achievement.ChengJiuMuBiao[level - 1])
-        {
             return TargetNotReached;
-        }
 
         var reward = achievement.ChengJiuJiangLi[level - 1];
         Player.AddZuanShi((int)reward);

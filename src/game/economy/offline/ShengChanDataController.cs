@@ -24,24 +24,18 @@ public sealed class ShengChanDataController : Component
     {
         var now = TimeGetter.Instance.Time;
         if (now == -1)
-        {
             return;
-        }
 
         Model.LiXianZiYuan();
         if (Scenes.ActiveName is not (SceneNames.Hub or SceneNames.Battle))
-        {
             return;
-        }
 
         // Paying clears the instant and the gains, which the report still needs.
         var away = now - Model.ziYuanLiXianTime;
         var (exp, wood, ore) = (Model.liXianEXP, Model.liXianMuCai, Model.liXianKuangShi);
         Model.HuoQuLiXianZiYuan();
         if (away >= ShortestReportedAbsenceMs)
-        {
             LiXianZiYuanUIManager.Instens.SetLiXianZiYuan(away, exp, wood, ore);
-        }
     }
 
     protected override void OnCreate() => Run.Register(this);
@@ -49,22 +43,16 @@ public sealed class ShengChanDataController : Component
     protected override void OnUpdate()
     {
         if (Model.isLoadOver)
-        {
             Model.ShengChanZiYuan();
-        }
     }
 
     protected override void OnPause(bool paused)
     {
         Log.Info(paused ? "进入后台" : "进入游戏");
         if (paused)
-        {
             Leave();
-        }
         else
-        {
             StartTask(ClaimAfterWaking());
-        }
     }
 
     protected override void OnQuit() => Leave();

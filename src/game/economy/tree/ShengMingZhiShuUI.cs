@@ -72,5 +72,7 @@ public sealed class ShengMingZhiShuUI : Component
     }
 
     private static string Countdown((long? Seconds, bool IsGolden) left) =>
-        left.Seconds is { } seconds ? $"{(left.IsGolden ? "黄金生命之树还有" : "生命之树还有")}{Duration(seconds)}过期" : "网络连接失败！！";
+        left.Seconds is { } seconds
+            ? $"{(left.IsGolden ? "黄金生命之树还有" : "生命之树还有")}{Duration(seconds)}过期"
+            : "网络连接失败！！";
 }

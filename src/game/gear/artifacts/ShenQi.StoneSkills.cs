@@ -31,13 +31,9 @@ public sealed partial class ShenQi
         foreach (var skill in mSJiNeng.SelectMany(slot => slot.Array))
         {
             if (skill.jiNengID == jiNengXuanZe[skill.jinJieID])
-            {
                 skill.Load();
-            }
             else
-            {
                 skill.ChongZhiLevel();
-            }
         }
     }
 }

@@ -72,9 +72,7 @@ public sealed partial class ShenQi(ArtifactRow row)
     {
         shenQiLevel = (int)Record.HeroShenQiLevel;
         for (int slot = 0; slot < mSJiNeng.Length; slot++)
-        {
             jiNengXuanZe[slot] = Record.MoShiJiNengs[slot].MoShiJNXuanZe;
-        }
 
         LoadOrChongZhi();
     }

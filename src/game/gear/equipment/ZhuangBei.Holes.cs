@@ -67,9 +67,7 @@ public sealed partial class ZhuangBei
         foreach (var gem in holes)
         {
             if (gem.baoShiLevel > 0 && (gem.baoShiXiYouDu >= BaoShiXiYouDu.ChuanShuo) == multiplying)
-            {
                 sum += Gems.GetBaoShiJiaCheng(gem);
-            }
         }
 
         return sum;

@@ -73,9 +73,7 @@ public sealed partial class ZhuangBei(EquipmentRow row)
     public void LevelUP(int n)
     {
         if (level >= levelMax)
-        {
             return;
-        }
 
         level = Math.Min(level + n, levelMax);
         Record.ZhuangBeiLevel = (uint)level;
@@ -90,9 +88,7 @@ public sealed partial class ZhuangBei(EquipmentRow row)
         long wood = NeedMuCai;
         long ore = NeedKuangShi;
         if (production.muCaiShuLiang < wood || production.kuangShiShuLiang < ore)
-        {
             return false;
-        }
 
         production.RemoveMuCaiShuLiang(wood);
         production.RemoveKuangShiShuLiang(ore);

@@ -61,9 +61,7 @@ public sealed partial class ZhuangBeiPool : Component
     {
         PadRecords();
         foreach (var item in AllItems)
-        {
             item.Load();
-        }
 
         LoadSkins();
         shenQi.ForEach(artifact => artifact.Load());
@@ -73,9 +71,7 @@ public sealed partial class ZhuangBeiPool : Component
     {
         Run.Register(this);
         foreach (var row in Tables.Load<EquipmentRow[]>("equipment"))
-        {
             ItemList(row.heroId)!.Add(new ZhuangBei(row));
-        }
 
         CreateSkins(Tables.Load<SkinTable>("skins"));
         shenQi.AddRange(Tables.Load<ArtifactRow[]>("artifacts").Select(row => new ShenQi(row)));
@@ -94,9 +90,7 @@ public sealed partial class ZhuangBeiPool : Component
             hero.MoShiJiNengs = Padded(hero.MoShiJiNengs, fresh.MoShiJiNengs);
             hero.HeroZhuangBeis = Padded(hero.HeroZhuangBeis, fresh.HeroZhuangBeis);
             foreach (var item in hero.HeroZhuangBeis)
-            {
                 item.XiangQianBaoShiID = SavedArray.Padded(item.XiangQianBaoShiID, ZhuangBei.HoleCount);
-            }
         }
 
         static T[] Padded<T>(T[] saved, T[] fresh) => SavedArray.Padded(saved, fresh.Length, index => fresh[index]);
@@ -119,9 +113,7 @@ public sealed partial class ZhuangBeiPool : Component
         var items = ItemsOf(heroId);
         long sum = 0;
         for (int i = 0; i < items.Count; i++)
-        {
             sum += value(items[i]);
-        }
 
         return sum;
     }

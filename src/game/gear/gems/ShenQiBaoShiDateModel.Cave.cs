@@ -43,17 +43,11 @@ public sealed partial class ShenQiBaoShiDateModel
         baoShiDongDangQianCengJi = (int)Record.DangQianCengJi;
         baoShiDongChongZhiTime = (long)Record.ChongZhiTime;
         if (TimeGetter.Instance.Time == -1)
-        {
             return;
-        }
 
         if (baoShiDongChongZhiTime < TimeGetter.Instance.Time)
-        {
             ChongZhiBaoShiDong();
-        }
         else
-        {
             baoShiDongTiLi = (int)Record.DangQianTiLi;
-        }
     }
 }

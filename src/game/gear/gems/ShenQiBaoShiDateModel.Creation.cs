@@ -53,9 +53,7 @@ public sealed partial class ShenQiBaoShiDateModel
     public ShenQiBaoShiClass GetMoshiKuBaoShi(int nanDu)
     {
         if (Rand.Range(0f, 1f) > 0.01f)
-        {
             return GetRandomBaoShi(DrawWhole(3, Math.Min((uint)(nanDu * 0.2f) + 3, 6)));
-        }
 
         return Rand.Range(0f, 1f) <= 0.002f
             ? SuiJiYuanGu(Math.Min((uint)(nanDu * 0.05f), 6))
@@ -74,9 +72,7 @@ public sealed partial class ShenQiBaoShiDateModel
         for (uint k = 0; k < weights.Length && draw >= start && draw < top; k++)
         {
             if (weights[k] > 0f)
-            {
                 category = k;
-            }
 
             start += weights[k];
         }

@@ -13,16 +13,12 @@ public sealed partial class ShenQiBaoShiDateModel
     public bool FenSuiBaoShi(ShenQiBaoShiClass baoShi)
     {
         if (!AddBaoShiSuiPian(GetFenJieSuiPianShu(baoShi)))
-        {
             return false;
-        }
 
         baoShiTongJi.baoShiShu_FenJie++;
         Record.SuoYouBaoShiTongJi = baoShiTongJi;
         if (GetFenJieMoShiShu(baoShi) is > 0 and var stones)
-        {
             MoShiKuManager.Instens.AddMoShiShuLiang((long)stones);
-        }
 
         RemoveBaoShi(baoShi);
         return true;
@@ -42,9 +38,7 @@ public sealed partial class ShenQiBaoShiDateModel
         foreach (var gem in fenJieBaoShi)
         {
             if (FenSuiBaoShi(gem))
-            {
                 dismantled.Add(gem);
-            }
         }
 
         return Yield(dismantled);

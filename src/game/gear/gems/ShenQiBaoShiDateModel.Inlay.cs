@@ -6,9 +6,7 @@ public sealed partial class ShenQiBaoShiDateModel
     public void XiangQianBaoShi(ShenQiBaoShiClass baoShi, bool isZB, int[] ZBID)
     {
         if (Bag(baoShi.baoShiZhuanShuID)?.Find(gem => gem.baoShiID == baoShi.baoShiID) is not { } held)
-        {
             return;
-        }
 
         held.isZhuangBei = isZB;
         held.zhuangBeiID = ZBID;
@@ -19,9 +17,7 @@ public sealed partial class ShenQiBaoShiDateModel
     public bool Inlay(ShenQiBaoShiClass gem, ZhuangBei item, byte hole)
     {
         if (gem.isZhuangBei || item.GetDongBaoShi(hole) is not { baoShiLevel: 0 })
-        {
             return false;
-        }
 
         XiangQianBaoShi(gem, true, [item.zhuangBeiId, hole]);
         item.BaoShiXiangQian(hole, gem);
@@ -34,8 +30,6 @@ public sealed partial class ShenQiBaoShiDateModel
         int[] place = gem.zhuangBeiID;
         XiangQianBaoShi(gem, false, [-1, -1]);
         if (place is [var item and not -1, var hole and not -1])
-        {
             ZhuangBeiPool.Instens.GetZhuangBei((int)gem.baoShiZhuanShuID + 1, item)?.BaXiaBaoShi((byte)hole);
-        }
     }
 }

@@ -8,9 +8,7 @@ public sealed partial class ShenQiBaoShiDateModel
         uint colour = baoShi.baoShiZhuanShuID + 1;
         uint tier = baoShi.baoShiPinJie + 1;
         if (baoShi.baoShiXiYouDu < BaoShiXiYouDu.ChuanShuo)
-        {
             return (ulong)(RarityFactor(baoShi) * (10 * colour * tier) * baoShi.baoShiLevel);
-        }
 
         uint step = baoShi.baoShiXiYouDu == BaoShiXiYouDu.ChuanShuo ? 10u : 50u;
         return (ulong)Math.ScaleB(step * baoShi.baoShiLevel * tier, 6 - (int)baoShi.baoShiPinJie);
@@ -52,28 +50,20 @@ public sealed partial class ShenQiBaoShiDateModel
     public int BaoShiLevelUp(ShenQiBaoShiClass baoShi)
     {
         if (baoShi.baoShiLevel >= baoShiLevelMax)
-        {
             return 2;
-        }
 
         ulong fragments = GetLevelUpSuiPianShu(baoShi);
         long stones = (long)GetLevelUpMoShi(baoShi);
         if (baoShiSuiPian < fragments || MoShiKuManager.Instens.moShiShuLiang < stones)
-        {
             return 0;
-        }
 
         RemoveBaoShiSuiPian(fragments);
         MoShiKuManager.Instens.RemoveMoShiShuLiang(stones);
         if (Rand.Range(0f, 1f) > GetLevelUpChengGongLv(baoShi))
-        {
             return -1;
-        }
 
         if (Bag(baoShi.baoShiZhuanShuID)?.Contains(baoShi) == true)
-        {
             baoShi.baoShiLevel++;
-        }
 
         SaveHeroBaoShi(baoShi.baoShiZhuanShuID);
         Player.GetZhanDouLi();

@@ -42,9 +42,7 @@ public sealed partial class ShenQiBaoShiDateModel : Component
     public bool AddBaoShi(ShenQiBaoShiClass baoShiClass)
     {
         if (Bag(baoShiClass.baoShiZhuanShuID) is not { Count: < baoShiDaiMax } bag)
-        {
             return false;
-        }
 
         bag.Add(baoShiClass);
         SaveHeroBaoShi(baoShiClass.baoShiZhuanShuID);
@@ -63,9 +61,7 @@ public sealed partial class ShenQiBaoShiDateModel : Component
     public void SaveHeroBaoShi(uint i)
     {
         if (Bag(i) is not { } bag)
-        {
             return;
-        }
 
         // A stable sort, so that gems of one tier do not swap cells under the player's finger.
         var sorted = bag.Order(Comparer<ShenQiBaoShiClass>.Create(BiJiaoXiYouDu)).ToArray();
@@ -85,9 +81,7 @@ public sealed partial class ShenQiBaoShiDateModel : Component
     public bool AddBaoShiSuiPian(ulong l)
     {
         if (baoShiSuiPian >= baoShiSuiPianMax)
-        {
             return false;
-        }
 
         baoShiSuiPian += Math.Min(l, baoShiSuiPianMax - baoShiSuiPian);
         Record.BaoShiSuiPian = baoShiSuiPian;
@@ -98,9 +92,7 @@ public sealed partial class ShenQiBaoShiDateModel : Component
     public bool RemoveBaoShiSuiPian(ulong l)
     {
         if (baoShiSuiPian < l)
-        {
             return false;
-        }
 
         baoShiSuiPian -= l;
         Record.BaoShiSuiPian = baoShiSuiPian;

@@ -38,9 +38,7 @@ public class PiFu(SkinRow row)
     {
         var player = PlayerDataModel.GetInstance();
         if (level != 0 || player.baoShi < NeedZuanShi || !IsOnSale)
-        {
             return false;
-        }
 
         player.RemoveZuanShi(NeedZuanShi);
         level = 1;

@@ -47,9 +47,7 @@ public sealed partial class ZhuangBeiPool
     {
         int owned = 0;
         for (int i = 0; i < skins.Count; i++)
-        {
             owned += skins[i].level;
-        }
 
         return owned;
     }
@@ -58,17 +56,13 @@ public sealed partial class ZhuangBeiPool
     {
         playerPiFu.AddRange(table.player.Select(row => new PiFu_Player(row)));
         foreach (var row in table.heroes)
-        {
             GetHeroPiFuList(row.heroiD - 1)!.Add(new PiFu(row));
-        }
     }
 
     private void LoadSkins()
     {
         playerPiFu.ForEach(skin => skin.Load());
         for (int position = 0; position < HeroCount; position++)
-        {
             GetHeroPiFuList(position)!.ForEach(skin => skin.Load());
-        }
     }
 }

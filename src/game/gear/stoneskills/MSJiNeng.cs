@@ -48,20 +48,14 @@ public sealed class MSJiNeng(StoneSkillRow row, int heroIndex, int slot, int pos
     {
         // A slot saves a single level, which this skill would overwrite with 1.
         if (IsPassedOver)
-        {
             return 2;
-        }
 
         var player = PlayerDataModel.GetInstance();
         if (player.baoShi < NeedZuanShi || MoShiKuManager.Instens.moShiShuLiang < NeedMoShi)
-        {
             return -1;
-        }
 
         if (jiNengLevel >= jiNengLevelMax)
-        {
             return 0;
-        }
 
         player.RemoveZuanShi(NeedZuanShi);
         MoShiKuManager.Instens.RemoveMoShiShuLiang(NeedMoShi);

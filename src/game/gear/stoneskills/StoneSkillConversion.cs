@@ -27,15 +27,11 @@ public static class StoneSkillConversion
     {
         var skills = artifact.mSJiNeng[slot];
         if (!skills[target].IsPassedOver)
-        {
             return 0;
-        }
 
         int price = ZhuanHuanNeedZuanShi;
         if (MoShiKuManager.Instens.moShiShuLiang < price)
-        {
             return -1;
-        }
 
         MoShiKuManager.Instens.RemoveMoShiShuLiang(price);
         skills[target].ZhuanHuanLevel(skills[artifact.jiNengXuanZe[slot]].jiNengLevel);

@@ -6,7 +6,8 @@ public sealed class FangChenMiManager(IAntiAddictionService service) : Component
     private const string Title = "提示";
     private const string QuitLabel = "退出游戏";
     private const string GuestNotice = "尊敬的玩家您好，根据国家新闻出版署规定，游客身份的玩家不可进入游戏，请先完成实名认证。";
-    private const string MinorNotice = "尊敬的玩家您好，根据国家新闻出版署规定，未成年人只能在周五、周六、周日和法定节假日，20时至21时进入游戏。";
+    private const string MinorNotice =
+        "尊敬的玩家您好，根据国家新闻出版署规定，未成年人只能在周五、周六、周日和法定节假日，20时至21时进入游戏。";
 
     private static readonly string[] Holidays = ["9.19", "9.20", "9.21", "10.1", "10.2", "10.3", "10.4", "10.5", "10.6", "10.7"];
 

@@ -43,7 +43,9 @@ public sealed class BeiFenUI : Component
     public void OpenQueDingUI(int id)
     {
         QueDingID = id;
-        QueDingTiShiNeiRongText.Text = id == Upload ? "确定要将服务器上的存档覆盖为当前本地存档吗？" : "确定要将本地存档覆盖为服务器上的存档吗？";
+        QueDingTiShiNeiRongText.Text = id == Upload
+            ? "确定要将服务器上的存档覆盖为当前本地存档吗？"
+            : "确定要将本地存档覆盖为服务器上的存档吗？";
         QueDingButton.Active = FanHuiButton.Active = QueDingUI.Active = true;
     }
 

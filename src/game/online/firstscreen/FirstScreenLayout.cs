@@ -3,7 +3,8 @@ namespace Vexmoor.Game.Online;
 /// <summary>The look of the first screen: the heroes on a hill at dawn, and below them one sheet for each step.</summary>
 public static class FirstScreenLayout
 {
-    private const string HealthAdvice = "抵制不良游戏，拒绝盗版游戏。\n注意自我保护，谨防受骗上当。\n适度游戏益脑，沉迷游戏伤身。\n合理安排时间，享受健康生活。";
+    private const string HealthAdvice =
+        "抵制不良游戏，拒绝盗版游戏。\n注意自我保护，谨防受骗上当。\n适度游戏益脑，沉迷游戏伤身。\n合理安排时间，享受健康生活。";
 
     /// <summary>Where each hero's feet are, back row first.</summary>
     private static readonly (int Hero, float X, float Y)[] Party =

@@ -7,7 +7,8 @@ public sealed partial class XianShiNiCheng
 {
     /// <summary>Uploads the combat power.</summary>
     public IEnumerator SetZhanDouLi(string playerID, string playerMiMa, string playerMiYao, string playerName, string playerDate) =>
-        Upload("/PaiHangBang/ZhanDouLi/SetPaiHang_ZL.asp", "战力服务器返回结果：", playerID, playerMiMa, playerMiYao, playerName, playerDate);
+        Upload("/PaiHangBang/ZhanDouLi/SetPaiHang_ZL.asp", "战力服务器返回结果：",
+            playerID, playerMiMa, playerMiYao, playerName, playerDate);
 
     /// <summary>Uploads the diamonds.</summary>
     public IEnumerator SetZuanShi(string playerID, string playerMiMa, string playerMiYao, string playerName, string playerDate) =>

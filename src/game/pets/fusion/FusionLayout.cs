@@ -3,7 +3,8 @@ namespace Vexmoor.Game.Pets;
 /// <summary>The look of the fusion screen, with its detail panel, confirmations and show.</summary>
 public static class FusionLayout
 {
-    private const string LowRankWarning = "还有同伴没有达到最高进阶，\n进阶越高，继承的永久属性越多。\n被合成的同伴将会消失，现在就合成吗？";
+    private const string LowRankWarning =
+        "还有同伴没有达到最高进阶，\n进阶越高，继承的永久属性越多。\n被合成的同伴将会消失，现在就合成吗？";
     private const string ReleaseWarning = "放生后该同伴会消失，\n退回合成花费的钻石和进化石，\n消耗的同伴不能退回。确定放生吗？";
 
     public static Panel Build(Node petScreen)
