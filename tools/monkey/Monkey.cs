@@ -3,7 +3,7 @@ namespace Vexmoor.Tools;
 /// <summary>Plays at random and throws when the game throws, traps the player, breaks a stock's bounds or loses its save.</summary>
 public sealed class Monkey
 {
-    private const int InputsBetweenEscapes = 500;
+    private const int InputsBetweenEscapes = 250;
     private const int InputsBetweenPictures = 100;
     private const int EscapeTries = 900;
     private const float LongFrame = 0.04f;
@@ -36,15 +36,16 @@ public sealed class Monkey
         {
             while (done++ < inputs)
             {
+                if (done % InputsBetweenEscapes == 1)
+                    monkey.FindTheWayOut();
                 coverage?.Note(game);
                 monkey.Act();
                 Stocks.Check();
                 if (done % InputsBetweenPictures == 0)
                     camera.Shoot(game, "", settle: 0);
-                if (done % InputsBetweenEscapes == 0)
-                    monkey.FindTheWayOut();
             }
 
+            monkey.FindTheWayOut();
             monkey.Restart();
             if (camera.MissingResources.Count > 0)
                 throw new InvalidOperationException($"Missing resources: {string.Join(", ", camera.MissingResources)}");
@@ -59,14 +60,16 @@ public sealed class Monkey
     {
         _ = dice.Next(1000) switch
         {
-            < 660 => ClickAnyControl(),
+            < 645 => ClickAnyControl(),
+            < 660 => Hammer(curiosity.Pick() ?? AnyPoint, times: dice.Next(30)),
             < 700 => ClickWithinOneFrame(curiosity.Pick() ?? AnyPoint, times: dice.Next(1, 4)),
             < 770 => game.PressAt(AnyPoint).Release(),
             < 840 => game.Drag(AnyPoint, AnyPoint, frames: 3),
             < 865 => game.PressAt(curiosity.Pick() ?? AnyPoint).Step(30, LongFrame).Release(),
             < 880 => game.PressKey(dice.GetItems(Enum.GetValues<Key>(), 1)[0]),
             < 890 => Type(string.Concat(dice.GetItems(Scraps, 2))),
-            < 987 => game.Step(dice.Next(50), LongFrame),
+            < 984 => game.Step(dice.Next(50), LongFrame),
+            < 987 => game.Step(dice.Next(2000), LongFrame),
             < 990 => game.Skip(TimeSpan.FromMinutes(dice.Next(3000))),
             < 993 => game.Sleep(TimeSpan.FromMinutes(dice.Next(3000))),
             < 998 => SetOutage(dice.Next(4) == 0),
@@ -79,6 +82,13 @@ public sealed class Monkey
     }
 
     private Journey ClickAnyControl() => curiosity.Pick() is { } point ? game.PressAt(point).Release() : game.Step();
+
+    private Journey Hammer(Vector2 point, int times)
+    {
+        for (; times > 0 && !IsOutOfTheGame; times--)
+            game.PressAt(point).Release();
+        return game;
+    }
 
     /// <summary>As a quick hand does while a frame is slow.</summary>
     private Journey ClickWithinOneFrame(Vector2 point, int times)
@@ -120,7 +130,11 @@ public sealed class Monkey
         for (int i = 0; i < EscapeTries; i++)
         {
             if (game.Scene == "Level_GuanKa" && game.All<XuanGuanAnNiu>().Take(1).Any(stage => game.Aim(stage.Node) is not null))
+            {
+                curiosity.TakeAFancy();
                 return;
+            }
+
             _ = dice.Next(3) > 0 && Exits.FirstOrDefault(game.CanClick) is { } exit ? game.Click(exit) : ClickAnyControl();
             game.Step(12, LongFrame);
             if (IsOutOfTheGame)
