@@ -3,7 +3,7 @@ namespace Vexmoor.Tools;
 // Playing the claw machine and catching red packets.
 public sealed partial class Journey
 {
-    private const string RedPacketFile = "red-packets.json";
+    public const string RedPacketFile = "red-packets.json";
 
     /// <summary>The dolls in the claw machine's bin.</summary>
     public IEnumerable<Node> Dolls => All<WaWaJi_WaWa>().Select(doll => doll.Node);

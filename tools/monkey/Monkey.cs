@@ -26,9 +26,8 @@ public sealed class Monkey
     /// <summary>The same save and seed give the same run.</summary>
     public static void Play(PreparedSave save, int seed, int inputs, Coverage? coverage = null)
     {
-        // Half of the runs on each save start at a weekend, when the red packets fly.
-        var clock = new SteppedClock(SteppedClock.Midweek.AddDays(seed / Saves.All.Count % 2 * 3));
-        using Journey game = Journey.From(save, options: new JourneyOptions { Seed = seed, Clock = clock });
+        var clock = new SteppedClock(SteppedClock.Midweek.AddDays(seed % 7));
+        using Journey game = Journey.From(save, options: new JourneyOptions { Seed = seed, Clock = clock, WeekendEvent = true });
         using var camera = new Camera(directory: null);
         var monkey = new Monkey(game, seed);
         int done = 0;
@@ -37,7 +36,7 @@ public sealed class Monkey
             while (done++ < inputs)
             {
                 if (done % InputsBetweenEscapes == 1)
-                    monkey.FindTheWayOut();
+                    monkey.MoveOn();
                 coverage?.Note(game);
                 monkey.Act();
                 Stocks.Check();
@@ -123,6 +122,15 @@ public sealed class Monkey
         return game.Restart(TimeSpan.FromSeconds(dice.Next(2) * dice.Next(100_000)));
     }
 
+    /// <summary>Goes home and takes up another feature, but lingers in the scenes that few of the hub's controls lead to.</summary>
+    private void MoveOn()
+    {
+        if (game.Scene is not ("Level_GuanKa" or "Level_01") && dice.Next(5) > 0)
+            return;
+        FindTheWayOut();
+        curiosity.TakeAFancy();
+    }
+
     /// <summary>Presses what looks like an exit, or anything at all, until the hub's map is under the pointer.</summary>
     private void FindTheWayOut()
     {
@@ -130,11 +138,7 @@ public sealed class Monkey
         for (int i = 0; i < EscapeTries; i++)
         {
             if (game.Scene == "Level_GuanKa" && game.All<XuanGuanAnNiu>().Take(1).Any(stage => game.Aim(stage.Node) is not null))
-            {
-                curiosity.TakeAFancy();
                 return;
-            }
-
             _ = dice.Next(3) > 0 && Exits.FirstOrDefault(game.CanClick) is { } exit ? game.Click(exit) : ClickAnyControl();
             game.Step(12, LongFrame);
             if (IsOutOfTheGame)

@@ -24,7 +24,7 @@ public sealed class MonkeyCommand : ICommand
             {
                 try
                 {
-                    Monkey.Play(Saves.All[seed % Saves.All.Count], seed, InputsPerRun, coverage);
+                    Monkey.Play(MonkeySaves.All[seed % MonkeySaves.All.Count], seed, InputsPerRun, coverage);
                 }
                 catch (InvalidOperationException error)
                 {

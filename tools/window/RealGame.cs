@@ -96,7 +96,8 @@ internal sealed class RealGame : IDisposable
 
     public void Press(string key) => display.Use("key", key);
 
-    public void Type(string text) => display.Use("type", "--delay", Ascii(text) ? 12 : 400, text);
+    /// <remarks>Beyond ASCII, xdotool lends each character a spare key for a moment, in which the game must look it up.</remarks>
+    public void Type(string text) => display.Use("type", "--delay", text.All(char.IsAscii) ? 12 : 400, text);
 
     /// <summary>Waits for a condition, and fails when the program ends first or patience does.</summary>
     public void Until(Func<bool> condition, string what, TimeSpan? patience = null)
@@ -149,7 +150,4 @@ internal sealed class RealGame : IDisposable
         Kill();
         process.Dispose();
     }
-
-    // xdotool lends a spare key to each other character only for a moment, and the game must look it up meanwhile.
-    private static bool Ascii(string text) => text.All(char.IsAscii);
 }

@@ -58,7 +58,8 @@ internal sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         Signals.Terminate(server);
-        server.WaitForExit();
+        if (!server.WaitForExit(TimeSpan.FromSeconds(10)))
+            server.Kill();
         server.Dispose();
         folder.Delete(recursive: true);
     }

@@ -16,7 +16,10 @@ public sealed class WindowCommand : ICommand
         using var folder = new ScratchFolder();
         // The game takes nine tenths of the height, which makes its window 540x960.
         using var display = new VirtualDisplay(800, 1067);
-        using Journey twin = Journey.Fresh(new JourneyOptions { Clock = new SteppedClock(DateTimeOffset.UtcNow) });
+        using Journey twin = Journey.Fresh();
+
+        // On some days of the week the red packets and their notice would get in the pointer's way.
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder.Path, "server")).FullName, Journey.RedPacketFile), "");
 
         // One start with each way of drawing.
         using (var first = new Mirror(new RealGame(program, folder.Path, display, openGl: true), twin, Pictures))

@@ -3,6 +3,9 @@ namespace Vexmoor.Game.Core;
 /// <summary>The world map: scenery, the road's stage buttons and the landmarks.</summary>
 internal static class MapLayout
 {
+    /// <summary>Tiles are drawn on whole pixels, which at some window sizes would leave a line between two of them.</summary>
+    private const float TileOverlap = 4;
+
     private const int LevelLabels = 9;
     private static readonly BoxSprite Plaque = new(Color.Hex(0xc9c5d2), 999) { Bottom = Color.Hex(0xa39eb0) };
     private static readonly BoxSprite NamePlate = Faces.Outlined(Palette.PanelBottom, 999, 4) with { Outline = Palette.Gold };
@@ -14,7 +17,7 @@ internal static class MapLayout
         hub.diTuJianZhuText = [.. Enumerable.Range(0, LevelLabels).Select(place => places[(Landmark)place].Caption)];
         return new Node("Map").Sized(tile.X, tile.Y * table.Tiles).Out(out hub.diTuTransform)
             .With(Enumerable.Range(0, table.Tiles)
-                .Select(i => Kit.Scenery($"Map/Tile_{i}").At(0, (i - (table.Tiles - 1) / 2f) * tile.Y)))
+                .Select(i => Kit.Scenery($"Map/Tile_{i}").Sized(tile.X, tile.Y + TileOverlap).At(0, (i - (table.Tiles - 1) / 2f) * tile.Y)))
             .With(MapDecorationsLayout.OnTheGround(hub))
             .With(table.Stages.SelectMany((stage, index) => StageButton(stage, index + 1)))
             .With(places.Values)

@@ -1,0 +1,26 @@
+namespace Vexmoor.Tools;
+
+/// <summary>Where monkeys start: every prepared save, and two with what random play would never arrive at.</summary>
+public static class MonkeySaves
+{
+    /// <summary>Every pet is grown and can be fused, every artifact has its skills, and the pickaxe is strong.</summary>
+    private static readonly PreparedSave Collector = new("collector", save =>
+    {
+        Saves.Late.Apply(save);
+        foreach (ChongWuClass pet in ChongWuPool.Instens.suoYouChongWu)
+            save.Raise(pet.chongWuID, rank: 2);
+        foreach (HeroDate hero in save.herosDate.HerosDates)
+            hero.HeroShenQiLevel = (uint)ShenQi.LevelMax;
+        (save.moShiKuDate.MoGaoLevel, save.moShiKuDate.MoShiShuLiang) = (50, 4000);
+    });
+
+    /// <summary>Everything is open and no notice has been seen, but the party loses nearly every fight.</summary>
+    private static readonly PreparedSave Overmatched = new("overmatched", save =>
+    {
+        Saves.Reach(save, stage: 62, eliteStages: 55, heroes: 2, level: 3, itemLevel: 1);
+        Prefs.Delete("JieSuoNeiRong_Key");
+        Prefs.Delete("PingLun_Key");
+    });
+
+    public static IReadOnlyList<PreparedSave> All { get; } = [.. Saves.All, Collector, Overmatched];
+}
