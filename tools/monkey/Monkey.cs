@@ -5,6 +5,7 @@ public sealed class Monkey
 {
     private const int InputsBetweenEscapes = 250;
     private const int InputsBetweenPictures = 100;
+    private const int InputsAtTheDoor = 100;
     private const int EscapeTries = 900;
     private const float LongFrame = 0.04f;
     private static readonly string[] Exits = ["Close", "离开", "返回地图", "地图", "返回", "确定", "关闭"];
@@ -39,12 +40,14 @@ public sealed class Monkey
                     monkey.MoveOn();
                 coverage?.Note(game);
                 monkey.Act();
+                monkey.ComeBackIfOut();
                 Stocks.Check();
                 if (done % InputsBetweenPictures == 0)
                     camera.Shoot(game, "", settle: 0);
             }
 
             monkey.FindTheWayOut();
+            monkey.RattleTheDoor(coverage);
             monkey.Restart();
             if (camera.MissingResources.Count > 0)
                 throw new InvalidOperationException($"Missing resources: {string.Join(", ", camera.MissingResources)}");
@@ -72,8 +75,12 @@ public sealed class Monkey
             < 990 => game.Skip(TimeSpan.FromMinutes(dice.Next(3000))),
             < 993 => game.Sleep(TimeSpan.FromMinutes(dice.Next(3000))),
             < 998 => SetOutage(dice.Next(4) == 0),
-            _ => Restart(),
+            _ => Restart(stopAtTitle: dice.Next(2) == 0),
         };
+    }
+
+    private void ComeBackIfOut()
+    {
         if (IsOutOfTheGame)
             Restart();
         else if (game.Scene == "Level_Loading" && dice.Next(3) == 0)
@@ -84,7 +91,7 @@ public sealed class Monkey
 
     private Journey Hammer(Vector2 point, int times)
     {
-        for (; times > 0 && !IsOutOfTheGame; times--)
+        for (; times > 0 && !game.Runtime.IsQuitting; times--)
             game.PressAt(point).Release();
         return game;
     }
@@ -114,12 +121,25 @@ public sealed class Monkey
         return game.Skip(TimeSpan.Zero);
     }
 
-    private Journey Restart()
+    private Journey Restart(bool stopAtTitle = false)
     {
         game.Network.Offline = false;
         // The monkey may have logged out, and cannot read a captcha.
         ShuJuDate.Instance.SetZhangHao(new JourneyOptions().Account, Journey.Password);
-        return game.Restart(TimeSpan.FromSeconds(dice.Next(2) * dice.Next(100_000)));
+        game.Relaunch(TimeSpan.FromSeconds(dice.Next(2) * dice.Next(100_000)));
+        return stopAtTitle ? game.EnterTitle() : game.EnterHub();
+    }
+
+    /// <summary>Logs out, and tries the first screen's forms.</summary>
+    private void RattleTheDoor(Coverage? coverage)
+    {
+        ShuJuDate.Instance.DeleteZhangHao();
+        game.Relaunch();
+        for (int i = 0; i < InputsAtTheDoor && !game.Runtime.IsQuitting; i++)
+        {
+            coverage?.Note(game);
+            Act();
+        }
     }
 
     /// <summary>Goes home and takes up another feature, but lingers in the scenes that few of the hub's controls lead to.</summary>
@@ -141,8 +161,7 @@ public sealed class Monkey
                 return;
             _ = dice.Next(3) > 0 && Exits.FirstOrDefault(game.CanClick) is { } exit ? game.Click(exit) : ClickAnyControl();
             game.Step(12, LongFrame);
-            if (IsOutOfTheGame)
-                Restart();
+            ComeBackIfOut();
         }
 
         game.Until(() => false, seconds: 0, "a way out");

@@ -27,7 +27,6 @@ internal sealed class Mirror : IDisposable
     {
         Twin.Until(() => Twin.CanClick(captionOrName), what: captionOrName).Wait(SettleSeconds);
         Node control = Twin.Control(captionOrName);
-        Twin.MoveTo(Twin.Aim(control)!.Value).Wait(0.5f);
         var sight = new Sight(Twin, control, Real.Viewport);
         Real.Until(() => Real.Shows(sight), $"\"{captionOrName}\" in the window");
         return control;

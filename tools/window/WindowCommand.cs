@@ -47,13 +47,19 @@ public sealed class WindowCommand : ICommand
     {
         game.Click("开始游戏").Click("Stage1", "7-hub").Click("开始战斗", "8-preview").See("Button_Next");
         game.Photograph("9-tutorial");
-        Journey twin = game.Twin.FinishDialogue().TapUntilDialogue().FinishDialogue().TapUntilDialogue().FinishDialogue().Wait(1);
+        (Journey twin, RealGame real) = (game.Twin, game.Real);
+
+        // Sooner or later the spirit flies into a tap, and its offer must be turned down.
+        Node decline = twin.FinishDialogue().CallSpirit(gift: 6).Click("Spirit").Wait(1).Control("Close");
+        var offer = new Sight(twin, decline, real.Viewport);
+        twin.Close().TapUntilDialogue().FinishDialogue().TapUntilDialogue().FinishDialogue().Wait(1);
         Vector2 boss = twin.Aim(twin.Control("Skarvels"))!.Value, hero = twin.Aim(twin.Control("Portrait_01"))!.Value;
 
         // A click anywhere turns a dialogue's page, so tapping the boss and healing the hero get through the tutorial too.
-        RealGame real = game.Real;
         real.Until(() =>
         {
+            if (real.Shows(offer))
+                real.Click(decline.CanvasPosition);
             real.Click(boss, times: 40);
             real.Click(hero, times: 8);
             return StoredSave.Stage(real.DataDirectory, Account) == 2;
