@@ -62,6 +62,7 @@ public sealed class Monkey
     {
         _ = dice.Next(1000) switch
         {
+            < 400 when game.Scene == "Level_MoShiKu" && Time.Scale > 0 => VisitSomethingInTheCave(),
             < 645 => ClickAnyControl(),
             < 660 => Hammer(curiosity.Pick() ?? AnyPoint, times: dice.Next(30)),
             < 700 => ClickWithinOneFrame(curiosity.Pick() ?? AnyPoint, times: dice.Next(1, 4)),
@@ -88,6 +89,15 @@ public sealed class Monkey
     }
 
     private Journey ClickAnyControl() => curiosity.Pick() is { } point ? game.PressAt(point).Release() : game.Step();
+
+    /// <summary>What lies in the cave is not clicked, but dragged under the crosshair and kept there.</summary>
+    private Journey VisitSomethingInTheCave()
+    {
+        var kinds = game.All<Collider>().Select(collider => collider.Node).GroupBy(node => node.Tag).ToArray();
+        return game.All<MoShiKu_Player>().Count == 0
+            ? game.Step()
+            : game.AimAt(dice.GetItems([.. dice.GetItems(kinds, 1)[0]], 1)[0]).Step(40, LongFrame);
+    }
 
     private Journey Hammer(Vector2 point, int times)
     {

@@ -3,12 +3,13 @@ namespace Vexmoor.Tools;
 /// <summary>Where monkeys start: every prepared save, and two with what random play would never arrive at.</summary>
 public static class MonkeySaves
 {
-    /// <summary>Every pet is grown and can be fused, every artifact has its skills, and the pickaxe is strong.</summary>
+    /// <summary>Every pet is grown and can be fused, every artifact has its skills, and the cave has a party and a strong pickaxe.</summary>
     private static readonly PreparedSave Collector = new("collector", save =>
     {
         Saves.Late.Apply(save);
         foreach (ChongWuClass pet in ChongWuPool.Instens.suoYouChongWu)
             save.Raise(pet.chongWuID, rank: 2);
+        save.chongWuDate.SuoYouChongWuDate[0].IsMaoXian = 0;
         foreach (HeroDate hero in save.herosDate.HerosDates)
             hero.HeroShenQiLevel = (uint)ShenQi.LevelMax;
         (save.moShiKuDate.MoGaoLevel, save.moShiKuDate.MoShiShuLiang) = (50, 4000);

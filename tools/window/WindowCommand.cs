@@ -49,17 +49,18 @@ public sealed class WindowCommand : ICommand
         game.Photograph("9-tutorial");
         (Journey twin, RealGame real) = (game.Twin, game.Real);
 
-        // Sooner or later the spirit flies into a tap, and its offer must be turned down.
-        Node decline = twin.FinishDialogue().CallSpirit(gift: 6).Click("Spirit").Wait(1).Control("Close");
-        var offer = new Sight(twin, decline, real.Viewport);
-        twin.Close().TapUntilDialogue().FinishDialogue().TapUntilDialogue().FinishDialogue().Wait(1);
+        // Blind taps open two panels sooner or later: the spirit's offer, and the upgrades behind a hero's empty place.
+        List<(Sight Look, Vector2 Point)> closeButtons = [];
+        NoteCloseButton(twin.FinishDialogue().CallSpirit(gift: 6).Click("Spirit"));
+        NoteCloseButton(twin.TapUntilDialogue().FinishDialogue().Click("升级"));
+        twin.TapUntilDialogue().FinishDialogue().Wait(1);
         Vector2 boss = twin.Aim(twin.Control("Skarvels"))!.Value, hero = twin.Aim(twin.Control("Portrait_01"))!.Value;
 
         // A click anywhere turns a dialogue's page, so tapping the boss and healing the hero get through the tutorial too.
         real.Until(() =>
         {
-            if (real.Shows(offer))
-                real.Click(decline.CanvasPosition);
+            foreach (var close in closeButtons.Where(close => real.Shows(close.Look)))
+                real.Click(close.Point);
             real.Click(boss, times: 40);
             real.Click(hero, times: 8);
             return StoredSave.Stage(real.DataDirectory, Account) == 2;
@@ -69,5 +70,12 @@ public sealed class WindowCommand : ICommand
         real.ExpectCleanExit();
         if (StoredSave.Stage(real.DataDirectory, Account) != 2)
             throw new CommandException("Quitting lost the victory.");
+
+        void NoteCloseButton(Journey opened)
+        {
+            Node close = opened.Wait(1).Control("Close");
+            closeButtons.Add((new Sight(opened, close, real.Viewport), close.CanvasPosition));
+            opened.Close();
+        }
     }
 }
