@@ -26,10 +26,15 @@ internal sealed class Mirror : IDisposable
     public Node See(string captionOrName)
     {
         Twin.Until(() => Twin.CanClick(captionOrName), what: captionOrName).Wait(SettleSeconds);
-        Node control = Twin.Control(captionOrName);
-        var sight = new Sight(Twin, control, Real.Viewport);
-        Real.Until(() => Real.Shows(sight), $"\"{captionOrName}\" in the window");
-        return control;
+        return See(Twin.Control(captionOrName));
+    }
+
+    /// <param name="widget">One of the twin's. It must be opaque where the scenery is drawn at random.</param>
+    public Node See(Node widget)
+    {
+        var sight = new Sight(Twin, widget, Real.Viewport);
+        Real.Until(() => Real.Shows(sight), $"{widget} in the window");
+        return widget;
     }
 
     /// <param name="picture">A name under which to keep a picture of the window before the click.</param>

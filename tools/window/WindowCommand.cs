@@ -45,9 +45,10 @@ public sealed class WindowCommand : ICommand
 
     private static void ComeBackAndWin(Mirror game)
     {
-        game.Click("开始游戏").Click("Stage1", "7-hub").Click("开始战斗", "8-preview").See("Button_Next");
-        game.Photograph("9-tutorial");
+        game.Click("开始游戏").Click("Stage1", "7-hub").Click("开始战斗", "8-preview");
         (Journey twin, RealGame real) = (game.Twin, game.Real);
+        game.See(twin.UntilLoaded().Wait(4).Named("Kuang_DuiBai"));
+        game.Photograph("9-tutorial");
 
         // Blind taps open two panels sooner or later: the spirit's offer, and the upgrades behind a hero's empty place.
         List<(Sight Look, Vector2 Point)> closeButtons = [];
