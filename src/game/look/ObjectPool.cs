@@ -5,8 +5,6 @@ public sealed class ObjectPool<T>(Func<T> template) where T : Component
 {
     private readonly List<T> idle = [];
 
-    public int IdleCount => idle.Count;
-
     /// <summary>The first idle object or a new one, for the caller to place.</summary>
     public T Take()
     {

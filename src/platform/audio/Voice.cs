@@ -12,9 +12,3 @@ public sealed class Voice(AudioClip clip)
     /// <summary>Set by the game to stop it, and by the output when the clip has ended.</summary>
     public bool Finished { get; set; }
 }
-
-/// <summary>Whatever turns voices into sound.</summary>
-public interface IAudioOutput
-{
-    void Play(Voice voice);
-}

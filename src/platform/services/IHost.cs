@@ -24,6 +24,3 @@ public interface IHost
 
     void EndTextInput();
 }
-
-/// <summary>What draws the frames.</summary>
-public sealed record GraphicsInfo(string Name, string Type, string Vendor, string Version);

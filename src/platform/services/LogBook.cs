@@ -1,11 +1,5 @@
 namespace Vexmoor.Platform;
 
-/// <summary>How serious a logged message is.</summary>
-public enum LogLevel { Info, Warning, Error }
-
-/// <summary>One logged message; the detail is an exception's trace, or empty.</summary>
-public sealed record LogEntry(LogLevel Level, string Message, string Detail = "");
-
 /// <summary>Announces every logged message and keeps warnings and errors in a file of bounded size.</summary>
 public sealed class LogBook(string path)
 {

@@ -6,6 +6,7 @@ public sealed partial class SkarvelsManager
     public const float fangyuTime = 30, poFangTime = 10, quSanTime = 30;
     private const long Defence = 10, AbsoluteDefence = 50;
 
+    /// <summary>Defending, its defence broken, dispelling.</summary>
     public bool bossIsFangYu, bossIsPoFang, bossIsQuSan;
 
     /// <summary>What the heroes' attacks and skills are divided by.</summary>
@@ -23,6 +24,7 @@ public sealed partial class SkarvelsManager
 
     public void BossFangYu() => Defend(Defence, "防御失败");
 
+    /// <summary>Raises the absolute defence.</summary>
     public void BossJDFangYu() => Defend(AbsoluteDefence, "绝对防御失败");
 
     /// <summary>Ends every debuff and keeps new ones off.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Battle;
 
+// The way to the pet screen.
 public sealed partial class GameGUI
 {
     /// <summary>The pet screen.</summary>

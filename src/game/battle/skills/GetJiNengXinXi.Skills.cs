@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Battle;
 
+// The names and descriptions of the skills.
 public sealed partial class GetJiNengXinXi
 {
     private static (string Name, string Description) SkillTexts(JiNeng skill) => skill switch

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Battle;
 
+// The names and descriptions of the stone skills.
 public sealed partial class GetJiNengXinXi
 {
     private static (string Name, string Description) StoneSkillTexts(MoShiJiNeng skill) => skill switch

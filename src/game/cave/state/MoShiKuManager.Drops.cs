@@ -2,6 +2,7 @@ using static Vexmoor.Game.Cave.MoShiKuDiaoLuo;
 
 namespace Vexmoor.Game.Cave;
 
+// Paying and counting what the cave drops.
 public sealed partial class MoShiKuManager
 {
     /// <summary>The elements of the evolution-stone drops, in the order of their kinds.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Cave;
 
+// The chosen and the deepest floor, and the best times.
 public sealed partial class MoShiKuManager
 {
     /// <summary>The selected floor.</summary>

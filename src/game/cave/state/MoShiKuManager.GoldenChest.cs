@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Cave;
 
+// What a golden chest holds.
 public sealed partial class MoShiKuManager
 {
     /// <summary>The pets that a golden chest may hold, as roster positions.</summary>

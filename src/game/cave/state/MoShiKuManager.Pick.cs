@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Cave;
 
+// The pick, and the stocks of demon stones and monster shards.
 public sealed partial class MoShiKuManager
 {
     /// <summary>The pick's level.</summary>

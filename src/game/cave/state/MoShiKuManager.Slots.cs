@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Cave;
 
+// The pets in the six companion slots.
 public sealed partial class MoShiKuManager
 {
     public const int SlotCount = 6;

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Cave;
 
+// The day's stamina and its purchase.
 public sealed partial class MoShiKuManager
 {
     private const int DailyStamina = 3;

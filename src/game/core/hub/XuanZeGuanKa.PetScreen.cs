@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Core;
 
+// The way to the pet screen.
 public sealed partial class XuanZeGuanKa
 {
     /// <summary>The pet screen.</summary>

@@ -24,13 +24,21 @@ public sealed partial class PlayerDataModel
     public int BaMaoChengGongShu => baMaoChengGongShu;
     public long ChongZhiBaMaoTime => chongZhiBaMaoTime;
     public bool IsZhuaWaWa => isZhuaWaWa;
+
+    /// <summary>Prizes won at the claw machine.</summary>
     public int ZhuaWaWaGeShu => zhuaWaWaGeShu;
+
     public int WaWaBiShuLiang => waWaBiShuLiang;
     public long ChongZhiWaWaJiTime => chongZhiWaWaJiTime;
     public bool IsBaYa => isBaYa;
     public int BaYaZongShu => baYaZongShu;
+
+    /// <summary>Teeth in stock.</summary>
     public int YaConst => yaConst;
+
+    /// <summary>Perfect rounds of tooth pulling.</summary>
     public int WanMeiBaYaConst => wanMeiBaYaConst;
+
     public long ChongZhiBaYaTime => chongZhiBaYaTime;
 
     /// <summary>The balance up to which claw coins can be bought; winnings may pass it.</summary>

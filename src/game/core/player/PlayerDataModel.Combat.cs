@@ -19,12 +19,22 @@ public sealed partial class PlayerDataModel
 
     public int TapLevel => tapLevel;
     public int TapLevelMax => tapLevelMax;
+
+    /// <summary>Taps in total.</summary>
     public long TapCiShu => tapCiShu;
+
     public long LianJiShu => lianJiShu;
     public long LianJiShu_Best => lianJiShu_Best;
+
+    /// <summary>The damage multiplier of the combo.</summary>
     public long LianJiJiaCheng => lianJiJiaCheng;
+
+    /// <summary>The damage multiplier while the boss is a sheep.</summary>
     public long BianYangJiaCheng => bianYangJiaCheng;
+
+    /// <summary>The damage multiplier while the boss is trapped.</summary>
     public long XianJingJiaCheng => xianJingJiaCheng;
+
     public ulong ZhanDouLi => zhanDouLi;
 
     /// <summary>Experience needed for the next tap level.</summary>

@@ -7,6 +7,7 @@ public sealed partial class PlayerDataModel
     private const int DailyChests = 9;
     private const float SpecialChestChance = 0.1f;
 
+    /// <summary>Keys held.</summary>
     public int daoZeiYaoShi;
 
     /// <summary>Chests opened in total.</summary>

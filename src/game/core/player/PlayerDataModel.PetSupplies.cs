@@ -20,6 +20,8 @@ public sealed partial class PlayerDataModel
     public int JinHuaShiMax => jinHuaShiMax;
     public int ChongWuSiLiao => chongWuSiLiao;
     public int ChongWuSiLiao_Max => chongWuSiLiao_Max + ShengMingShuDate.GetIntance().SiLiaoMaxUP;
+
+    /// <summary>Failed catches.</summary>
     public int ChongWuShiBai => chongWuShiBai;
 
     /// <summary>The evolution stones held of an element.</summary>

@@ -3,6 +3,7 @@ namespace Vexmoor.Game.Core;
 // The mystery shop (QiQiu, the balloon) and the luck (OuQi) and bad-luck (FeiQi) tokens spent there.
 public sealed partial class PlayerDataModel
 {
+    /// <summary>The cap of both luck and bad luck.</summary>
     public const int qiTiShuMax = 199;
 
     /// <summary>Lowest id of the goods among which the day's random one is drawn.</summary>
@@ -19,7 +20,9 @@ public sealed partial class PlayerDataModel
     /// <summary>Today's random good.</summary>
     public int qiQiuSuiJiShangPinID;
 
+    /// <summary>The instant of the mystery shop's next restock.</summary>
     public long qiQiuChongZhiTime;
+
     public int ouQiShuLiang;
     public int feiQiShuLiang;
 

@@ -17,11 +17,18 @@ public sealed partial class PlayerDataModel
 
     private static readonly IReadOnlyList<string> StoneNames = ["风之石", "火之石", "水之石", "地之石", "光之石", "暗之石"];
 
+    /// <summary>The day of the streak, 0 to 6.</summary>
     public int QianDaoTianShu => qianDaoTianShu;
+
+    /// <summary>Whether the streak is waiting for the next day, as 0 or 1.</summary>
     public int QianDaoDengDai => qianDaoDengDai;
+
     public int QianDaoLevel => qianDaoLevel;
     public int QianDaoZongShu => qianDaoZongShu;
+
+    /// <summary>The instant from which the next day may be signed.</summary>
     public long TimeQianDao_MuBiao => timeQianDao_MuBiao;
+
     public int QianDaoLevelMax => qianDaoLevelMax;
     public int QianDaoJinDu_Max => qianDaoJinDu_Max;
     public string QianDaoJinDu_Str => $"{qianDaoJinDu}/{qianDaoJinDu_Max}";

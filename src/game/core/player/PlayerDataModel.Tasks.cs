@@ -13,7 +13,9 @@ public sealed partial class PlayerDataModel
 
     public long chongZhiJinJiRenWuCiShuTime;
 
+    /// <summary>Adverts watched in total.</summary>
     public int KanGuangGaoCiShu => kanGuangGaoCiShu;
+
     public int JinJiRenWuCiShu => jinJiRenWuCiShu;
     public int JinJiRenWuCiShu_DangQian => jinJiRenWuCiShu_DangQian;
     public long ChongZhiJinJiRenWuCiShuTime => chongZhiJinJiRenWuCiShuTime;

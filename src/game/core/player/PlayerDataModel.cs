@@ -5,7 +5,10 @@ namespace Vexmoor.Game.Core;
 public sealed partial class PlayerDataModel
 {
     public const int baoShi_Max = 100000;
+
+    /// <summary>Pets are unlocked beyond this stage.</summary>
     public const int jieSuoChongWuLevel = 20;
+
     internal const long ExpMax = 9_000_000_000_000_000_000;
 
     /// <summary>1 while the anti-addiction rules apply.</summary>
@@ -31,7 +34,10 @@ public sealed partial class PlayerDataModel
     public uint EXPBeiShu { get => ExpBeiShu; set => ExpBeiShu = value; }
     public int BaoShi => baoShi;
     public int BaoShi_Max => baoShi_Max;
+
+    /// <summary>Spirits whose gift was taken, in total.</summary>
     public int JingLingGeShu => jingLingGeShu;
+
     public long GameStartTime => gameStartTime;
 
     private static ShuJuDate Save => ShuJuDate.Instance;

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Core;
 
+// The item that is forged automatically.
 public sealed partial class ShengChanDataModel
 {
     /// <summary>Seconds between two attempts to forge.</summary>

@@ -18,7 +18,9 @@ public sealed partial class ShengChanDataModel
     /// <summary>The duration, in seconds, of the dispatch being prepared or under way.</summary>
     public long PaiQianTime { get; private set; }
 
+    /// <summary>Dispatches in total.</summary>
     public int ZhaoMuCiShu => zhaoMuCiShu;
+
     public int LevelID_PaiQian => levelID_PaiQian;
     public int LevelNanDu_PaiQian => levelNanDu_PaiQian;
     public int CiShu_PaiQian => ciShu_PaiQian;

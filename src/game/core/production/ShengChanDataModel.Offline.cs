@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Core;
 
+// The income of an absence.
 public sealed partial class ShengChanDataModel
 {
     private const long NoInstant = -1;

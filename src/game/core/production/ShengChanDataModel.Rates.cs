@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Core;
 
+// How fast the buildings produce, and when they will be full.
 public sealed partial class ShengChanDataModel
 {
     public const float faMuCD = 3f;

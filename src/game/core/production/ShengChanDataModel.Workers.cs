@@ -17,7 +17,10 @@ public sealed partial class ShengChanDataModel
     public int RenKou_JiaYuan => JiaYuanRenKouMax - renKou_FaMuChang - renKou_KuangShiChang - renKou_PaiQian;
 
     public int JiaYuanRenKouMax => jiaYuanLevel <= 10 ? jiaYuanLevel : 2 * jiaYuanLevel - 10;
+
+    /// <summary>The most workers that the lumber yard takes.</summary>
     public int FaMuChangRenKong_Max => faMuChangLevel;
+
     public int KuangShiChangRenKouMax => kuangShiChangLevel;
 
     public bool AddRenKou_FaMuChang(int n) => RenKou_JiaYuan >= n && SetLumberjacks(renKou_FaMuChang + n);

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vexmoor.Game.Core;
 
+// Reading and checking the settings file.
 public sealed partial record GameSettings
 {
     public const string FileName = "settings.json";

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Core;
 
+// The settings under the names by which the features know them.
 public sealed partial record GameSettings
 {
     /// <summary>The artist credited under the player's portrait.</summary>

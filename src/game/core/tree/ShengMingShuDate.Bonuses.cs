@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Core;
 
+// What each tier of the tree adds.
 public sealed partial class ShengMingShuDate
 {
     /// <summary>Factor on the production intervals.</summary>

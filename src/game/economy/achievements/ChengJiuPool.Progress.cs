@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Economy;
 
+// The counter that each achievement follows.
 public sealed partial class ChengJiuPool
 {
     /// <summary>The current value of the counter that an achievement watches.</summary>

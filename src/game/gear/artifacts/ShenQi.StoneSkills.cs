@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The stone-skill slots.
 public sealed partial class ShenQi
 {
     /// <summary>The choice of a slot in which nothing was learned yet.</summary>

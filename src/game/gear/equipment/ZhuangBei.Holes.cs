@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The gem holes.
 public sealed partial class ZhuangBei
 {
     public const int HoleCount = 5;

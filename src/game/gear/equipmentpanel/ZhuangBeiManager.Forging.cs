@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// Forging the selected item.
 public sealed partial class ZhuangBeiManager
 {
     /// <summary>The stage at which forging opens.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The selected gem's details.
 public sealed partial class BaoShiShuXingManager
 {
     internal Label baoShiNameText = null!, baoShiLevelText = null!, baoShiJiaCheng_WQText = null!, baoShiJiaCheng_FJText = null!;

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// Dismantling gems.
 public sealed partial class BaoShiShuXingManager
 {
     internal Label queRenBaoShiNameText = null!, queRenSuiPianText = null!, queRenMoShiText = null!;

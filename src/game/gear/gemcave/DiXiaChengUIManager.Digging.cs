@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// One dig, from its price to the gem that it finds.
 public sealed partial class DiXiaChengUIManager
 {
     private const float nextCengGaiLv = 0.9f;

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The help text, and the reports of a dig.
 public sealed partial class DiXiaChengUIManager
 {
     private const string Help =

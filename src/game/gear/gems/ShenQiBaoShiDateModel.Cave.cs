@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The gem cave's stamina and layer.
 public sealed partial class ShenQiBaoShiDateModel
 {
     /// <summary>The gem cave's stamina used today.</summary>

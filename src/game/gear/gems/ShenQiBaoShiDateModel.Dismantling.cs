@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// Dismantling gems, and what that yields.
 public sealed partial class ShenQiBaoShiDateModel
 {
     /// <summary>The fragments that dismantling a gem gives.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// A gem's name, colour and picture.
 public sealed partial class ShenQiBaoShiDateModel
 {
     public string GetBaoShiName(ShenQiBaoShiClass baoShi)

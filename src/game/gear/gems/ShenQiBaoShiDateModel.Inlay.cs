@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// Gems in the holes of items.
 public sealed partial class ShenQiBaoShiDateModel
 {
     /// <summary>Records on a gem whether it is inlaid, and where: [item number, hole] or [-1, -1].</summary>

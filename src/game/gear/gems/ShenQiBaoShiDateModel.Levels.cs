@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// Raising a gem's level.
 public sealed partial class ShenQiBaoShiDateModel
 {
     /// <summary>What a gem adds to its item: points up to epic, thousandths of the stat from legendary on.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The counts of gems found.
 public sealed partial class ShenQiBaoShiDateModel
 {
     public BaoShiTongJi baoShiTongJi = new();

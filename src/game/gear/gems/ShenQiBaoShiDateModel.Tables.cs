@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The odds from which a gem is rolled.
 public sealed partial class ShenQiBaoShiDateModel
 {
     /// <summary>The number of layers of the gem cave.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Gear;
 
+// The skins of the player and the heroes.
 public sealed partial class ZhuangBeiPool
 {
     public readonly List<PiFu_Player> playerPiFu = [];

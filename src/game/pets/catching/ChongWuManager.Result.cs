@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// How a catch ends.
 public sealed partial class ChongWuManager
 {
     /// <summary>The result panel and the catch rate on it.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The scene's music and effects.
 public sealed partial class ChongWuManager
 {
     /// <summary>The channels of the music and of the effects.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// Rating a press.
 public sealed partial class HRController
 {
     private const int MissPenalty = 30;

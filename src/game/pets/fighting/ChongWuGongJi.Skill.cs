@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The pet's skill.
 public sealed partial class ChongWuGongJi
 {
     /// <summary>Seconds of haste.</summary>

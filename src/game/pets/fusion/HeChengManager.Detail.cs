@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The page of one fusion pet.
 public sealed partial class HeChengManager
 {
     internal Image chongWuIconImage = null!, chongWuShuXingImage = null!, chongWuKuangImage = null!;

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The page of one pet.
 public sealed partial class ChongWuUI
 {
     internal Label chongWuNameText = null!, chongWuLevelText = null!, chongWuXiYouDuText = null!, chongWuShuXingText = null!;

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// Levels, evolution and ranks.
 public partial class ChongWuClass
 {
     private const float RankTipDelay = 2f;

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The pet's names and pictures.
 public partial class ChongWuClass
 {
     /// <summary>The name at the current evolution stage.</summary>

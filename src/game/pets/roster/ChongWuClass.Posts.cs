@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// Being carried into battle, or sent into the cave.
 public partial class ChongWuClass
 {
     /// <summary>Carries this pet in place of the one carried so far.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// Reading and writing the pet's save record.
 public partial class ChongWuClass
 {
     protected ChongWuDate Record => Roster.suoYouChongWuDates[chongWuID];

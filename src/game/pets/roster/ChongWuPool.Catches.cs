@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The day's catches.
 public sealed partial class ChongWuPool
 {
     private const int DailyCatches = 5;
@@ -10,7 +11,9 @@ public sealed partial class ChongWuPool
     /// <summary>When the catches are next reset.</summary>
     public long shuaXinTime;
 
+    /// <summary>Catches used today.</summary>
     public int ZhuaLeJiCi => zhuaCiShu;
+
     public long ChongZhiZhuaChongCiShuTime => shuaXinTime;
 
     /// <summary>Catches allowed in a day.</summary>

@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The day's eggs.
 public sealed partial class ChongWuPool
 {
     /// <summary>For each of the day's eggs, whether it has been opened.</summary>

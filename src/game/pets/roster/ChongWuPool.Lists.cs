@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The lists that sort the roster: owned, catchable, fused and fighting pets.
 public sealed partial class ChongWuPool
 {
     /// <summary>Limited pets below the highest rank.</summary>

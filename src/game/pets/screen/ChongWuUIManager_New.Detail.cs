@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The selected pet's details.
 public sealed partial class ChongWuUIManager_New
 {
     internal Image LiHuiImage = null!, XiYouDuImage = null!, ShuXingImage = null!, XieDaiButtonImage = null!;

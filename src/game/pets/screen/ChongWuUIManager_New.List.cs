@@ -1,5 +1,6 @@
 namespace Vexmoor.Game.Pets;
 
+// The list of pets.
 public sealed partial class ChongWuUIManager_New
 {
     private static readonly ShuXing[] ListOrder =

@@ -1,11 +1,5 @@
 namespace Vexmoor.Platform;
 
-/// <summary>A node that places its children, or sizes itself, when something has changed.</summary>
-internal interface ILayout
-{
-    void Arrange();
-}
-
 /// <summary>Layouts waiting to be redone; any number of changes in a frame cost one arrangement.</summary>
 internal sealed class LayoutQueue
 {

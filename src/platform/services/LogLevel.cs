@@ -1,0 +1,4 @@
+namespace Vexmoor.Platform;
+
+/// <summary>How serious a logged message is.</summary>
+public enum LogLevel { Info, Warning, Error }
