@@ -8,7 +8,8 @@ public sealed class HandbookJourneys
         using Journey game = Journey.From(Saves.Early).Click("图鉴").Click("英雄图鉴").Click("ArrowLeft").Expect("1/6");
         List<Heros> heroes = HeroPool.Instens.suoYouHero;
         game.Click("介绍").Click("ArrowRight").Expect(heroes[1].miaoShu).Click("技能").ExpectNo(heroes[1].miaoShu);
-        game.Click("ArrowRight").Click("ArrowRight").Click("ArrowRight").Expect("5/6", "？？？", heroes[4].jiNengName[0]).ExpectNo("血量：");
+        game.Click("ArrowRight").Click("ArrowRight").Click("ArrowRight")
+            .Expect("5/6", "？？？", heroes[4].jiNengName[0]).ExpectNo("血量：");
     }
 
     [Theory]

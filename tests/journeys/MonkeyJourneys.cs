@@ -6,5 +6,6 @@ public sealed class MonkeyJourneys
 
     [Theory]
     [MemberData(nameof(SaveNames))]
-    public void RandomPlayBreaksNothing(string name) => Monkey.Play(MonkeySaves.All.Single(save => save.Name == name), seed: 3, inputs: 600);
+    public void RandomPlayBreaksNothing(string name) =>
+        Monkey.Play(MonkeySaves.All.Single(save => save.Name == name), seed: 3, inputs: 600);
 }

@@ -8,8 +8,8 @@ internal static class AutoCastLayout
         var panel = new Panel("自动施法", 1020, 1400);
         IEnumerable<Node> heroRows = HeroPool.Instens.suoYouHero.Take(ShuJuDate.HeroCount).Select(hero => Row(hero.HeroTouXiang,
             Choice(panel, hero.heroId, 0, Icons.Of("Finger"), 210),
-            Choice(panel, hero.heroId, 1, SkillChoiceLayout.IconOf(hero.jiNeng[0]), 276),
-            Choice(panel, hero.heroId, 2, SkillChoiceLayout.IconOf(hero.jiNeng[1]), 276)));
+            Choice(panel, hero.heroId, 1, Icons.Skill(hero.jiNeng[0]), 276),
+            Choice(panel, hero.heroId, 2, Icons.Skill(hero.jiNeng[1]), 276)));
         Button petByHand = Choice(panel, JiNengXuanZeAnNiu.Pet, 0, Icons.Of("Finger"), 210);
         Node petRow = Row(Icons.Of("Paw"), petByHand, Choice(panel, JiNengXuanZeAnNiu.Pet, 1, Icons.Of("Clock"), 568));
         panel.ClosedBy(petByHand.Component<JiNengXuanZeAnNiu>().CloseJiNengSheZhi).Body(

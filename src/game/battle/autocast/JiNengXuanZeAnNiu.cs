@@ -19,7 +19,7 @@ public sealed class JiNengXuanZeAnNiu(int heroID, int jiNengID) : Component
     {
         if (heroID == Pet)
         {
-            jiNengXuanZe = ChongWuPool.Instens.isZiDongShiFang ? 1 : 0;
+            jiNengXuanZe = Roster.isZiDongShiFang ? 1 : 0;
             return;
         }
 
@@ -42,7 +42,7 @@ public sealed class JiNengXuanZeAnNiu(int heroID, int jiNengID) : Component
     public void SetJiNengXuanZe(int j)
     {
         if (heroID == Pet)
-            ChongWuPool.Instens.SetZiDong(j != 0);
+            Roster.SetZiDong(j != 0);
         else
             Hero.SetJiNengXuanZe(j);
     }

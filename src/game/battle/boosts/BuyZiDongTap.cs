@@ -12,5 +12,5 @@ public sealed class BuyZiDongTap(int jiaGe) : Component
 
     protected override void OnStart() => buttonText.Text = $"{jiaGe}";
 
-    protected override void OnUpdate() => buttonText.Color = PlayerDataModel.GetInstance().baoShi < jiaGe ? Color.Red : Color.White;
+    protected override void OnUpdate() => buttonText.Color = Palette.Price(jiaGe, Player.baoShi);
 }

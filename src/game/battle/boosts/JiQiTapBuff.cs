@@ -12,7 +12,7 @@ public sealed class JiQiTapBuff(SkarvelsManager skarvelsManager) : Component
 
     protected override void OnUpdate()
     {
-        if (PlayerDataModel.GetInstance().isGameOver || skarvelsManager.isDead)
+        if (Player.isGameOver || skarvelsManager.isDead)
             return;
 
         // In single precision a frame would no longer register after some days of idling.

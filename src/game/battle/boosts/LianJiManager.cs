@@ -11,8 +11,6 @@ public sealed class LianJiManager(SkarvelsManager skarvelsManager) : Component
     internal Node lianJiBuffGO = null!;
     private bool shanGuangBool;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     /// <summary>Counts a hit.</summary>
     public void LianJiKaiShi()
     {

@@ -44,7 +44,7 @@ public sealed class UIBuff(int buffID, float buffCD, SkarvelsManager skarvelsMan
         switch (buffID)
         {
             case TapDamage:
-                PlayerDataModel.GetInstance().tapDamageBeiShu = on ? 2 : 1;
+                Player.tapDamageBeiShu = on ? 2 : 1;
                 break;
             case AttackSpeed:
                 SwitchSpeed(on);
@@ -53,7 +53,7 @@ public sealed class UIBuff(int buffID, float buffCD, SkarvelsManager skarvelsMan
                 isZiDongGongJi = on;
                 break;
             case Experience:
-                PlayerDataModel.GetInstance().ExpBeiShu = on ? 2u : 1u;
+                Player.ExpBeiShu = on ? 2u : 1u;
                 break;
         }
     }

@@ -51,7 +51,7 @@ internal static class BossLayout
 
         // Flinching has an animator of its own, so that a tap always shows and yet never cuts an attack or the death short.
         Node flinching = new Node().Sized(FigureSize, FigureSize).Standing()
-            .With(Kit.Icon((Sprite?)null, FigureSize).Named("Skarvels_Image").Breathing().Out(out fight.bossImage))
+            .With(Kit.Picture(FigureSize).Named("Skarvels_Image").Breathing().Out(out fight.bossImage))
             .Animated(out fight.hitAnimator, (a, node) => a
                 .On("DianJiDongHua", Flinch(node))
                 .On("ShouShangDongHua", Motions.Shake(node, 9, 0.18f)), unscaled: true);
@@ -84,7 +84,7 @@ internal static class BossLayout
         Kit.Bar(380, 38, Palette.Violet, out fight.bossJiNengTiao_Image, out fight.jiNengNameText).At(206, 704)
             .With(Kit.Icon("Battle/Bolt", 56).At(-182, 0)),
         Kit.Plate(184, 52).At(-304, 644).With(
-            Kit.Icon((Sprite?)null, 60).At(-68, 0).Out(out fight.shuXingImage),
+            Kit.Picture(60).At(-68, 0).Out(out fight.shuXingImage),
             Kit.Text("", 30, 120).At(26, 0).Out(out fight.shuXingText)),
         Marker("克制", Palette.GreenDark).Out(out fight.xiangKeGO),
         Marker("被克", Palette.RedDark).Out(out fight.beiKeGO));
@@ -115,8 +115,7 @@ internal static class BossLayout
             });
     }
 
-    private static Image Marker(string caption, Color color) =>
-        Kit.Box(Faces.Outlined(color, 24, 4), 92, 52).At(-162, 644).Hidden().With(Kit.Text(caption, 28));
+    private static Image Marker(string caption, Color color) => Kit.Tag(caption, color, 92).At(-162, 644).Hidden();
 
     private static StatusTray StatusIcons(SkarvelsManager fight, Node auras)
     {

@@ -17,8 +17,8 @@ internal static class DamageMath
     }
 
     /// <summary>What the element rule makes of a damage to the boss.</summary>
-    public static long AgainstBoss(long damage) => PlayerDataModel.GetInstance().HeroHitBoss(Unwrapped(damage));
+    public static long AgainstBoss(long damage) => Player.HeroHitBoss(Unwrapped(damage));
 
     /// <summary>What the element rule makes of the boss's damage to the party.</summary>
-    public static long AgainstParty(long damage) => PlayerDataModel.GetInstance().BossHitHero(Unwrapped(damage));
+    public static long AgainstParty(long damage) => Player.BossHitHero(Unwrapped(damage));
 }

@@ -48,7 +48,6 @@ public sealed partial class SkarvelsManager : Component
     /// <summary>The hell guard, by which every damage to the boss is divided.</summary>
     public int DiYuJiaCheng => boss.IsDiYuShouHu;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
     private static MusicManager Music => MusicManager.instance;
     private static int Stage => PlayerDataModel.loadLevel_Int;
 

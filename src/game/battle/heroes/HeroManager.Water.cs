@@ -53,7 +53,7 @@ public sealed partial class HeroManager
         long armed = mageLevel + gear.HeroZhuangBeiDamageUp(Mage);
         long own = DamageMath.Product(armed, k, artifactLevel + 1, gear.HeroPiFuJiaCheng(Mage));
         return DamageMath.Product(
-            DamageMath.Sum((long)ChongWuPool.Instens.chongWuDamageUp, own),
+            DamageMath.Sum((long)Roster.chongWuDamageUp, own),
             PlayerDataModel.lianJiJiaCheng, PlayerDataModel.xianJingJiaCheng, PlayerDataModel.bianYangJiaCheng);
     }
 
@@ -66,7 +66,7 @@ public sealed partial class HeroManager
     private void ReadElementalStats()
     {
         Heros mage = HeroPool.Instens.suoYouHero[Mage - 1];
-        ChongWuClass? pet = ChongWuPool.Instens.xieDaiChongWu;
+        ChongWuClass? pet = Roster.xieDaiChongWu;
         heroHPMax = 1;
         heroLevel = mage.level;
         heroDamage = WaterDamage(heroLevel, awakenedFactor: 10);

@@ -51,7 +51,6 @@ public sealed partial class HeroManager(int id) : Component
     public float HeroNuQiTiao_Float { get => heroNuQiTiao_Float; set => heroNuQiTiao_Float = value; }
     public Sprite? HeroSprite { get => heroSprite; set => heroSprite = value; }
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
     private static MusicManager Music => MusicManager.instance;
     private static TeXiao_WenBenPool Texts => TeXiao_WenBenPool.Instans;
 

@@ -10,6 +10,6 @@ public sealed partial class GameGUI
     public void OpenChongWuUI()
     {
         OpenCloseUI(ChongWuUIGO);
-        ChongWuUIManager_New.Instance.OpenChongWuXinXi(ChongWuPool.Instens.xieDaiChongWu);
+        ChongWuUIManager_New.Instance.OpenChongWuXinXi(Roster.xieDaiChongWu);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class GameGUI
         Player.SaveLoadLevel();
         Player.SetGameNanDu(to.Difficulty);
         HuiFuJiaCheng();
-        Scenes.Load("Level_Loading");
+        Scenes.Load(SceneNames.Loading);
 
         // The scene ends with the frame, and until then its units would look up a stage that is no longer this one.
         Node.Hide();

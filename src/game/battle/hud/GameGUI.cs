@@ -19,15 +19,13 @@ public sealed partial class GameGUI : Component
     /// <summary>The cover that is shown while an advert plays.</summary>
     public Node GuangGaoZheZhaoGO => guangGaoZheZhaoGO;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private SkarvelsManager Fight => gameManager.skarvels;
 
     /// <summary>A plain toast. The time is ignored.</summary>
-    public void SetTiShi(string text, float a = 0) => TiShiManager.Instens.SetTiShi(text);
+    public void SetTiShi(string text, float a = 0) => Prompts.SetTiShi(text);
 
     /// <summary>An error toast. The time is ignored.</summary>
-    public void SetTiShi_01(string text, float a = 0) => TiShiManager.Instens.SetCuoWuTiShi(text);
+    public void SetTiShi_01(string text, float a = 0) => Prompts.SetCuoWuTiShi(text);
 
     /// <summary>Toggles a panel and hides the others.</summary>
     public void OpenCloseUI(Node panel)

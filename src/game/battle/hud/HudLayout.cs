@@ -29,7 +29,7 @@ internal static class HudLayout
         return panel.Body(
             Kit.Shine(560).At(0, 150),
             Kit.Icon("Battle/Wings", 520).At(0, 200),
-            Kit.Icon((Sprite?)null, 380).At(0, 150).Bobbing().Out(out hud.fuHuoPortrait),
+            Kit.Picture(380).At(0, 150).Bobbing().Out(out hud.fuHuoPortrait),
             Kit.Message("消耗1次今日的广告次数，\n让倒下的队友立即满血归队！", 700, 130, 36).At(0, -150),
             Kit.Button("再等等", panel.Hide).At(-180, -320),
             Kit.Button("立即复活", panel.Hide, Tone.Green).At(180, -320).Out(out revive));

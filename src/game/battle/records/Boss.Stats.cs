@@ -54,7 +54,7 @@ public sealed partial class Boss
     /// <summary>The hell guard in force; 1 means none.</summary>
     public int IsDiYuShouHu => Math.Max(DiYuShouHu_JiChu - MoShiKuManager.Instens.DiYuZhiLi, 1);
 
-    private static ChongWuClass? Pet => ChongWuPool.Instens.xieDaiChongWu;
+    private static ChongWuClass? Pet => Roster.xieDaiChongWu;
 
     public JiNeng[] GetBossJiNeng(int n) => n == 1 ? bossJiNeng01 : bossJiNeng;
 
@@ -62,5 +62,5 @@ public sealed partial class Boss
     public long GetZhanDouLi(int n) => (long)(spellDamage_JB[n] / spellCD_JB[n]) + (long)(damage_JB[n] / damageCD_JB[n]);
 
     /// <summary>An element's name.</summary>
-    public string ShuXingString(ShuXing s) => PlayerDataModel.GetInstance().ShuXingString(s);
+    public string ShuXingString(ShuXing s) => Player.ShuXingString(s);
 }

@@ -9,7 +9,7 @@ public sealed partial class Heros
     /// <summary>HP without any bonus.</summary>
     public long HeroHpMax => level * hpMax_JB * upCost;
 
-    public long HpMax => (HeroHpMax + GearHp) * SkinFactor + (long)ChongWuPool.Instens.chongWuHpUp;
+    public long HpMax => (HeroHpMax + GearHp) * SkinFactor + (long)Roster.chongWuHpUp;
 
     /// <summary>The attack with every bonus and the battle's current boosts.</summary>
     public long Damage => DamageMath.Product(
@@ -22,9 +22,7 @@ public sealed partial class Heros
         get
         {
             if (level <= 0)
-            {
                 return 0;
-            }
 
             var strength = SkinFactor * ((ArmedDamage + GearHp) / 2) * Artifact.ShenQiDamageUp + PetsDamage;
             var perSecond = strength / damageCD_JB;
@@ -47,8 +45,8 @@ public sealed partial class Heros
     /// <summary>The chance to dodge a spell.</summary>
     public float SpellDuoBi => spellDuoBi_JB * (1f + Artifact.ShenQiSpellDuoBiUp) * (1f + (Pet?.SpellDuoBiUp ?? 0f));
 
-    private static ChongWuClass? Pet => ChongWuPool.Instens.xieDaiChongWu;
-    private static long PetsDamage => (long)ChongWuPool.Instens.chongWuDamageUp;
+    private static ChongWuClass? Pet => Roster.xieDaiChongWu;
+    private static long PetsDamage => (long)Roster.chongWuDamageUp;
 
     private ShenQi Artifact => ZhuangBeiPool.Instens.shenQi[heroId - 1];
     private long SkinFactor => ZhuangBeiPool.Instens.HeroPiFuJiaCheng(heroId);
@@ -59,9 +57,7 @@ public sealed partial class Heros
     private long Boost(long multiplier)
     {
         if (multiplier < 2)
-        {
             return 1;
-        }
 
         return heroId == ArcherId && Artifact.shenQiLevel >= PassiveSkillArtifactLevel ? multiplier * 2 : multiplier;
     }

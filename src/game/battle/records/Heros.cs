@@ -59,9 +59,7 @@ public sealed partial class Heros(HeroRow row) : ShengWuClass(row)
         get
         {
             if (level == 0)
-            {
                 return 0;
-            }
 
             var cost = MathF.ScaleB(needExp_JiBen, level - 1);
             return cost is >= 0f and < long.MaxValue ? Math.Min((long)cost, MaxNeedExp) : MaxNeedExp;
@@ -73,9 +71,7 @@ public sealed partial class Heros(HeroRow row) : ShengWuClass(row)
     public void Load()
     {
         if (heroId == ElementalId)
-        {
             return;
-        }
 
         level = (int)Record.HeroLevel;
         jiNengXuanZe = (int)Record.ZiDongJiNengID;
@@ -89,9 +85,7 @@ public sealed partial class Heros(HeroRow row) : ShengWuClass(row)
         if (level == 0)
         {
             if (player.baoShi < needZuanShi)
-            {
                 return 0;
-            }
 
             player.RemoveZuanShi(needZuanShi);
         }
@@ -117,9 +111,7 @@ public sealed partial class Heros(HeroRow row) : ShengWuClass(row)
     public void JiHuoHero()
     {
         if (level == 0 && heroId == 1)
-        {
             SetLevel(1);
-        }
     }
 
     /// <summary>Puts on a skin.</summary>

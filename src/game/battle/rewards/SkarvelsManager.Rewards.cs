@@ -31,7 +31,6 @@ public sealed partial class SkarvelsManager
     internal Button EWBaoXiangButton = null!;
     internal Label EWBaoXiangShuLiangText = null!;
 
-    private static TiShiManager Prompts => TiShiManager.Instens;
     private static bool IsElite => PlayerDataModel.levelNanDu == 1;
     private static int AdvertsLeft => GuangGaoCiShu.GetIntance().GetGuangGaoShengYu();
     private static bool CanWatchAdvert => TimeGetter.Instance.Time != -1 && AdvertsLeft > 0;
@@ -176,7 +175,7 @@ public sealed partial class SkarvelsManager
             foreach (ZhuangBei item in diaoLuoZhuangBei.Where(_ => Roll(diaoLuoLv)))
                 GrantItem(item);
         }
-        else if (Roll(0.3 * (1.0 + (ChongWuPool.Instens.xieDaiChongWu?.BossDiaoLuoUp ?? 0))))
+        else if (Roll(0.3 * (1.0 + (Roster.xieDaiChongWu?.BossDiaoLuoUp ?? 0))))
         {
             GrantFood();
         }

@@ -65,6 +65,6 @@ public sealed partial class RenWuManager
         }
     }
 
-    private void Announce(string title, bool atCap = false) => TiShiManager.Instens.SetTiShi_R(
+    private void Announce(string title, bool atCap = false) => Prompts.SetTiShi_R(
         jiangLiIcon[jiangLiLeiXing], jiangLiLeiXing == Diamonds, "", title, amountText.Text, atCap ? "已上限" : "");
 }

@@ -36,8 +36,6 @@ public sealed partial class RenWuManager(SkarvelsManager skarvelsManager) : Comp
     /// <summary>The player's total of urgent tasks when the battle began.</summary>
     public int RenWuShuLiang => renWuShuLiang;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     /// <summary>Poses a task.</summary>
     public void RenWuKaiShi()
     {
@@ -56,7 +54,7 @@ public sealed partial class RenWuManager(SkarvelsManager skarvelsManager) : Comp
     /// <summary>Ends the task as done, and pays.</summary>
     public void RenWuChengGong()
     {
-        TiShiManager.Instens.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "完成紧急任务", $"任务难度：{nanDu}星");
+        Prompts.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "完成紧急任务", $"任务难度：{nanDu}星");
         Player.AddJinJiRenWuCiShu();
         isStart = false;
         animator.Trigger("RW_ChengGong");

@@ -26,7 +26,7 @@ public sealed class RenWu_ChangGui(GameGUI gameGUI) : Component
         if (dangQian < zongMuBiao)
             return;
         Prefs.SetInt(ciShuKey, ++renWuCiShu);
-        PlayerDataModel.GetInstance().AddZuanShi(jiangLi);
+        Player.AddZuanShi(jiangLi);
         gameGUI.SetTiShi($"获得宝石+{jiangLi}颗");
     }
 

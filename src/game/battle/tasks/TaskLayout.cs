@@ -16,7 +16,7 @@ internal static class TaskLayout
         {
             xingXing = [Resources.Sprite("Battle/StarUnlit"), Resources.Sprite("Battle/Star")],
             jiangLiIcon = [Icons.Diamond, Icons.Experience, Icons.Key, Icons.Food, Icons.Wood, Icons.Ore],
-            stars = [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon((Sprite?)null, 48))],
+            stars = [.. Enumerable.Range(0, 3).Select(_ => Kit.Picture(48))],
         };
         Button giveUp = Kit.Clickable(Faces.Button(Tone.Red), task.RenWuShiBai).Sized(156, 92).Named("Button_FangQi").With(
             Kit.Text("放弃", 28).At(0, 22),
@@ -25,7 +25,7 @@ internal static class TaskLayout
             Kit.Row(0, task.stars).At(-220, 88),
             Kit.Text("", 30, 608).At(0, 44).Out(out task.taskText),
             Kit.Bar(240, 40, Palette.Green, out task.progressBar).At(-184, -26),
-            Kit.Icon((Sprite?)null, 56).At(-28, -26).Out(out task.jiangLiImage),
+            Kit.Picture(56).At(-28, -26).Out(out task.jiangLiImage),
             Kit.Heading("", 30, 144).Left().At(74, -26).Out(out task.amountText),
             giveUp.At(228, -26));
 
@@ -40,7 +40,7 @@ internal static class TaskLayout
         var task = new RenWu_ChangGui(hud) { buttonSprite = [Faces.Button(Tone.Dark), Faces.Button(Tone.Green)] };
         return new Panel("任务", 920, 700).Attach(task).Body(
             Kit.Shine(380).At(130, 130),
-            Kit.Icon(SkillChoiceLayout.IconOf(JiNeng.qiLinBi), 190).At(-210, 130),
+            Kit.Icon(Icons.Skill(JiNeng.qiLinBi), 190).At(-210, 130),
             Kit.Icon(Icons.Of("ArrowRight"), 72).At(-40, 130),
             Kit.Icon(Icons.Diamond, 180).At(130, 130).Bobbing(),
             Kit.Heading("", 64, 100).At(240, 70).Out(out task.rewardText),

@@ -9,7 +9,7 @@ internal static class CloseUpLayout
     public static Node Build(TeXie closeUp, string band, float side, float y)
     {
         Image stripes = Kit.Box(Resources.Sprite(band), 1080, 480);
-        Image figure = Kit.Icon((Sprite?)null, 580).At(side * 240, 90).Out(out closeUp.teXieImage);
+        Image figure = Kit.Picture(580).At(side * 240, 90).Out(out closeUp.teXieImage);
         Label name = Kit.Text("", 104, 500).At(side * -260, 0).Out(out closeUp.JiNengName_Text);
         Curve Rush(float from) => Curve.Keys((0, from * 800), (0.18f, from * 24), (0.84f, from * -16), (1, from * -900));
 

@@ -40,7 +40,7 @@ internal sealed class FloatingTextLayout
                 Kit.Text("", 35).Sized(400, 0).Right().At(-204, 0).Out(out text.Text_L),
                 Kit.Text().Sized(400, 0).Left().At(204, 0).Out(out text.Text_R),
                 Kit.Text().Sized(0, 0).Out(out text.Text_C),
-                Kit.Icon((Sprite?)null, 52).At(-28, 0).Out(out text.IconImage))
+                Kit.Picture(52).At(-28, 0).Out(out text.IconImage))
             .Animated(out text.DongHua, (a, _) => a
                 .On("PuTong", Flight(text, critical: false))
                 .On("BaoJi", Flight(text, critical: true)));

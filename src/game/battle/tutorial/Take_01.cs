@@ -93,8 +93,8 @@ public sealed partial class Take_01 : Component
     private bool StepIsDue() => takeLevel switch
     {
         0 => Timers.Elapse(ref time, 1),
-        1 => PlayerDataModel.GetInstance().Exp >= 15,
-        2 => PlayerDataModel.GetInstance().Exp >= 40,
+        1 => Player.Exp >= 15,
+        2 => Player.Exp >= 40,
         3 => hero01.heroHP < hero01.hero.HeroHpMax && Timers.Elapse(ref time, 1),
         4 => hero01.heroNuQiTiao_Float >= 1 && Timers.Elapse(ref time, 0.5f),
         5 => hero01.heroLevel > 2 && Timers.Elapse(ref time, 1),

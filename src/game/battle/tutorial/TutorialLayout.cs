@@ -39,15 +39,10 @@ internal static class TutorialLayout
         const int LevelUpTab = 1;
         JiHuoButton tab = battle.Root.ComponentsInChildren<PlayerUIManager>().First().CaiDanButtons[LevelUpTab];
         Node arrow = tab.Node.Add(Arrow(90).At(0, 110));
-        tab.Node.Attach(new ShownWhile(arrow, () => menuArrow.Active && tab.GaoLiangGO is { Active: false }));
+        tab.Node.EachFrame(() => arrow.Active = menuArrow.Active && tab.GaoLiangGO is { Active: false });
     }
 
     /// <summary>At no turn it points left.</summary>
     private static Node Arrow(float degrees) => new Node().Turned(degrees).Hidden()
         .With(Kit.Icon(Icons.Of("ArrowLeft"), 120).Playing(arrow => new Clip(0.7f).MoveX(arrow, [0, 30, 0]).Looped()));
-
-    private sealed class ShownWhile(Node shown, Func<bool> condition) : Component
-    {
-        protected override void OnUpdate() => shown.Active = condition();
-    }
 }

@@ -8,7 +8,7 @@ internal static class UpgradeLayout
     {
         GameGUI hud = battle.Hud;
         var tap = new UP_Tap("麒麟臂");
-        Node tapRow = Row(tap, hud, Kit.Icon(SkillChoiceLayout.IconOf(JiNeng.qiLinBi), 140));
+        Node tapRow = Row(tap, hud, Kit.Icon(Icons.Skill(JiNeng.qiLinBi), 140));
         UP_Heros[] heroes = [.. battle.Fight.units.Select(unit => new UP_Heros(unit))];
         hud.shengJi = battle.AddPanel(new Panel("升级", 1020, 1560).At(0, -10).Body(
             Kit.Icon(Icons.Power, 64).At(-430, 672),
@@ -17,7 +17,7 @@ internal static class UpgradeLayout
                 .Attach(new XianShiZiYuan { text = experience, ID = 2 }),
             Kit.Column(12, [tapRow, .. heroes.Select(row => HeroRow(row, hud))]).At(0, -62)));
 
-        var hint = new UpgradePrompt([(long)PlayerDataModel.GetInstance().TapNeedEXP]);
+        var hint = new UpgradePrompt([(long)Player.TapNeedEXP]);
         battle.AddMenuButton(Icons.Of("ArrowUp"), "升级", () => hud.OpenCloseUI(hud.shengJi)).With(
             Kit.Icon(Icons.Of("Exclaim"), 52).At(50, 52).Attach(hint).Animated(out hint.animator, (a, mark) => a
                 .On("TiShi_ShengJi", Motions.Bob(mark, 12, 0.7f))

@@ -13,5 +13,5 @@ public sealed class UpgradePrompt(long[] shuZu) : Component
     protected override void OnStart() => SetShuZu();
 
     protected override void OnUpdate() =>
-        animator.Trigger(PlayerDataModel.GetInstance().Exp < min ? "TiShi_XiaoShi" : "TiShi_ShengJi");
+        animator.Trigger(Player.Exp < min ? "TiShi_XiaoShi" : "TiShi_ShengJi");
 }

@@ -12,16 +12,12 @@ public abstract class UpgradeRow : Component
     internal AudioClip shengJiSound = null!;
     internal GameGUI gameGUI = null!;
 
-    protected static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     /// <summary>Reads the model and redraws the row; this works while it is hidden too.</summary>
     public abstract void Init();
 
     public abstract void BuyItem();
 
     public void OnClick() => BuyItem();
-
-    protected static string Big(long amount) => PlayerDataModel.HumanReadableByteCount(amount);
 
     protected override void OnEnable() => Init();
 

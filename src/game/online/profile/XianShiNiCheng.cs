@@ -23,7 +23,7 @@ public sealed partial class XianShiNiCheng : Component
         StartTask(GetWanZhengNiCheng());
         StartTask(GetGengXin());
         StartTask(GetSaiJiID("GetSaiJiID"));
-        PlayerDataModel.GetInstance().GetZhanDouLi();
+        Player.GetZhanDouLi();
         if (!Channel.IsTestBuild && !FangChenMiManager.Instance.IsGuest)
             UploadScores();
     }

@@ -29,7 +29,7 @@ public static class ArcadeLayout
             XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond, 280).At(204, 296),
             Offer("Arcade/CoinsFew", $"{coinName}×{pack}", pack * CoinPrice, buyPack).At(-204, -72),
             Offer("Arcade/CoinsMany", $"{coinName}×{pack * 10}", pack * 9 * CoinPrice, buyTen).At(204, -72).With(
-                Kit.Box(Faces.Outlined(Palette.Red, 999, 5), 132, 60).At(116, 260).With(Kit.Text("九折", 32))));
+                Kit.Tag("九折", Palette.Red, 132, 60).At(116, 260)));
 
     /// <summary>Every visit uses up the day, so leaving asks first.</summary>
     internal static Panel ExitQuestion(Action leave)

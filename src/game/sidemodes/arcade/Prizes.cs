@@ -12,13 +12,13 @@ internal static class Prizes
     public static Sprite LuckIcon => Icons.Of("Luck");
     public static Sprite BadLuckIcon => Icons.Of("BadLuck");
 
-    public static string StoneName(ShuXing element) => PlayerDataModel.GetInstance().ShuXingString(element) + "之石";
+    public static string StoneName(ShuXing element) => Player.ShuXingString(element) + "之石";
 
     /// <summary>Grants one evolution stone of a random element.</summary>
     public static ShuXing GiveStone()
     {
         ShuXing element = Rand.Pick(Elements);
-        PlayerDataModel.GetInstance().AddJinHuaShi(element, 1);
+        Player.AddJinHuaShi(element, 1);
         return element;
     }
 

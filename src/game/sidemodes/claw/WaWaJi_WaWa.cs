@@ -20,15 +20,13 @@ public sealed class WaWaJi_WaWa : Component
 
     public int WaWaID => ID;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     /// <summary>The doll has reached the chute. It pays once, however it bounces there.</summary>
     public void HuoDe()
     {
         if (isWon)
             return;
         isWon = true;
-        TiShiManager.Instens.SetTiShi(ZhuaZhuWaWa());
+        Prompts.SetTiShi(ZhuaZhuWaWa());
         Delay(1.5f, XiaoHui);
     }
 
@@ -47,7 +45,7 @@ public sealed class WaWaJi_WaWa : Component
             DollKind.Experience => Pay("经验", 100000, n => Player.AddJingYan(n)),
             DollKind.Pet => PayPet(),
             DollKind.Stone => Announce(Prizes.StoneName(shuXing = Prizes.GiveStone()), 1),
-            DollKind.GemShards => Pay("宝石碎片", 500, n => ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)n)),
+            DollKind.GemShards => Pay("宝石碎片", 500, n => Gems.AddBaoShiSuiPian((ulong)n)),
             DollKind.Luck => Pay("欧气", 1, Player.AddOuQiShu),
             DollKind.BadLuck => Pay("非气", 1, Player.AddFeiQiShu),
             DollKind.MonsterShard => Pay("魔物碎片", 1, n => MoShiKuManager.Instens.AddMoWuSuiPian(n)),

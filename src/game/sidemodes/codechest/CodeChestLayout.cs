@@ -60,7 +60,7 @@ public static class CodeChestLayout
         {
             TiShiSprites = [Art("Hint_0"), Art("Hint_1"), Art("Hint_2")],
             XianShiTexts = PerDigit(offset => Kit.Text("", 56).At(offset * 48 - 76, 0)),
-            TiShiDaAnImages = PerDigit(offset => Kit.Icon((Sprite?)null, 48).At(offset * 50 + 134, 0)),
+            TiShiDaAnImages = PerDigit(offset => Kit.Picture(48).At(offset * 50 + 134, 0)),
         };
         Kit.Box(Faces.Round with { Radius = 20 }, 492, 90).At(index < 4 ? -252 : 252, 186 - index % 4 * 100)
             .Out(out row.KuangUI).Attach(row).With(

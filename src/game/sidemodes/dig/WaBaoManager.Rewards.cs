@@ -26,7 +26,7 @@ public sealed partial class WaBaoManager
         {
             case 1:
                 long fragments = Tally(ref jiangLiConst_BaoShiSuiPian, 2L * PlayerDataModel.guanKaLevel);
-                ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)fragments);
+                Gems.AddBaoShiSuiPian((ulong)fragments);
                 break;
             case 2:
                 village.AddMuCaiShuLiang(Tally(ref jiangLiConst_MuCai, 5L * save.ziYuanDate.FaMuChangLevel));

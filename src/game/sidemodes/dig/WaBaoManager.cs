@@ -34,7 +34,7 @@ public sealed partial class WaBaoManager() : SeasonGame("WaBao")
     public static void ShowKeys(Label label)
     {
         label.Display(Player.WaBaoNeedYaoShi, Player.daoZeiYaoShi);
-        label.Color = Player.daoZeiYaoShi < Player.WaBaoNeedYaoShi ? Color.Red : Color.White;
+        label.Color = Palette.Price(Player.WaBaoNeedYaoShi, Player.daoZeiYaoShi);
     }
 
     /// <summary>Whether the keys suffice for a game; tells the player when they do not.</summary>

@@ -20,6 +20,6 @@ public sealed class WaBao_Start : Component
             return;
         ShuoMingUIGO.Hide();
         Node.Hide();
-        TiShiManager.Instens.SetTiShi("游戏开始");
+        Prompts.SetTiShi("游戏开始");
     }
 }

@@ -16,20 +16,18 @@ internal sealed record DailyAllowance(Func<bool> IsUsed, Func<long> NextReset, A
     public static DailyAllowance ClawAndWheel =>
         new(() => Player.isZhuaWaWa, () => Player.chongZhiWaWaJiTime, Player.ChongZhiWaWaJi, Player.ZhuaWaWa);
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private static Date_FuLiLevel Record => ShuJuDate.Instance.fuLiGuanKaDate;
 
     /// <summary>The rule of a scene, or null when it has none.</summary>
     public static DailyAllowance? Of(string scene) => scene switch
     {
-        "Level_BaMao" => Hair,
-        "Level_ZhuanPan" => ClawAndWheel,
-        "Level_BaYa" => new(() => Player.isBaYa, () => Player.chongZhiBaYaTime, Player.ChongZhiBaYa, Player.BaYa),
-        "Level_CaiBaoXiang" => new(
+        SceneNames.HairPulling => Hair,
+        SceneNames.Arcade => ClawAndWheel,
+        SceneNames.ToothPulling => new(() => Player.isBaYa, () => Player.chongZhiBaYaTime, Player.ChongZhiBaYa, Player.BaYa),
+        SceneNames.CodeChest => new(
             () => Record.CBX_DTCS >= Player.CBXCiShuMax, () => Record.CBX_CZT,
             Player.ChongZhiCaiBaoXiang, () => Record.CBX_IOP = 1),
-        "Level_WaBao" => new(
+        SceneNames.TreasureDig => new(
             () => Record.TanPai_DTCS >= Player.WaBaoCiShuMax, () => Record.TanPai_CZT,
             Player.ChongZhiWaBao, () => Record.TanPai_IOP = 1),
         _ => null,

@@ -20,9 +20,9 @@ public sealed class FuLiGuanKaUI : Component
         BiaoTiText.Text = "奖励关【" + biaoTiName + "】";
         TuPianImage.Sprite = Resources.Sprite(tuPianLuJing);
         buttonCallBack = callBack;
-        YaoShiCounst.Active = levelName == "Level_WaBao";
+        YaoShiCounst.Active = levelName == SceneNames.TreasureDig;
         if (YaoShiCounst.Active)
-            YaoShiText.Text = $"{PlayerDataModel.GetInstance().daoZeiYaoShi}";
+            YaoShiText.Text = $"{Player.daoZeiYaoShi}";
     }
 
     public void OnClick() => buttonCallBack?.Invoke();

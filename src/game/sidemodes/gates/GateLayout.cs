@@ -5,9 +5,9 @@ public static class GateLayout
 {
     private static readonly (Landmark Place, string Title, string Scene, int Playthrough, string Terms)[] BonusStages =
     [
-        (Landmark.Tooth, "虎口拔牙", "Level_BaYa", 1, "每天1次"),
-        (Landmark.CodeChest, "解密宝箱", "Level_CaiBaoXiang", 1, "每天5局"),
-        (Landmark.Dig, "遗迹挖宝", "Level_WaBao", 2, "第50关起"),
+        (Landmark.Tooth, "虎口拔牙", SceneNames.ToothPulling, 1, "每天1次"),
+        (Landmark.CodeChest, "解密宝箱", SceneNames.CodeChest, 1, "每天5局"),
+        (Landmark.Dig, "遗迹挖宝", SceneNames.TreasureDig, 2, "第50关起"),
     ];
 
     private static readonly BoxSprite Timber = Faces.Outlined(Color.Hex(0x8f5a32), 12, 5);
@@ -72,7 +72,7 @@ public static class GateLayout
     }
 
     private static Panel Preview(string title, out Image picture, out Button enter) => new Panel(title, 880, 1100).Body(
-        Kit.Well(776, 776).At(0, 78).With(Kit.Icon((Sprite?)null, 756).Out(out picture)),
+        Kit.Well(776, 776).At(0, 78).With(Kit.Picture(756).Out(out picture)),
         Kit.Button("进入", null, Tone.Gold, 420, 120).At(0, -420).Out(out enter));
 
     private sealed class StandIn(Node sign, Node entrance) : Component

@@ -23,8 +23,6 @@ public sealed class BaoXiangXuanZe : Component
     public int NeedYaoShi => needYaoShi;
     public bool IsOpen => isOpen;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     /// <summary>Copies its state from the model.</summary>
     public void Load()
     {

@@ -28,8 +28,6 @@ public sealed partial class BaoZangManager : Component
     /// <summary>The type of the selected chest.</summary>
     public uint BaoXiangLeiXing => baoXiangLeiXing;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     /// <summary>Starts a new day when one is due, and offers the shelves that the tree of life allows.</summary>
     public void Load()
     {
@@ -72,7 +70,7 @@ public sealed partial class BaoZangManager : Component
     public void PanDuanYaoShiShuLiangYanSe(int s)
     {
         yaoShuText.Text = $"{s}";
-        yaoShuText.Color = Player.daoZeiYaoShi < s ? Color.Red : Color.White;
+        yaoShuText.Color = Palette.Price(s, Player.daoZeiYaoShi);
     }
 
     /// <summary>Opens the selected chest.</summary>
@@ -82,7 +80,7 @@ public sealed partial class BaoZangManager : Component
             return;
         if (Player.daoZeiYaoShi < chest.NeedYaoShi)
         {
-            TiShiManager.Instens.SetCuoWuTiShi("神秘钥匙数量不足！！");
+            Prompts.SetCuoWuTiShi("神秘钥匙数量不足！！");
             return;
         }
 
@@ -113,7 +111,7 @@ public sealed partial class BaoZangManager : Component
     }
 
     /// <summary>The help dialog.</summary>
-    public void OpenJieShao() => TiShiManager.Instens.SetWenBenTiShi(
+    public void OpenJieShao() => Prompts.SetWenBenTiShi(
         "神秘的宝藏介绍",
         "这个神秘的地方藏着很多宝箱，如果身上有钥匙就可以打开它，祝你好运。\n【普通宝箱】:1～" +
         $"{ZuanShiMax}颗钻石、1~{SiLiaoMax}" +

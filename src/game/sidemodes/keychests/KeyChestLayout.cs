@@ -41,7 +41,7 @@ public static class KeyChestLayout
                 Kit.Shine(330).Hidden().Out(out chest.shanGuangTeXiaoGO),
                 Kit.Box(Faces.Frame with { Fill = Palette.Gold.WithAlpha(0.2f), Outline = Palette.Gold }, 264, 296).At(0, -20)
                     .Twinkling().Hidden().Out(out chest.xuanZeKuangGO),
-                Kit.Icon((Sprite?)null, 240).At(0, 10).Out(out chest.baoXiangImage),
+                Kit.Picture(240).At(0, 10).Out(out chest.baoXiangImage),
                 Kit.Counter(Icons.Key, out Label keys, 144).At(0, -128).Out(out chest.priceTag)
                     .Set(_ => keys.Text = $"{chest.needYaoShi}"));
     }
@@ -56,7 +56,7 @@ public static class KeyChestLayout
             .With(Kit.Counter(Icons.Key, out room.yaoShuText, 160).At(170, 5));
 
     private static Panel Reward(BaoZangManager room) => new Panel("宝箱奖励", 860, 1140).ClosedBy(room.CloseBaoXiangNeiRong).Body(
-        MiniGameKit.Triumph(Kit.Icon((Sprite?)null, 340).Out(out room.openedChest), 460).At(0, 280),
+        MiniGameKit.Triumph(Kit.Picture(340).Out(out room.openedChest), 460).At(0, 280),
         Kit.Row(24,
             Gain(Icons.Diamond, out room.huoDeZuanShiText),
             Gain(Icons.Food, out room.SiLiaoText),

@@ -47,8 +47,6 @@ public sealed partial class HongBaoYuManager : Component
         }
     }
 
-    private static long Now => TimeGetter.Instance.Time;
-
     /// <summary>Applies an event and starts to download its pictures.</summary>
     public void PeiZhiHuoDong(HuoDongPeiZhi record)
     {

@@ -14,8 +14,6 @@ public sealed partial class HongBaoYuView
     internal Image hongBaoIconImage = null!;
     internal BaoShiIconClass baoshi01 = null!, baoshi02 = null!;
 
-    private static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     private static string PlayerName => PlayerData.GetInstance().XianShiName;
 
     /// <summary>The golden tree doubles every reward.</summary>
@@ -62,9 +60,9 @@ public sealed partial class HongBaoYuView
         int extra = Player.ChongWuIsJieSuo ? 0 : Event.MoRenZuanShi;
         if (Player.ChongWuIsJieSuo)
         {
-            ChongWuClass pet = ChongWuPool.Instens.suoYouChongWu[Event.chongWuID];
+            ChongWuClass pet = Roster.suoYouChongWu[Event.chongWuID];
             Event.AddChongWu(1);
-            ChongWuPool.Instens.ZhuBuChengGong(pet);
+            Roster.ZhuBuChengGong(pet);
             Prompts.SetTiShi("恭喜获得 活动绝版宠物: " + pet.chongWuname[0]);
         }
         else

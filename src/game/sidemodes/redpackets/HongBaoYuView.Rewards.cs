@@ -55,7 +55,7 @@ public sealed partial class HongBaoYuView
             case PacketKind.GemShards:
                 PayAmount(
                     "恭喜获得 宝石碎片+", Event.JingLi_BaoShiSuiPian(), multiplier,
-                    n => ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)n), Event.AddBaoShiSuiPian);
+                    n => Gems.AddBaoShiSuiPian((ulong)n), Event.AddBaoShiSuiPian);
                 break;
             case PacketKind.DemonStones:
                 PayAmount(

@@ -27,8 +27,6 @@ public sealed partial class HongBaoYuView : Component
 
     private static TimeGetter Clock => TimeGetter.Instance;
 
-    private static TiShiManager Prompts => TiShiManager.Instens;
-
     private HongBaoYuManager Event => hongBaoYuManager;
 
     /// <summary>Asks the server for the event.</summary>

@@ -54,5 +54,5 @@ public sealed class HuoDongPeiZhi
         HuoDongStartTime.Length >= 6 && TimeGetter.Instance.ZhuanHuanShiJianChuo(HuoDongStartTime) >= 0
         && HongBaoJianGeTime > 0
         && HongBaoSprites.Length >= 2
-        && ChongWuPool.Instens.suoYouChongWu.ElementAtOrDefault(SuperHongBaoJiangli_ChongWu) is not null;
+        && Roster.suoYouChongWu.ElementAtOrDefault(SuperHongBaoJiangli_ChongWu) is not null;
 }

@@ -31,7 +31,7 @@ public static class RedPacketLayout
     private static Button Badge(HongBaoYuView view) =>
         Kit.Clickable(Faces.Outlined(Palette.RedDark, 54) with { Outline = Palette.Gold }, view.OpenHongBaoTiShiUI)
             .Sized(480, 108).Named("EventIcon").Hidden().Out(out view.tiShiIconGO).With(
-                Kit.Icon((Sprite?)null, 140).At(-192, 12).Set(view.huoDongIcon.Add).Bobbing(8),
+                Kit.Picture(140).At(-192, 12).Set(view.huoDongIcon.Add).Bobbing(8),
                 Kit.Column(0,
                     Kit.Heading("", 34, 340).Out(out view.tiShiText),
                     Kit.Text("", 28, 340).Out(out view.nextTiShiText).Out(out view.nextTiShiUI)).At(46, 0));

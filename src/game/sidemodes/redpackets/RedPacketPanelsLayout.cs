@@ -16,7 +16,7 @@ internal static class RedPacketPanelsLayout
 
     private static Panel Poster(string title, HongBaoYuView view, Button action) => new Panel(title, 900, 1120).Body(
         Banner().At(0, 270).With(
-            MiniGameKit.Triumph(Kit.Icon((Sprite?)null, 280).Set(view.huoDongIcon.Add).Bobbing(), 380).At(0, -16)),
+            MiniGameKit.Triumph(Kit.Picture(280).Set(view.huoDongIcon.Add).Bobbing(), 380).At(0, -16)),
         Kit.Article(800, 380, out Label description, 36).At(0, -156).Set(_ => view.huoDongNeiRongText.Add(description)),
         action.At(0, -444));
 
@@ -47,7 +47,7 @@ internal static class RedPacketPanelsLayout
         ];
         Node panel = Kit.Layer("OpenedPacket").Hidden();
         Node reward = Kit.Row(24,
-            Kit.Icon((Sprite?)null, 220).Out(out view.hongBaoIconImage),
+            Kit.Picture(220).Out(out view.hongBaoIconImage),
             GemIconLayout.Build(out view.baoshi01, 200),
             GemIconLayout.Build(out view.baoshi02, 200));
 

@@ -3,14 +3,10 @@ namespace Vexmoor.Game.SideModes;
 /// <summary>The base of a mini-game's controller: the models that it pays into, its sound, and the way out.</summary>
 public abstract class MiniGame : Component
 {
-    protected static PlayerDataModel Player => PlayerDataModel.GetInstance();
-
     protected static Date_FuLiLevel Record => ShuJuDate.Instance.fuLiGuanKaDate;
 
-    protected static TiShiManager Prompts => TiShiManager.Instens;
-
     /// <summary>Goes straight back to the hub; what was won reaches the disk with the next save.</summary>
-    public static void ReturnToHub() => Scenes.Load("Level_GuanKa");
+    public static void ReturnToHub() => Scenes.Load(SceneNames.Hub);
 
     /// <summary>Seconds as a countdown shows them: rounded, and never below zero.</summary>
     protected static int WholeSeconds(float seconds) => Math.Max(0, (int)MathF.Round(seconds, MidpointRounding.AwayFromZero));

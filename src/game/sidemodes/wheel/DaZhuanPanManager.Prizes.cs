@@ -40,13 +40,13 @@ public sealed partial class DaZhuanPanManager
         switch (kind)
         {
             case WheelPrize.Wood:
-                ShengChanDataModel.GetInstance().AddMuCaiShuLiang(amount);
+                Village.AddMuCaiShuLiang(amount);
                 return "木材+" + figure;
             case WheelPrize.Ore:
-                ShengChanDataModel.GetInstance().AddKuangShiShuLiang(amount);
+                Village.AddKuangShiShuLiang(amount);
                 return "矿石+" + figure;
             case WheelPrize.GemShards:
-                ShenQiBaoShiDateModel.Instens.AddBaoShiSuiPian((ulong)amount);
+                Gems.AddBaoShiSuiPian((ulong)amount);
                 return "宝石碎片+" + figure;
             case WheelPrize.Diamonds:
                 Player.AddZuanShi(amount);

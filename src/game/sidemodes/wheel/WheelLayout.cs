@@ -62,7 +62,7 @@ internal static class WheelLayout
         slot.Sprites = PrizeIcons;
         return new Node { Position = Orbit(SlotOrbit, slot.geZiID, DaZhuanPanManager.Slots) }.Attach(slot)
             .With(
-                Kit.Icon((Sprite?)null, 124).At(0, 22).Out(out slot.IconImage),
+                Kit.Picture(124).At(0, 22).Out(out slot.IconImage),
                 Kit.Text("", 38, 180).At(0, -60).Out(out slot.ShuLiangText))
             .Animated(out slot.DongHua, (animator, prize) => animator
                 .On("QieHuan", new Clip(0.5f).Squash(prize, [0, 1, 0.1f, 1], [0.6f, 1]))
