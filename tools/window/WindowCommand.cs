@@ -57,7 +57,7 @@ public sealed class WindowCommand : ICommand
         twin.TapUntilDialogue().FinishDialogue().Wait(1);
         Vector2 boss = twin.Aim(twin.Control("Skarvels"))!.Value, hero = twin.Aim(twin.Control("Portrait_01"))!.Value;
 
-        // A click anywhere turns a dialogue's page, so tapping the boss and healing the hero get through the tutorial too.
+        // The clicks that heal the hero also turn the pages of the tutorial's dialogues.
         real.Until(() =>
         {
             foreach (var close in closeButtons.Where(close => real.Shows(close.Look)))
