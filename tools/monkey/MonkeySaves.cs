@@ -3,7 +3,7 @@ namespace Vexmoor.Tools;
 /// <summary>Where monkeys start: every prepared save, and two with what random play would never arrive at.</summary>
 public static class MonkeySaves
 {
-    /// <summary>Every pet is grown and can be fused, every artifact has its skills, and the cave has a party and a strong pickaxe.</summary>
+    /// <summary>Grown pets to fuse, artifacts with all their skills, and a party and a strong pickaxe for the cave.</summary>
     private static readonly PreparedSave Collector = new("collector", save =>
     {
         Saves.Late.Apply(save);

@@ -34,7 +34,8 @@ public sealed class WindowCommand : ICommand
     {
         game.Twin.WaitFor("《Vexmoor》适龄提示");
         game.Click("Close", "1-age-notice").Click("注册");
-        game.Type("请输入邮箱账号", Account).Type("请设置6～15位密码", Journey.Password).Type("请再次输入密码", Journey.Password);
+        game.Type("请输入邮箱账号", Account);
+        game.Type("请设置6～15位密码", Journey.Password).Type("请再次输入密码", Journey.Password);
         game.TypeCaptcha().Click("注册并开始", "2-registration");
         game.Type("请输入昵称", "小勇者").Click("开始冒险", "3-nickname");
         game.Click("去实名认证").Type("年", "1990").Type("月", "1").Type("日", "1").Click("提交认证", "4-age-check");
