@@ -17,7 +17,7 @@ public sealed class LocalServer : IDisposable
     private LocalServer(ServerOptions options, bool standAlone)
     {
         DataDirectory = Path.GetFullPath(options.DataDirectory);
-        var clock = options.Clock;
+        TimeProvider clock = options.Clock;
         var files = OperatorFiles.Open(DataDirectory, clock);
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 

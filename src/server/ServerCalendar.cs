@@ -10,7 +10,7 @@ internal static class ServerCalendar
     /// <summary>A season is a calendar month, and its id reads as one: 202603.</summary>
     public static int SeasonOf(DateTimeOffset instant, int monthsAgo = 0)
     {
-        var date = DateOf(instant).AddMonths(-monthsAgo);
+        DateTime date = DateOf(instant).AddMonths(-monthsAgo);
         return (date.Year * 100) + date.Month;
     }
 }

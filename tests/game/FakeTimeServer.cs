@@ -28,7 +28,7 @@ public sealed class FakeTimeServer : HttpMessageHandler
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var reply = request.RequestUri!.AbsolutePath == "/time.asp" ? PrimaryReply : FallbackReply;
-        var status = Online ? HttpStatusCode.OK : HttpStatusCode.ServiceUnavailable;
+        HttpStatusCode status = Online ? HttpStatusCode.OK : HttpStatusCode.ServiceUnavailable;
         return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(reply ?? $"{Now / 1000}") });
     }
 

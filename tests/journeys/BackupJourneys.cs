@@ -20,7 +20,7 @@ public sealed class BackupJourneys
         Assert.False(ShuJuDate.Instance.IsZiDongSave);
         Confirm(home, "下载存档").Expect("您还没有上传过存档！");
         Confirm(home, "上传存档").Expect("恭喜，上传成功～", "(1次)");
-        Assert.Equal(6, home.Network.Requests.Count(request => request.StartsWith("/beiFenHero.asp")));
+        Assert.Equal(6, home.Network.Sent("/beiFenHero.asp").Count);
         Confirm(home, "上传存档").Expect("下次备份时间还未到，稍后再操作吧！");
         home.The<BeiFenUI>().Node.Hide();
         Assert.True(ShuJuDate.Instance.IsZiDongSave);
@@ -41,7 +41,7 @@ public sealed class BackupJourneys
     public void AnUploadBeforeStage50IsRefused()
     {
         using Journey game = Confirm(AtStage(49).OpenBackup(), "上传存档").Expect("通关一周目才可以上传数据！");
-        Assert.DoesNotContain(game.Network.Requests, request => request.StartsWith("/beiFen"));
+        Assert.Empty(game.Network.Sent("/beiFen"));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class BackupJourneys
         Confirm(game.Skip(Interval), "下载存档").Expect("账号或者密码错误！");
         Confirm(game, "上传存档").Expect("账号或密码错误！").Wait(3).Publish("switches/MianZhangHao.txt", "1");
         Confirm(game, "上传存档").Expect("账号或密码错误！");
-        Assert.Contains(game.Network.Requests, request => request.StartsWith("/beiFen_Mian.asp"));
+        Assert.NotEmpty(game.Network.Sent("/beiFen_Mian.asp"));
 
         game.Close().EnterHub().Step(2).Click("排行榜").Expect("我的排名：1");
         Assert.Equal("小勇者", game.The<PaiMingXinXiUI>().NiChengText.Text);
@@ -111,7 +111,7 @@ public sealed class BackupJourneys
         using Journey game = Journey.From(Saves.New).Place(BackupLayout.Typed());
         game.Type("账号", "typed").Type("密码", "secret99").Type("存档文本", "text").Click("上传").Expect("恭喜，上传成功～").Step(2);
         Assert.Contains("/beiFen_Mian.asp?playerID=typed&playerMiMa=secret99&playerDate=text", game.Network.Requests);
-        Assert.Equal(6, game.Network.Requests.Count(request => request.StartsWith("/beiFenHero.asp?playerID=typed&")));
+        Assert.Equal(6, game.Network.Sent("/beiFenHero.asp?playerID=typed&").Count);
     }
 
     private static Journey AtStage(uint stage, JourneyOptions? options = null) =>

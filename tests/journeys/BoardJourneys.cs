@@ -13,7 +13,7 @@ public sealed class BoardJourneys
 
         weak.Step(2).Click("排行榜").Expect("战斗力排行榜", "我的排名：2", "<b>强者").ExpectNo("example.org");
         Assert.Equal(["<b>强者", "小勇者"], Names(weak));
-        Assert.Equal(2, weak.Network.Requests.Count(request => request.EndsWith("=GetZhanLi")));
+        Assert.Equal(2, weak.Network.Sent("=GetZhanLi").Count);
         strong.Step().Click("排行榜").Expect("我的排名：1", PlayerDataModel.HumanReadableByteCount(PlayerDataModel.zhanDouLi));
     }
 

@@ -32,7 +32,7 @@ public sealed class DigJourneys : IDisposable
         path.ForEach(point => game.MoveTo(point));
         game.Release().Expect("完成").WaitFor("继续").Click("继续").Expect("恭喜！挑战成功啦～");
         Assert.Equal((32, food + 24), (Record.TanPai_SJJF, Player.chongWuSiLiao));
-        Assert.Equal((1, 1), (Sent(SeasonRequest).Count, Sent(Upload).Count));
+        Assert.Equal((1, 1), (game.Network.Sent(SeasonRequest).Count, game.Network.Sent(Upload).Count));
         game.Click("排行榜").Expect("我的排名：1").Close();
 
         SmallBoardOfFood().Click("再来一局").Dig(9).Dig(5, treasure: false).Expect("时间到！").Dig(1).Expect("9/12");
@@ -113,10 +113,8 @@ public sealed class DigJourneys : IDisposable
         game.Click("开始").Dig(6, treasure: false).WaitFor("继续");
 
         Assert.Equal((season, games, 0), (Record.TanPai_SJID, Record.TanPai_SJCS, Record.TanPai_SJJF));
-        Assert.Equal(upload, Sent(Upload).Select(form => form[form.IndexOf("playerCiShu")..]).SingleOrDefault());
+        Assert.Equal(upload, game.Network.Sent(Upload).Select(form => form[form.IndexOf("playerCiShu")..]).SingleOrDefault());
     }
 
     private Journey SmallBoardOfFood() => game.Draws([1, .. Enumerable.Repeat(5.0, 12)]);
-
-    private List<string> Sent(string page) => [.. game.Network.Requests.Where(request => request.Contains(page))];
 }

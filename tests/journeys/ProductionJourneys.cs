@@ -107,7 +107,7 @@ public sealed class ProductionJourneys
             (save.guanKaLevelDate.GuanKaLevel, save.ziYuanDate.FaMuChangRenKou, save.ziYuanDate.KuangShiChangRenKou) = (stage, workers, 0));
         game.Sleep(TimeSpan.FromHours(hours)).WaitFor("您离线时间为");
         Assert.Equal(uploads, game.Shows("自动上传存档中。。。"));
-        Assert.Equal(uploads, game.Wait(1).Network.Requests.Any(request => request.StartsWith("/beiFen")));
+        Assert.Equal(uploads, game.Wait(1).Network.Sent("/beiFen").Count > 0);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class RedPacketJourneys
         Roster.keZhuaChongWu.Clear();
         Next(game, (int)PacketKind.Pet).Expect("+5x2");
 
-        var totals = game.Restart().Step(3).The<HongBaoYuManager>();
+        HongBaoYuManager totals = game.Restart().Step(3).The<HongBaoYuManager>();
         Assert.Equal(
             [8, 6, 4, 2, 1800, 50, 0, 2, 10],
             [
@@ -72,7 +72,7 @@ public sealed class RedPacketJourneys
     public void TheServersOwnEventArrivesWithItsPictures()
     {
         using var game = Journey.From(Saves.New, options: new() { WeekendEvent = true }).WaitFor("注意！周末红包 出现啦～").Step(3);
-        var model = game.The<HongBaoYuManager>();
+        HongBaoYuManager model = game.The<HongBaoYuManager>();
         Assert.All([model.HuoDongIcon, .. model.hongBaoSprites], Assert.NotNull);
     }
 
@@ -94,7 +94,7 @@ public sealed class RedPacketJourneys
         using var game = Journey.From(Saves.New).AnnounceRedPackets(TimeSpan.FromHours(1)).WaitFor("活动预告").Click("知道了");
         game.Skip(TimeSpan.FromHours(15)).CatchPacket().The<HongBaoYuManager>().QingChuCunDang();
 
-        var model = game.Restart().WaitFor("出现啦").The<HongBaoYuManager>();
+        HongBaoYuManager model = game.Restart().WaitFor("出现啦").The<HongBaoYuManager>();
         Assert.Equal((0, 0, false, true), (model.getGeShu, model.getZuanShi, model.isLingQuChaoJiHongBao, model.isTiShiHuoDong));
     }
 

@@ -108,10 +108,10 @@ public sealed class LifecycleTests
     {
         using var stage = new Stage();
         stage.Add(new Node().Attach(new Probe("a", calls)));
-        var clock = new ManualClock();
+        var clock = new SteppedClock(SteppedClock.Midweek);
         var pacer = new FramePacer(stage.Runtime, clock);
 
-        clock.Ticks += TimeSpan.FromSeconds(gap).Ticks;
+        clock.Advance(TimeSpan.FromSeconds(gap));
         pacer.CatchUp();
 
         Assert.Equal(notices, string.Join(' ', calls.Where(call => call is "a.pause" or "a.resume")));
@@ -129,14 +129,6 @@ public sealed class LifecycleTests
         string seen = string.Join(' ', calls);
         calls.Clear();
         return seen;
-    }
-
-    private sealed class ManualClock : TimeProvider
-    {
-        public long Ticks { get; set; }
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override long GetTimestamp() => Ticks;
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

@@ -16,7 +16,7 @@ public sealed class BroadcastPageTests : ServerTest
         foreach (var notice in new[] { "GetBiaoTiGengXin", "GetTiShiGengXin", "GetBanBenXinXi" })
             Assert.Matches(@"\A1\.0\.0#[^#]+\z", await Ask(notice));
 
-        var mail = JsonNode.Parse((await Ask("GetXinJian")).Split('#')[2])!;
+        JsonNode mail = JsonNode.Parse((await Ask("GetXinJian")).Split('#')[2])!;
         Assert.Equal(Now.AddDays(365).ToUnixTimeMilliseconds(), (long)mail["GuoQiTime"]!);
     }
 
@@ -54,11 +54,11 @@ public sealed class BroadcastPageTests : ServerTest
     public async Task The_weekend_event_is_announced_on_Friday_and_kept_until_Thursday(string now, int saturday)
     {
         Now = At(now);
-        var record = JsonNode.Parse((await Ask("GetHuoDong_HongBaoYu")).Split('#')[1])!;
+        JsonNode record = JsonNode.Parse((await Ask("GetHuoDong_HongBaoYu")).Split('#')[1])!;
 
         Assert.Equal($"[2026,3,{saturday},0,0,0]", record["HuoDongStartTime"]!.ToJsonString());
         Assert.EndsWith($"202603{saturday}", (string)record["HuoDongKey"]!);
-        foreach (var address in record["HongBaoSprites"]!.AsArray().Append(record["HuoDongIcon"]))
+        foreach (JsonNode? address in record["HongBaoSprites"]!.AsArray().Append(record["HuoDongIcon"]))
         {
             Assert.StartsWith(Host.Address, (string)address!);
             Assert.StartsWith("<svg", await Get((string)address!));
@@ -71,7 +71,7 @@ public sealed class BroadcastPageTests : ServerTest
     [InlineData("/pictures/..%5Cserver.db")]
     public async Task Other_files_of_the_data_folder_are_not_served(string page)
     {
-        var error = await Assert.ThrowsAsync<HttpRequestException>(() => Get(page));
+        HttpRequestException error = await Assert.ThrowsAsync<HttpRequestException>(() => Get(page));
         Assert.Equal(HttpStatusCode.NotFound, error.StatusCode);
     }
 

@@ -15,6 +15,9 @@ public sealed class TappedNetwork() : DelegatingHandler(new SocketsHttpHandler {
     /// <summary>The latest requests, as "path?form".</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
+    /// <summary>The latest requests that contain a text.</summary>
+    public List<string> Sent(string part) => [.. Requests.Where(request => request.Contains(part))];
+
     public void Reply(string request, string body, HttpStatusCode status = HttpStatusCode.OK) => Replies[request] = (status, body);
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)

@@ -12,7 +12,7 @@ public sealed class SheetsCommand : ICommand
         string prefix = arguments.ElementAtOrDefault(1) ?? "";
         ArtLibrary art = ArtLibrary.For(Path.Combine(ContentFolder.Path, "art"));
         var families = art.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).GroupBy(path => path.Split('/')[0]);
-        foreach (var family in families)
+        foreach (IGrouping<string, string> family in families)
         {
             foreach (var (page, paths) in family.Chunk(ContactSheet.Capacity).Index())
                 ContactSheet.Write(art, paths, Path.Combine(arguments[0], $"{family.Key}-{page + 1}.png"));

@@ -5,7 +5,7 @@ public sealed class CharacterShots : IShots
 {
     public void Take(Camera camera)
     {
-        using Journey game = Journey.From(Saves.Early);
+        using Journey game = Journey.From(Saves.Early, save => save.tongJiDate.JingYan *= 100);
         camera.Shoot(game.Click("角色"), "character-attributes");
         camera.Shoot(game.Click("Subject4").Click("升级"), "character-recruit");
         camera.Shoot(game.Click("Subject1").Click("LevelUp"), "character-level-up");

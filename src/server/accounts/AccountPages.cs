@@ -26,7 +26,7 @@ internal sealed class AccountPages(AccountStore accounts, Captchas captchas)
     private string Answer(Form form)
     {
         var request = form["qingQiuID"];
-        var player = form.Credentials;
+        Credentials player = form.Credentials;
         if (request is not (RegisterRequest or LogInRequest) || !player.AreWellFormed)
             return Malformed;
 

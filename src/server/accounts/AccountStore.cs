@@ -20,7 +20,7 @@ internal sealed class AccountStore(Database database, int hashIterations)
         if (!player.AreWellFormed)
             return PlayerReply.Malformed;
 
-        var hashes = database.Query(
+        List<PasswordHash> hashes = database.Query(
             $"SELECT salt, iterations, digest FROM accounts WHERE name = {player.Account}",
             row => new PasswordHash(row.GetFieldValue<byte[]>(0), row.GetInt32(1), row.GetFieldValue<byte[]>(2)));
         if (hashes is not [var hash])

@@ -36,7 +36,7 @@ internal sealed class Captchas(TimeProvider clock)
     {
         lock (gate)
         {
-            return expiries.TryGetValue(code, out var expiry) && clock.GetUtcNow() <= expiry;
+            return expiries.TryGetValue(code, out DateTimeOffset expiry) && clock.GetUtcNow() <= expiry;
         }
     }
 

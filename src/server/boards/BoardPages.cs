@@ -40,7 +40,7 @@ internal sealed class BoardPages(AccountStore accounts, BoardStore boards, TimeT
 
     private static T? Parse<T>(string text)
         where T : struct, IBinaryInteger<T> =>
-        T.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
+        T.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out T value) ? value : null;
 
     private static string DisplayName(string sent)
     {
@@ -78,7 +78,7 @@ internal sealed class BoardPages(AccountStore accounts, BoardStore boards, TimeT
 
         return accounts.ActFor(form.Credentials, account =>
         {
-            var now = clock.GetUtcNow();
+            DateTimeOffset now = clock.GetUtcNow();
             if (!token.IsCurrent(form["playerMiYao"], now))
                 return Reply.Code(PlayerReply.WrongTime);
 

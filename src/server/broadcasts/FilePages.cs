@@ -34,7 +34,7 @@ internal sealed partial class FilePages(OperatorFiles files)
 
     private Task SendPicture(HttpContext context)
     {
-        var name = PictureName().Match(context.GetRouteValue("name") as string ?? "");
+        Match name = PictureName().Match(context.GetRouteValue("name") as string ?? "");
         return name.Success && files.ReadBytes($"pictures/{name.Value}") is { } picture
             ? context.Response.SendAsync(picture, name.Groups["kind"].Value == "svg" ? "image/svg+xml" : "image/png")
             : NotFound(context);

@@ -31,12 +31,12 @@ internal sealed class RedPacketEvent
     // A weekend's event stays up until Thursday night for its super packet; Friday brings the notice of the next.
     private static DateOnly CurrentSaturday(DateTimeOffset now)
     {
-        var tomorrow = DateOnly.FromDateTime(ServerCalendar.DateOf(now)).AddDays(1);
+        DateOnly tomorrow = DateOnly.FromDateTime(ServerCalendar.DateOf(now)).AddDays(1);
         return tomorrow.AddDays(-((tomorrow.DayOfWeek - DayOfWeek.Saturday + DaysInWeek) % DaysInWeek));
     }
 
     private static JsonNode Resolve(JsonNode? address, Uri origin) =>
-        Uri.TryCreate(origin, address?.ToString(), out var absolute) ? absolute.AbsoluteUri : "";
+        Uri.TryCreate(origin, address?.ToString(), out Uri? absolute) ? absolute.AbsoluteUri : "";
 
     private void Schedule(DateOnly saturday)
     {

@@ -18,7 +18,7 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin)
 
     public Credentials Credentials => new(this["playerID"], this["playerMiMa"]);
 
-    public string this[string name] => fields.TryGetValue(name, out var values) && values is [{ } value] ? value : "";
+    public string this[string name] => fields.TryGetValue(name, out StringValues values) && values is [{ } value] ? value : "";
 
     /// <summary>An unreadable or oversized body gives an empty form, so that each page refuses it in its own words.</summary>
     public static async Task<Form> ReadAsync(HttpRequest request)
@@ -43,7 +43,7 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin)
     {
         // Behind a proxy that ends TLS, the player's address is https although this request is not.
         var scheme = request.Headers["X-Forwarded-Proto"] == Uri.UriSchemeHttps ? Uri.UriSchemeHttps : request.Scheme;
-        return Uri.TryCreate($"{scheme}://{request.Headers.Host}/", UriKind.Absolute, out var origin)
+        return Uri.TryCreate($"{scheme}://{request.Headers.Host}/", UriKind.Absolute, out Uri? origin)
             ? origin
             : new UriBuilder(scheme, "localhost", request.HttpContext.Connection.LocalPort).Uri;
     }

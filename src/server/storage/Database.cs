@@ -80,7 +80,7 @@ internal sealed class Database : IDisposable
 
     private SqliteCommand Prepare(FormattableString statement)
     {
-        var command = connection.CreateCommand();
+        SqliteCommand command = connection.CreateCommand();
         var names = statement.GetArguments()
             .Select((value, index) => (object)command.Parameters.AddWithValue($"$p{index}", value).ParameterName)
             .ToArray();

@@ -9,7 +9,7 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void AHeroIsRecruitedForDiamondsLevelledForExperienceAndKept()
     {
-        var priest = Hero(2);
+        Heros priest = Hero(2);
         Assert.Equal((0ul, 0L), (priest.HeroZDL, priest.NeedExp));
         rig.Player.AddZuanShi(priest.needZuanShi - 1);
         Assert.Equal(0, priest.HeroLevelUp());
@@ -29,7 +29,7 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void AtTheTopLevelThePriceIsCappedAndNothingIsSpent()
     {
-        var mage = Hero(6);
+        Heros mage = Hero(6);
         mage.level = ShengWuClass.levelMax;
         Assert.Equal(9_000_000_000_000_000_000, mage.NeedExp);
         Assert.Equal(0, mage.HeroLevelUp());
@@ -46,10 +46,10 @@ public sealed class RecordTests : IDisposable
     [InlineData(1, 5, 3, 2, 6)]
     public void OnlyTheArchersPassiveDoublesBoostsInForce(int heroId, int artifactLevel, long combo, long trap, long factor)
     {
-        var hero = Hero(heroId);
+        Heros hero = Hero(heroId);
         hero.level = 10;
         ZhuangBeiPool.Instens.shenQi[heroId - 1].shenQiLevel = artifactLevel;
-        var item = ZhuangBeiPool.Instens.GetZhuangBei(heroId, 2)!;
+        ZhuangBei item = ZhuangBeiPool.Instens.GetZhuangBei(heroId, 2)!;
         item.LevelUP(4);
         var power = hero.HeroZDL;
 
@@ -102,7 +102,7 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void EverySkillHasTextsAndUnknownOnesHaveNone()
     {
-        var catalogue = GetJiNengXinXi.Instens;
+        GetJiNengXinXi catalogue = GetJiNengXinXi.Instens;
         Assert.Equal([JiNeng.wu], Enum.GetValues<JiNeng>().Where(skill => catalogue.JiNengName(skill) == "无"));
         Assert.Equal("无", catalogue.JiNengMiaoShu((JiNeng)59));
         Assert.Equal(

@@ -17,7 +17,7 @@ public sealed class RosterTableTests : IDisposable
     [Fact]
     public void HeroesStandInOrderWithTheirOwnSkills()
     {
-        var heroes = HeroPool.Instens.suoYouHero;
+        List<Heros> heroes = HeroPool.Instens.suoYouHero;
         Assert.Equal(["莉安卡", "妮娅", "萝拉", "玛尔西多", "莱西娅", "安娜", "水元素"], heroes.Select(hero => hero.shengWuName));
         foreach (var (i, hero) in heroes.Take(6).Index())
         {
@@ -41,7 +41,7 @@ public sealed class RosterTableTests : IDisposable
     {
         Assert.Equal(Enumerable.Range(1, 61), Bosses.Select(boss => boss.bossId));
         Assert.Distinct(Bosses.Select(boss => boss.shengWuName));
-        foreach (var boss in Bosses)
+        foreach (Boss boss in Bosses)
         {
             Array[] pairs =
             [
@@ -67,8 +67,8 @@ public sealed class RosterTableTests : IDisposable
     [Fact]
     public void TheFirstBossSuitsTheTutorial()
     {
-        var boss = Bosses[0];
-        var warrior = HeroPool.Instens.suoYouHero[0];
+        Boss boss = Bosses[0];
+        Heros warrior = HeroPool.Instens.suoYouHero[0];
         warrior.JiHuoHero();
 
         Assert.Equal("皮皮虾怪", boss.shengWuName);
@@ -82,7 +82,7 @@ public sealed class RosterTableTests : IDisposable
     {
         ForEachFight((boss, require) =>
         {
-            var drops = boss.GetDiaoLuoZhuangBei(boss.nanDu);
+            ZhuangBei[] drops = boss.GetDiaoLuoZhuangBei(boss.nanDu);
             var chance = boss.GetDiaoLuoGaiLv(boss.nanDu);
             if (boss.bossId == FoodStage)
             {
@@ -92,13 +92,13 @@ public sealed class RosterTableTests : IDisposable
 
             require(drops.Length is 1 or 2 && chance is > 0 and <= 1, "needs one or two drops and a chance");
             require(drops.Distinct().Count() == drops.Length, "lists an item twice");
-            foreach (var item in drops)
+            foreach (ZhuangBei item in drops)
             {
                 var first = PlayOrder(item.diaoLuoGuanKa, item.nanDu);
                 require(first <= PlayOrder(boss.bossId, boss.nanDu), $"drops {item.zhuangBeiName} early");
             }
         });
-        foreach (var item in ZhuangBeiPool.Instens.AllItems)
+        foreach (ZhuangBei item in ZhuangBeiPool.Instens.AllItems)
         {
             Assert.True(
                 Bosses[item.diaoLuoGuanKa - 1].GetDiaoLuoZhuangBei(item.nanDu).Contains(item),
@@ -111,7 +111,7 @@ public sealed class RosterTableTests : IDisposable
 
     private static void ForEachFight(Action<Boss, Action<bool, string>> check)
     {
-        foreach (var boss in Bosses)
+        foreach (Boss boss in Bosses)
         {
             for (boss.nanDu = 0; boss.nanDu < 2; boss.nanDu++)
             {

@@ -84,8 +84,8 @@ public sealed class CaveStateTests : IDisposable
     [Fact]
     public void A_slot_holds_one_pet_and_a_pet_one_slot()
     {
-        var first = Deploy(pet: 1, slot: 4);
-        var second = Deploy(pet: 2, slot: 4);
+        ChongWuClass first = Deploy(pet: 1, slot: 4);
+        ChongWuClass second = Deploy(pet: 2, slot: 4);
         second.SetMaoXian(1, true);
 
         Assert.False(first.IsMaoXian);
@@ -114,7 +114,7 @@ public sealed class CaveStateTests : IDisposable
 
         Assert.Equal((3, 40, 100), (rig.Player.jinHuaShi_Feng, rig.Player.Exp, Cave.MoShiShuLiang));
         Assert.Equal(1, Roster.suoYouChongWu[71].JinJie);
-        var income = Cave.ShouYiTongJi;
+        MoKuTongJiClass income = Cave.ShouYiTongJi;
         Assert.Equal((1, 1, 150, 0), (income.JinHuaShi, income.ChongWu, income.MoShi, Cave.GetTongJi(MoShiKuDiaoLuo.JingYan)));
     }
 
@@ -131,7 +131,7 @@ public sealed class CaveStateTests : IDisposable
 
     private static ChongWuClass Deploy(int pet, int slot)
     {
-        var companion = Roster.suoYouChongWu[pet];
+        ChongWuClass companion = Roster.suoYouChongWu[pet];
         Roster.ZhuBuChengGong(companion);
         companion.SetMaoXian(slot, true);
         return companion;

@@ -11,7 +11,7 @@ public sealed class CreatureTableTests : IDisposable
     [Fact]
     public void Every_entry_is_playable()
     {
-        var faults = ShengWuDate.Load().shengWu.SelectMany((creature, index) => Rules(creature, index)
+        IEnumerable<string> faults = ShengWuDate.Load().shengWu.SelectMany((creature, index) => Rules(creature, index)
             .Where(rule => !rule.Holds)
             .Select(rule => $"MoShiKuGuaiDate.json, creature {index} ({creature.Name}): {rule.Text}"));
 
@@ -31,14 +31,14 @@ public sealed class CreatureTableTests : IDisposable
         yield return (creature.HP.All(hp => hp > 0), "needs HP");
         yield return (creature.Damage.Zip(creature.HitCD).All(hit => hit.First == 0 || hit.Second > 0), "an attacker needs HitCD");
 
-        foreach (var skills in creature.JiNengs)
+        foreach (MoWuJiNeng skills in creature.JiNengs)
         {
             yield return (skills.JiNengStr.Length > 0 && skills.JiNengCD > 0, "needs a skill (wu for none) and its interval");
             foreach (string name in skills.JiNengStr)
                 yield return (Enum.IsDefined(typeof(JiNeng), name), $"there is no skill {name}");
         }
 
-        foreach (var drops in creature.DiaoLuoWuPin)
+        foreach (MoWuDiaoLuo drops in creature.DiaoLuoWuPin)
         {
             int count = drops.DiaoLuoWuPinStr.Length;
             yield return (drops.DiaoLuoShuLiang.Length == count && drops.DiaoLuoGaiLv.Length == count, "uneven drop arrays");

@@ -35,7 +35,7 @@ public sealed class IdentityTests : IDisposable
     [InlineData("Kragmar克星", true)]
     public void FilterUsesTheShippedList(string name, bool allowed)
     {
-        var filter = rig.Runtime.Scenes.Stage.AddComponent(new MinGanCiGuoLu { inputField = () => name });
+        MinGanCiGuoLu filter = rig.Runtime.Scenes.Stage.AddComponent(new MinGanCiGuoLu { inputField = () => name });
         Assert.Equal(allowed, filter.PanDuanHeFa());
     }
 }

@@ -9,7 +9,7 @@ public sealed class PlayerModelTests : IDisposable
     [Fact]
     public void TapLevelsCostDoublingExperienceUpToSixty()
     {
-        var player = rig.Player;
+        PlayerDataModel player = rig.Player;
         Assert.Equal(0, player.TapLevelUp());
         player.AddJingYan((1L << 59) - 1);
         while (player.TapLevelUp() == 1)
@@ -88,7 +88,7 @@ public sealed class PlayerModelTests : IDisposable
     [Fact]
     public void BalancesKeepToTheirCapsAndFloorsAcrossARestart()
     {
-        var player = rig.Player;
+        PlayerDataModel player = rig.Player;
         player.AddZuanShi(50);
         player.AddZuanShi(int.MaxValue);
         player.RemoveZuanShi(-5);

@@ -7,7 +7,7 @@ public sealed class ProductionTests : IDisposable
     /// <summary>Three level-6 buildings, with three lumberjacks and three miners.</summary>
     public ProductionTests() => rig.Reload(save =>
     {
-        var village = save.ziYuanDate;
+        Date_ZiYuan village = save.ziYuanDate;
         village.JiaYuanLevel = village.FaMuChangLevel = village.KuangShiChangLevel = 6;
         village.FaMuChangRenKou = village.KuangShiChangRenKou = 3;
     });

@@ -11,7 +11,7 @@ public sealed class SaveFormatTests : IDisposable
     [Fact]
     public void NewAccountStartsFromTheDefaults()
     {
-        var save = rig.Save;
+        ShuJuDate save = rig.Save;
         save.Init();
         save.BaoCunDate();
 

@@ -2,14 +2,14 @@ namespace Vexmoor.Tests.Game.Core;
 
 public sealed class SettingsTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("vexmoor-").FullName;
+    private readonly ScratchFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void WithoutAFileEverythingGoesToTheEmbeddedServer()
     {
-        var settings = GameSettings.Load(folder);
+        var settings = GameSettings.Load(folder.Path);
         settings.EmbeddedServerAddress = "http://127.0.0.1:5000/";
 
         Assert.True(settings.UsesEmbeddedServer);
@@ -20,7 +20,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void FileOverlaysOnlyWhatItNames()
     {
-        var settings = Load("""{ "webHost": "https://example.org", /* ours */ "keys": { "save": "abcd1234" }, }""");
+        GameSettings settings = Load("""{ "webHost": "https://example.org", /* ours */ "keys": { "save": "abcd1234" }, }""");
 
         Assert.False(settings.UsesEmbeddedServer);
         Assert.Equal("https://example.org/agreement.html", settings.AgreementUrl);
@@ -46,7 +46,7 @@ public sealed class SettingsTests : IDisposable
 
     private GameSettings Load(string json)
     {
-        File.WriteAllText(Path.Combine(folder, GameSettings.FileName), json);
-        return GameSettings.Load(folder);
+        File.WriteAllText(Path.Combine(folder.Path, GameSettings.FileName), json);
+        return GameSettings.Load(folder.Path);
     }
 }

@@ -11,7 +11,7 @@ public sealed class AchievementModelTests : IDisposable
     [Fact]
     public void EveryAchievementHasThreeRisingTiersWithinReach()
     {
-        var table = Pool.SuoYouChengJiu.ChengJius;
+        ChengJiuClass[] table = Pool.SuoYouChengJiu.ChengJius;
         Assert.Equal(52, table.Length);
         foreach (var (position, entry) in table.Index())
         {
@@ -29,7 +29,7 @@ public sealed class AchievementModelTests : IDisposable
     [Fact]
     public void EachTierPaysOnceFromTheMomentItsTargetIsMet()
     {
-        var taps = Pool.GetChengJiuClass(0);
+        ChengJiuClass taps = Pool.GetChengJiuClass(0);
         for (var tier = 0; tier < 3; tier++)
         {
             PlayerDataModel.tapCiShu = (long)taps.ChengJiuMuBiao[tier] - 1;

@@ -38,13 +38,13 @@ public sealed class EquipmentTests : GearTest
     public void AnInlaidGemSurvivesARestartAndIsNeverDisplaced()
     {
         Sword.LevelUP(10);
-        var spare = NewGem(BaoShiXiYouDu.PuTong);
+        ShenQiBaoShiClass spare = NewGem(BaoShiXiYouDu.PuTong);
         Assert.True(Gems.Inlay(NewGem(BaoShiXiYouDu.PuTong, level: 2), Sword, 0));
         Assert.False(Gems.Inlay(spare, Sword, 0));
         Assert.False(spare.isZhuangBei);
 
         Rig.Restart();
-        var gem = Sword.GetDongBaoShi(0)!;
+        ShenQiBaoShiClass gem = Sword.GetDongBaoShi(0)!;
         Assert.Same(Gems.IDGetBaoShi(1, 1002), gem);
         Assert.Equal(Sword.damageUp * 10 + 20, Pool.HeroZhuangBeiDamageUp(1));
 
@@ -59,7 +59,7 @@ public sealed class EquipmentTests : GearTest
     {
         Rig.Reload(save =>
         {
-            var hero = save.herosDate.HerosDates[0];
+            HeroDate hero = save.herosDate.HerosDates[0];
             hero.HeroZhuangBeis = [new() { ZhuangBeiLevel = 7, ZhuangBeiLevelMax = 20, XiangQianBaoShiID = [4242] }];
             hero.HeroPiFus = [];
             hero.MoShiJiNengs = [];

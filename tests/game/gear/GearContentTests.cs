@@ -5,11 +5,11 @@ public sealed class GearContentTests : GearTest
     [Fact]
     public void EveryHeroHasADamageAndAnHpItemOfEachTier()
     {
-        var rows = Tables.Load<EquipmentRow[]>("equipment");
+        EquipmentRow[] rows = Tables.Load<EquipmentRow[]>("equipment");
         Assert.True(rows.Length == 6 * 14, "equipment.json: saves expect 14 items for each of 6 heroes");
         foreach (var (index, row) in rows.Index())
         {
-            var check = Checker("equipment.json", index, row.zhuangBeiName);
+            Action<bool, string> check = Checker("equipment.json", index, row.zhuangBeiName);
             check(row.heroId == index / 14 + 1 && row.zhuangBeiId == index % 14 + 1, "ids must follow the position");
             check(row.pinJie == index % 14 / 2, "tiers must rise every second item");
             check(index % 2 == 0 ? row.damageUp > row.hpUp : row.hpUp > row.damageUp, "damage and HP items must alternate");
@@ -34,18 +34,18 @@ public sealed class GearContentTests : GearTest
             [MoShiJiNeng.tianShenHuTi_Plus, MoShiJiNeng.tianShenXiaFan_Plus],
             [MoShiJiNeng.luoLei_Plus, MoShiJiNeng.shuiYuanSu_Plus],
         ];
-        var rows = Tables.Load<ArtifactRow[]>("artifacts");
+        ArtifactRow[] rows = Tables.Load<ArtifactRow[]>("artifacts");
         Assert.True(rows.Length == 6, "artifacts.json: each hero needs one artifact");
         foreach (var (index, row) in rows.Index())
         {
-            var check = Checker("artifacts.json", index, row.shenQiName);
+            Action<bool, string> check = Checker("artifacts.json", index, row.shenQiName);
             check(row.shenQiId == index + 1 && row.shenQiName != "", "needs a name, and the id of its position");
             check(row.shenQiDamageCdUp_JB < 0.1f && row.shenQiSpellCdUp_JB < 0.1f, "level 10 would leave no interval");
             check(row.shenQiJiNeng == JiNeng.liuXue + index, "the skill must be the hero's passive");
             check(row.skillIcons.Select(icon => icon.jieSuoTiaoJian).SequenceEqual([1, 5, 10]), "skills open at 1, 5 and 10");
             check(row.slots is [{ jieSuoTiaoJian: 10 }], "needs one slot that opens at level 10");
             check(row.slots[0].skills.Select(skill => skill.jiNeng).SequenceEqual(expected[index]), "stone skills out of order");
-            foreach (var skill in row.slots[0].skills)
+            foreach (StoneSkillRow skill in row.slots[0].skills)
             {
                 check(skill.tiShengBeiShu >= 2, $"{skill.jiNeng}: the battle takes a step of 1 for unlearned");
                 check(skill.jiNeng != MoShiJiNeng.fuHuo || skill.tiShengBeiShu <= 10, "fuHuo would restore over 100%");
@@ -58,11 +58,11 @@ public sealed class GearContentTests : GearTest
     [Fact]
     public void EveryoneHasThreeSkinsOfWhichTheFirstIsFree()
     {
-        var table = Tables.Load<SkinTable>("skins");
+        SkinTable table = Tables.Load<SkinTable>("skins");
         Assert.True(table is { player.Length: 3, heroes.Length: 18 }, "skins.json: saves expect 3 skins a list");
         foreach (var (index, row) in table.player.Concat(table.heroes).Index())
         {
-            var check = Checker("skins.json", index, row.piFuName);
+            Action<bool, string> check = Checker("skins.json", index, row.piFuName);
             string[] texts = row.heroiD == 0
                 ? [row.piFuName, row.piFuMiaoShu, row.piFuName_01, row.piFuMiaoShu_01, row.piFuName_02, row.piFuMiaoShu_02]
                 : [row.piFuName, row.piFuMiaoShu];

@@ -31,7 +31,7 @@ public abstract class GearTest : IDisposable
 
     protected static ShenQiBaoShiClass NewGem(BaoShiXiYouDu rarity, uint tier = 0, uint colour = 0, uint level = 1)
     {
-        var gem = Gems.ZhiDingBaoShi(colour, tier, rarity);
+        ShenQiBaoShiClass gem = Gems.ZhiDingBaoShi(colour, tier, rarity);
         gem.baoShiLevel = level;
         Assert.True(Gems.AddBaoShi(gem));
         return gem;

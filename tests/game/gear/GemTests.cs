@@ -13,7 +13,7 @@ public sealed class GemTests : GearTest
     public void ColourTierAndRarityAreDrawnFromTheLayersIntervals(uint layer, double colour, double tier, double rarity, string name)
     {
         Rig.Runtime.Random.Script(colour, tier, rarity, 1.9);
-        var gem = Gems.GetRandomBaoShi(layer);
+        ShenQiBaoShiClass gem = Gems.GetRandomBaoShi(layer);
         Assert.Equal((name, 1001UL, 1u), (Gems.GetBaoShiName(gem), gem.baoShiID, gem.baoShiLevel));
     }
 
@@ -34,7 +34,7 @@ public sealed class GemTests : GearTest
     {
         int Ancient() => Enumerable.Range(0, 20000).Count(_ => Gems.RandomXiYouDu(6) == BaoShiXiYouDu.YuanGu);
         Assert.Equal(0, Ancient());
-        var pet = Roster.suoYouChongWu.MaxBy(pet => pet.YuanGuBaoShiUp)!;
+        ChongWuClass pet = Roster.suoYouChongWu.MaxBy(pet => pet.YuanGuBaoShiUp)!;
         Roster.ZhuBuChengGong(pet);
         pet.XieDaiChongWu();
         Assert.NotEqual(0, Ancient());
@@ -48,7 +48,7 @@ public sealed class GemTests : GearTest
     public void ValuesFollowRarityTierColourAndLevel(
         BaoShiXiYouDu rarity, uint tier, uint colour, uint level, ulong bonus, ulong fragments, ulong stones)
     {
-        var gem = NewGem(rarity, tier, colour, level);
+        ShenQiBaoShiClass gem = NewGem(rarity, tier, colour, level);
         Assert.Equal(
             (bonus, fragments, stones), (Gems.GetBaoShiJiaCheng(gem), Gems.GetLevelUpSuiPianShu(gem), Gems.GetLevelUpMoShi(gem)));
     }
@@ -73,7 +73,7 @@ public sealed class GemTests : GearTest
     public void AFailedLevelUpIsPaidForButARefusedOneIsNot()
     {
         Fund(stones: 1980);
-        var gem = NewGem(BaoShiXiYouDu.YuanGu, level: 99);
+        ShenQiBaoShiClass gem = NewGem(BaoShiXiYouDu.YuanGu, level: 99);
         Assert.Equal(0, Gems.BaoShiLevelUp(gem));
         Gems.AddBaoShiSuiPian(2 * 36 * 99);
         Rig.Runtime.Random.Script(0.021, 0.019);

@@ -56,8 +56,8 @@ public sealed class PetRosterTests : IDisposable
     [Fact]
     public void A_fusion_inherits_from_its_ingredients_and_a_release_undoes_it()
     {
-        var fusion = Roster.heChengChongWu[0];
-        foreach (var ingredient in fusion.needChongWu)
+        ChongWuClass_GaoJi fusion = Roster.heChengChongWu[0];
+        foreach (ChongWuClass ingredient in fusion.needChongWu)
         {
             Roster.ZhuBuChengGong(ingredient);
             (ingredient.damegeUp, ingredient.hPUp) = (0, 0);
@@ -84,8 +84,8 @@ public sealed class PetRosterTests : IDisposable
     {
         rig.Reload(save =>
         {
-            var records = save.ChongWuDate.SuoYouChongWuDate;
-            foreach (var record in records[1..3])
+            ChongWuDate[] records = save.ChongWuDate.SuoYouChongWuDate;
+            foreach (ChongWuDate record in records[1..3])
                 (record.ChongWuJinJie, record.IsXieDai, record.IsMaoXian) = (1, 1, 0);
             records[^1].ChongWuJinJie = 7;
         });

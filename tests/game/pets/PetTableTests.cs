@@ -13,7 +13,7 @@ public sealed class PetTableTests : IDisposable
     [Fact]
     public void Every_entry_is_playable()
     {
-        var faults = pets.SelectMany((pet, index) => Rules(pet, index)
+        IEnumerable<string> faults = pets.SelectMany((pet, index) => Rules(pet, index)
             .Where(rule => !rule.Holds)
             .Select(rule => $"pets.json, pet {index}: {rule.Text}"));
 
@@ -27,7 +27,7 @@ public sealed class PetTableTests : IDisposable
             [(1, "水史莱姆"), (68, "小欧"), (69, "小非"), (71, "小白"), (76, "小青"), (78, "小红"), (82, "小黄")];
         foreach (var (id, name) in pinned)
             Assert.True(pets.ElementAtOrDefault(id)?.chongWuname[0] == name, $"pets.json: pet {id} must be {name}");
-        foreach (var element in Enum.GetValues<ShuXing>())
+        foreach (ShuXing element in Enum.GetValues<ShuXing>())
         {
             Assert.True(pets.Any(pet => pet.shuXing == element && pet.isKeZhuaBool && pet.isZhanDou),
                 $"pets.json: no catchable attack pet of the element {element}");
@@ -39,7 +39,7 @@ public sealed class PetTableTests : IDisposable
     private IEnumerable<(bool Holds, string Text)> Rules(PetEntry pet, int index)
     {
         int stages = pet.chongWuname.Length;
-        var m = pet.modifiers;
+        PetModifiers m = pet.modifiers;
         float[] reductions = [m.speedUp, m.spellSpeedUp, m.bossDuoBiDown, m.bossSpellDuoBiDown, m.needBaoShiSuiPianDown];
 
         yield return (pet.chongWuID == index, "the id must be the position");

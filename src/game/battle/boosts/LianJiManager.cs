@@ -15,7 +15,7 @@ public sealed class LianJiManager(SkarvelsManager skarvelsManager) : Component
     public void LianJiKaiShi()
     {
         Player.AddLianJi();
-        lianJiText.Text = PlayerDataModel.HumanReadableByteCount(Player.lianJiShu);
+        lianJiText.Text = Big(Player.lianJiShu);
         if (Player.lianJiShu <= FlashAbove)
             return;
         HeroGetDamage();

@@ -91,7 +91,7 @@ public sealed partial class SkarvelsManager : Component
     {
         bossXueTiao_Image.Fill = bossXueTiao_Float = (float)bossHP / bossHP_Max;
         hpText.Display((bossHP, bossHP_Max), static hp =>
-            PlayerDataModel.HumanReadableByteCount(hp.bossHP) + "/" + PlayerDataModel.HumanReadableByteCount(hp.bossHP_Max));
+            Big(hp.bossHP) + "/" + Big(hp.bossHP_Max));
         barCountGO.Active = bossHpShuMax > 0;
         barCountText.Display(isDead ? 0 : bossHPShu + 1, static bars => $"×{bars}");
         nextBar.Active = bossHPShu > 0;

@@ -140,7 +140,7 @@ public sealed partial class HeroManager
         TX_ShouShang.Play("TX_ShouShang");
         Vector2 point = Node.CanvasPosition + Scatter.Square(10);
         if (name == "")
-            Texts.OverHero(point, PlayerDataModel.HumanReadableByteCount(damage), Color.White);
+            Texts.OverHero(point, Big(damage), Color.White);
         else
             Texts.OverHero(point, name, damage, Color.Magenta);
         HeroIsDead();

@@ -25,6 +25,9 @@ public sealed partial class HeroManager
         Time.Scale = 0;
     }
 
+    /// <summary>Run every frame of the skill choice: a close-up that ends behind the panel would let the fight go on.</summary>
+    internal static void HoldTime() => Time.Scale = 0;
+
     public void CloseJiNengXuanZe()
     {
         UI_JiNengXuanZe.Hide();

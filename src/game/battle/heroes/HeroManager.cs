@@ -87,7 +87,7 @@ public sealed partial class HeroManager(int id) : Component
         levelText.Text = $"等级:{heroLevel}";
         if (heroIsDead_Bool)
             return;
-        hpText.Text = PlayerDataModel.HumanReadableByteCount(heroHP);
+        hpText.Text = Big(heroHP);
         hpBar.Fill = (float)heroHP / heroHPMax;
         SetImageColor(hpBar);
     }

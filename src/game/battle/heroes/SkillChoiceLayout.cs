@@ -11,9 +11,7 @@ internal static class SkillChoiceLayout
                 Kit.Icon(unit.hero.HeroTouXiang, 52).At(44, -28));
 
     public static Panel Panel(HeroManager unit) =>
-        new Panel("释放技能", 960, 740).ClosedBy(unit.CloseJiNengXuanZe).Out(out unit.UI_JiNengXuanZe)
-            // Keeps the fight paused when a close-up ends behind the open panel.
-            .EachFrame(static () => Time.Scale = 0)
+        new Panel("释放技能", 960, 740).ClosedBy(unit.CloseJiNengXuanZe).Out(out unit.UI_JiNengXuanZe).EachFrame(HeroManager.HoldTime)
             .Body(Kit.Row(24, Option(unit, 1), Option(unit, 2)).At(0, -30));
 
     private static Button Option(HeroManager unit, int x)

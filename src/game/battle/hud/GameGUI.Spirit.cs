@@ -61,7 +61,7 @@ public sealed partial class GameGUI
     {
         long experience = Here.Stage * Here.Stage * 1000;
         Player.AddJingYan(experience);
-        Bless("精灵祝福：经验+" + PlayerDataModel.HumanReadableByteCount(experience));
+        Bless("精灵祝福：经验+" + Big(experience));
     }
 
     private void GiveBoost(UIBuff boost, string toast)

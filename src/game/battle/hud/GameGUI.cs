@@ -97,7 +97,7 @@ public sealed partial class GameGUI : Component
     {
         EXPText.DisplayBig(Player.Exp);
         baoShiText.Display(Player.baoShi);
-        ZDLText.Display(PlayerDataModel.zhanDouLi, static power => PlayerDataModel.HumanReadableByteCount(power));
+        ZDLText.Display(PlayerDataModel.zhanDouLi, static power => Big(power));
         YaoShiText.Display(Player.daoZeiYaoShi);
     }
 }

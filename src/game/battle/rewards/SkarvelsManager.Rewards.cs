@@ -53,7 +53,7 @@ public sealed partial class SkarvelsManager
 
         int experience = Stage * (boss.nanDu + 1) * (boss.nanDu + 1) * 4000;
         Player.AddJingYan(experience);
-        Prompts.SetTiShi_R(Icons.Experience, false, "", "经验", "+" + PlayerDataModel.HumanReadableByteCount(experience), "");
+        Prompts.SetTiShi_R(Icons.Experience, false, "", "经验", "+" + Big(experience), "");
         RollDrops();
 
         if (AdvertsLeft > 0 && ShengMingShuDate.isZiDongJiangLi && ShengMingShuDate.isJiHuo)

@@ -30,7 +30,7 @@ public sealed partial class RenWuManager
             _ => nanDu,
         };
         jiangLiImage.Sprite = jiangLiIcon[jiangLiLeiXing];
-        amountText.Text = "+" + PlayerDataModel.HumanReadableByteCount(jiangLiShuLiang);
+        amountText.Text = "+" + Big(jiangLiShuLiang);
     }
 
     private void PayReward()

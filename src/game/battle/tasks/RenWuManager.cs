@@ -45,7 +45,7 @@ public sealed partial class RenWuManager(SkarvelsManager skarvelsManager) : Comp
         DrawReward();
         muBiao_RenWu = (ulong)DamageMath.Product((long)PlayerDataModel.zhanDouLi, nanDu, nanDu, time_RenWu, 3);
         (skarvelsHP, barsAtStart) = (skarvelsManager.bossHP, skarvelsManager.bossHPShu);
-        taskText.Text = $"紧急任务！{time_RenWu}秒内造成{PlayerDataModel.HumanReadableByteCount(muBiao_RenWu)}伤害。";
+        taskText.Text = $"紧急任务！{time_RenWu}秒内造成{Big(muBiao_RenWu)}伤害。";
         animator.Trigger("RW_ChuXian");
         isStart = true;
         i_CD = i_JinDu = 0;

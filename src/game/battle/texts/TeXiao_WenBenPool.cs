@@ -30,15 +30,15 @@ public sealed class TeXiao_WenBenPool : Component
     public void OverBoss(Vector2 point, string text, Color color) => SetWenBenTeXiao(BossLayer, point, text, false, color);
 
     public void OverBoss(Vector2 point, long amount, Color color, bool critical = false) =>
-        SetWenBenTeXiao(BossLayer, point, PlayerDataModel.HumanReadableByteCount(amount), critical, color);
+        SetWenBenTeXiao(BossLayer, point, Big(amount), critical, color);
 
     public void OverBoss(Vector2 point, string label, long amount, Color color, bool critical = false) =>
-        SetWenBenTeXiao(BossLayer, point, label, PlayerDataModel.HumanReadableByteCount(amount), critical, color);
+        SetWenBenTeXiao(BossLayer, point, label, Big(amount), critical, color);
 
     public void OverHero(Vector2 point, string text, Color color) => SetWenBenTeXiao(HeroLayer, point, text, false, color);
 
     public void OverHero(Vector2 point, string label, long amount, Color color) =>
-        SetWenBenTeXiao(HeroLayer, point, label, PlayerDataModel.HumanReadableByteCount(amount), false, color);
+        SetWenBenTeXiao(HeroLayer, point, label, Big(amount), false, color);
 
     /// <summary>The text that has been idle longest, or a new one.</summary>
     public TeXiao_WenBen GetWenBenTeXiao() => TeXiaoPool.TryDequeue(out TeXiao_WenBen? idle) ? idle : WenBenTeXiaoPrefab();

@@ -29,6 +29,6 @@ public sealed class UP_Tap(string itemName) : UpgradeRow
     protected override void OnUpdate()
     {
         button.Sprite = spriteImage[Player.Exp < itemCost ? 0 : 1];
-        zhanDouLiText.Display(PlayerDataModel.zhanDouLi, static power => "战力：" + PlayerDataModel.HumanReadableByteCount(power));
+        zhanDouLiText.Display(PlayerDataModel.zhanDouLi, static power => "战力：" + Big(power));
     }
 }

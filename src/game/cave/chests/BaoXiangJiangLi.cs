@@ -15,7 +15,7 @@ public sealed class BaoXiangJiangLi(int jiangLiID) : CaveComponent
         MoShiKuDiaoLuo kind = MSK_JLBaoXiang.KindOf(jiangLiID, shuLiang);
         if (kind is MoShiKuDiaoLuo.Wu or MoShiKuDiaoLuo.BaoShi or MoShiKuDiaoLuo.ChongWu)
             return;
-        string amount = PlayerDataModel.HumanReadableByteCount(shuLiang);
+        string amount = Big(shuLiang);
         iconImage.Sprite = Manager.GetDiaoLuoWuIcon(kind);
         neiRongText.Text = jiangLiID switch
         {

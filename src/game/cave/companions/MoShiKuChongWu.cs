@@ -158,6 +158,6 @@ public sealed partial class MoShiKuChongWu(int ID) : CaveComponent, IBuffCarrier
     private void ShowHP()
     {
         xueTiaoImage.Fill = (float)HP / HPMax;
-        xueLiangText.Text = PlayerDataModel.HumanReadableByteCount(HP);
+        xueLiangText.Text = Big(HP);
     }
 }

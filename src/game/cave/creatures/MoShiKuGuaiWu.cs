@@ -102,7 +102,7 @@ public sealed partial class MoShiKuGuaiWu : MoShiShengWuClass, IBuffCarrier
         long taken = (long)buffClass.Taken(blow);
         base.BeiGongJi(taken);
         TeXiaoPool.Instens.PlayBuffHitTeXiao(EffectPoint);
-        TeXiaoPool.Instens.PlayWenBenTiShi(EffectPoint, Color.Red, PlayerDataModel.HumanReadableByteCount(taken));
+        TeXiaoPool.Instens.PlayWenBenTiShi(EffectPoint, Color.Red, Big(taken));
     }
 
     public override void SiWang()

@@ -135,6 +135,6 @@ public abstract partial class MoShiShengWuClass : CaveComponent
     private void ShowHP()
     {
         xueTiaoImage.Fill = (float)HP / HPMax;
-        xueLiangText.Text = PlayerDataModel.HumanReadableByteCount(HP);
+        xueLiangText.Text = Big(HP);
     }
 }

@@ -4,7 +4,7 @@ namespace Vexmoor.Game.Cave;
 public sealed class Damage_BaoJi_Text : RisingText
 {
     public void SetDemage(long l) =>
-        Play(ziTiText.Color, PlayerDataModel.HumanReadableByteCount(l), Damage_Text.Trigger, Damage_Text.lifeTime, DeleteText);
+        Play(ziTiText.Color, Big(l), Damage_Text.Trigger, Damage_Text.lifeTime, DeleteText);
 
     public void DeleteText()
     {

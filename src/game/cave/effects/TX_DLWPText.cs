@@ -16,7 +16,7 @@ public sealed class TX_DLWPText : RisingText
         image.Sprite = Manager.GetDiaoLuoWuIcon(diaoLuo);
         string text = diaoLuo is ChongWu or ChongWu_SuiJi
             ? name + ":" + Roster.suoYouChongWu.ElementAtOrDefault(shuLiang)?.chongWuname[0] + "+1"
-            : name + "+" + PlayerDataModel.HumanReadableByteCount(shuLiang);
+            : name + "+" + Big(shuLiang);
         Play(color, text, TX_WenBenTiShi.Trigger, TX_WenBenTiShi.ReturnSeconds, AddPool);
     }
 

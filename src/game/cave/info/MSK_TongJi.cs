@@ -17,7 +17,7 @@ public sealed class MSK_TongJi : CaveComponent
     public void GengXinNeiRong()
     {
         foreach (var (label, counter) in tongJiTexts.Zip(Counters))
-            label.Text = PlayerDataModel.HumanReadableByteCount(Manager.GetTongJi(counter.Kind));
+            label.Text = Big(Manager.GetTongJi(counter.Kind));
     }
 
     public void CloseUI() => MoShiKuUIXianShi.Instens.CloseUI(Node);

@@ -25,8 +25,8 @@ public sealed class MaoXianChongWuUI : Component
         chongWuJiNengText.Text = "技能:" + GetJiNengXinXi.Instens.JiNengName(pet.xieDaiJiNeng);
         chongWuFanWeiText.Text = "范围:" + pet.gongJiFanWei;
         chongWuGongJiCDText.Text = "速度:" + pet.hitCD.ToString(CultureInfo.InvariantCulture) + "秒";
-        chongWuHPText.Text = "血量:" + PlayerDataModel.HumanReadableByteCount(pet.HPUp + 1);
-        chongWuDamageText.Text = "攻击:" + PlayerDataModel.HumanReadableByteCount(pet.DamageUp);
+        chongWuHPText.Text = "血量:" + Big(pet.HPUp + 1);
+        chongWuDamageText.Text = "攻击:" + Big(pet.DamageUp);
         PanDuanZhuangTai();
     }
 

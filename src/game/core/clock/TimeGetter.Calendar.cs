@@ -19,14 +19,14 @@ public sealed partial class TimeGetter
     /// <summary>Local hour, minute and second of an instant.</summary>
     public int[] ZhuanHuanTime(long instant)
     {
-        var local = ToLocal(instant);
+        DateTimeOffset local = ToLocal(instant);
         return [local.Hour, local.Minute, local.Second];
     }
 
     /// <summary>Today's local year, month and day.</summary>
     public int[] ZhuanHuanNYR()
     {
-        var local = ToLocal(time);
+        DateTimeOffset local = ToLocal(time);
         return [local.Year, local.Month, local.Day];
     }
 
@@ -40,7 +40,7 @@ public sealed partial class TimeGetter
     /// <summary>An instant as the player reads it, such as 2024年3月5日9时7分3秒.</summary>
     public string ZhuanHuanRiQi(long instant)
     {
-        var local = ToLocal(instant);
+        DateTimeOffset local = ToLocal(instant);
         return $"{local.Year}年{local.Month}月{local.Day}日{local.Hour}时{local.Minute}分{local.Second}秒";
     }
 

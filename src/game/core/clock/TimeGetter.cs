@@ -105,7 +105,7 @@ public sealed partial class TimeGetter : Component
 
     private IEnumerator Fetch(string url, Action failed)
     {
-        var request = Http.Get(url);
+        WebRequest request = Http.Get(url);
         yield return request;
         if (!request.Failed && TryReadSeconds(request.Text, out var seconds))
         {

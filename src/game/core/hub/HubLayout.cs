@@ -5,7 +5,7 @@ public static class HubLayout
 {
     public static Node Build()
     {
-        var table = Tables.Load<MapTable>("map");
+        MapTable table = Tables.Load<MapTable>("map");
         var hub = new HubScene(table);
 
         // Online services

@@ -32,7 +32,7 @@ public sealed partial class XuanZeGuanKa
     }
 
     public void SetZhanDouLiText() =>
-        zhanDouLiText.Display(PlayerDataModel.zhanDouLi, static power => PlayerDataModel.HumanReadableByteCount(power));
+        zhanDouLiText.Display(PlayerDataModel.zhanDouLi, static power => Big(power));
 
     private void ShowPets()
     {

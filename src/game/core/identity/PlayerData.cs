@@ -49,7 +49,7 @@ public sealed class PlayerData
 
     public void LoadPlayerData()
     {
-        var save = ShuJuDate.Instance;
+        ShuJuDate save = ShuJuDate.Instance;
         nameKey = save.AccountKey;
         playerName = Prefs.GetString(nameKey, "");
         xianShiName = Record.PlayerName;

@@ -43,7 +43,7 @@ public sealed partial class PlayerDataModel
     /// <summary>The chests' daily reset: all closed, with newly drawn kinds.</summary>
     public void ChongZhiDaoZeiBaoXiang()
     {
-        var record = Save.daoZeiBaoZangDate;
+        Date_DaoZeiBaoZang record = Save.daoZeiBaoZangDate;
         for (var i = 0; i < DailyChests; i++)
         {
             record.BaoXiangIsOpen[i] = 0;
@@ -57,7 +57,7 @@ public sealed partial class PlayerDataModel
 
     public void LoadDaoZaiBaoXiang()
     {
-        var record = Save.daoZeiBaoZangDate;
+        Date_DaoZeiBaoZang record = Save.daoZeiBaoZangDate;
         record.BaoXiangIsOpen = SavedArray.Padded(record.BaoXiangIsOpen, DailyChests);
         record.BaoXiangLeiXingInt = SavedArray.Padded(record.BaoXiangLeiXingInt, DailyChests);
         daoZeiYaoShi = (int)record.DaoZeiYaoShi;

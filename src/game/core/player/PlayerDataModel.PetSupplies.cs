@@ -47,7 +47,7 @@ public sealed partial class PlayerDataModel
 
     public void LoadJinHuaShiDate()
     {
-        var record = Save.chongWuDate;
+        Date_ChongWu record = Save.chongWuDate;
         jinHuaShi_Feng = (int)record.JinHuaShi_Feng;
         jinHuaShi_Huo = (int)record.JinHuaShi_Huo;
         jinHuaShi_Shui = (int)record.JinHuaShi_Shui;
@@ -77,7 +77,7 @@ public sealed partial class PlayerDataModel
 
     private void SetJinHuaShi(ShuXing element, int stones)
     {
-        var record = Save.chongWuDate;
+        Date_ChongWu record = Save.chongWuDate;
         switch (element)
         {
             case ShuXing.Feng:

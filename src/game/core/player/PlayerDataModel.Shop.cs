@@ -43,7 +43,7 @@ public sealed partial class PlayerDataModel
     /// <summary>The shop's daily reset: full stock and a new random good.</summary>
     public void ChongZhiQiQiuShangPin()
     {
-        var record = Save.qiQiuShopDate;
+        Date_QiQiuShop record = Save.qiQiuShopDate;
         Array.Clear(qiQiuShangPinKuCun);
         Array.Clear(record.ShangPinKuCunXiaoHaos);
         qiQiuSuiJiShangPinID = Rand.Range(suiJiIdMin, ShopGoods);
@@ -54,7 +54,7 @@ public sealed partial class PlayerDataModel
 
     public void LoadQiQiuShangDianDate()
     {
-        var record = Save.qiQiuShopDate;
+        Date_QiQiuShop record = Save.qiQiuShopDate;
         record.ShangPinKuCunXiaoHaos = SavedArray.Padded(record.ShangPinKuCunXiaoHaos, ShopGoods);
         heiShiGouMaiCiShu = (int)record.QiQiuGouMaiCiShu;
         qiQiuChongZhiTime = (long)record.ChongZhiTime;

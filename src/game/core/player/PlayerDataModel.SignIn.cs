@@ -155,7 +155,7 @@ public sealed partial class PlayerDataModel
 
     public void LoadQianDaoDate()
     {
-        var record = Save.qianDaoDate;
+        Date_QianDao record = Save.qianDaoDate;
         qianDaoLevel = record.QianDaoLevel == 0 ? 1 : (int)record.QianDaoLevel;
         qianDaoTianShu = (int)record.QianDaoTianShu;
         qianDaoJinDu = (int)record.QianDaoJinDu;
@@ -169,7 +169,7 @@ public sealed partial class PlayerDataModel
         qianDaoJinDu = 0;
         qianDaoTianShu = day;
         timeQianDao_MuBiao = opensAt;
-        var record = Save.qianDaoDate;
+        Date_QianDao record = Save.qianDaoDate;
         record.QianDaoJinDu = 0;
         record.QianDaoTianShu = (uint)day;
         record.QianDaoGuoQiTime = (ulong)opensAt;

@@ -42,7 +42,7 @@ public sealed partial class PlayerDataModel
     /// <summary>Records how far the fight has come.</summary>
     public void SetShengYuHp(ulong hp, int xueTiao, float time)
     {
-        var record = Save.guanKaLevelDate;
+        Date_Level record = Save.guanKaLevelDate;
         record.GuanKaShengYuHP = hp;
         record.GuanKaShengYuXueTiaoShu = (uint)xueTiao;
         record.GuanKaJinXingTime = time;
@@ -52,7 +52,7 @@ public sealed partial class PlayerDataModel
     /// <summary>Reads back how far the fight had come.</summary>
     public void LoadShengYuHp()
     {
-        var record = Save.guanKaLevelDate;
+        Date_Level record = Save.guanKaLevelDate;
         bossShengYuHP = record.GuanKaShengYuHP;
         bossXueTiaoShu = (int)record.GuanKaShengYuXueTiaoShu;
         tuiGuanTime = record.GuanKaJinXingTime;

@@ -44,7 +44,7 @@ public sealed partial class PlayerDataModel
 
     public void LoadGuangGaoDate()
     {
-        var record = Save.tongJiDate;
+        Date_TongJi record = Save.tongJiDate;
         kanGuangGaoCiShu = (int)record.KanGuangGaoCiShu;
         jinJiRenWuCiShu = (int)record.JinJiRenShuCiShu;
         jinJiRenWuCiShu_DangQian = record.JinJiRenShuCiShu_DangQian;

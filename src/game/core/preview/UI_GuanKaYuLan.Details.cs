@@ -32,7 +32,7 @@ public sealed partial class UI_GuanKaYuLan
         KragmarLiHuiImage.Sprite = boss.ShengWuTouXiang;
         NameText.Text = boss.shengWuName + (d == 1 ? " (精英)" : " (普通)");
         NameText.Color = d == 1 ? Color.Yellow : Color.White;
-        HPText.Text = "体力:" + PlayerDataModel.HumanReadableByteCount(boss.HpMax);
+        HPText.Text = "体力:" + Big(boss.HpMax);
         ShuXingText.Text = "属性:" + Player.ShuXingString(boss.ShuXing);
         ShuXingImage.Sprite = boss.ShuXingSprite;
         ShowElementHint(boss.ShuXing);

@@ -49,7 +49,7 @@ public sealed partial class ShengChanDataModel
         {
             RemoveMuCaiShuLiang_LiXian(moved);
             AddMuCaiShuLiang(moved);
-            Prompts.SetTiShi("补货，木材+" + PlayerDataModel.HumanReadableByteCount(moved));
+            Prompts.SetTiShi("补货，木材+" + Big(moved));
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class ShengChanDataModel
         {
             RemoveKuangShiShuLiang_LiXian(moved);
             AddKuangShiShuLiang(moved);
-            Prompts.SetTiShi("补货，矿石+" + PlayerDataModel.HumanReadableByteCount(moved));
+            Prompts.SetTiShi("补货，矿石+" + Big(moved));
         }
     }
 

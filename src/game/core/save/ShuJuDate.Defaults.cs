@@ -74,7 +74,7 @@ public sealed partial class ShuJuDate
     /// <summary>The record with which a new account starts the hero at this index.</summary>
     public static HeroDate NewHero(int index)
     {
-        var gear = ZhuangBeiPool.Instens;
+        ZhuangBeiPool gear = ZhuangBeiPool.Instens;
         return new HeroDate
         {
             HeroID = (uint)index,

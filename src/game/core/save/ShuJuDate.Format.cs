@@ -75,7 +75,7 @@ public sealed partial class ShuJuDate
     private static void RequirePlayerRecord(string part)
     {
         using var json = JsonDocument.Parse(part);
-        var root = json.RootElement;
+        JsonElement root = json.RootElement;
         if (root.ValueKind != JsonValueKind.Object
             || !typeof(Date_Player).GetFields().Any(known => root.TryGetProperty(known.Name, out _)))
         {

@@ -88,7 +88,7 @@ public sealed partial class ShuJuDate : Component
             return;
 
         lastSavedAt = Time.RealElapsed;
-        var prompts = Run.Find<TiShiManager>();
+        TiShiManager? prompts = Run.Find<TiShiManager>();
         prompts?.SetSaveTiShi(true);
         BaoCunDate();
         prompts?.SetSaveTiShi(false);

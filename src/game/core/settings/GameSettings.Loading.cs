@@ -28,7 +28,7 @@ public sealed partial record GameSettings
 
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), FileFormat)
+            GameSettings settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), FileFormat)
                 ?? throw new SettingsException("the file must hold a JSON object");
             settings.Validate();
             return settings;
@@ -80,7 +80,7 @@ public sealed partial record GameSettings
     }
 
     private static bool IsWebAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+        Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
 
     private static void Require(bool holds, string problem)
     {

@@ -54,7 +54,7 @@ public sealed class JiangLiEXPandZS : Component
 
     private void GrantExperience(long amount)
     {
-        neiRongText.Text = "经验+" + PlayerDataModel.HumanReadableByteCount(amount);
+        neiRongText.Text = "经验+" + Big(amount);
         Player.AddJingYan(amount);
     }
 

@@ -19,7 +19,7 @@ public sealed class ShuChuLieBiao : Component
         foreach (var (source, row) in shuChuGOList.Index())
         {
             float share = total == 0 ? 0 : shuChuList[source] / 10000f / total;
-            row.Text.Text = Sources[source] + PlayerDataModel.HumanReadableByteCount(shuChuList[source]);
+            row.Text.Text = Sources[source] + Big(shuChuList[source]);
             row.JinDuImage.Fill = share;
             row.JinDuText.Text = $"{share * 100:0.00}%";
         }

@@ -8,8 +8,8 @@ public sealed partial class ChengJiuPool
     {
         var player = PlayerDataModel.GetInstance();
         var production = ShengChanDataModel.GetInstance();
-        var gear = ZhuangBeiPool.Instens;
-        var gems = Gems.baoShiTongJi;
+        ZhuangBeiPool gear = ZhuangBeiPool.Instens;
+        BaoShiTongJi gems = Gems.baoShiTongJi;
         var position = (int)id;
         return id switch
         {

@@ -41,7 +41,7 @@ public sealed partial class ChengJiuPool : Component
         if (level > TierCount)
             return AllTiersClaimed;
 
-        var achievement = GetChengJiuClass(id);
+        ChengJiuClass achievement = GetChengJiuClass(id);
         if (GetDangQianJinDu(id) < achievement.ChengJiuMuBiao[level - 1])
             return TargetNotReached;
 

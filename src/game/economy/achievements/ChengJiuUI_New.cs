@@ -21,7 +21,7 @@ public sealed class ChengJiuUI_New : Component
         long tier = Math.Min(tiers, level) - 1;
         bool isComplete = level > tiers;
         ulong target = chengJiu.ChengJiuMuBiao[tier];
-        string targetText = PlayerDataModel.HumanReadableByteCount(target);
+        string targetText = Big(target);
 
         MianBanImage.Show();
         MianBanImage.Color = Color.White.WithAlpha(isComplete ? 0.7f : 1);
@@ -32,7 +32,7 @@ public sealed class ChengJiuUI_New : Component
         BiaoTiText.Text = chengJiu.ChengJiuNames[tier];
         NeiRongText.Text = chengJiu.ChengJiuNeiRongs[0] + targetText + chengJiu.ChengJiuNeiRongs[1];
         JinDuTiaoImage.Fill = isComplete ? 1 : (float)dangQianJinDu / target;
-        JinDuText.Text = isComplete ? Complete : $"{PlayerDataModel.HumanReadableByteCount(dangQianJinDu)}/{targetText}";
+        JinDuText.Text = isComplete ? Complete : $"{Big(dangQianJinDu)}/{targetText}";
         JiangLiText.Text = $"{chengJiu.ChengJiuJiangLi[tier]}";
         ShowClaim(isComplete, isReached: JinDuTiaoImage.Fill >= 1);
     }

@@ -65,7 +65,7 @@ public sealed partial class ZhuangBei
     private ulong SumGems(bool multiplying)
     {
         ulong sum = 0;
-        foreach (var gem in holes)
+        foreach (ShenQiBaoShiClass gem in holes)
         {
             if (gem.baoShiLevel > 0 && (gem.baoShiXiYouDu >= BaoShiXiYouDu.ChuanShuo) == multiplying)
                 sum += Gems.GetBaoShiJiaCheng(gem);

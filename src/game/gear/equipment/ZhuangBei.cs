@@ -101,7 +101,7 @@ public sealed partial class ZhuangBei(EquipmentRow row)
     /// <summary>Restores the item from the save; the gem bags must be loaded first.</summary>
     public void Load()
     {
-        var record = Record;
+        ZhuangBeiDate record = Record;
         level = (int)record.ZhuangBeiLevel;
         levelMax = (int)record.ZhuangBeiLevelMax;
         LoadHoles(record.XiangQianBaoShiID);

@@ -60,7 +60,7 @@ public sealed partial class ZhuangBeiPool : Component
     public void LoadZhuangBeiPool()
     {
         PadRecords();
-        foreach (var item in AllItems)
+        foreach (ZhuangBei item in AllItems)
             item.Load();
 
         LoadSkins();
@@ -70,7 +70,7 @@ public sealed partial class ZhuangBeiPool : Component
     protected override void OnCreate()
     {
         Run.Register(this);
-        foreach (var row in Tables.Load<EquipmentRow[]>("equipment"))
+        foreach (EquipmentRow row in Tables.Load<EquipmentRow[]>("equipment"))
             ItemList(row.heroId)!.Add(new ZhuangBei(row));
 
         CreateSkins(Tables.Load<SkinTable>("skins"));
@@ -80,16 +80,16 @@ public sealed partial class ZhuangBeiPool : Component
     // A save made before a table grew lacks its new entries, which start as they do in a new game.
     private void PadRecords()
     {
-        var player = ShuJuDate.Instance.zhuJiaoDate;
+        Date_Player player = ShuJuDate.Instance.zhuJiaoDate;
         player.PlayerPiFus = SavedArray.Padded(player.PlayerPiFus, playerPiFu.Count, skin => skin == 0 ? 1u : 0u);
         for (int position = 0; position < HeroCount; position++)
         {
-            var hero = ShuJuDate.Instance.herosDate.HerosDates[position];
-            var fresh = ShuJuDate.NewHero(position);
+            HeroDate hero = ShuJuDate.Instance.herosDate.HerosDates[position];
+            HeroDate fresh = ShuJuDate.NewHero(position);
             hero.HeroPiFus = Padded(hero.HeroPiFus, fresh.HeroPiFus);
             hero.MoShiJiNengs = Padded(hero.MoShiJiNengs, fresh.MoShiJiNengs);
             hero.HeroZhuangBeis = Padded(hero.HeroZhuangBeis, fresh.HeroZhuangBeis);
-            foreach (var item in hero.HeroZhuangBeis)
+            foreach (ZhuangBeiDate item in hero.HeroZhuangBeis)
                 item.XiangQianBaoShiID = SavedArray.Padded(item.XiangQianBaoShiID, ZhuangBei.HoleCount);
         }
 
@@ -110,7 +110,7 @@ public sealed partial class ZhuangBeiPool : Component
     // Indexed, because the battle reads these sums on every hit and an enumerator would allocate.
     private long SumItems(int heroId, Func<ZhuangBei, long> value)
     {
-        var items = ItemsOf(heroId);
+        IReadOnlyList<ZhuangBei> items = ItemsOf(heroId);
         long sum = 0;
         for (int i = 0; i < items.Count; i++)
             sum += value(items[i]);

@@ -69,7 +69,7 @@ public static class GemBagLayout
 
     private static Node Tick(YiJianFenJieUI dialog, int rarity)
     {
-        var gems = ShenQiBaoShiDateModel.Instens;
+        ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
         Toggle toggle = dialog.toggles[rarity] = Kit.Toggle(gems.BaoShiXiYouStr((BaoShiXiYouDu)rarity), 330);
         toggle.Caption.Color = gems.BaoShiXiYouYanSe((BaoShiXiYouDu)rarity);
         toggle.Clicked += () => dialog.SetXiYouDu(rarity);

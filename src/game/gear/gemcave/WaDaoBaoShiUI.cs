@@ -20,7 +20,7 @@ public sealed class WaDaoBaoShiUI(DiXiaChengUIManager diXiaChengUIManager) : Com
 
     public void SetBaoShiXinXi(ShenQiBaoShiClass gem, int layer)
     {
-        var gems = ShenQiBaoShiDateModel.Instens;
+        ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
         CancelDelayed();
         xianJiGO.Active = huoDeBaoShiGO.Active = false;
         BiaoTiNameText.Text = Titles.ElementAtOrDefault(layer) ?? Titles[0];

@@ -24,7 +24,7 @@ public class BaoShiIconClass : Component
 
     public virtual void SetBaoShiIcon(ShenQiBaoShiClass gem)
     {
-        var gems = ShenQiBaoShiDateModel.Instens;
+        ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
         baoShiClass = gem;
         baoShiKuangImage.Color = baoShiPinJieImage.Color = gems.BaoShiXiYouYanSe(gem.baoShiXiYouDu);
         baoShiLevelText.Text = $"等级:{gem.baoShiLevel}";

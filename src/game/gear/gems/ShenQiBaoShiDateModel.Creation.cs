@@ -18,8 +18,8 @@ public sealed partial class ShenQiBaoShiDateModel
     /// <summary>A new gem as dug on a layer of the gem cave.</summary>
     public ShenQiBaoShiClass GetRandomBaoShi(uint cengJiID)
     {
-        var gem = ZhiDingBaoShi(RandomYanSeBaoShi(), RandomPinJie(cengJiID), RandomXiYouDu(cengJiID));
-        var range = GetBaoShiLevel(cengJiID, gem.baoShiXiYouDu);
+        ShenQiBaoShiClass gem = ZhiDingBaoShi(RandomYanSeBaoShi(), RandomPinJie(cengJiID), RandomXiYouDu(cengJiID));
+        BaoShiLevel range = GetBaoShiLevel(cengJiID, gem.baoShiXiYouDu);
         gem.baoShiLevel = DrawWhole(range.minLevel, range.maxLevel);
         return gem;
     }

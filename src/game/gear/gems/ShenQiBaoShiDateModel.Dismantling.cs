@@ -34,9 +34,9 @@ public sealed partial class ShenQiBaoShiDateModel
     /// </summary>
     public ulong[] YiJianFenJieBaoShi(int heroID, bool[] xiYouDu)
     {
-        var fenJieBaoShi = LooseGems(heroID, xiYouDu);
+        List<ShenQiBaoShiClass> fenJieBaoShi = LooseGems(heroID, xiYouDu);
         var dismantled = new List<ShenQiBaoShiClass>();
-        foreach (var gem in fenJieBaoShi)
+        foreach (ShenQiBaoShiClass gem in fenJieBaoShi)
         {
             if (FenSuiBaoShi(gem))
                 dismantled.Add(gem);

@@ -54,7 +54,7 @@ public sealed partial class ShenQiBaoShiDateModel
     /// <summary>A layer's rarity weights, with the carried pet's bonuses.</summary>
     public BaoShiXiYouDuDiaoLuo GetXiYouDuDiaoLuo(uint cj)
     {
-        var weights = OfLayer(rarityWeights, cj);
+        BaoShiXiYouDuDiaoLuo weights = OfLayer(rarityWeights, cj);
         return weights with { xiYouDu_CS = weights.xiYouDu_CS + LegendaryBonus, xiYouDu_YG = AncientBonus };
     }
 

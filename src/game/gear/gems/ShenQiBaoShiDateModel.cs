@@ -64,7 +64,7 @@ public sealed partial class ShenQiBaoShiDateModel : Component
             return;
 
         // A stable sort, so that gems of one tier do not swap cells under the player's finger.
-        var sorted = bag.Order(Comparer<ShenQiBaoShiClass>.Create(BiJiaoXiYouDu)).ToArray();
+        ShenQiBaoShiClass[] sorted = bag.Order(Comparer<ShenQiBaoShiClass>.Create(BiJiaoXiYouDu)).ToArray();
         bag.Clear();
         bag.AddRange(sorted);
         WriteBag(i);

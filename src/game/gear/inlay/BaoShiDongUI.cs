@@ -22,7 +22,7 @@ public sealed class BaoShiDongUI(byte baoShiDongID) : Component
 
     public void GengXinBaoShiDong()
     {
-        var gems = ShenQiBaoShiDateModel.Instens;
+        ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
         bool open = zhuangBei.IsKaiDong(baoShiDongID);
         bool filled = open && baoShiClass.baoShiLevel != 0;
         myButton.Interactable = open;

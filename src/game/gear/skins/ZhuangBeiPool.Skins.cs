@@ -56,7 +56,7 @@ public sealed partial class ZhuangBeiPool
     private void CreateSkins(SkinTable table)
     {
         playerPiFu.AddRange(table.player.Select(row => new PiFu_Player(row)));
-        foreach (var row in table.heroes)
+        foreach (SkinRow row in table.heroes)
             GetHeroPiFuList(row.heroiD - 1)!.Add(new PiFu(row));
     }
 

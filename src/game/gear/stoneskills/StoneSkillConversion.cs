@@ -25,7 +25,7 @@ public static class StoneSkillConversion
     /// <summary>Converts into <paramref name="target"/>: 1 done, -1 cannot pay, 0 no other skill of the slot is chosen.</summary>
     public static int Convert(ShenQi artifact, int slot, int target)
     {
-        var skills = artifact.mSJiNeng[slot];
+        MoShiJiNengArrays skills = artifact.mSJiNeng[slot];
         if (!skills[target].IsPassedOver)
             return 0;
 

@@ -19,7 +19,7 @@ public sealed class ZhanDouLiPaiMingUI : PaiHangBang_CBX_UI
 
     private static Entry? Read(string[] row) =>
         row is [var account, var name, var power, ..] && ulong.TryParse(power, CultureInfo.InvariantCulture, out ulong number)
-            ? new(account, name, PlayerDataModel.HumanReadableByteCount(number))
+            ? new(account, name, Big(number))
             : null;
 
     private IEnumerator GetDate(string id)
@@ -27,6 +27,6 @@ public sealed class ZhanDouLiPaiMingUI : PaiHangBang_CBX_UI
         WebRequest request = GameServer.Post("/PaiHangBang/ZhanDouLi/GetPaiHang_ZL.asp", ("playerID", id));
         yield return request;
         ShowRows(Parse(request.Text, Read));
-        MyJiFenText.Text = PlayerDataModel.HumanReadableByteCount(PlayerDataModel.zhanDouLi);
+        MyJiFenText.Text = Big(PlayerDataModel.zhanDouLi);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class HeChengManager : Component
         Player.RemoveZuanShi(chongWuClass.heChengNeedZuanShi);
         Player.RemoveJinHuaShi(chongWuClass.shuXing, chongWuClass.heChengNeedJinHuaShi);
         Prompts.SetTiShi("合成成功！！");
-        var success = heChengChengGongUIGO.Component<HeChengChengGongUI>();
+        HeChengChengGongUI success = heChengChengGongUIGO.Component<HeChengChengGongUI>();
         success.ShowIngredients(chongWuClass.needChongWu);
         float jiChengLv = Rand.Range(ShengMingShuDate.GetIntance().JiChengLv, jiChengMax);
         Roster.HeChengChengGong(chongWuClass, jiChengLv);

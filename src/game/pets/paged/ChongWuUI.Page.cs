@@ -45,7 +45,7 @@ public sealed partial class ChongWuUI
         shuXingImage.Active = chongWuImage.Active = fangDaButton.Active = true;
 
         xieDaiZhanLiGO.Active = pet.isZhanDou;
-        chongWuXieDaiZhanLiText.Text = "战力:" + PlayerDataModel.HumanReadableByteCount(pet.ZhanDouLi);
+        chongWuXieDaiZhanLiText.Text = "战力:" + Big(pet.ZhanDouLi);
         xieDaiJiNengGO.Active = pet.xieDaiJiNeng != JiNeng.wu;
         chongwuXieDaiJiNengText.Text = $"技能:{PetTexts.Skill(pet)}({PetTexts.Number(pet.jiNengCD)}秒)";
         chongWuHPUpText.Text = "英雄体力 +" + Big(pet.HPUp);

@@ -49,7 +49,7 @@ public partial class ChongWuClass
 
     private void Save()
     {
-        var record = Record;
+        ChongWuDate record = Record;
         record.ChongWuLevel = (uint)level;
         record.ChongWuJinHua = (uint)jinHua;
         record.ChongWuJinJie = (uint)jinJie;

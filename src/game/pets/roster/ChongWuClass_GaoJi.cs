@@ -44,7 +44,7 @@ public sealed class ChongWuClass_GaoJi(PetEntry entry) : ChongWuClass(entry)
     /// <summary>Resets every ingredient to not owned.</summary>
     public void XiaoChuChongWu()
     {
-        foreach (var pet in needChongWu)
+        foreach (ChongWuClass pet in needChongWu)
             pet.DeleteSave();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class ChongWuPool
     public void PaiXu()
     {
         // Ties go by id, so that icons do not change places from one sort to the next.
-        foreach (var owned in yiZhuaChongWu.Values)
+        foreach (List<ChongWuClass> owned in yiZhuaChongWu.Values)
             owned.Sort((x, y) => x.xiYouDu == y.xiYouDu ? x.chongWuID - y.chongWuID : BiJiaoXiYouDu(x, y));
     }
 
@@ -67,9 +67,9 @@ public sealed partial class ChongWuPool
     private ulong SumOwned(Func<ChongWuClass, long> value)
     {
         long sum = 0;
-        foreach (var owned in yiZhuaChongWu.Values)
+        foreach (List<ChongWuClass> owned in yiZhuaChongWu.Values)
         {
-            foreach (var pet in owned)
+            foreach (ChongWuClass pet in owned)
                 sum += value(pet);
         }
         return (ulong)sum;
@@ -81,7 +81,7 @@ public sealed partial class ChongWuPool
         keZhuaChongWu.Clear();
         heChengChongWu.Clear();
         zhanDouChongWu.Clear();
-        foreach (var owned in yiZhuaChongWu.Values)
+        foreach (List<ChongWuClass> owned in yiZhuaChongWu.Values)
             owned.Clear();
     }
 }

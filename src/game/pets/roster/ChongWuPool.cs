@@ -32,10 +32,10 @@ public sealed partial class ChongWuPool : Component
     protected override void OnCreate()
     {
         Run.Register(this);
-        var entries = PetTable.Load().pets;
-        foreach (var entry in entries)
+        PetEntry[] entries = PetTable.Load().pets;
+        foreach (PetEntry entry in entries)
             suoYouChongWu.Add(entry.isHeChengBool ? new ChongWuClass_GaoJi(entry) : new ChongWuClass(entry));
-        foreach (var fusion in suoYouChongWu.OfType<ChongWuClass_GaoJi>())
+        foreach (ChongWuClass_GaoJi fusion in suoYouChongWu.OfType<ChongWuClass_GaoJi>())
             fusion.needChongWu = [.. entries[fusion.chongWuID].needChongWu.Select(id => suoYouChongWu[id])];
     }
 
@@ -48,9 +48,9 @@ public sealed partial class ChongWuPool : Component
             MoShiKuManager.Instens.RemoveChongWu(slot);
 
         // The array is complete before any pet loads, because a pet that displaces another one saves it.
-        var saved = Record.SuoYouChongWuDate;
+        ChongWuDate[] saved = Record.SuoYouChongWuDate;
         suoYouChongWuDates = [.. suoYouChongWu.Select(pet => saved.ElementAtOrDefault(pet.chongWuID) ?? NewRecord(pet))];
-        foreach (var pet in suoYouChongWu)
+        foreach (ChongWuClass pet in suoYouChongWu)
             pet.Load(suoYouChongWuDates[pet.chongWuID]);
 
         heChengCiShu = (int)Record.HeChengChongWuCiShu;

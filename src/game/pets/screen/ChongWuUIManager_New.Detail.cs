@@ -91,7 +91,7 @@ public sealed partial class ChongWuUIManager_New
         if (pet.isZhanDou)
         {
             AddRow($"每{PetTexts.Number(pet.hitCD)}秒对怪物造成 {Big(pet.DamageUp)}伤害");
-            AddRow("战斗力增加 " + PlayerDataModel.HumanReadableByteCount(pet.ZhanDouLi));
+            AddRow("战斗力增加 " + Big(pet.ZhanDouLi));
             if (pet.xieDaiJiNeng != JiNeng.wu)
                 AddRow($"每{PetTexts.Number(pet.jiNengCD)}秒对怪物释放技能: {PetTexts.Skill(pet)}");
         }

@@ -3,9 +3,6 @@ namespace Vexmoor.Game.SideModes;
 /// <summary>The scene of the two coin games, and the pieces that both use.</summary>
 public static class ArcadeLayout
 {
-    /// <summary>The price of one coin in diamonds; ten packs at once cost as much as nine.</summary>
-    internal const int CoinPrice = 10;
-
     public static Node Build()
     {
         var rooms = new ArcadeSwitch();
@@ -27,8 +24,8 @@ public static class ArcadeLayout
         new Panel($"{coinName}商店", 900, 860).Body(
             XianShiZiYuan.Counter(Stock.Coins, Icons.Coin, 280).At(-204, 296),
             XianShiZiYuan.Counter(Stock.Diamonds, Icons.Diamond, 280).At(204, 296),
-            Offer("Arcade/CoinsFew", $"{coinName}×{pack}", pack * CoinPrice, buyPack).At(-204, -72),
-            Offer("Arcade/CoinsMany", $"{coinName}×{pack * 10}", pack * 9 * CoinPrice, buyTen).At(204, -72).With(
+            Offer("Arcade/CoinsFew", $"{coinName}×{pack}", CoinGame.PriceOfPack(pack), buyPack).At(-204, -72),
+            Offer("Arcade/CoinsMany", $"{coinName}×{pack * 10}", CoinGame.PriceOfTenPacks(pack), buyTen).At(204, -72).With(
                 Kit.Tag("九折", Palette.Red, 132, 60).At(116, 260)));
 
     /// <summary>Every visit uses up the day, so leaving asks first.</summary>

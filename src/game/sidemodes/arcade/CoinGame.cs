@@ -4,7 +4,14 @@ namespace Vexmoor.Game.SideModes;
 /// <remarks>Each game has its own name for the same coins, and so its own tips.</remarks>
 public abstract class CoinGame(string boughtTip, string capTip) : MiniGame
 {
+    private const int DiamondsPerCoin = 10;
+
     internal Node BGMGO = null!;
+
+    internal static int PriceOfPack(int coins) => coins * DiamondsPerCoin;
+
+    /// <summary>Ten packs at once cost as much as nine.</summary>
+    internal static int PriceOfTenPacks(int coinsPerPack) => 9 * PriceOfPack(coinsPerPack);
 
     /// <summary>Buys coins with diamonds.</summary>
     public void BuyWaWaBi(int zuanShi, int shuLiang)

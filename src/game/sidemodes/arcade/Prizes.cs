@@ -25,7 +25,7 @@ internal static class Prizes
     /// <summary>Grants a gem as found on a level of the gem cave. Returns its name, or null when its bag is full.</summary>
     public static string? GiveGem(uint caveLevel)
     {
-        var gems = ShenQiBaoShiDateModel.Instens;
+        ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
         ShenQiBaoShiClass gem = gems.GetRandomBaoShi(caveLevel);
         return gems.AddBaoShi(gem) ? gems.GetBaoShiName(gem) : null;
     }
@@ -33,7 +33,7 @@ internal static class Prizes
     /// <summary>Grants a random catchable pet; null when none is left.</summary>
     public static ChongWuClass? GivePet()
     {
-        var pets = ChongWuPool.Instens;
+        ChongWuPool pets = ChongWuPool.Instens;
         if (pets.keZhuaChongWu.Count == 0)
             return null;
         ChongWuClass pet = Rand.Pick(pets.keZhuaChongWu);

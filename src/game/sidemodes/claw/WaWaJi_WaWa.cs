@@ -66,7 +66,7 @@ public sealed class WaWaJi_WaWa : Component
     private string Announce(string name, int amount)
     {
         (waWaName, shuLiang) = (name, amount);
-        return $"{Congratulations}{name}+{PlayerDataModel.HumanReadableByteCount(amount)}";
+        return $"{Congratulations}{name}+{Big(amount)}";
     }
 
     private string PayPet()

@@ -106,7 +106,7 @@ public sealed partial class BaoZangManager : Component
     public void ChongZhiBaoXiang()
     {
         Player.ChongZhiDaoZeiBaoXiang();
-        foreach (var chest in suoYouBaoZang)
+        foreach (BaoXiangXuanZe chest in suoYouBaoZang)
             chest.ChongZhiBaoXiang();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class BaoZangManager : Component
     {
         xuanZe = index;
         kaiQiButton.Active = index != NoChest;
-        foreach (var chest in suoYouBaoZang.Where((_, other) => other != index))
+        foreach (BaoXiangXuanZe? chest in suoYouBaoZang.Where((_, other) => other != index))
             chest.CloseXuanZeKuang();
     }
 }

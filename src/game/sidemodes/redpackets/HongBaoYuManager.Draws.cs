@@ -23,7 +23,7 @@ public sealed partial class HongBaoYuManager
     /// <summary>A legendary gem whose tier rises with the level.</summary>
     public ShenQiBaoShiClass JiangLi_BaoShi()
     {
-        var gems = ShenQiBaoShiDateModel.Instens;
+        ShenQiBaoShiDateModel gems = ShenQiBaoShiDateModel.Instens;
         var colour = gems.RandomYanSeBaoShi();
         int lowestTier = HongBaoLevel - 1;
         return gems.ZhiDingBaoShi(colour, (uint)Rand.Range(lowestTier, lowestTier + 4), BaoShiXiYouDu.ChuanShuo);

@@ -96,7 +96,7 @@ public sealed partial class HongBaoYuView
 
     private void PayGems(int multiplier)
     {
-        var bags = ShenQiBaoShiDateModel.Instens;
+        ShenQiBaoShiDateModel bags = ShenQiBaoShiDateModel.Instens;
         List<ShenQiBaoShiClass> gems = [.. Enumerable.Range(0, multiplier).Select(_ => Event.JiangLi_BaoShi())];
         ShowGems(gems);
         foreach (ShenQiBaoShiClass gem in gems)

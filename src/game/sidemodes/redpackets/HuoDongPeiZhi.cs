@@ -40,7 +40,7 @@ public sealed class HuoDongPeiZhi
             return null;
         try
         {
-            var record = Json.Read<HuoDongPeiZhi>(json);
+            HuoDongPeiZhi record = Json.Read<HuoDongPeiZhi>(json);
             return record.IsPlayable() ? record : null;
         }
         catch (Exception error) when (error is JsonException or ArgumentOutOfRangeException)

@@ -36,7 +36,7 @@ public sealed partial class DaZhuanPanManager
         if (!Enum.IsDefined(kind))
             return "";
         jiangLiTongJi[prize.ID] += amount;
-        string figure = PlayerDataModel.HumanReadableByteCount(amount);
+        string figure = Big(amount);
         switch (kind)
         {
             case WheelPrize.Wood:

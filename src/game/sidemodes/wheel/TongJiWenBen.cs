@@ -8,5 +8,5 @@ public sealed class TongJiWenBen : Component
     internal Label text = null!;
 
     protected override void OnEnable() =>
-        text.Text = PlayerDataModel.HumanReadableByteCount(DaZhuanPanManager.Instens.JiangLiTongJi[ID]);
+        text.Text = Big(DaZhuanPanManager.Instens.JiangLiTongJi[ID]);
 }

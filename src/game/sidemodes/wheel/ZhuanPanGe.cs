@@ -17,7 +17,7 @@ public sealed class ZhuanPanGe : Component
         DongHua.Trigger("QieHuan");
         GuangXiaoGO.Hide();
         IconImage.Sprite = Sprites[id];
-        ShuLiangText.Text = PlayerDataModel.HumanReadableByteCount(shuLiang);
+        ShuLiangText.Text = Big(shuLiang);
     }
 
     /// <summary>Lights up when the running light is on this slot.</summary>
