@@ -51,7 +51,7 @@ public sealed partial class MoShiKuManager
     {
         if (BestOf(moShiKuNanDu_DangQian) is null)
             cengJiBestTimeList.Add(new CengJiTimeClass { cengJi = moShiKuNanDu_DangQian, bestTime = dangQianTime });
-        foreach (CengJiTimeClass? entry in cengJiBestTimeList.Where(entry => entry.cengJi == moShiKuNanDu_DangQian))
+        foreach (CengJiTimeClass entry in cengJiBestTimeList.Where(entry => entry.cengJi == moShiKuNanDu_DangQian))
             entry.bestTime = Math.Min(entry.bestTime, dangQianTime);
 
         cengJiBestTimeList.Sort((a, b) => a.cengJi - b.cengJi);

@@ -105,7 +105,7 @@ public sealed partial class PlayerDataModel
     {
         var old = zhanDouLi;
         var power = (ulong)TapDamage;
-        foreach (Battle.Heros? hero in HeroPool.Instens.suoYouHero.Take(ShuJuDate.HeroCount))
+        foreach (Battle.Heros hero in HeroPool.Instens.suoYouHero.Take(ShuJuDate.HeroCount))
             power += hero.HeroZDL;
 
         if (Roster.xieDaiChongWu is { } pet)

@@ -29,7 +29,7 @@ public sealed partial class ShenQi
     /// <summary>Gives the chosen skill of each slot its saved level, and every other skill level 0.</summary>
     public void LoadOrChongZhi()
     {
-        foreach (MSJiNeng? skill in mSJiNeng.SelectMany(slot => slot.Array))
+        foreach (MSJiNeng skill in mSJiNeng.SelectMany(slot => slot.Array))
         {
             if (skill.jiNengID == jiNengXuanZe[skill.jinJieID])
                 skill.Load();

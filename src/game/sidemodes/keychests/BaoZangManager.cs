@@ -131,7 +131,7 @@ public sealed partial class BaoZangManager : Component
     {
         xuanZe = index;
         kaiQiButton.Active = index != NoChest;
-        foreach (BaoXiangXuanZe? chest in suoYouBaoZang.Where((_, other) => other != index))
+        foreach (BaoXiangXuanZe chest in suoYouBaoZang.Where((_, other) => other != index))
             chest.CloseXuanZeKuang();
     }
 }
