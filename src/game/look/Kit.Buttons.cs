@@ -55,7 +55,7 @@ public static partial class Kit
         new Dropdown(Faces.Button(tone), options, option => Button(option, null, Tone.Dark, width, 92)) { ListFace = Faces.Well }
             .Sized(width, 96).With(
                 Text(options[0], 36, width - 96).At(-20, 5),
-                Icon(Icons.Of("ArrowDown"), 44).At(width / 2 - 44, 5));
+                Icon(Icons.Of("Chevron"), 40).Turned(180).At(width / 2 - 44, 5));
 
     /// <summary>An input named after its hint.</summary>
     public static TextField Field(string hint, float width = 640) =>

@@ -12,7 +12,7 @@ public static class CaveInfoLayout
     /// <summary>The ten counters, 856 by 568.</summary>
     public static Grid Figures(MSK_TongJi figures) => Kit.Grid(2, 12, MSK_TongJi.Counters.Select((counter, i) =>
         Kit.Card(422, 104).With(
-            Kit.Icon(DropIcons.PathOf(counter.Kind), 76).At(-158, 0),
+            Kit.Icon(IconOf(counter.Kind), 76).At(-158, 0),
             Kit.Text(counter.Name, 32, 140).Left().Tinted(Palette.Muted).At(-40, 0),
             Kit.Text("", 36, 160).Right().At(112, 0).Out(out figures.tongJiTexts[i]))));
 
@@ -26,4 +26,8 @@ public static class CaveInfoLayout
             Kit.Text("", 44).At(0, -456).Out(out help.yeShuText),
             Kit.SymbolButton("ArrowRight", help.AddYeMian).At(200, -460).Out(out help.myButton_R));
     }
+
+    /// <summary>The water stone's counter adds up the stones of every element.</summary>
+    private static Sprite IconOf(MoShiKuDiaoLuo kind) =>
+        DropIcons.Of(kind == MoShiKuDiaoLuo.JinHuaShi_Shui ? MoShiKuDiaoLuo.JinHuaShi_SuiJi : kind);
 }

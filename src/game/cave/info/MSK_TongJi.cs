@@ -8,7 +8,7 @@ public sealed class MSK_TongJi : CaveComponent
     /// <summary>The counters, in the order of their labels.</summary>
     internal static readonly (MoShiKuDiaoLuo Kind, string Name)[] Counters =
     [
-        (MuCai, "木材"), (KuangShi, "矿石"), (BaoShiSuiPian, "宝石碎片"), (BaoShi, "宝石"), (SiLiao, "食物"),
+        (MuCai, "木材"), (KuangShi, "矿石"), (BaoShiSuiPian, "宝石碎片"), (BaoShi, "宝石"), (SiLiao, "宠物饲料"),
         (JinHuaShi_Shui, "进化石"), (ChongWu, "宠物"), (MoShiSuiPian, "魔石"), (ZuanShi, "钻石"), (MoWuSuiPian, "魔物碎片"),
     ];
 

@@ -6,7 +6,7 @@ public static class MailLayout
     private static readonly string[] GiftIcons =
     [
         "UI_Icon/UI_ZuanShi", "Economy/Tree_2", "Economy/Bush", "UI_Icon/UI_ChongWu_SJ_00",
-        "UI_Icon/JinHuaShi_Guang", "Gems/Gem_0_5", "Icons/GemShard", "Icons/Luck",
+        "Icons/AnyStone", "Icons/AnyGem", "Icons/GemShard", "Icons/Luck",
         "Icons/BadLuck", "Icons/DemonStone", "Icons/MonsterShard", "UI_Icon/Icon_SiLiao_00",
     ];
 

@@ -49,7 +49,7 @@ public static class SignInLayout
             Kit.Text("", 34, 480).Left().At(-14, 56).Out(out card.RenWuBiaoTiText),
             Kit.Bar(480, 44, Palette.Green, out card.JinDuTiao, out card.RenWuJinDuText).At(-14, 4),
             Kit.Amount(Icons.Diamond, out card.JiangLiZuanShiText).At(-144, -54),
-            Kit.Amount(Resources.Sprite("UI_Icon/JinHuaShi_Guang"), out card.JiangLiJinHuaShiText).At(60, -54).Hidden()
+            Kit.Amount(Icons.Of("AnyStone"), out card.JiangLiJinHuaShiText).At(60, -54).Hidden()
                 .Out(out card.JiangLiJinHuaShiGO),
             new Node().At(344, 0).With(
                 Kit.Icon(Icons.Of("Gift"), 100).Faded(0.45f).Out(out card.laterMark),

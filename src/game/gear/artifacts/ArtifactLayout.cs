@@ -8,7 +8,7 @@ public static class ArtifactLayout
 
     private static readonly (string Name, string Icon)[] Stats =
     [
-        ("GongJi", "Sword"), ("BaoJi", "Power"),
+        ("GongJi", "Sword"), ("BaoJi", "Luck"),
         ("SuDu", "Clock"), ("JiNeng", "Stamina"),
         ("DuoBi", "Shield"), ("DuoBi_MoFa", "Mirror"),
     ];

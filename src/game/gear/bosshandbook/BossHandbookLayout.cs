@@ -29,7 +29,7 @@ public static class BossHandbookLayout
     {
         var tab = new BossTuJian_ShuXing();
         return PortraitLayout.StatSheet(tab, out tab.ZhanDouLiText,
-            PortraitLayout.Stat("Element_Guang", out tab.ShuXingText),
+            PortraitLayout.Stat("Elements", out tab.ShuXingText),
             PortraitLayout.Stat("Sword", out tab.Damage_PText),
             PortraitLayout.Stat("Element_Huo", out tab.Damage_MText));
     }

@@ -14,7 +14,11 @@ public static class CharacterLayout
     }
 
     private static JiHuoButton Subject(PlayerUIManager screen, int id) =>
-        PortraitLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(PiFuIcon.SkinsOf(id)[0].Icon, 98).At(0, 5), $"Subject{id}");
+        PortraitLayout.Tab(id, screen.SetPlayerID, 130, 136, Kit.Icon(Face(id), 98).At(0, 5), $"Subject{id}");
+
+    private static Sprite Face(int id) => id == PlayerUIManager.Player
+        ? PlayerData.GetInstance().PlayerTouXiang
+        : HeroPool.Instens.suoYouHero[id].HeroTouXiang;
 
     private static Node Attributes()
     {

@@ -23,7 +23,7 @@ internal static class PortraitLayout
                 .Attach(new StageMaker(figure, screen.YuanHuaText))
                 .With(Kit.Row(8, screen.CaiDanButtons.Select(button => button.Node)).At(0, 296))
                 .With(screen.CaiDanNeiRongs),
-            Kit.SymbolButton("ArrowUp", screen.SetCaiDanXianYin, Tone.Dark).Named("Collapse").At(416, -68)
+            Kit.SymbolButton("Chevron", screen.SetCaiDanXianYin, Tone.Dark).Named("Collapse").At(416, -68)
                 .Set(button => button.Children[0].Out(out screen.YinCangButtonRT).Scale = new Vector2(1, -1)));
     }
 

@@ -9,7 +9,7 @@ public static class GemCaveLayout
     {
         var cave = new DiXiaChengUIManager
         {
-            tiliIcon = [.. Enumerable.Range(0, 4).Select(step => Resources.Sprite($"GemCave/Stamina_{step}"))],
+            tiliIcon = [.. Enumerable.Range(0, 4).Select(step => Resources.Sprite($"Cavern/Stamina_{step}"))],
         };
         cave.cengJiUI =
             [.. Enumerable.Range(0, ShenQiBaoShiDateModel.LayerCount).Select(layer => new BaoShiDongCengUI(cave, layer))];
@@ -61,7 +61,7 @@ public static class GemCaveLayout
                 "越往下挖，宝石越亮。",
                 "同色同阶才镶得进去哦。",
                 "用不上的宝石就分解吧。",
-                "好宠物能找到远古宝石！",
+                "好同伴能找到远古宝石！",
                 "精灵累了就让她睡吧。",
             ],
         };

@@ -15,7 +15,7 @@ public static class HandbookLayout
         Node popups = Popups(out TuJianManager manager);
         Panel heroes = Heroes(manager), enemies = Enemies(manager), bosses = BossHandbookLayout.Build();
         return new Panel("图鉴", 940, 1060).Body(Kit.Column(20,
-            Volume("英雄图鉴", "六位同伴的本领与来历", "HeroSprites/JiaoSe_00_00", Tone.Blue, heroes),
+            Volume("英雄图鉴", "六位英雄的本领与来历", "HeroSprites/JiaoSe_00_00", Tone.Blue, heroes),
             Volume("敌人图鉴", "一路上遇到的敌人与掉落", "BossSprites/Kragmar_00", Tone.Green, enemies),
             Volume("Boss图鉴", "手下败将的完整档案", "BossSprites/Kragmar_48", Tone.Red, bosses)).At(0, -16))
             .With(heroes, enemies, bosses, popups);
@@ -51,7 +51,7 @@ public static class HandbookLayout
             Kit.Picture(108).Out(out book.diaoLuoImage[slot]),
             Kit.Text("", 32, 120).Left().Out(out book.diaoLuoLvText[slot])))];
         return Book("敌人图鉴", book, popups, "Gear/Wilds",
-            GearKit.StatLine("Element_Guang", out book.shuXingText, 474),
+            GearKit.StatLine("Elements", out book.shuXingText, 474),
             GearKit.StatLine("Element_Huo", out book.spellDamageText, 474)).Body(
             Kit.Button("普通", () => book.XuanZeNanDu(0), Tone.Green, 170, 96).At(-380, 726).Out(out book.puTongImage),
             Kit.Button("精英", () => book.XuanZeNanDu(1), Tone.Red, 170, 96).At(380, 726).Out(out book.jingYingImage),

@@ -7,8 +7,8 @@ internal static class Prizes
 
     private static readonly ShuXing[] Elements = [ShuXing.Shui, ShuXing.Huo, ShuXing.Feng, ShuXing.Di, ShuXing.Guang, ShuXing.An];
 
-    public static Sprite StoneIcon => Resources.Sprite("UI_Icon/JinHuaShi_Guang");
-    public static Sprite GemIcon => Resources.Sprite("Gems/Gem_0_5");
+    public static Sprite StoneIcon => Icons.Of("AnyStone");
+    public static Sprite GemIcon => Icons.Of("AnyGem");
     public static Sprite LuckIcon => Icons.Of("Luck");
     public static Sprite BadLuckIcon => Icons.Of("BadLuck");
 
