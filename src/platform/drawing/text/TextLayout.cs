@@ -27,12 +27,26 @@ internal sealed class TextLayout
                 break;
         }
 
+        if (text.Align == Align.Middle && lines.Count > 1)
+            Size = Size with { X = EvenOutLines(Size.X) };
         Place(text.Align);
     }
 
     public Letter[] Letters { get; }
     public float FontSize { get; }
     public Vector2 Size { get; }
+
+    /// <summary>Narrows the lines as far as their number allows, so that no last word stands alone; gives the new width.</summary>
+    private float EvenOutLines(float width)
+    {
+        int count = lines.Count;
+        if (count == Letters.Count(letter => letter.Code == '\n') + 1)
+            return width;
+        for (BreakLines(width - FontSize); lines.Count == count && width > 2 * FontSize; BreakLines(width - FontSize))
+            width -= FontSize;
+        BreakLines(width + 0.5f);
+        return lines.Max(line => line.Width);
+    }
 
     private void BreakLines(float limit)
     {
