@@ -125,7 +125,7 @@ public sealed class PetCatchJourneys
     public void ThereIsNoBushWhileLockedOrCompleteAndNoOneKeyWithoutTheTree()
     {
         using (var locked = Journey.From(Saves.Early))
-            Assert.DoesNotContain((string[])["Bush", "同伴", "宠物巢穴", "合成祭坛"], locked.CanClick);
+            Assert.DoesNotContain((string[])["Bush", "同伴", "宠物巢穴", "同伴集会"], locked.CanClick);
         using (Journey treeless = OnlyTheFox(food: 100))
             treeless.Click("Bush").ExpectNo("一键抓捕");
 

@@ -20,17 +20,17 @@ public sealed class PetFusionJourneys
         });
         int diamonds = Player.baoShi;
         long attack = Pet.YongJiuDamane();
-        game.Click("合成祭坛").Expect("未合成").SelectFusion(Phoenix).Click("合成").Expect("请取消携带被合成的同伴！");
+        game.Click("同伴集会").Expect("未合成").SelectFusion(Phoenix).Click("合成").Expect("请取消携带被合成的同伴！");
         game.Click(game.All<ChongWuIcon>()[1].Node).Click("取消携带").Close();
 
-        game.Click("合成祭坛").SelectFusion(Phoenix).Click("合成").Draws(0.12).Click("确定")
+        game.Click("同伴集会").SelectFusion(Phoenix).Click("合成").Draws(0.12).Click("确定")
             .Expect("合成成功！！").WaitFor("继承率:12.00%");
         Assert.Equal((long)(attack * 0.12f), Pet.damegeUp);
         Assert.Equal((diamonds - Pet.heChengNeedZuanShi, 0), (Player.baoShi, Player.JinHuaShi(ShuXing.Huo)));
         game.Wait(1).Click("FusionShow").SelectFusion(Phoenix).Expect("未得到");
         game.Click(game.All<ChongWuIcon>()[0].Node).Expect("还没有获得该同伴！");
 
-        game.Click("FusionPet").Click("升级").Close().Click("合成祭坛").Expect("2级");
+        game.Click("FusionPet").Click("升级").Close().Click("同伴集会").Expect("2级");
         game.SelectFusion(Phoenix).Click("放生").Click("确定");
         game.Expect($"放生成功，返回{Pet.heChengNeedZuanShi}钻石，{Pet.heChengNeedJinHuaShi}火之石").Restart();
         Assert.Equal((0, 0L, diamonds), (Pet.jinJie, Pet.damegeUp, Player.baoShi));
@@ -42,7 +42,7 @@ public sealed class PetFusionJourneys
     public void AnUnreadyFusionIsRefused(bool raised, string refusal)
     {
         using var game = Journey.From(Saves.Mid, raised ? save => save.RaiseIngredients(Phoenix) : null);
-        game.Click("合成祭坛").SelectFusion(Phoenix).Click("合成").Expect(refusal).Click("FusionPet").Expect("还没有该同伴！");
+        game.Click("同伴集会").SelectFusion(Phoenix).Click("合成").Expect(refusal).Click("FusionPet").Expect("还没有该同伴！");
         game.The<HeChengManager>().QueRenHeCheng();
 
         Assert.False(game.CanClick("放生"));
@@ -58,7 +58,7 @@ public sealed class PetFusionJourneys
             save.Raise(Phoenix, rank: 9);
             save.chongWuDate.JinHuaShi_Huo = (uint)Pet.heChengNeedJinHuaShi;
         });
-        game.Click("合成祭坛").SelectFusion(Phoenix).Click("合成").Click("FusionShow").Expect("继承率:15.00%");
+        game.Click("同伴集会").SelectFusion(Phoenix).Click("合成").Click("FusionShow").Expect("继承率:15.00%");
         Assert.False(game.Click("FusionShow").SelectFusion(Phoenix).CanClick("合成"));
 
         Pet.SetMaoXian(0, true);

@@ -50,7 +50,7 @@ public sealed class PetShots : IShots
 
     private static void Fusion(Camera camera, Journey game)
     {
-        camera.Shoot(game.Click("合成祭坛"), "pets-fusion");
+        camera.Shoot(game.Click("同伴集会"), "pets-fusion");
         camera.Shoot(game.SelectFusion(Phoenix), "pets-fusion-detail");
         camera.Shoot(game.Click("合成"), "pets-fusion-confirm");
         camera.Shoot(game.Click("确定"), "pets-fusion-merging", 0.6f);

@@ -13,7 +13,7 @@ internal static class AutoCastLayout
         Button petByHand = Choice(panel, JiNengXuanZeAnNiu.Pet, 0, Icons.Of("Finger"), 210);
         Node petRow = Row(Icons.Of("Paw"), petByHand, Choice(panel, JiNengXuanZeAnNiu.Pet, 1, Icons.Of("Clock"), 568));
         panel.ClosedBy(petByHand.Component<JiNengXuanZeAnNiu>().CloseJiNengSheZhi).Body(
-            Kit.Text("怒气蓄满时自动释放选中的技能，第二技能在神殿1级解锁", 32).Tinted(Palette.Muted).At(0, 596),
+            Kit.Text("技能条蓄满时自动释放选中的技能，第二技能在神殿1级解锁", 32).Tinted(Palette.Muted).At(0, 596),
             Kit.Column(12, [.. heroRows, petRow]).At(0, -52));
         battle.AddPanel(panel);
         battle.AddMenuButton(Icons.Of("Book"), "技能", () => battle.Hud.OpenCloseUI(panel));

@@ -13,7 +13,7 @@ public static class FreeRewardLayout
         Kit.Box(Resources.Sprite("Online/GiftStall"), 912, 680).At(0, 70).With(
             Offer(FreeZuanShi.Diamonds, Icons.Diamond, "钻石").At(-300, 0),
             Offer(FreeZuanShi.Keys, Icons.Key, "神秘钥匙"),
-            Offer(FreeZuanShi.Food, Icons.Food, "宠物食物").At(300, 0)),
+            Offer(FreeZuanShi.Food, Icons.Food, "宠物饲料").At(300, 0)),
         Kit.Row(24, Kit.Text("今日剩余次数", 38, 250), Counter()).At(0, -336),
         Kit.Text("激活生命树后，无需观看视频即可领取", 32, 900).Tinted(Palette.Muted).At(0, -416));
 

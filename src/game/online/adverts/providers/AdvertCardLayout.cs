@@ -6,7 +6,7 @@ internal static class AdvertCardLayout
     private static readonly (string Picture, string Shop, string Slogan)[] Posters =
     [
         ("ChongWuSprites/01_00", "史莱姆果冻屋", "Q弹爽滑，一口回满血！\n本店郑重承诺：不含史莱姆。"),
-        ("Icons/Anvil", "矮人铁匠铺", "三百年老字号，千锤百炼。\n砍不动首领？一定是剑的问题！"),
+        ("Icons/Anvil", "矮人铁匠铺", "三百年老字号，千锤百炼。\n砍不动怪物？一定是剑的问题！"),
         ("Icons/Tooth", "巨龙牙科诊所", "拔牙不疼，疼也不喷火。\n第二颗半价！"),
     ];
 
