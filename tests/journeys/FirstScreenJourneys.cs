@@ -28,8 +28,8 @@ public sealed class FirstScreenJourneys
         game.Click("Avatar2").ChooseNickname("安安").EnterTitle().Expect("游客身份的玩家不可进入游戏");
         Assert.True(ShuJuDate.Instance.IsZiDongSave);
 
-        game.VerifyAge(1990, 2, 30).Expect("实名失败").Close();
-        game.VerifyAge(1990).Expect("实名成功").ExpectNo("游客身份").EnterHub().Expect("安安");
+        game.VerifyAge(1990, 2, 30).Expect("实名失败").Close().Wait(4);
+        game.VerifyAge(1990).Expect("实名成功", "很久以前").ExpectNo("游客身份").EnterHub().Expect("安安");
         Assert.DoesNotContain(log, line => line.Contains(Journey.Password));
 
         game.Restart().Expect("安安");

@@ -57,6 +57,17 @@ public sealed class RedPacketJourneys
     }
 
     [Fact]
+    public void NoPacketFliesUntilTheGuideIsClosed()
+    {
+        using var game = Journey.From(Saves.New, options: new() { WeekendEvent = true }, edit: save =>
+        {
+            save.guanKaLevelDate.GuanKaLevel = 2;
+            Prefs.SetInt("YinDao_Key", 0);
+        });
+        game.Wait(1).Expect("新手指南").ExpectNo("出现啦").Close().Step(2).Expect("出现啦");
+    }
+
+    [Fact]
     public void ANewPlayerGetsDiamondsForWhatIsLocked()
     {
         using var game = Journey.From(Saves.New).AnnounceRedPackets(TimeSpan.FromHours(-4));

@@ -15,6 +15,9 @@ public sealed class Animator : Component
     /// <summary>Whether it goes on at time scale 0.</summary>
     public bool Unscaled { get; init; }
 
+    /// <summary>The clip stands still while this holds.</summary>
+    public Func<bool>? HeldWhile { get; init; }
+
     /// <summary>The trigger of the clip that plays or holds; empty for the entry clip.</summary>
     public string State { get; private set; } = EntryTrigger;
 
@@ -53,7 +56,7 @@ public sealed class Animator : Component
         if (!IsPlaying || clip is not { } playing)
             return;
         float delta = Unscaled ? Time.RealDelta : Time.Delta;
-        if (delta <= 0)
+        if (delta <= 0 || HeldWhile?.Invoke() == true)
             return;
         time += delta;
         playing.Apply(time);

@@ -8,15 +8,18 @@ public static class DialogueLayout
         Image background = new() { Name = "BeiJing_Image", Size = Viewport.CanvasSize, Stretches = true };
         Image shade = Kit.Backdrop(0.5f).Set(backdrop => backdrop.Pointer.Enabled = false);
         Image speaker = Kit.Picture(800).Named("JiaoSe_Image").At(-150, 20).Standing();
-        Clip Fading(Clip clip, Curve alpha) => clip.Fade(background, alpha).Fade(shade, alpha).Fade(speaker, alpha);
+
+        // The speaker may also stand in the scene, so it is seen only while the background hides the scene.
+        Clip Fading(float seconds, Curve scene, Curve figure) =>
+            new Clip(seconds).Fade(background, scene).Fade(shade, scene).Fade(speaker, figure);
 
         dialogue = new DuiBaiManager();
         Node box = Kit.Layer("Dialogue").With(background, shade, speaker, TextBox()).Attach(dialogue);
         box.Attach(new Animator { Unscaled = true }
-            .Entry(Fading(new Clip(0), [0]))
-            .On("JiaoSe_ChuXian", Fading(new Clip(0.25f), [0.2f, 1]).MoveX(speaker, [-300, 0], Ease.Out))
+            .Entry(Fading(0, [0], [0]))
+            .On("JiaoSe_ChuXian", Fading(0.36f, [0.2f, 1, 1, 1], [0, 0, 1, 1]).MoveX(speaker, [-600, 0], Ease.Out))
             .On("JiaoSe_HuanJiao", new Clip(0.5f).Fade(speaker, [1, 0, 1]).MoveX(speaker, [0, -300, 0]))
-            .On("JiaoSe_XiaoShi", Fading(new Clip(0.25f), [1, 0]).MoveX(speaker, [0, -300], Ease.In)));
+            .On("JiaoSe_XiaoShi", Fading(0.25f, [1, 1, 0], [1, 0, 0]).MoveX(speaker, [0, -300], Ease.In)));
         dialogue.Init();
         return box;
     }

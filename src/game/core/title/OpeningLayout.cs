@@ -10,7 +10,10 @@ internal static class OpeningLayout
     {
         string[] lines = StoryTable.Load().Opening;
         Node[] pages = [Peace(), Invasion(), Rally(), poster];
-        var story = new Animator().On("DongHua_TiaoGuo", new Clip(0).At(0, () => ShowOnly(pages, poster)));
+
+        // A new player is first sent through the age check, and would miss the story behind it.
+        Animator story = new Animator { HeldWhile = () => TiShiManager.Instens.QiangZhiTiShi.Active }
+            .On("DongHua_TiaoGuo", new Clip(0).At(0, () => ShowOnly(pages, poster)));
         for (int i = 0; i < lines.Length; i++)
         {
             pages[i].With(Kit.Plate(980, 190).At(0, 700).With(Kit.Message(lines[i], 900, 160, 46)));

@@ -23,7 +23,7 @@ public static class TitleLayout
 
     private static Node Poster() => Kit.Layer().With(
         Kit.Scenery("Title/Sky"),
-        Kit.Icon("BossSprites/Kragmar_48", 620).At(0, 220).Bobbing(20),
+        Kit.Icon("BossSprites/Kragmar_48", 600).At(0, 200).Bobbing(20),
         Kit.Scenery("Title/Hills"),
         OpeningLayout.Party().At(0, -290),
         Kit.Icon("Title/Logo", 960).At(0, 720).Bobbing(10),

@@ -4,6 +4,7 @@ namespace Vexmoor.Game.SideModes;
 public sealed partial class HongBaoYuView : Component
 {
     private const int Flights = 4, SuperSize = 3;
+    private const float NoticeDelay = 0.5f;
 
     /// <summary>An event has been started on this visit.</summary>
     public bool isHuoDong;
@@ -26,6 +27,9 @@ public sealed partial class HongBaoYuView : Component
     private bool isPacketOut;
 
     private static TimeGetter Clock => TimeGetter.Instance;
+
+    /// <summary>Nothing of the event opens or sets off while a beginner reads the guide.</summary>
+    private static bool IsGuideOpen => XuanZeGuanKa.Instens.UI_XinShouYinDaoGO.Active;
 
     private HongBaoYuManager Event => hongBaoYuManager;
 
@@ -56,7 +60,7 @@ public sealed partial class HongBaoYuView : Component
         if (now > Event.ChaoJiOverTime)
             Node.Hide();
         else if (now >= Event.YuGaoTime && now <= Event.StartTime && !Event.isTiShiHuoDong)
-            Delay(0.5f, OpenHuoDongTiShi);
+            Delay(NoticeDelay, AnnounceAfterGuide);
     }
 
     /// <summary>Shows the advance notice, which opens by itself only once.</summary>
@@ -97,9 +101,17 @@ public sealed partial class HongBaoYuView : Component
         }
 
         bool packetsFly = Event.IsKaiShi || (Event.IsChaoJiHongBao && !Event.isLingQuChaoJiHongBao);
-        if (packetsFly && now >= Event.NextTime)
+        if (packetsFly && now >= Event.NextTime && !IsGuideOpen)
             FaHongBao();
         yanHuaGO.Active = Event.IsKaiShi || Event.IsChaoJiHongBao;
+    }
+
+    private void AnnounceAfterGuide()
+    {
+        if (IsGuideOpen)
+            Delay(NoticeDelay, AnnounceAfterGuide);
+        else
+            OpenHuoDongTiShi();
     }
 
     private void ShowContent()

@@ -13,7 +13,7 @@ public static class RedPacketLayout
         var view = new HongBaoYuView { hongBaoYuManager = new HongBaoYuManager() };
         hub.AddUnderPanels(Kit.Layer("RedPackets").Attach(view.hongBaoYuManager).Attach(view).With(
             Fireworks().Hidden().Out(out view.yanHuaGO),
-            Badge(view).At(0, -706),
+            Badge(view).At(-276, -722),
             Packet(view)));
         RedPacketPanelsLayout.Mount(hub, view);
     }
@@ -30,11 +30,11 @@ public static class RedPacketLayout
 
     private static Button Badge(HongBaoYuView view) =>
         Kit.Clickable(Faces.Outlined(Palette.RedDark, 54) with { Outline = Palette.Gold }, view.OpenHongBaoTiShiUI)
-            .Sized(480, 108).Named("EventIcon").Hidden().Out(out view.tiShiIconGO).With(
-                Kit.Picture(140).At(-192, 12).Set(view.huoDongIcon.Add).Bobbing(8),
+            .Sized(456, 100).Named("EventIcon").Hidden().Out(out view.tiShiIconGO).With(
+                Kit.Picture(132).At(-192, 8).Set(view.huoDongIcon.Add).Bobbing(8),
                 Kit.Column(0,
                     Kit.Heading("", 34, 340).Out(out view.tiShiText),
-                    Kit.Text("", 28, 340).Out(out view.nextTiShiText).Out(out view.nextTiShiUI)).At(46, 0));
+                    Kit.Text("", 28, 340).Out(out view.nextTiShiText).Out(out view.nextTiShiUI)).At(40, 0));
 
     private static Button Packet(HongBaoYuView view)
     {
