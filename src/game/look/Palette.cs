@@ -27,4 +27,7 @@ public static class Palette
 
     /// <inheritdoc cref="Price(bool)"/>
     public static Color Price(long price, long stock) => Price(stock >= price);
+
+    /// <summary>The colour of a stock or a level: red once it has reached its cap.</summary>
+    public static Color Capped<T>(T amount, T cap) where T : IComparable<T> => amount.CompareTo(cap) < 0 ? Color.White : Color.Red;
 }

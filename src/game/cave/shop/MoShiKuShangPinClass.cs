@@ -67,7 +67,7 @@ public sealed class MoShiKuShangPinClass(int shangPinID, CaveTable.GoodRow row) 
     // Buying another good, or a drop, changes what can be afforded.
     protected override void OnUpdate() => ColourPrice();
 
-    private void ColourPrice() => needZiYuanText.Color = IsBuy() ? Color.White : Color.Red;
+    private void ColourPrice() => needZiYuanText.Color = Palette.Price(IsBuy());
 
     private void Buy(bool forShards)
     {

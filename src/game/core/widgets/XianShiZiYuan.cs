@@ -71,5 +71,5 @@ public sealed class XianShiZiYuan : Component
         Tint(amount, cap);
     }
 
-    private void Tint(long amount, long cap) => text.Color = amount < cap ? Color.White : Color.Red;
+    private void Tint(long amount, long cap) => text.Color = Palette.Capped(amount, cap);
 }

@@ -28,7 +28,7 @@ public sealed class BossTuJian_DiaoLuo(Func<BossDiaoLuoTiao> ZhuangBeiTiaoPrefab
                 "概率：" + chance,
                 $"血量 + {Big(item.HpUp)}，攻击 + {Big(item.DamageUp)}",
                 $"当前等级：{item.level}/{item.levelMax}",
-                item.level < item.levelMax ? Color.White : Color.Red);
+                Palette.Capped(item.level, item.levelMax));
         }
     }
 

@@ -81,9 +81,9 @@ public sealed class BaoShiXiangQianManager(Func<BaoShiIconXiangQian> BaoShiUIPre
     public void GengXinZiYuan()
     {
         baoShiSuiPianText.Text = $"{GearStock.Fragments}";
-        baoShiSuiPianText.Color = Gems.BaoShiSuiPian < Gems.BaoShiSuiPianMax ? Color.White : Color.Red;
+        baoShiSuiPianText.Color = Palette.Capped(Gems.BaoShiSuiPian, Gems.BaoShiSuiPianMax);
         moShiText.Text = $"{GearStock.DemonStones}";
-        moShiText.Color = GearStock.DemonStones < MoShiKuManager.Instens.MoShiShuLiangMax ? Color.White : Color.Red;
+        moShiText.Color = Palette.Capped(GearStock.DemonStones, MoShiKuManager.Instens.MoShiShuLiangMax);
     }
 
     /// <summary>Inlays the selected gem and closes.</summary>

@@ -105,7 +105,7 @@ public sealed partial class WaWaJiManager() : CoinGame("购买成功，娃娃币
         anNiuWaWaBi.Active = !isStart;
         if (!isStart)
         {
-            buttonWaWaBiText.Color = waWaBi <= 0 ? Color.Red : Color.White;
+            buttonWaWaBiText.Color = Palette.Price(waWaBi > 0);
             timeText.Text = "欢迎";
         }
         else if (!isTimeTingZhi && !isTimeOver)

@@ -1,6 +1,6 @@
 namespace Vexmoor.Tests.Game.Cave;
 
-public sealed class CreatureTableTests : IDisposable
+public sealed class CreatureContentTests : IDisposable
 {
     private const int Rarities = 3;
 

@@ -1,7 +1,7 @@
 namespace Vexmoor.Tests.Game.Battle;
 
 /// <summary>What the battle's rules take for granted about heroes.json and bosses.json.</summary>
-public sealed class RosterTableTests : IDisposable
+public sealed class RosterContentTests : IDisposable
 {
     private const int FoodStage = 49;
 

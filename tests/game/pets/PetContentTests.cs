@@ -1,6 +1,6 @@
 namespace Vexmoor.Tests.Game.Pets;
 
-public sealed class PetTableTests : IDisposable
+public sealed class PetContentTests : IDisposable
 {
     private const int FoodCap = 300;
     private const long LargestStorage = 5_364_060;
