@@ -40,14 +40,14 @@ internal static class TipLayout
     public static UI_TiShi_R_WenBen Text(Action<UI_TiShi_R_WenBen> recycle)
     {
         var tip = new UI_TiShi_R_WenBen();
-        Node picture = Kit.Picture(84).At(-186, 0).Out(out tip.IconImage)
+        Node picture = Kit.Picture(76).At(-194, 0).Out(out tip.IconImage)
             .With(Kit.Icon(Icons.Of("Exclaim"), 44).At(-26, 30).Pulsing().Out(out tip.TanHaoGO));
-        Label title = Kit.Heading("", 32, 360).Left().Out(out tip.BiaoTiText);
+        Label title = Kit.Heading("", 32, 380).Left().Out(out tip.BiaoTiText);
         Label body = Kit.Paragraph("", 0, 0, 28).Out(out tip.NeiRongText);
         Slot(tip, out tip.RT, out tip.DongHua, 4, () => recycle(tip), [picture, title, body], size =>
         {
-            title.At(46, size.Y / 2 - 30);
-            body.Sized(360, size.Y - 60).At(46, -22);
+            title.At(40, size.Y / 2 - 30);
+            body.Sized(380, size.Y - 60).At(40, -22);
         });
         return tip;
     }

@@ -8,6 +8,10 @@ internal sealed class TextLayout
     private const float LineHeight = 1.28f;
     private const float Ascent = 1.02f;
     private const float SmallestShare = 0.3f;
+
+    /// <summary>How many letters wider a centred text may be for each line that then ends at punctuation.</summary>
+    private const float ClauseWorth = 5;
+
     private const string NeverFirst = "，。、！？：；）》」』】”’…～,.!?:;)%";
     private const string NeverLast = "（《「『【“‘(";
     private readonly List<(int End, float Width)> lines = [];
@@ -36,17 +40,26 @@ internal sealed class TextLayout
     public float FontSize { get; }
     public Vector2 Size { get; }
 
-    /// <summary>Narrows the lines as far as their number allows, so that no last word stands alone; gives the new width.</summary>
+    /// <summary>Narrows the lines without adding one, so that no last word stands alone; gives the new width.</summary>
     private float EvenOutLines(float width)
     {
         int count = lines.Count;
         if (count == Letters.Count(letter => letter.Code == '\n') + 1)
             return width;
-        for (BreakLines(width - FontSize); lines.Count == count && width > 2 * FontSize; BreakLines(width - FontSize))
-            width -= FontSize;
-        BreakLines(width + 0.5f);
+        (float Cost, float Limit) best = (float.MaxValue, width + 0.5f);
+        for (float limit = best.Limit; lines.Count == count && limit > 0; BreakLines(limit -= FontSize))
+        {
+            float cost = lines.Max(line => line.Width) + lines.Count(line => CutsAClause(line.End)) * ClauseWorth * FontSize;
+            if (cost < best.Cost)
+                best = (cost, limit);
+        }
+
+        BreakLines(best.Limit);
         return lines.Max(line => line.Width);
     }
+
+    private bool CutsAClause(int end) =>
+        end > 0 && end < Letters.Length && Letters[end - 1].Code != '\n' && !NeverFirst.Contains((char)Letters[end - 1].Code);
 
     private void BreakLines(float limit)
     {
