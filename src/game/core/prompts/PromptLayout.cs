@@ -34,7 +34,11 @@ public static class PromptLayout
     {
         Panel panel = new Panel("").ClosedBy(prompts.CloseWenBenTiShi);
         prompts.wenBenBiaoTiText = panel.Title;
-        return panel.Body(Sheet(panel, out prompts.wenBenNeiRongText).Out(out prompts.WenBenUIRT));
+        Node sheet = Sheet(panel, out prompts.wenBenNeiRongText).Out(out prompts.WenBenUIRT);
+        Node fairy = new Node().At(0, 96).With(
+            Kit.Icon(Icons.Of("Glow"), 380).Tinted(Palette.Violet),
+            Kit.Icon("Battle/Spirit", 250).Bobbing(10));
+        return panel.Body(fairy, sheet).Attach(new Messenger(fairy, prompts.wenBenNeiRongText));
     }
 
     private static Panel ForcedDialog(TiShiManager prompts)
@@ -52,10 +56,11 @@ public static class PromptLayout
     {
         Label body = text = Kit.Message("", 0, 0, 38);
         float footer = buttons is null ? 0 : 132;
+        body.At(0, footer / 2 - 18);
         return new Resizable(null, size =>
         {
             panel.Resize(size.X, size.Y);
-            body.Sized(size.X - 108, size.Y - 132 - footer).At(0, footer / 2 - 18);
+            body.Sized(size.X - 108, size.Y - 132 - footer);
             buttons?.At(0, 102 - size.Y / 2);
         }).With(buttons is null ? [body] : [body, buttons]);
     }
