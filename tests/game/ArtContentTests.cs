@@ -30,7 +30,8 @@ public sealed class ArtContentTests
             .. cave.CreatureStatuses.Concat(cave.PartyStatuses).Select(status => status.Icon),
             .. cave.Tiles.Values,
             .. Tables.Load<SuoYouChengJiu>("ChengJiu/ChengJiuJson").ChengJius.SelectMany(
-                medal => medal.ChengJiuMuBiao.Index(), (medal, tier) => $"ChengJiu/Sprites/Icon_CJ_{medal.ChengJiuID:00}_{tier.Index:00}"),
+                medal => medal.ChengJiuMuBiao.Index(),
+                (medal, tier) => $"ChengJiu/Sprites/Icon_CJ_{medal.ChengJiuID:00}_{tier.Index:00}"),
         ];
         List<Sprite> pictures =
         [
