@@ -39,7 +39,7 @@ public sealed class ArtContentTests
             .. Enum.GetValues<ShuXing>().Select(Icons.Element),
             .. BossPool.Instens.suoYouBoss.SelectMany(boss => new[] { boss.ShengWuSprite, boss.ShengWuTouXiang }),
         ];
-        foreach (ChongWuClass pet in ChongWuPool.Instens.suoYouChongWu)
+        foreach (ChongWuClass pet in Roster.suoYouChongWu)
         {
             for (pet.jinHua = 0; pet.jinHua < pet.chongWuname.Length; pet.jinHua++)
                 pictures.AddRange(pet.JingLingTu, pet.TouXiang);

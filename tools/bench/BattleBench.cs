@@ -9,7 +9,7 @@ public sealed class BattleBench : IBench
         Journey game = Journey.From(Saves.Late);
         ZhuangBeiPool.Instens.shenQi.ForEach(artifact => artifact.shenQiLevel = 5);
         game.EnterStage(55, elite: true).ToughenBoss().Wait(5);
-        PlayerDataModel.GetInstance().lianJiShu = 1200;
+        Player.lianJiShu = 1200;
         return game;
     }
 

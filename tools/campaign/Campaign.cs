@@ -142,8 +142,8 @@ public sealed class Campaign : IDisposable
     private void Wake()
     {
         // Close-ups stop the clock, and by the second day they have been seen.
-        PlayerDataModel.GetInstance().CloseTeXiao();
-        PlayerDataModel.GetInstance().CloseTeXiao_WenBen();
+        Player.CloseTeXiao();
+        Player.CloseTeXiao_WenBen();
         game.Wait(2);
         errands.ClaimRewards();
         cave.CollectDispatch();

@@ -69,7 +69,7 @@ internal sealed class CaveRunner(Journey game) : Habit(game)
     {
         while (!done() && !Hud.IsGameOver)
         {
-            if (Time.Scale == 0 || TiShiManager.Instens.wenBenTiShiGO.Active)
+            if (Time.Scale == 0 || Prompts.wenBenTiShiGO.Active)
                 Dismiss();
             else if (Game.All<T>().MinBy(creature => creature.Node.CanvasPosition.Length()) is { } nearest)
                 Game.AimAt(nearest.Node);
@@ -80,7 +80,7 @@ internal sealed class CaveRunner(Journey game) : Habit(game)
     private void Loot()
     {
         Linger(2);
-        if (TiShiManager.Instens.wenBenTiShiGO.Active)
+        if (Prompts.wenBenTiShiGO.Active)
             Game.Close();
         Game.Click("去开宝箱");
         foreach (MSK_JLBaoXiang chest in Game.All<MSK_JLBaoXiang>().Take(Cave.jinYaoShi))

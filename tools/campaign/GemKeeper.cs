@@ -5,7 +5,6 @@ internal sealed class GemKeeper(Journey game) : Habit(game)
 {
     private const int LayerCostsInStorage = 5;
 
-    private static ShenQiBaoShiDateModel Gems => ShenQiBaoShiDateModel.Instens;
     private static IEnumerable<ShenQiBaoShiClass> Bagged => Party.Heroes.SelectMany(hero => Gems.BagOf(hero.heroId));
 
     /// <summary>Digs for up to a third of a full storage.</summary>

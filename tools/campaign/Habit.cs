@@ -8,8 +8,6 @@ internal abstract class Habit(Journey game)
 
     protected Journey Game => game;
 
-    protected static PlayerDataModel Player => PlayerDataModel.GetInstance();
-    protected static ShengChanDataModel Village => ShengChanDataModel.GetInstance();
     protected static ZhuangBeiPool Gear => ZhuangBeiPool.Instens;
     protected static ChongWuPool Pets => ChongWuPool.Instens;
     protected static MoShiKuManager Cave => MoShiKuManager.Instens;

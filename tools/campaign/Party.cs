@@ -35,8 +35,8 @@ internal sealed class Party
     /// <summary>The worth of raising a hero's own attack and HP by these fractions; the pets' part does not grow.</summary>
     public double WorthOfFactor(int heroId, double damage, double health) => Worth(
         heroId,
-        damage * (attack[heroId - 1] - ChongWuPool.Instens.chongWuDamageUp),
-        health * (hp[heroId - 1] - ChongWuPool.Instens.chongWuHpUp));
+        damage * (attack[heroId - 1] - Roster.chongWuDamageUp),
+        health * (hp[heroId - 1] - Roster.chongWuHpUp));
 
     private double Worth(int heroId, double damage, double health)
     {

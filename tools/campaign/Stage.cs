@@ -17,7 +17,7 @@ public readonly record struct Stage(int Number, bool IsElite = false)
 
     /// <summary>What the element rule multiplies the party's damage by while it carries the pet.</summary>
     internal double ElementFactor(ChongWuClass? pet) =>
-        PlayerDataModel.GetInstance().ShuXingXiangKe(300, pet?.shuXing ?? ShuXing.Wu, Element) / 300.0;
+        Player.ShuXingXiangKe(300, pet?.shuXing ?? ShuXing.Wu, Element) / 300.0;
 
     public override string ToString() => IsElite ? $"elite {Number}" : $"{Number}";
 

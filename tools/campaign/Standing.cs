@@ -5,7 +5,7 @@ internal static class Standing
 {
     public static double LargestNumber => Party.Heroes.Select(hero => (double)Math.Max(hero.HpMax, hero.Damage))
         .Concat(GameManager.instance.skarvels.units.Select(unit => (double)unit.jiNengDamage))
-        .Append(PlayerDataModel.GetInstance().Exp).Max();
+        .Append(Player.Exp).Max();
 
     /// <summary>One line on every system.</summary>
     public static string Describe(int day)

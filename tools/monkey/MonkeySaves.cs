@@ -7,7 +7,7 @@ public static class MonkeySaves
     private static readonly PreparedSave Collector = new("collector", save =>
     {
         Saves.Late.Apply(save);
-        foreach (ChongWuClass pet in ChongWuPool.Instens.suoYouChongWu)
+        foreach (ChongWuClass pet in Roster.suoYouChongWu)
             save.Raise(pet.chongWuID, rank: 2);
         save.chongWuDate.SuoYouChongWuDate[0].IsMaoXian = 0;
         foreach (HeroDate hero in save.herosDate.HerosDates)

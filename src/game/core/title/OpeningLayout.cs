@@ -12,7 +12,7 @@ internal static class OpeningLayout
         Node[] pages = [Peace(), Invasion(), Rally(), poster];
 
         // A new player is first sent through the age check, and would miss the story behind it.
-        Animator story = new Animator { HeldWhile = () => TiShiManager.Instens.QiangZhiTiShi.Active }
+        Animator story = new Animator { HeldWhile = () => Prompts.QiangZhiTiShi.Active }
             .On("DongHua_TiaoGuo", new Clip(0).At(0, () => ShowOnly(pages, poster)));
         for (int i = 0; i < lines.Length; i++)
         {
