@@ -7,6 +7,7 @@ namespace Vexmoor.Platform;
 public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint stroke = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPathBuilder outline = new();
     private readonly Stack<SKRect> clips = new();
     private SKCanvas canvas = null!;
     private SKRect clip;
@@ -55,7 +56,7 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[pictures, texts, paint, stroke])
+        foreach (IDisposable part in (IDisposable[])[pictures, texts, paint, stroke, outline])
             part.Dispose();
     }
 
@@ -89,10 +90,9 @@ public sealed partial class Painter : IDisposable
     private void PushSector(in Matrix3x2 matrix, Vector2 size, float turns)
     {
         SaveClip();
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(0, 0);
-        builder.ArcTo(Centred(new Vector2(size.Length() + 4)), -90, turns * 360, forceMoveTo: false);
-        using SKPath sector = builder.Detach();
+        outline.MoveTo(0, 0);
+        outline.ArcTo(Centred(new Vector2(size.Length() + 4)), -90, turns * 360, forceMoveTo: false);
+        using SKPath sector = outline.Detach();
         Transform(matrix);
         canvas.ClipPath(sector);
         canvas.ResetMatrix();

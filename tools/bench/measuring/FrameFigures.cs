@@ -5,7 +5,8 @@ internal sealed record FrameFigures(double Mean, double Worst, double Floors)
 {
     public static string Heading => $"{"ms",7}{"p99",7}{"floors",7}";
 
-    public static FrameFigures Of(Timings frames, Timings floor) => new(frames.Mean, frames.Percentile(99), frames.Mean / floor.Mean);
+    public static FrameFigures Of(Timings frames, Timings floor) =>
+        new(frames.Mean, frames.Percentile(99), frames.Mean / floor.Percentile(50));
 
     public bool Meets(FrameGoal goal) => Floors <= goal.Floors && Worst < FrameGoal.Worst;
 

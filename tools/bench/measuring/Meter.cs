@@ -50,12 +50,13 @@ public sealed class Meter : IDisposable
     private void Measure(string name, FrameGoal? goal, Action step, Func<Easel, Easel> draw)
     {
         // Copying a raster to the display is the same for every scene, and would only flatter the comparison.
-        Sample onRaster = Take(step, () => draw(raster), () => raster.Draw(floor), RasterWarmUp);
-        Sample onGl = Take(step, () => draw(gl).Present(), () => gl.Draw(floor).Present(), GlWarmUp);
+        Sample onRaster = Take(step, () => draw(raster), () => raster.Draw(floor), RasterWarmUp, MeasuredFrames);
+        int glFrames = goal is null ? MeasuredFrames / 3 : MeasuredFrames;
+        Sample onGl = Take(step, () => draw(gl).Present(), () => gl.Draw(floor).Present(), GlWarmUp, glFrames);
         report.Frames(name, onRaster.Figures, onGl.Figures, onRaster.Logic, onRaster.Bytes, goal);
     }
 
-    private static Sample Take(Action step, Action draw, Action drawFloor, int warmUpFrames)
+    private static Sample Take(Action step, Action draw, Action drawFloor, int warmUpFrames, int count)
     {
         for (int i = 0; i < warmUpFrames; i++)
         {
@@ -63,9 +64,9 @@ public sealed class Meter : IDisposable
             draw();
         }
 
-        Timings logic = new(MeasuredFrames), frames = new(MeasuredFrames), floors = new(MeasuredFrames);
+        Timings logic = new(count), frames = new(count), floors = new(count);
         long allocated = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
+        for (int i = 0; i < count; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             double stepped = Timings.Of(step);
@@ -78,7 +79,7 @@ public sealed class Meter : IDisposable
                 floors.Add(Timings.Of(drawFloor));
         }
 
-        return new Sample(FrameFigures.Of(frames, floors), logic.Mean, allocated / MeasuredFrames);
+        return new Sample(FrameFigures.Of(frames, floors), logic.Mean, allocated / count);
     }
 
     private sealed record Sample(FrameFigures Figures, double Logic, long Bytes);

@@ -9,6 +9,7 @@ public sealed class TeXiao_WenBen : Component
     internal Label Text_L = null!, Text_R = null!, Text_C = null!;
     internal Image IconImage = null!;
     internal Animator DongHua = null!;
+    private Action? playOver;
 
     /// <summary>One centred text.</summary>
     public void PlayTeXiao(string neiRong, bool isBaoJi, Color color)
@@ -42,6 +43,6 @@ public sealed class TeXiao_WenBen : Component
         label.FontSize = isBaoJi ? criticalSize : PlainSize;
         label.Color = color;
         DongHua.Trigger(isBaoJi ? "BaoJi" : "PuTong");
-        Delay(Seconds, PlayOver);
+        Delay(Seconds, playOver ??= PlayOver);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class PlayerDataModel
 
         double value = bytes;
         var unit = (int)(Math.Log(value) / LogOfTenThousand);
-        return string.Format(CultureInfo.InvariantCulture, "{0:F2}{1}", value / Math.Pow(10000, unit), BigUnits[unit - 1]);
+        return string.Create(CultureInfo.InvariantCulture, $"{value / Math.Pow(10000, unit):F2}{BigUnits[unit - 1]}");
     }
 
     /// <summary>The same for a signed number; negative ones stay plain digits.</summary>

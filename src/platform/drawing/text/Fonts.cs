@@ -27,5 +27,8 @@ public static class Fonts
     }
 
     /// <summary>A character's shape; the advance is for a font of size 1.</summary>
-    internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance);
+    internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance)
+    {
+        public bool IsBold { get; } = Face.IsBold;
+    }
 }

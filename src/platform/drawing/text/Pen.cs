@@ -11,7 +11,7 @@ internal sealed class Pen
     private readonly SKFont font = new() { Subpixel = true, Hinting = SKFontHinting.None };
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKTextBlobBuilder builder = new();
-    private readonly List<(SKTextBlob Blob, Color Color)> runs = [];
+    private readonly List<(SKTextBlob Blob, SKColor Color)> runs = [];
 
     public static Pen OfThread => own ??= new Pen();
 
@@ -30,7 +30,7 @@ internal sealed class Pen
         paint.Style = SKPaintStyle.Fill;
         foreach (var (blob, color) in runs)
         {
-            paint.Color = (outline.A > 0 ? Legible(color) : color).ToSkia();
+            paint.Color = outline.A > 0 ? Legible(color) : color;
             canvas.DrawText(blob, 0, 0, paint);
             blob.Dispose();
         }
@@ -39,21 +39,22 @@ internal sealed class Pen
     }
 
     /// <summary>Pure red, blue or magenta would sink into a dark outline, so deep colours are drawn lighter in the same hue.</summary>
-    private static Color Legible(Color color)
+    private static SKColor Legible(SKColor written)
     {
         const float Dimmest = 0.52f;
+        Color color = Color.Hex((int)(uint)written);
         float brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-        return brightness >= Dimmest ? color : Color.Lerp(color, Color.White, (Dimmest - brightness) / (1 - brightness));
+        return brightness >= Dimmest ? written : Color.Lerp(color, Color.White, (Dimmest - brightness) / (1 - brightness)).ToSkia();
     }
 
     /// <summary>Takes the leading letters that share a line, a typeface and a colour, and returns how many they are.</summary>
     private int AddRun(ReadOnlySpan<TextLayout.Letter> letters)
     {
-        (SKTypeface face, Color color) = (letters[0].Glyph.Face, letters[0].Color);
+        (SKTypeface face, SKColor color) = (letters[0].Glyph.Face, letters[0].Color);
         int count = 1;
         while (count < letters.Length && letters[count] is { Code: not '\n' } next && next.Glyph.Face == face && next.Color == color)
             count++;
-        (font.Typeface, font.Embolden) = (face, !face.IsBold);
+        (font.Typeface, font.Embolden) = (face, !letters[0].Glyph.IsBold);
         SKRawRunBuffer<SKPoint> run = builder.AllocateRawPositionedRun(font, count);
         for (int i = 0; i < count; i++)
             (run.Glyphs[i], run.Positions[i]) = (letters[i].Glyph.Id, letters[i].Baseline);

@@ -43,7 +43,7 @@ public static partial class RichText
         foreach (Rune rune in text.EnumerateRunes())
         {
             if (rune.Value != '\r')
-                letters[count++] = new(rune.Value, Fonts.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value), color);
+                letters[count++] = new(rune.Value, Fonts.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value), color.ToSkia());
         }
     }
 

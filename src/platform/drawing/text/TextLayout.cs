@@ -14,7 +14,7 @@ internal sealed class TextLayout
 
     private const string NeverFirst = "，。、！？：；）》」』】”’…～,.!?:;)%";
     private const string NeverLast = "（《「『【“‘(";
-    private readonly List<(int End, float Width)> lines = [];
+    private readonly List<(int End, float Width)> lines = new(1);
     private readonly float wordSpacing;
 
     public TextLayout(in StyledText text)
@@ -24,7 +24,7 @@ internal sealed class TextLayout
         for (FontSize = text.FontSize; ; FontSize *= 0.95f)
         {
             BreakLines(text.Wraps && text.Box.X > 0 ? text.Box.X : float.MaxValue);
-            Size = new Vector2(lines.Max(line => line.Width), lines.Count * FontSize * LineHeight);
+            Size = new Vector2(WidestLine(), lines.Count * FontSize * LineHeight);
             // The gap above and below the letters may overhang the box.
             bool fits = (text.Box.X <= 0 || Size.X <= text.Box.X) && (text.Box.Y <= 0 || Size.Y - FontSize * 0.28f <= text.Box.Y);
             if (fits || FontSize < text.FontSize * SmallestShare)
@@ -102,6 +102,14 @@ internal sealed class TextLayout
         return letter;
     }
 
+    private float WidestLine()
+    {
+        float widest = 0;
+        foreach (var (_, width) in lines)
+            widest = Math.Max(widest, width);
+        return widest;
+    }
+
     private void Place(Align align)
     {
         int i = 0;
@@ -121,7 +129,7 @@ internal sealed class TextLayout
     };
 
     /// <summary>One character, with where it is drawn.</summary>
-    internal record struct Letter(int Code, Fonts.Glyph Glyph, Color Color, SKPoint Baseline = default)
+    internal record struct Letter(int Code, Fonts.Glyph Glyph, SKColor Color, SKPoint Baseline = default)
     {
         public readonly bool Continues(in Letter other) => Code != '\n' && Glyph.Face == other.Glyph.Face && Color == other.Color;
     }
