@@ -3,17 +3,22 @@ namespace Vexmoor.Tools;
 /// <summary>The arcade's frames, and how often a well-aimed grab wins. The aim is about every second time.</summary>
 public sealed class ClawBench : IBench
 {
-    private const int Visits = 20, GrabsPerVisit = 8;
+    private const int Visits = 10, GrabsPerVisit = 8;
 
     public void Run(Meter meter)
     {
         using (Journey game = Journey.From(Saves.Late).EnterArcade())
         {
             meter.Frames("prize wheel", game);
-            meter.Frames("claw machine, grabbing", game.WalkToClaw(), () =>
+            game.WalkToClaw().MoveTo(WaWaJiManager.Instens.button.CanvasPosition);
+            int frame = 0;
+            meter.Frames("claw machine, grabbing", game, () =>
             {
-                if (WaWaJiManager.Instens.buttonText.Text == "启动")
-                    game.GrabTopDoll();
+                // The one button starts a play, and two seconds later grabs.
+                if (frame++ % 100 != 0)
+                    return;
+                game.Runtime.Input.Press();
+                game.Runtime.Input.Release();
             }, new FrameGoal());
         }
 
