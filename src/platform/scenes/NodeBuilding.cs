@@ -5,15 +5,15 @@ public static class NodeBuilding
 {
     extension<T>(T node) where T : Node
     {
-        public T At(float x, float y) => node.Set(n => n.Position = new Vector2(x, y));
+        public T At(float x, float y) => Put(node, new Vector2(x, y), static (n, place) => n.Position = place);
 
-        public T Sized(float width, float height) => node.Set(n => n.Size = new Vector2(width, height));
+        public T Sized(float width, float height) => Put(node, new Vector2(width, height), static (n, size) => n.Size = size);
 
-        public T Scaled(float scale) => node.Set(n => n.Scale = new Vector2(scale));
+        public T Scaled(float scale) => Put(node, scale, static (n, factor) => n.Scale = new Vector2(factor));
 
-        public T Turned(float degrees) => node.Set(n => n.Rotation = degrees);
+        public T Turned(float degrees) => Put(node, degrees, static (n, angle) => n.Rotation = angle);
 
-        public T Faded(float alpha) => node.Set(n => n.Alpha = alpha);
+        public T Faded(float alpha) => Put(node, alpha, static (n, share) => n.Alpha = share);
 
         public T Named(string name) => node.Set(n => n.Name = name);
 
@@ -61,5 +61,12 @@ public static class NodeBuilding
     private sealed class Updater(Action update) : Component
     {
         protected internal override void OnUpdate() => update();
+    }
+
+    /// <summary>Like <c>Set</c> without a closure, for the calls that components also make every frame.</summary>
+    private static T Put<T, TValue>(T node, TValue value, Action<Node, TValue> assign) where T : Node
+    {
+        assign(node, value);
+        return node;
     }
 }
