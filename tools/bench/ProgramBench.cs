@@ -6,7 +6,8 @@ namespace Vexmoor.Tools;
 /// <summary>The real program, with its server and its sound: its start, and its processor use in a fight.</summary>
 public sealed class ProgramBench : IBench
 {
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watched = TimeSpan.FromSeconds(5);
+    // The runtime optimises the code of a new situation for some seconds.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(7), Watched = TimeSpan.FromSeconds(6);
 
     private static readonly PreparedSave Fighting = new("fighting", save =>
     {

@@ -21,7 +21,8 @@ public sealed class TourBench : IBench
                 meter.Figure($"first visit to {arrival.Scene}: stall", arrival.Stall, "ms", atMost: 100);
             if (!openGl)
                 meter.Figure("longest wait for late pictures", tour.Arrivals.Max(arrival => arrival.PopIn), "ms");
-            meter.Figure($"memory after every scene, {(openGl ? "software GL" : "raster")}", tour.Megabytes, "MB", atMost: 2 * floor.Megabytes);
+            string surface = openGl ? "software GL" : "raster";
+            meter.Figure($"memory after every scene, {surface}", tour.Megabytes, "MB", atMost: 2 * floor.Megabytes);
         }
     }
 }

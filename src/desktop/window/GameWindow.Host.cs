@@ -29,11 +29,7 @@ internal sealed unsafe partial class GameWindow : IHost
 
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
-    public void ReleaseUnusedMemory()
-    {
-        renderer.DropIdlePictures();
-        GC.Collect();
-    }
+    public void ReleaseUnusedMemory() => renderer.ReleaseUnusedMemory();
 
     public void OpenBrowser(Uri address)
     {

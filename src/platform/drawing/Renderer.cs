@@ -54,8 +54,12 @@ public sealed class Renderer(bool live = false) : IDisposable
         Png.Save(surface, path);
     }
 
-    /// <summary>Frees the pictures that have not been drawn for a while.</summary>
-    public void DropIdlePictures() => painter.DropIdlePictures(IdleFrames);
+    /// <summary>Frees the pictures that have not been drawn for a while, and what was left over from reading the drawings.</summary>
+    public void ReleaseUnusedMemory()
+    {
+        painter.DropIdlePictures(IdleFrames);
+        GC.Collect();
+    }
 
     public void Dispose() => painter.Dispose();
 

@@ -6,12 +6,13 @@ public sealed class HeadlessHost : IHost
     public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
     public GraphicsInfo Graphics { get; } = new("Raster", "Software", "", "");
     public bool IsNetworkReachable { get; set; } = true;
+    public Action? MemoryReleaser { get; set; }
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedPages { get; } = [];
 
     public void KeepScreenAwake(bool awake) { }
 
-    public void ReleaseUnusedMemory() { }
+    public void ReleaseUnusedMemory() => MemoryReleaser?.Invoke();
 
     public void OpenBrowser(Uri address) => OpenedPages.Add(address);
 

@@ -50,6 +50,7 @@ internal sealed class Tour
     private Result Walk(string dataDirectory)
     {
         using Journey game = Journey.Fresh(new JourneyOptions { DataDirectory = dataDirectory });
+        game.Host.MemoryReleaser = easel.Renderer.ReleaseUnusedMemory;
         game.Stepped += () => Watch(game);
         game.EnterTitle().Step(FramesWatched).EnterHub().Step(FramesWatched);
         Landmark[] miniGames = [Landmark.Tooth, Landmark.Hair, Landmark.Dig, Landmark.CodeChest, Landmark.ClawAndWheel];
@@ -58,7 +59,6 @@ internal sealed class Tour
             .. miniGames.Select(entrance => (Func<Journey>)(() => game.EnterMiniGame(entrance))),
             game.EnterCatch,
             () => game.OpenCaveLobby().EnterCave(),
-            () => game.EnterStage(55),
         ];
         foreach (Func<Journey> enter in entrances)
         {
@@ -67,6 +67,7 @@ internal sealed class Tour
             game.Step(FramesWatched);
         }
 
+        game.EnterStage(55).Step(FramesWatched).Click("地图").UntilScene(Hub).Step(FramesWatched);
         return Now();
     }
 
