@@ -20,6 +20,7 @@ public sealed class GemBagBench : IBench
 
         game.MoveTo(new Vector2(0, 160));
         int frame = 0;
-        meter.Frames("200 gems scrolled", game, () => game.Runtime.Input.Wheel(frame++ / 150 % 2 == 0 ? -0.2f : 0.2f), new FrameGoal());
+        void Scroll() => game.Runtime.Input.Wheel(frame++ / 150 % 2 == 0 ? -0.2f : 0.2f);
+        meter.Frames("200 gems scrolled", game, Scroll, new FrameGoal());
     }
 }

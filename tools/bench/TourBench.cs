@@ -1,6 +1,6 @@
 namespace Vexmoor.Tools;
 
-/// <summary>The first visit to every scene: how long it stalls, how long its pictures take, and the memory in use afterwards.</summary>
+/// <summary>The first visit to every scene: its stall, the wait for its pictures, and the memory in use afterwards.</summary>
 public sealed class TourBench : IBench
 {
     private static readonly PreparedSave Travelled = new("travelled", save =>

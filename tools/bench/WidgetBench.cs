@@ -15,7 +15,8 @@ public sealed class WidgetBench : IBench
                     .Select(i => Place(Kit.Icon(FloorScene.Picture, FloorScene.SpritePixels * UnitsPerPixel), i)))
                 .With(Enumerable.Range(0, FloorScene.Labels)
                     .Select(i => Place(new Label(FloorScene.Text, FloorScene.FontPixels * UnitsPerPixel), i)));
-            meter.Frames("floor scene of widgets", runtime, new FrameGoal(Floors: 1.5, Bytes: 0), () => runtime.Step(Journey.FrameSeconds));
+            var goal = new FrameGoal(Floors: 1.5, Bytes: 0);
+            meter.Frames("floor scene of widgets", runtime, goal, () => runtime.Step(Journey.FrameSeconds));
         }
 
         folder.Delete(recursive: true);

@@ -59,6 +59,12 @@ public sealed partial class Painter
         return true;
     }
 
+    internal void ForgetMissed()
+    {
+        pictures.Missed.Clear();
+        texts.Missed.Clear();
+    }
+
     internal void DropIdlePictures(int frames)
     {
         pictures.DropIdle(frames);

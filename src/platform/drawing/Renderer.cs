@@ -13,7 +13,7 @@ public sealed class Renderer(bool live = false) : IDisposable
     /// <summary>How long a frame waits for its new pictures.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(25);
 
-    /// <summary>How long the old scene may stand in the window, the building of the new one included, for that to appear whole.</summary>
+    /// <summary>How long the old scene may stand in the window, building included, for the new one to appear whole.</summary>
     private static readonly TimeSpan SceneChange = TimeSpan.FromMilliseconds(75);
 
     private static readonly SKColor Bars = new(0x14, 0x0d, 0x22);
@@ -23,6 +23,7 @@ public sealed class Renderer(bool live = false) : IDisposable
     private readonly Dictionary<Node, int> firstUncovered = [];
     private readonly Stopwatch sinceLastFrame = new();
     private string lastScene = "";
+    private Node? rehearsed;
 
     /// <summary>Memory held by rasterised pictures and texts.</summary>
     public long CachedBytes => painter.CachedBytes;
@@ -36,6 +37,8 @@ public sealed class Renderer(bool live = false) : IDisposable
         runtime.Layouts.Flush();
         FindCovered();
         var viewport = new Viewport(width, height);
+        if (live && runtime.Scenes.Prepared != rehearsed && (rehearsed = runtime.Scenes.Prepared) is not null)
+            Rehearse(rehearsed, canvas, viewport);
         DrawScene(runtime.Scenes.Root, canvas, viewport);
         // A frame that comes a little late looks better than one with holes in it.
         TimeSpan spare = runtime.Scenes.ActiveName == lastScene ? TimeSpan.Zero : SceneChange - sinceLastFrame.Elapsed;
@@ -68,6 +71,13 @@ public sealed class Renderer(bool live = false) : IDisposable
         firstUncovered.Clear();
         for (Node? node = Run.Find<ScreenCover>()?.Node; node is { Shown: true, Parent: { } parent }; node = parent)
             firstUncovered[parent] = node.SiblingIndex;
+    }
+
+    /// <summary>Draws the coming scene where the real one will cover it, so that its pictures are painted while it waits.</summary>
+    private void Rehearse(Node scene, SKCanvas canvas, Viewport viewport)
+    {
+        DrawScene(scene, canvas, viewport);
+        painter.ForgetMissed();
     }
 
     private void DrawScene(Node root, SKCanvas canvas, Viewport viewport)

@@ -24,11 +24,17 @@ public sealed class SceneHost
 
     public string ActiveName { get; private set; } = "";
 
+    /// <summary>The tree that <see cref="Prepare"/> has built, until the next change of scene.</summary>
+    internal Node? Prepared { get; private set; }
+
     public void Register(string name, Func<Node> build) => builders[name] = build;
 
     /// <summary>Replaces the running scene at the end of the frame.</summary>
     public void Load(string name) =>
         requested = builders.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".");
+
+    /// <summary>Builds a scene's tree ahead of its loading, which spares that frame the work. None of its components runs yet.</summary>
+    public void Prepare(string name) => Prepared = Build(name);
 
     internal void SwitchIfRequested()
     {
@@ -39,6 +45,10 @@ public sealed class SceneHost
             node.DestroyNow();
         runtime.Input.Reset();
         ActiveName = name;
-        Runtime.Guard(this, static host => host.Stage.Add(host.builders[host.ActiveName]().Named(host.ActiveName)));
+        Node? ready = Prepared?.Name == name ? Prepared : null;
+        Prepared = null;
+        Runtime.Guard(() => Stage.Add(ready ?? Build(name)));
     }
+
+    private Node Build(string name) => builders[name]().Named(name);
 }

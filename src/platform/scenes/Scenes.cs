@@ -19,4 +19,7 @@ public static class Scenes
 
     public static T? FindComponent<T>() where T : class =>
         ShownNodes.Select(node => node.FindComponent<T>()).FirstOrDefault(found => found is not null);
+
+    /// <inheritdoc cref="SceneHost.Prepare"/>
+    public static void Prepare(string name) => Runtime.Current.Scenes.Prepare(name);
 }

@@ -21,7 +21,9 @@ internal sealed unsafe class Easel : IDisposable
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         GlPresenter.RequestBuffers();
         window = SDL_CreateWindow("Bench", Width, Height, openGl ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0);
-        IPresenter? made = window is null ? null : openGl ? GlPresenter.TryCreate(window, evenEmulated: true) : new SoftwarePresenter(window);
+        IPresenter? made = window is null ? null
+            : openGl ? GlPresenter.TryCreate(window, evenEmulated: true)
+            : new SoftwarePresenter(window);
         presenter = made ?? throw new CommandException($"No window to draw in: {SDL_GetError()}");
     }
 

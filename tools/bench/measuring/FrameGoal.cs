@@ -1,6 +1,6 @@
 namespace Vexmoor.Tools;
 
-/// <summary>What a frame may cost: in floor scenes on either surface, in bytes allocated, and in milliseconds without drawing.</summary>
+/// <summary>What a frame may cost: floor scenes on either surface, bytes allocated, and milliseconds without drawing.</summary>
 public sealed record FrameGoal(double Floors = 3, long? Bytes = null, double? Logic = null)
 {
     /// <summary>The limit of the 99th percentile, in milliseconds.</summary>

@@ -1,6 +1,6 @@
 namespace Vexmoor.Tools;
 
-/// <summary>Times frames on a raster surface and on software OpenGL, beside the floor scene's, and collects the bench's figures.</summary>
+/// <summary>Times frames on a raster surface and on software OpenGL, beside the floor scene's, and collects other figures.</summary>
 public sealed class Meter : IDisposable
 {
     private const int RasterWarmUp = 300, GlWarmUp = 30, MeasuredFrames = 300, FramesPerFloor = 4;
@@ -16,11 +16,12 @@ public sealed class Meter : IDisposable
 
     /// <summary>Measures a journey's frames as they now run.</summary>
     /// <param name="eachFrame">Input or upkeep to apply before every frame.</param>
-    public void Frames(string name, Journey game, Action? eachFrame = null, FrameGoal? goal = null) => Frames(name, game.Runtime, goal, () =>
-    {
-        eachFrame?.Invoke();
-        game.Step();
-    });
+    public void Frames(string name, Journey game, Action? eachFrame = null, FrameGoal? goal = null) =>
+        Frames(name, game.Runtime, goal, () =>
+        {
+            eachFrame?.Invoke();
+            game.Step();
+        });
 
     public void Frames(string name, Runtime runtime, FrameGoal? goal, Action step)
     {

@@ -13,11 +13,14 @@ internal sealed class Report
         if (!hasHeading)
         {
             Console.WriteLine($"{"",NameWidth}{"raster",21}{"software GL",21}");
-            Console.WriteLine($"{"a frame at 540x960",NameWidth}{FrameFigures.Heading}{FrameFigures.Heading}{"logic ms",10}{"bytes",7}  goal");
+            string columns = FrameFigures.Heading;
+            Console.WriteLine($"{"a frame at 540x960",NameWidth}{columns}{columns}{"logic ms",10}{"bytes",7}  goal");
         }
 
         hasHeading = true;
-        string verdict = goal is null ? "" : Verdict($"{goal}", raster.Meets(goal) && gl.Meets(goal) && !(bytes > goal.Bytes || logic > goal.Logic));
+        string verdict = goal is null
+            ? ""
+            : Verdict($"{goal}", raster.Meets(goal) && gl.Meets(goal) && !(bytes > goal.Bytes || logic > goal.Logic));
         Console.WriteLine($"{name,NameWidth}{raster}{gl}{logic,10:0.000}{bytes,7}{verdict}");
     }
 
@@ -33,7 +36,7 @@ internal sealed class Report
     {
         Console.WriteLine();
         figures.ForEach(Console.WriteLine);
-        Console.WriteLine($"\n{goals - misses} of {goals} goals met. A frame's goal includes a 99th percentile under {FrameGoal.Worst} ms.");
+        Console.WriteLine($"\n{goals - misses} of {goals} goals met. A frame's goal includes p99 under {FrameGoal.Worst} ms.");
     }
 
     private string Verdict(string goal, bool met)

@@ -8,7 +8,7 @@ namespace Vexmoor.Tools;
 internal sealed class Tour
 {
     public const string Option = "--tour";
-    private const string Hub = "Level_GuanKa";
+    private const string Hub = "Level_GuanKa", Loading = "Level_Loading";
     private const int FramesWatched = 20;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
     private readonly List<Arrival> arrivals = [];
@@ -71,7 +71,7 @@ internal sealed class Tour
         return Now();
     }
 
-    /// <summary>Draws a scene's first frames at the window's pace, and the later ones only now and then.</summary>
+    /// <summary>Draws the loading screen and a scene's first frames at the window's pace, and the rest only now and then.</summary>
     private void Watch(Journey game)
     {
         if (arrivals.Count == 0 || arrivals[^1].Scene != game.Scene)
@@ -80,7 +80,7 @@ internal sealed class Tour
             framesInScene = 0;
         }
 
-        bool isWatched = framesInScene++ < FramesWatched;
+        bool isWatched = framesInScene++ < FramesWatched || game.Scene == Loading;
         if (isWatched || framesInScene % 10 == 0)
             easel.Draw(game.Runtime).Present();
         if (framesInScene == 1)
@@ -88,10 +88,11 @@ internal sealed class Tour
         if (isWatched)
         {
             Arrival arrival = arrivals[^1];
+            bool hasHoles = easel.Renderer.IsRasterising && framesInScene <= FramesWatched;
             arrivals[^1] = arrival with
             {
                 Stall = Math.Max(arrival.Stall, frame.Elapsed.TotalMilliseconds),
-                PopIn = easel.Renderer.IsRasterising ? (sinceShown.Elapsed + FrameTime).TotalMilliseconds : arrival.PopIn,
+                PopIn = hasHoles ? (sinceShown.Elapsed + FrameTime).TotalMilliseconds : arrival.PopIn,
             };
             Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (FrameTime - frame.Elapsed).Ticks)));
         }
@@ -99,7 +100,7 @@ internal sealed class Tour
         frame.Restart();
     }
 
-    /// <summary>In milliseconds: a scene's longest frame, building it included, and how long it showed with pictures missing.</summary>
+    /// <summary>In milliseconds: a scene's longest frame, its building included, and how long it lacked pictures.</summary>
     public sealed record Arrival(string Scene, double Stall, double PopIn);
 
     public sealed record Result(double Megabytes, List<Arrival> Arrivals);

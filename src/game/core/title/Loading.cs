@@ -11,6 +11,8 @@ public sealed class Loading : Component
     /// <summary>The tips.</summary>
     internal string[] neiRong = [];
 
+    private static string Destination => PlayerDataModel.loadLevel_Int != 0 ? "Level_01" : "Level_GuanKa";
+
     /// <summary>Goes on to the chosen stage, or to the hub when there is none.</summary>
     public void XiaYiGuan() => Scenes.Load(PlayerDataModel.loadLevel_Int != 0 ? SceneNames.Battle : SceneNames.Hub);
 
@@ -26,6 +28,7 @@ public sealed class Loading : Component
         Time.Scale = 1;
         player.GetZhanDouLi();
         ShuJuDate.Instance.SaveGame();
+        Delay(Seconds / 2, () => Scenes.Prepare(Destination));
         Delay(Seconds, XiaYiGuan);
     }
 }

@@ -19,7 +19,8 @@ internal struct ResonantFilter
         {
             float input = sample - lowNow;
             float bandNext = float.MultiplyAddEstimate(2 * inputToBand, input, (2 * scale - 1) * bandNow);
-            float lowNext = float.MultiplyAddEstimate(2 * inputToLow, input, float.MultiplyAddEstimate(2 * inputToBand, bandNow, lowNow));
+            float lowCarried = float.MultiplyAddEstimate(2 * inputToBand, bandNow, lowNow);
+            float lowNext = float.MultiplyAddEstimate(2 * inputToLow, input, lowCarried);
             float band = 0.5f * damping * (bandNow + bandNext), low = 0.5f * (lowNow + lowNext);
             sample = pass == Passband.Low ? low : pass == Passband.Band ? band : sample - band - low;
             (bandNow, lowNow) = (bandNext, lowNext);

@@ -27,7 +27,7 @@ internal sealed class Raster : IDisposable
         return new Raster(key, sheet.Copy(ink), ink);
     }
 
-    /// <summary>A copy in other colours. Filtering a picture costs forty times as much as copying it, so it is done only once.</summary>
+    /// <summary>A copy in other colours. Filtering a picture costs forty times as much as copying it, so it is done once.</summary>
     public Raster Shaded(Shade shade)
     {
         using var sheet = Sheet.Take(Ink.Width, Ink.Height);

@@ -9,7 +9,6 @@ internal sealed class RasterCache(bool parallel) : IDisposable
     private static readonly TimeSpan OwnThreadBudget = TimeSpan.FromMilliseconds(3);
     private readonly Dictionary<RasterKey, Raster> entries = [];
     private readonly Dictionary<RasterKey, Task<Raster>> underWay = [];
-    private readonly List<Task> missed = [];
     private readonly List<Raster> oldestFirst = [];
     private TimeSpan spent;
 
@@ -18,7 +17,7 @@ internal sealed class RasterCache(bool parallel) : IDisposable
     public bool IsBusy => underWay.Count > 0;
 
     /// <summary>The work begun in this frame on sprites that had nothing to show meanwhile.</summary>
-    public IReadOnlyList<Task> Missed => missed;
+    public List<Task> Missed { get; } = [];
 
     /// <summary>The raster of a key; while that is under way, the same sprite as it was last drawn, or else null.</summary>
     public Raster? Get(in RasterKey key, Raster? last)
@@ -45,7 +44,7 @@ internal sealed class RasterCache(bool parallel) : IDisposable
         Collect();
         if (Bytes > limitBytes)
             Trim(limitBytes * 3 / 4, drawnBefore: Frame);
-        missed.Clear();
+        Missed.Clear();
         spent = TimeSpan.Zero;
         Frame++;
     }
@@ -81,7 +80,7 @@ internal sealed class RasterCache(bool parallel) : IDisposable
             return;
         Task work = underWay[key] = Task.Run(() => Raster.Paint(key));
         if (!hasStandIn)
-            missed.Add(work);
+            Missed.Add(work);
     }
 
     private Raster Keep(Raster raster)

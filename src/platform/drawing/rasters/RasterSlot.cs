@@ -1,6 +1,6 @@
 namespace Vexmoor.Platform;
 
-/// <summary>What a widget keeps for the painter between frames: the raster it last drew, and whether its zoom is on the move.</summary>
+/// <summary>What a widget keeps for the painter between frames: the raster it last drew, and whether its zoom is moving.</summary>
 public struct RasterSlot
 {
     internal Raster? Raster;

@@ -42,7 +42,10 @@ internal sealed class Sheet : IDisposable
         {
             ReadOnlySpan<uint> row = pixels.Slice(y * stride, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y);
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+                (top, bottom) = (Math.Min(top, y), y);
+            }
         }
 
         return top == height

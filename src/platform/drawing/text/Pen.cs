@@ -22,7 +22,8 @@ internal sealed class Pen
             start += layout.Letters[start].Code == '\n' ? 1 : AddRun(layout.Letters.AsSpan(start));
         if (outline.A > 0)
         {
-            (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, Math.Min(14, layout.FontSize * 0.2f), outline.ToSkia());
+            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, outline.ToSkia());
+            paint.StrokeWidth = Math.Min(14, layout.FontSize * 0.2f);
             foreach (var (blob, _) in runs)
                 canvas.DrawText(blob, 0, 0, paint);
         }
