@@ -8,7 +8,6 @@ namespace Vexmoor.Tools;
 internal sealed class Tour
 {
     public const string Option = "--tour";
-    private const string Hub = "Level_GuanKa", Loading = "Level_Loading";
     private const int FramesWatched = 20;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
     private readonly List<Arrival> arrivals = [];
@@ -63,11 +62,11 @@ internal sealed class Tour
         foreach (Func<Journey> enter in entrances)
         {
             enter().Step(FramesWatched);
-            Scenes.Load(Hub);
+            Scenes.Load(SceneNames.Hub);
             game.Step(FramesWatched);
         }
 
-        game.EnterStage(55).Step(FramesWatched).Click("地图").UntilScene(Hub).Step(FramesWatched);
+        game.EnterStage(55).Step(FramesWatched).Click("地图").UntilScene(SceneNames.Hub).Step(FramesWatched);
         return Now();
     }
 
@@ -80,7 +79,7 @@ internal sealed class Tour
             framesInScene = 0;
         }
 
-        bool isWatched = framesInScene++ < FramesWatched || game.Scene == Loading;
+        bool isWatched = framesInScene++ < FramesWatched || game.Scene == SceneNames.Loading;
         if (isWatched || framesInScene % 10 == 0)
             easel.Draw(game.Runtime).Present();
         if (framesInScene == 1)

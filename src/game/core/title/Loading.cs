@@ -11,10 +11,10 @@ public sealed class Loading : Component
     /// <summary>The tips.</summary>
     internal string[] neiRong = [];
 
-    private static string Destination => PlayerDataModel.loadLevel_Int != 0 ? "Level_01" : "Level_GuanKa";
+    private static string Destination => PlayerDataModel.loadLevel_Int != 0 ? SceneNames.Battle : SceneNames.Hub;
 
     /// <summary>Goes on to the chosen stage, or to the hub when there is none.</summary>
-    public void XiaYiGuan() => Scenes.Load(PlayerDataModel.loadLevel_Int != 0 ? SceneNames.Battle : SceneNames.Hub);
+    public void XiaYiGuan() => Scenes.Load(Destination);
 
     protected override void OnStart()
     {
