@@ -16,7 +16,7 @@ public static class PromptLayout
             Kit.Column(12).At(288, -90).Out(out prompts.fuJi_R),
             Kit.Column(8).At(0, 450).Out(out prompts.fuJi),
             ErrorTip(prompts).At(0, 250),
-            CornerNotice(prompts).At(-210, 914),
+            CornerNotice(prompts).At(-384, 914),
             SavingIndicator(prompts).At(506, -926));
     }
 
@@ -71,10 +71,9 @@ public static class PromptLayout
 
     // It lies on the strip of names and counters, the one part of the corner that holds no control and no panel.
     private static Node CornerNotice(TiShiManager prompts) =>
-        Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 372, 72).With(
-            Kit.Icon(Icons.Of("ArrowUp"), 48).At(-148, 0),
-            Kit.Heading("", 30, 100).At(-70, 0).Out(out prompts.ZuoShangText_00),
-            Kit.Text("", 36, 180).At(76, 0).Out(out prompts.ZuoShangText_01))
+        Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 304, 80).With(
+            Kit.Heading("", 30, 96).At(-84, 0).Out(out prompts.ZuoShangText_00),
+            Kit.Text("", 34, 164).At(52, 0).Out(out prompts.ZuoShangText_01))
         .Animated(out prompts.ZuoShangJiaoAnimator, (a, plate) => OnlyWhile(a, "Play", plate), unscaled: true);
 
     private static Node SavingIndicator(TiShiManager prompts) => new Node().With(
