@@ -15,6 +15,7 @@ public sealed class RendererTests
 
         stage.Runtime.Scenes.Register("Next", () => Kit.Icon(Icons.Of("Ring"), 900));
         Scenes.Prepare("Next");
+        Pixels(live, stage);
         byte[] drawn = Pixels(live, stage);
         for (bool incomplete = true; incomplete; drawn = Pixels(live, stage))
             incomplete = live.IsRasterising;

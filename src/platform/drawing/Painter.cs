@@ -7,6 +7,7 @@ namespace Vexmoor.Platform;
 public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint stroke = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint fill = new();
     private readonly SKPathBuilder outline = new();
     private readonly Stack<SKRect> clips = new();
     private SKCanvas canvas = null!;
@@ -56,7 +57,7 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[pictures, texts, paint, stroke, outline])
+        foreach (IDisposable part in (IDisposable[])[pictures, texts, paint, stroke, fill, outline])
             part.Dispose();
     }
 
@@ -81,9 +82,9 @@ public sealed partial class Painter : IDisposable
 
     private void DrawFlat(Vector2 size, in DrawState state, Color color)
     {
-        stroke.Color = color.WithAlpha(color.A * state.Alpha).ToSkia();
+        (fill.Color, fill.IsAntialias) = (color.WithAlpha(color.A * state.Alpha).ToSkia(), state.Matrix.M12 != 0);
         Transform(state.Matrix);
-        canvas.DrawRect(Centred(size), stroke);
+        canvas.DrawRect(Centred(size), fill);
         canvas.ResetMatrix();
     }
 

@@ -23,7 +23,7 @@ public sealed class Renderer(bool live = false) : IDisposable
     private readonly Dictionary<Node, int> firstUncovered = [];
     private readonly Stopwatch sinceLastFrame = new();
     private string lastScene = "";
-    private Node? rehearsed;
+    private int framesPrepared;
 
     /// <summary>Memory held by rasterised pictures and texts.</summary>
     public long CachedBytes => painter.CachedBytes;
@@ -37,8 +37,10 @@ public sealed class Renderer(bool live = false) : IDisposable
         runtime.Layouts.Flush();
         FindCovered();
         var viewport = new Viewport(width, height);
-        if (live && runtime.Scenes.Prepared != rehearsed && (rehearsed = runtime.Scenes.Prepared) is not null)
-            Rehearse(rehearsed, canvas, viewport);
+        framesPrepared = runtime.Scenes.Prepared is null ? 0 : framesPrepared + 1;
+        // The frame that built the coming scene has done enough.
+        if (live && framesPrepared == 2)
+            Rehearse(runtime.Scenes.Prepared!, canvas, viewport);
         DrawScene(runtime.Scenes.Root, canvas, viewport);
         // A frame that comes a little late looks better than one with holes in it.
         TimeSpan spare = runtime.Scenes.ActiveName == lastScene ? TimeSpan.Zero : SceneChange - sinceLastFrame.Elapsed;
@@ -61,7 +63,7 @@ public sealed class Renderer(bool live = false) : IDisposable
     public void ReleaseUnusedMemory()
     {
         painter.DropIdlePictures(IdleFrames);
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose() => painter.Dispose();

@@ -47,7 +47,7 @@ public sealed class SceneHost
         ActiveName = name;
         Node? ready = Prepared?.Name == name ? Prepared : null;
         Prepared = null;
-        Runtime.Guard(() => Stage.Add(ready ?? Build(name)));
+        Runtime.Guard((host: this, ready, name), static next => next.host.Stage.Add(next.ready ?? next.host.Build(next.name)));
     }
 
     private Node Build(string name) => builders[name]().Named(name);

@@ -3,7 +3,7 @@ namespace Vexmoor.Tools;
 /// <summary>Times frames on a raster surface and on software OpenGL, beside the floor scene's, and collects other figures.</summary>
 public sealed class Meter : IDisposable
 {
-    private const int RasterWarmUp = 300, GlWarmUp = 30, MeasuredFrames = 300, FramesPerFloor = 4;
+    private const int RasterWarmUp = 300, GlWarmUp = 100, MeasuredFrames = 300, FramesPerFloor = 4;
     private readonly VirtualDisplay display = new(Easel.Width, Easel.Height);
     private readonly FloorScene floor = new();
     private readonly Report report = new();

@@ -19,7 +19,6 @@ public sealed class Loading : Component
     protected override void OnStart()
     {
         PlayerDataModel player = PlayerDataModel.GetInstance();
-        App.ReleaseUnusedMemory();
         if (player.IsPlayADS == 1)
             ADSManager.Instance.LoadAD();
         tiShi_Text.Text = Rand.Cosmetic.Pick(neiRong);
@@ -28,6 +27,9 @@ public sealed class Loading : Component
         Time.Scale = 1;
         player.GetZhanDouLi();
         ShuJuDate.Instance.SaveGame();
+
+        // Each of these takes several frames' time, so they are kept apart.
+        Delay(Seconds / 4, App.ReleaseUnusedMemory);
         Delay(Seconds / 2, () => Scenes.Prepare(Destination));
         Delay(Seconds, XiaYiGuan);
     }

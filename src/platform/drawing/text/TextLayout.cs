@@ -14,7 +14,12 @@ internal sealed class TextLayout
 
     private const string NeverFirst = "，。、！？：；）》」』】”’…～,.!?:;)%";
     private const string NeverLast = "（《「『【“‘(";
-    private readonly List<(int End, float Width)> lines = new(1);
+
+    // The lines are needed only while the letters are placed, so the layouts of a thread share one list.
+    [ThreadStatic]
+    private static List<(int End, float Width)>? scratch;
+
+    private readonly List<(int End, float Width)> lines = scratch ??= [];
     private readonly float wordSpacing;
 
     public TextLayout(in StyledText text)
