@@ -11,7 +11,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const int StencilBits = 8;
 
     /// <summary>The limit for textures, in windows' worth of pixels. The library's own is 256 MB, which it fills in time.</summary>
-    private const int TextureWindows = 6;
+    private const int TextureWindows = 10;
 
     private const uint Rgba8 = 0x8058, VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "GDI Generic"];
