@@ -30,7 +30,7 @@ public sealed class LocalServer : IDisposable
         accounts = new AccountStore(database, options.HashIterations, guard);
         app = BuildHost(options.Url, standAlone);
         app.TrustProxies(options.TrustedProxies);
-        guard.Guard(app);
+        guard.Watch(app);
 
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
         new AccountPages(accounts, new Captchas(clock)).Map(app);

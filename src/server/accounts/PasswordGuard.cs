@@ -30,7 +30,7 @@ internal sealed class PasswordGuard : IDisposable
             Senders.Of(context), _ => new ConcurrencyLimiterOptions { PermitLimit = 1, QueueLimit = 16 }));
     }
 
-    public void Guard(WebApplication app)
+    public void Watch(WebApplication app)
     {
         app.UseRateLimiter();
         app.Use((context, next) =>
