@@ -23,5 +23,8 @@ public sealed class StartTests : IDisposable
             malformed => Assert.Contains("webHots", malformed),
             busy => Assert.Contains("already running", busy),
             unknown => Assert.Contains("--full-screen", unknown));
+
+        // A windowed program has no error stream that a player sees, so the data folder's log keeps the reason too.
+        Assert.Contains("webHots", File.ReadAllText(Path.Combine(folder.Path, LogBook.FileName)));
     }
 }
