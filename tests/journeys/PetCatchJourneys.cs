@@ -135,7 +135,10 @@ public sealed class PetCatchJourneys
         complete.Step(2).UntilScene("Level_GuanKa", 0.2f);
     }
 
-    /// <summary>A common, a rare, an epic and a legendary pet: each name keeps its rarity's colour and reads on the plate.</summary>
+    /// <summary>
+    /// A common, a rare, an epic and a legendary pet: each name, as its letters are filled, stands out from the plate at
+    /// the contrast that guides ask of small text for easy reading.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(28)]
@@ -145,7 +148,7 @@ public sealed class PetCatchJourneys
     {
         using Journey game = Journey.From(Saves.Mid, save => save.CatchAllBut(pet));
         Label name = game.EnterCatch().Wait(0.7f).The<ChongWuManager>().chongWuNameText;
-        Assert.InRange(Contrast(name.Color, game.Behind(name)), 4.5, 21);
+        Assert.InRange(Contrast(name.FillColor, game.Behind(name)), 7, 21);
     }
 
     /// <summary>The ratio of the lighter colour's relative luminance to the darker's, each plus 0.05, as readability guides measure it.</summary>

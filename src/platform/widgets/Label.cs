@@ -34,6 +34,9 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
         }
     }
 
+    /// <summary>The colour that the letters are filled with, which is lighter than <see cref="Color"/> for a deep colour with an outline.</summary>
+    public Color FillColor => Outline.A > 0 ? Pen.Legible(Color).WithAlpha(Color.A) : Color;
+
     /// <summary>The text as it reads on the screen.</summary>
     public string PlainText => Rich ? RichText.Strip(Text) : Text;
 
