@@ -32,6 +32,33 @@ public sealed partial class Journey
     /// <summary>The first shown node of a name.</summary>
     public Node Named(string name) => ShownNodes.FirstOrDefault(node => node.Name == name) ?? throw Failure($"No \"{name}\" is shown.");
 
+    /// <summary>The average colour drawn behind a node, where the node itself is left out.</summary>
+    public Color Behind(Node node)
+    {
+        const int Width = 1080, Height = 1920;
+        CanvasBox box = CanvasBox.Of(node);
+        node.Hide();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Width, Height));
+        using (var renderer = new Renderer())
+            renderer.Draw(Runtime, surface.Canvas, Width, Height);
+        node.Show();
+        using SkiaSharp.SKImage image = surface.Snapshot();
+        using SkiaSharp.SKBitmap pixels = SkiaSharp.SKBitmap.FromImage(image);
+        var sum = System.Numerics.Vector3.Zero;
+        int count = 0;
+        for (int y = (int)(Height / 2 - box.Max.Y); y < Height / 2 - box.Min.Y; y++)
+        {
+            for (int x = (int)(box.Min.X + Width / 2); x < box.Max.X + Width / 2; x++, count++)
+            {
+                SkiaSharp.SKColor pixel = pixels.GetPixel(x, y);
+                sum += new System.Numerics.Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
+            }
+        }
+
+        sum /= count;
+        return new Color(sum.X, sum.Y, sum.Z);
+    }
+
     /// <summary>Puts a screen that no scene places above the current scene, below its prompts.</summary>
     public Journey Place(Node screen)
     {
