@@ -64,7 +64,7 @@ public sealed class ChuangJianPlayer : Component
     {
         WebRequest request = GameServer.Broadcast("GetBiaoTiGengXin");
         yield return request;
-        if (VersionNotice.From(request) is { IsNewer: true } update)
+        if (VersionNotice.From(request, ServerText.Tip) is { IsNewer: true } update)
         {
             tiShiZhuangTai = UpdateRequired;
             OpenTiShiUI(update.Message, "更新游戏");

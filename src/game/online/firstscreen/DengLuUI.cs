@@ -27,7 +27,7 @@ public class DengLuUI : Component
         yanZhengMaStr = "";
         WebRequest request = GameServer.Get("/yanZhengMa.asp");
         yield return request;
-        YanZhengMaText.Text = request.Failed ? "获取失败" : yanZhengMaStr = request.Text;
+        YanZhengMaText.Text = request.Failed ? "获取失败" : yanZhengMaStr = ServerText.Cut(request.Text, ServerText.Code);
     }
 
     /// <summary>The account request, which both registers and logs in.</summary>
