@@ -100,6 +100,32 @@ public sealed class FirstScreenJourneys
         Assert.Equal(("Level", "https://store.example/game"), (game.Scene, game.Host.OpenedPages.Single().ToString()));
     }
 
+    [Fact]
+    public void AnUntickedRememberBoxKeepsThePasswordForThisRunOnly()
+    {
+        using var game = Journey.From(Saves.Late);
+        string account = ShuJuDate.Instance.PlayerZhangHao;
+        game.Network.Reply("ChongXinDengLu.txt", account);
+        game.Relaunch().WaitFor("登录游戏").Network.Replies.Clear();
+        Assert.Equal((account, Journey.Password, true), Form(game));
+
+        game.Click("记住密码").LogIn(account).EnterTitle().OpenBackup().Click("上传存档").Click("确定").Expect("恭喜，上传成功～");
+        game.Close().EnterHub().Click("排行榜").Expect("我的排名：1");
+
+        game.Relaunch().WaitFor("登录游戏");
+        Assert.Equal((account, "", false), Form(game));
+        Assert.Equal("", Credentials.Get("account-password"));
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(game.DataDirectory, "*", SearchOption.AllDirectories).Where(path => !path.Contains("server")),
+            path => File.ReadAllText(path).Contains(Journey.Password));
+
+        game.LogIn(account).EnterTitle().Relaunch().WaitFor("登录游戏").Click("记住密码").LogIn(account).Relaunch().EnterHub();
+        Assert.Equal(Journey.Password, Credentials.Get("account-password"));
+
+        static (string, string, bool) Form(Journey game) =>
+            game.The<DengLuUI>() is var form ? (form.ZhangHaoIF.Text, form.MiMaIF.Text, form.JiZhuMiMa!.IsOn) : default;
+    }
+
     [Theory]
     [InlineData("0", HttpStatusCode.OK, 0)]
     [InlineData("", HttpStatusCode.OK, 1)]

@@ -53,7 +53,7 @@ public class DengLuUI : Component
 
         Prompts.SetTiShi(request.Text == "1" ? "注册成功，开始游戏～" : "登陆成功，开始游戏～");
         // What the server accepted is stored: the fields may have been edited while the request was under way.
-        ShuJuDate.Instance.SetZhangHao(playerID, playerMiMa);
+        ShuJuDate.Instance.SetZhangHao(playerID, playerMiMa, JiZhuMiMa?.IsOn ?? true);
         ChuangJian.DengLuChengGong();
     }
 
@@ -88,8 +88,11 @@ public class DengLuUI : Component
     {
         if (JiZhuMiMa is not null)
         {
-            ZhangHaoIF.Text = ShuJuDate.Instance.PlayerZhangHao;
-            MiMaIF.Text = JiZhuMiMa.IsOn ? ShuJuDate.Instance.PlayerMiMa : "";
+            ShuJuDate save = ShuJuDate.Instance;
+            // An account stored without its password was logged in with the box unticked, and it stays so.
+            JiZhuMiMa.IsOn &= save.PlayerZhangHao == "" || save.PlayerMiMa != "";
+            ZhangHaoIF.Text = save.PlayerZhangHao;
+            MiMaIF.Text = JiZhuMiMa.IsOn ? save.PlayerMiMa : "";
         }
 
         XianShiMiMaButton.Clicked += XianShiYinCangMiMa;
