@@ -25,7 +25,7 @@ public sealed class ServerTextJourneys
     }
 
     [Fact]
-    public void HugeNoticesMailNamesAndEventsReachTheHubsPanelsCut()
+    public void HugeNoticesMailNamesEventsAndBackupTimesReachTheirPanelsCut()
     {
         using var game = Journey.From(Saves.New).FloodTheHub(Flood);
         Look(game.Restart().Step(3), Drop + Drop).Click("知道了");
@@ -34,6 +34,9 @@ public sealed class ServerTextJourneys
         Look(game.Click("邮件"), "来自" + Drop).Close();
         Look(game.Click("排行榜"), Drop + Drop).Close();
         Look(game.Click("EventIcon"), Drop + Drop);
+
+        game.Network.Reply("/dateXinXi.asp", $"{Flood}#1#{Flood}#0");
+        Look(game.Relaunch().EnterTitle().OpenBackup(), "上传：" + Drop);
     }
 
     /// <summary>Draws a frame and checks that the flood shows, but only as much of it as a label holds.</summary>
