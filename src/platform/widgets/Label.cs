@@ -5,6 +5,9 @@ namespace Vexmoor.Platform;
 /// <summary>A text that shrinks to fit the node's size; a zero side is unbounded. It is laid out only when drawn after a change.</summary>
 public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILayout
 {
+    /// <summary>More than a whole screen shows legibly. Only this much of a text is laid out, so no text can stall a frame.</summary>
+    private const int MostLetters = 10_000;
+
     private TextSprite? sprite;
     private RasterSlot raster;
     private bool growsDown;
@@ -117,8 +120,8 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
 
     private Vector2 Box => growsDown ? new Vector2(widest ?? Size.X, 0) : Size;
 
-    private TextSprite Measure() => sprite ??=
-        new TextSprite(new StyledText(Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich, WordSpacing));
+    private TextSprite Measure() => sprite ??= new TextSprite(new StyledText(
+        Text.Length > MostLetters ? Text[..MostLetters] : Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich, WordSpacing));
 
     private void Change<T>(ref T setting, T value)
     {

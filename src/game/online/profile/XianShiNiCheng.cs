@@ -46,7 +46,7 @@ public sealed partial class XianShiNiCheng : Component
     {
         WebRequest request = GameServer.Broadcast("GetTiShiGengXin");
         yield return request;
-        if (VersionNotice.From(request) is { IsNewer: true } update)
+        if (VersionNotice.From(request, ServerText.Page) is { IsNewer: true } update)
             Prompts.SetQiangZhiTiShi("提示", update.Message, "知道了", CloseTiShi, "更新游戏", GengXinYouXi);
     }
 
