@@ -14,7 +14,25 @@ internal static class PageRoutes
         routes.MapGet(path, context => context.Response.SendAsync(page()));
 
     public static void MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, string> page) =>
-        routes.MapPost(path, async context => await context.Response.SendAsync(page(await Form.ReadAsync(context.Request))));
+        routes.MapForm(path, page, FormLimit.Small);
+
+    public static void MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, string> page, FormLimit limit) =>
+        routes.MapPost(path, async context =>
+        {
+            // A request keeps its place at the gate until it has been answered, since its form is held until then.
+            if (!await limit.AdmitAsync(context))
+                return;
+
+            try
+            {
+                if (await Form.ReadAsync(context, limit.MaxBodyBytes) is { } form)
+                    await context.Response.SendAsync(page(form));
+            }
+            finally
+            {
+                limit.Leave(context.Request);
+            }
+        });
 
     public static Task SendAsync(this HttpResponse response, string text, string contentType = PlainText) =>
         response.SendAsync(Encoding.UTF8.GetBytes(text), contentType);
