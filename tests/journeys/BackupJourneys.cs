@@ -10,12 +10,13 @@ public sealed class BackupJourneys
 
     private static string StoredSave => Store.Load(Account, "");
 
+    // The late game's save is the largest that a player makes, and the server stands alone as an operator runs it.
     [Fact]
     public void ABackupRestoresTheGameOnAnotherDeviceAndQuittingKeepsIt()
     {
         using var server = new ServerProgram(Account);
         var remote = new GameSettings { WebHost = server.Address };
-        using Journey home = AtStage(50, new() { Settings = remote }).OpenBackup();
+        using Journey home = Journey.From(Saves.Late, options: new() { Settings = remote }).Relaunch().EnterTitle().OpenBackup();
         home.Expect("密码：******").Click("显示").Expect("密码：" + Journey.Password);
         Assert.Equal(Account, home.Type("账号", "other").The<BeiFenUI>().ZhangHaoIF.Text);
         Assert.False(ShuJuDate.Instance.IsZiDongSave);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.RegularExpressions;
 using Vexmoor.Server;
 
@@ -21,6 +22,25 @@ internal sealed class ServerProgram : IDisposable
     }
 
     public string Address { get; }
+
+    /// <summary>The folder of the server's database and the operator's files.</summary>
+    public string Folder => folder.Path;
+
+    /// <summary>What the server prints from now on, up to the first line that holds <paramref name="text"/>.</summary>
+    public async Task<string> PrintedUntil(string text)
+    {
+        // Only a guard against a line that never comes.
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var printed = new StringBuilder();
+        while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        {
+            printed.AppendLine(line);
+            if (line.Contains(text, StringComparison.Ordinal))
+                break;
+        }
+
+        return printed.ToString();
+    }
 
     public void Dispose()
     {

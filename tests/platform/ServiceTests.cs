@@ -24,6 +24,22 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void OnlyTheOwnerCanReadTheStoresFiles()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var stage = new Stage();
+        Store.Save("colour", Color.White);
+        stage.Step();
+        string[] files = Directory.GetFiles(stage.Folder, "device.db*");
+        Assert.Equal(3, files.Length);
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+        foreach (string file in files)
+            Assert.Equal((file, UnixFileMode.None), (file, File.GetUnixFileMode(file) & Others));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedOnceAndRetriedWithTheNewestValue()
     {
         var disk = new FlakyDisk { IsFull = true };

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Vexmoor.Server;
 
 namespace Vexmoor.Tests.Server;
@@ -94,6 +96,33 @@ public abstract class ServerTest : IDisposable
         HashIterations = 1,
         TrustedProxies = trustedProxies,
     });
+
+    /// <summary>A bare connection, for what no well-behaved client would send.</summary>
+    protected async Task<Socket> Connect()
+    {
+        var address = new Uri(Host.Address);
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(address.Host, address.Port);
+        return socket;
+    }
+
+    /// <summary>The first line of the server's answer, or empty when it closes the connection without one.</summary>
+    protected static async Task<string> StatusLine(Socket socket)
+    {
+        // Only a guard against a server that waits for more: a refusal comes at once.
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var received = new List<byte>();
+        var buffer = new byte[256];
+        while (!received.Contains((byte)'\n'))
+        {
+            int count = await socket.ReceiveAsync(buffer, patience.Token);
+            if (count == 0)
+                break;
+            received.AddRange(buffer[..count]);
+        }
+
+        return Encoding.ASCII.GetString([.. received]).Split("\r\n")[0];
+    }
 
     private sealed class SetClock : TimeProvider
     {

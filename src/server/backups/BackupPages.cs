@@ -6,23 +6,27 @@ namespace Vexmoor.Server;
 /// <summary>The cloud backup's pages: its history, the uploads and the download.</summary>
 internal sealed class BackupPages(AccountStore accounts, BackupStore backups, SenderAllowance newNames)
 {
-    private const int MaxSaveLength = 4 << 20;
-    private const int MaxHeroLength = 256 << 10;
+    // A late game's save takes under 300 KB once url-encoded, and one hero's record under 50 KB.
+    private const int MaxSaveBytes = 2 << 20;
+    private const int MaxHeroBytes = 256 << 10;
+    private const int UploadsAtOnce = 4;
     private const string Never = "暂无记录";
 
     private static readonly string Malformed = Reply.Code(PlayerReply.Malformed);
 
+    private readonly BodyGate uploads = new(UploadsAtOnce);
+
     public void Map(IEndpointRouteBuilder routes)
     {
+        var save = new FormLimit(MaxSaveBytes, uploads);
         routes.MapForm("/dateXinXi.asp", History).ChecksPassword();
-        routes.MapForm("/beiFen.asp", Upload).ChecksPassword();
-        routes.MapForm("/beiFen_Mian.asp", UploadUnregistered).ChecksPassword();
-        routes.MapForm("/beiFenHero.asp", UploadHero).ChecksPassword();
+        routes.MapForm("/beiFen.asp", Upload, save).ChecksPassword();
+        routes.MapForm("/beiFen_Mian.asp", UploadUnregistered, save).ChecksPassword();
+        routes.MapForm("/beiFenHero.asp", UploadHero, new FormLimit(MaxHeroBytes, uploads)).ChecksPassword();
         routes.MapForm("/xiaZai.asp", Download).ChecksPassword();
     }
 
-    private static string? Payload(Form form, int maxLength) =>
-        form["playerDate"] is { Length: > 0 } text && text.Length <= maxLength ? text : null;
+    private static string? Payload(Form form) => form["playerDate"] is { Length: > 0 } text ? text : null;
 
     private static string Describe(BackupHistory history) => Reply.Records(
         TimeText(history.UploadedAt, history.Uploads),
@@ -43,7 +47,7 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups, Se
         _ => Malformed,
     };
 
-    private string Upload(Form form) => Payload(form, MaxSaveLength) is { } save
+    private string Upload(Form form) => Payload(form) is { } save
         ? accounts.ActFor(
             form.Credentials,
             account => Reply.Code(backups.TryUpload(account, save) ? PlayerReply.Accepted : PlayerReply.WrongTime))
@@ -53,7 +57,7 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups, Se
     // may hold a whole save, so a sender claims only a few; past them the name stays unknown, as the reply says.
     private string UploadUnregistered(Form form)
     {
-        if (Payload(form, MaxSaveLength) is not null && accounts.Check(form.Credentials) == PlayerReply.NoSuchAccount)
+        if (Payload(form) is not null && accounts.Check(form.Credentials) == PlayerReply.NoSuchAccount)
         {
             if (!newNames.TrySpend(form.Credentials.Sender))
                 return Reply.Code(PlayerReply.NoSuchAccount);
@@ -66,7 +70,7 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups, Se
 
     private string UploadHero(Form form)
     {
-        if (form["heroID"] is not [>= '0' and <= '5' and var digit] || Payload(form, MaxHeroLength) is not { } record)
+        if (form["heroID"] is not [>= '0' and <= '5' and var digit] || Payload(form) is not { } record)
             return Malformed;
 
         return accounts.ActFor(form.Credentials, account =>

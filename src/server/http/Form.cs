@@ -1,16 +1,17 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using System.Net;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Primitives;
+using Microsoft.Net.Http.Headers;
 
 namespace Vexmoor.Server;
 
 /// <summary>The fields of a posted form. A field that is missing or repeated reads as empty.</summary>
 internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, IPAddress sender)
 {
-    /// <summary>Room for the largest save after url-encoding has swollen it.</summary>
-    public const int MaxBodyBytes = 16 << 20;
-
     private const int MaxFields = 16;
     private const int MaxNameLength = 64;
 
@@ -21,25 +22,52 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, 
 
     public string this[string name] => fields.TryGetValue(name, out StringValues values) && values is [{ } value] ? value : "";
 
-    /// <summary>An unreadable or oversized body gives an empty form, so that each page refuses it in its own words.</summary>
-    public static async Task<Form> ReadAsync(HttpRequest request)
+    /// <summary>
+    /// The form, or null when the request needs no page: a body over the limit has been refused, and one that the
+    /// sender broke off is dropped. A malformed body gives an empty form, so that each page refuses it in its own words.
+    /// </summary>
+    public static async Task<Form?> ReadAsync(HttpContext context, int maxBodyBytes)
     {
-        var reader = new FormPipeReader(request.BodyReader)
-        {
-            ValueCountLimit = MaxFields,
-            KeyLengthLimit = MaxNameLength,
-            ValueLengthLimit = MaxBodyBytes,
-        };
+        HttpRequest request = context.Request;
         Uri origin = OriginOf(request);
-        IPAddress sender = Senders.Of(request.HttpContext);
+        IPAddress sender = Senders.Of(context);
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBodyBytes;
         try
         {
-            return new Form(await reader.ReadFormAsync(request.HttpContext.RequestAborted), origin, sender);
+            // The body is copied out of the connection's buffers as it comes, so that it ends as garbage: the server's
+            // buffer pools, one for each core, would keep whatever a burst had ever lent them.
+            using var body = new MemoryStream((int)(request.ContentLength ?? 0));
+            await request.Body.CopyToAsync(body, context.RequestAborted);
+            var reader = new FormPipeReader(PipeReader.Create(new ReadOnlySequence<byte>(body.GetBuffer(), 0, (int)body.Length)))
+            {
+                ValueCountLimit = MaxFields,
+                KeyLengthLimit = MaxNameLength,
+                ValueLengthLimit = maxBodyBytes,
+            };
+            return new Form(await reader.ReadFormAsync(), origin, sender);
         }
-        catch (Exception error) when (error is InvalidDataException or IOException)
+        catch (InvalidDataException)
         {
             return new Form([], origin, sender);
         }
+        catch (BadHttpRequestException error) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            Refuse(context.Response, error.StatusCode);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            // The sender has gone: nobody would read an answer, and its stack is no news to the operator.
+            context.Abort();
+            return null;
+        }
+    }
+
+    /// <summary>Answers with a bare status. The rest of the body is never read, so the connection carries no more requests.</summary>
+    public static void Refuse(HttpResponse response, int status)
+    {
+        response.StatusCode = status;
+        response.Headers[HeaderNames.Connection] = "close";
     }
 
     private static Uri OriginOf(HttpRequest request)

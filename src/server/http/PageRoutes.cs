@@ -14,7 +14,26 @@ internal static class PageRoutes
         routes.MapGet(path, context => context.Response.SendAsync(page()));
 
     public static IEndpointConventionBuilder MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, string> page) =>
-        routes.MapPost(path, async context => await context.Response.SendAsync(page(await Form.ReadAsync(context.Request))));
+        routes.MapForm(path, page, FormLimit.Small);
+
+    public static IEndpointConventionBuilder MapForm(
+        this IEndpointRouteBuilder routes, string path, Func<Form, string> page, FormLimit limit) =>
+        routes.MapPost(path, async context =>
+        {
+            // A request keeps its place at the gate until it has been answered, since its form is held until then.
+            if (!await limit.AdmitAsync(context))
+                return;
+
+            try
+            {
+                if (await Form.ReadAsync(context, limit.MaxBodyBytes) is { } form)
+                    await context.Response.SendAsync(page(form));
+            }
+            finally
+            {
+                limit.Leave(context.Request);
+            }
+        });
 
     /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>
     public static void ChecksPassword(this IEndpointConventionBuilder page) => page.RequireRateLimiting(PasswordGuard.Policy);

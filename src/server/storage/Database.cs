@@ -36,6 +36,11 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+
+            // Before the log and index files exist, which SQLite creates with the database's mode: the file holds every
+            // backup and password hash.
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             using var command = new SqliteCommand(Schema, connection);
             command.ExecuteNonQuery();
         }
