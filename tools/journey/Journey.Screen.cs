@@ -1,3 +1,5 @@
+using RectangleF = System.Drawing.RectangleF;
+
 namespace Vexmoor.Tools;
 
 // What a player's eyes see.
@@ -32,11 +34,36 @@ public sealed partial class Journey
     /// <summary>The first shown node of a name.</summary>
     public Node Named(string name) => ShownNodes.FirstOrDefault(node => node.Name == name) ?? throw Failure($"No \"{name}\" is shown.");
 
+    /// <summary>The controls that the pointer can reach now, in draw order.</summary>
+    public IEnumerable<Node> ReachableControls => ShownNodes
+        .Where(node => node is Button or Slider or TextField && node.TakesPointer && ExposedPoint(node) is not null);
+
+    /// <summary>The shown counters and bars.</summary>
+    public IEnumerable<Node> Readouts => ShownNodes.Where(node => node.Tag == Kit.ReadoutTag && Drawn(node) != RectangleF.Empty);
+
+    /// <summary>Where a node is drawn on the canvas as it moves now, cut at its clipping parents; empty when none of it is.</summary>
+    public static RectangleF Drawn(Node node)
+    {
+        RectangleF area = Around(node);
+        foreach (Node clip in node.Ancestors().Skip(1).Where(above => above.ClipsChildren))
+            area = RectangleF.Intersect(area, Around(clip));
+        bool seen = node.Ancestors().All(above => above.Alpha * above.Pose.Alpha > 0);
+        return seen && area.Width > 0 && area.Height > 0 ? area : RectangleF.Empty;
+    }
+
     /// <summary>Puts a screen that no scene places above the current scene, below its prompts.</summary>
     public Journey Place(Node screen)
     {
         Runtime.Scenes.Stage.Children[0].Children[0].Add(screen).Show();
         return Step();
+    }
+
+    private static RectangleF Around(Node node)
+    {
+        Vector2[] corners = [.. new[] { new Vector2(-1, -1), new(1, -1), new(-1, 1), new(1, 1) }
+            .Select(corner => node.ToCanvas(corner * node.Size / 2))];
+        Vector2 low = corners.Aggregate(Vector2.Min), high = corners.Aggregate(Vector2.Max);
+        return RectangleF.FromLTRB(low.X, low.Y, high.X, high.Y);
     }
 
     private InvalidOperationException Failure(string what) =>

@@ -1,0 +1,180 @@
+using Matrix3x2 = System.Numerics.Matrix3x2;
+using RectangleF = System.Drawing.RectangleF;
+
+namespace Vexmoor.Game.Core;
+
+/// <summary>
+/// Keeps the notices off what the player reads and presses: the topmost panel's title, every counter and bar, and the
+/// controls that the pointer can reach. Each notice sits at its home while that is clear, stays where it is while that
+/// is clear, and otherwise takes the clear place nearest home; with none, it goes home.
+/// </summary>
+internal sealed class NoticeLane : Component
+{
+    private const float Margin = 8, Step = 8, Swell = 0.03f;
+    private static readonly RectangleF Canvas = new(-Viewport.CanvasSize.X / 2, -Viewport.CanvasSize.Y / 2,
+        Viewport.CanvasSize.X, Viewport.CanvasSize.Y);
+
+    private readonly List<Lane> lanes = [];
+    private readonly List<RectangleF> kept = [];
+
+    /// <param name="rise">How far the notice's animation lifts it above where it is placed.</param>
+    /// <param name="sideways">What a step sideways costs against a step up or down; infinite keeps it on its column.</param>
+    public NoticeLane Add(Node notice, float rise = 0, float sideways = float.PositiveInfinity)
+    {
+        lanes.Add(new Lane(notice, notice.Position, rise, sideways));
+        return this;
+    }
+
+    /// <summary>Places the notices that show now. A prompt names the notice it has just shown, which counts as seen.</summary>
+    public void Place(Node? shown = null)
+    {
+        Runtime.Current.Arrange();
+        bool surveyed = false;
+        foreach (Lane lane in lanes)
+        {
+            RectangleF? extent = null;
+            bool seenAnyway = lane.Notice == shown;
+            Node notice = lane.Notice;
+            if (notice.Shown && (seenAnyway || notice.Alpha * notice.Pose.Alpha > 0))
+            {
+                // A stack of tips draws nothing of its own, and may keep its size for a frame after the last has gone.
+                if (notice is Graphic or Arrangement { Face: not null })
+                    extent = Area(notice);
+                Gather(notice, seenAnyway, ref extent);
+            }
+
+            if (extent is null)
+                continue;
+            if (!surveyed)
+                Survey();
+            surveyed = true;
+            lane.Notice.Position = Choose(lane, extent.Value);
+        }
+    }
+
+    protected override void OnUpdate() => Place();
+
+    private Vector2 Choose(Lane lane, RectangleF extent)
+    {
+        // Room for the overshoot of a popping notice.
+        extent.Inflate(extent.Width * Swell, extent.Height * Swell);
+        extent.Height += lane.Rise;
+        RectangleF home = Moved(extent, lane.Home - lane.Notice.Position);
+        if (IsClear(home))
+            return lane.Home;
+        if (IsClear(extent))
+            return lane.Notice.Position;
+        return lane.Home + (Nearest(home, lane.Sideways) ?? Vector2.Zero);
+    }
+
+    /// <summary>The cheapest shift that clears the area and keeps it on the canvas.</summary>
+    private Vector2? Nearest(RectangleF area, float sideways)
+    {
+        (Vector2? best, float cost) = (null, float.MaxValue);
+        bool across = float.IsFinite(sideways);
+        float step = across ? 2 * Step : Step;
+        float left = across ? Canvas.Left - area.Left : 0, right = across ? Canvas.Right - area.Right : 0;
+
+        // With y up, a rectangle's Top is its lower edge. The shifts are multiples of the step, so that none is missed.
+        float down = Canvas.Top - area.Top, up = Canvas.Bottom - area.Bottom;
+        for (float dx = left + -left % step; dx <= right; dx += step)
+        {
+            for (float dy = down + -down % step; dy <= up; dy += step)
+            {
+                float price = (across ? MathF.Abs(dx) * sideways : 0) + MathF.Abs(dy);
+                if (price < cost && IsClear(Moved(area, new Vector2(dx, dy))))
+                    (best, cost) = (new Vector2(dx, dy), price);
+            }
+        }
+
+        return best;
+    }
+
+    private bool IsClear(RectangleF area) => Canvas.Contains(area) && !kept.Exists(area.IntersectsWith);
+
+    /// <summary>
+    /// Notes, in draw order, what must stay in sight. A surface that covers the screen and takes the pointer (a panel's
+    /// backdrop) puts out of reach the controls below it; an opaque one hides the counters too.
+    /// </summary>
+    private void Survey()
+    {
+        var (controls, readouts) = (new List<RectangleF>(), new List<RectangleF>());
+        RectangleF? title = null;
+        foreach (Node node in Runtime.Current.Scenes.Root.Descendants(shownOnly: true))
+        {
+            if (node is Panel panel)
+                title = Area(panel.Title.Parent!);
+            else if (node.TakesPointer && node is not ScrollView && node.Size.X >= Canvas.Width && node.Size.Y >= Canvas.Height)
+            {
+                controls.Clear();
+                title = node.Parent is Panel ? title : null;
+                if (node.FindComponent<ScreenCover>() is not null)
+                    readouts.Clear();
+            }
+            else if (node is Button or Slider or TextField && Area(node) is { } control)
+                controls.Add(control);
+            else if (node.Tag == Kit.ReadoutTag && Area(node) is { } readout)
+                readouts.Add(readout);
+        }
+
+        kept.Clear();
+        kept.AddRange(controls.Concat(readouts).Append(title ?? RectangleF.Empty).Where(area => !area.IsEmpty)
+            .Select(area => RectangleF.Inflate(area, Margin, Margin)));
+    }
+
+    /// <summary>Adds what the seen parts under a notice's node cover. It runs every frame, so it allocates nothing.</summary>
+    private static void Gather(Node node, bool seenAnyway, ref RectangleF? extent)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Node part = node.Children[i];
+            if (!part.Shown || (!seenAnyway && part.Alpha * part.Pose.Alpha <= 0))
+                continue;
+            if (part.Size.X > 0 && part.Size.Y > 0 && Area(part) is { } area)
+                extent = extent is { } sum ? RectangleF.Union(sum, area) : area;
+            Gather(part, seenAnyway, ref extent);
+        }
+    }
+
+    /// <summary>
+    /// A node's rectangle on the canvas as laid out, leaving aside what animation adds, so that a panel popping in or
+    /// a notice rising does not move the others about; cut at its clipping parents, null when nothing is left.
+    /// </summary>
+    private static RectangleF? Area(Node node)
+    {
+        RectangleF area = Laid(node);
+        for (Node? above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren)
+                area = RectangleF.Intersect(area, Laid(above));
+        }
+
+        return area.Width > 0 && area.Height > 0 ? area : null;
+    }
+
+    private static RectangleF Laid(Node node)
+    {
+        Matrix3x2 matrix = Matrix3x2.Identity;
+        for (Node? level = node; level is not null; level = level.Parent)
+        {
+            Matrix3x2 local = Matrix3x2.CreateScale(level.Scale, level.Pivot);
+            if (level.Rotation != 0)
+                local *= Matrix3x2.CreateRotation(float.DegreesToRadians(level.Rotation), level.Pivot);
+            local.Translation += level.Position;
+            matrix *= local;
+        }
+
+        Vector2 half = node.Size / 2, low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+        {
+            Vector2 point = Vector2.Transform(corner * half, matrix);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        return RectangleF.FromLTRB(low.X, low.Y, high.X, high.Y);
+    }
+
+    private static RectangleF Moved(RectangleF area, Vector2 by) => area with { X = area.X + by.X, Y = area.Y + by.Y };
+
+    private sealed record Lane(Node Notice, Vector2 Home, float Rise, float Sideways);
+}
