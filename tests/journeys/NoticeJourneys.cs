@@ -18,21 +18,24 @@ public sealed class NoticeJourneys
         Node tip = game.Step().The<UI_TiShi>().Node;
         Label heading = ((Panel)game.Named(title)).Title;
 
-        AssertCoversNothing(game, tip, [heading, .. game.Readouts, .. game.ReachableControls]);
+        AssertCoversNothing(game, tip, [heading, .. game.Readouts, .. InSight(game)]);
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThePowerNoticeLeavesTheCountersAndTheButtonsInSight(bool inBattle)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ThePowerNoticeLeavesTheCountersAndTheButtonsInSight(bool inBattle, bool panelOpen)
     {
         using Journey game = Journey.From(Saves.Late);
         if (inBattle)
             game.EnterStage(1);
+        if (panelOpen)
+            game.Click("设置");
         Prompts.SetTiShi_ZS("战斗力", "+1844.67京", Color.White);
         Node notice = game.Step().Label("战斗力").Parent!;
 
-        AssertCoversNothing(game, notice, [.. game.Readouts, .. game.ReachableControls]);
+        AssertCoversNothing(game, notice, [.. game.Readouts, .. InSight(game)]);
     }
 
     [Fact]
@@ -65,6 +68,13 @@ public sealed class NoticeJourneys
         "设置" => Journey.From(Saves.New).Click("设置"),
         _ => Journey.From(Saves.Mid, save => save.CatchAllBut(2)).EnterCatch().WaitFor("开始抓捕"),
     };
+
+    /// <summary>
+    /// The controls that the pointer reaches, and those around the scrolled map that stay in sight under a panel, such as
+    /// the menus and the profile's picture.
+    /// </summary>
+    private static IEnumerable<Node> InSight(Journey game) => game.ReachableControls.Union(game.Controls.Where(control =>
+        !control.Ancestors().OfType<ScrollView>().Any(view => view.Size == Viewport.CanvasSize)));
 
     /// <summary>Follows the notice through its whole showing.</summary>
     private static void AssertCoversNothing(Journey game, Node notice, List<Node> kept)

@@ -34,9 +34,11 @@ public sealed partial class Journey
     /// <summary>The first shown node of a name.</summary>
     public Node Named(string name) => ShownNodes.FirstOrDefault(node => node.Name == name) ?? throw Failure($"No \"{name}\" is shown.");
 
-    /// <summary>The controls that the pointer can reach now, in draw order.</summary>
-    public IEnumerable<Node> ReachableControls => ShownNodes
-        .Where(node => node is Button or Slider or TextField && node.TakesPointer && ExposedPoint(node) is not null);
+    /// <summary>The shown controls, reachable or not, in draw order.</summary>
+    public IEnumerable<Node> Controls => ShownNodes.Where(node => node is Button or Slider or TextField && Drawn(node) != RectangleF.Empty);
+
+    /// <summary>The controls that the pointer can reach now.</summary>
+    public IEnumerable<Node> ReachableControls => Controls.Where(node => node.TakesPointer && ExposedPoint(node) is not null);
 
     /// <summary>The shown counters and bars.</summary>
     public IEnumerable<Node> Readouts => ShownNodes.Where(node => node.Tag == Kit.ReadoutTag && Drawn(node) != RectangleF.Empty);

@@ -4,13 +4,14 @@ using RectangleF = System.Drawing.RectangleF;
 namespace Vexmoor.Game.Core;
 
 /// <summary>
-/// Keeps the notices off what the player reads and presses: the topmost panel's title, every counter and bar, and the
-/// controls that the pointer can reach. Each notice sits at its home while that is clear, stays where it is while that
+/// Keeps the notices off what the player reads and presses: the topmost panel's title, the counters and bars, and the
+/// controls. Each notice sits at its home while that is clear, stays where it is while that
 /// is clear, and otherwise takes the clear place nearest home; with none, it goes home.
 /// </summary>
 internal sealed class NoticeLane : Component
 {
-    private const float Margin = 8, Step = 8, Swell = 0.03f;
+    /// <summary>The gap kept around what stays in sight, which also takes the overshoot of a notice popping in.</summary>
+    private const float Margin = 12, Step = 8;
     private static readonly RectangleF Canvas = new(-Viewport.CanvasSize.X / 2, -Viewport.CanvasSize.Y / 2,
         Viewport.CanvasSize.X, Viewport.CanvasSize.Y);
 
@@ -56,8 +57,6 @@ internal sealed class NoticeLane : Component
 
     private Vector2 Choose(Lane lane, RectangleF extent)
     {
-        // Room for the overshoot of a popping notice.
-        extent.Inflate(extent.Width * Swell, extent.Height * Swell);
         extent.Height += lane.Rise;
         RectangleF home = Moved(extent, lane.Home - lane.Notice.Position);
         if (IsClear(home))
@@ -90,37 +89,74 @@ internal sealed class NoticeLane : Component
         return best;
     }
 
-    private bool IsClear(RectangleF area) => Canvas.Contains(area) && !kept.Exists(area.IntersectsWith);
+    private bool IsClear(RectangleF area)
+    {
+        if (!Canvas.Contains(area))
+            return false;
+        foreach (RectangleF other in kept)
+        {
+            if (other.IntersectsWith(area))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>
     /// Notes, in draw order, what must stay in sight. A surface that covers the screen and takes the pointer (a panel's
-    /// backdrop) puts out of reach the controls below it; an opaque one hides the counters too.
+    /// backdrop) leaves the controls of the scene's world below it, a scrolled view as large as the screen, free to be
+    /// covered; the frame around the world, its counters and menus, stays in sight unless the surface is opaque.
     /// </summary>
     private void Survey()
     {
-        var (controls, readouts) = (new List<RectangleF>(), new List<RectangleF>());
+        var (world, frame) = (new List<RectangleF>(), new List<RectangleF>());
         RectangleF? title = null;
         foreach (Node node in Runtime.Current.Scenes.Root.Descendants(shownOnly: true))
         {
-            if (node is Panel panel)
+            if (node is Panel panel && Area(panel.Frame) is { } window)
+            {
                 title = Area(panel.Title.Parent!);
+                Uncover(frame, window);
+            }
             else if (node.TakesPointer && node is not ScrollView && node.Size.X >= Canvas.Width && node.Size.Y >= Canvas.Height)
             {
-                controls.Clear();
+                world.Clear();
                 title = node.Parent is Panel ? title : null;
                 if (node.FindComponent<ScreenCover>() is not null)
-                    readouts.Clear();
+                    frame.Clear();
             }
-            else if (node is Button or Slider or TextField && Area(node) is { } control)
-                controls.Add(control);
-            else if (node.Tag == Kit.ReadoutTag && Area(node) is { } readout)
-                readouts.Add(readout);
+            else if ((node is Button or Slider or TextField || node.Tag == Kit.ReadoutTag) && Area(node) is { } area)
+                (InWorld(node) ? world : frame).Add(area);
         }
 
         kept.Clear();
-        kept.AddRange(controls.Concat(readouts).Append(title ?? RectangleF.Empty).Where(area => !area.IsEmpty)
+        kept.AddRange(world.Concat(frame).Append(title ?? RectangleF.Empty).Where(area => !area.IsEmpty)
             .Select(area => RectangleF.Inflate(area, Margin, Margin)));
     }
+
+    /// <summary>Trims from each area what a panel's window now hides, and drops what it hides whole.</summary>
+    private static void Uncover(List<RectangleF> areas, RectangleF window)
+    {
+        for (int i = areas.Count - 1; i >= 0; i--)
+        {
+            RectangleF area = areas[i];
+            bool across = window.Top <= area.Top && window.Bottom >= area.Bottom;
+            bool along = window.Left <= area.Left && window.Right >= area.Right;
+            if (across && along)
+                areas.RemoveAt(i);
+            else if (across && area.IntersectsWith(window))
+                areas[i] = window.Left <= area.Left
+                    ? RectangleF.FromLTRB(window.Right, area.Top, area.Right, area.Bottom)
+                    : window.Right >= area.Right ? RectangleF.FromLTRB(area.Left, area.Top, window.Left, area.Bottom) : area;
+            else if (along && area.IntersectsWith(window))
+                areas[i] = window.Top <= area.Top
+                    ? RectangleF.FromLTRB(area.Left, window.Bottom, area.Right, area.Bottom)
+                    : window.Bottom >= area.Bottom ? RectangleF.FromLTRB(area.Left, area.Top, area.Right, window.Top) : area;
+        }
+    }
+
+    private static bool InWorld(Node node) => node.Ancestors()
+        .Any(above => above is ScrollView view && view.Size.X >= Canvas.Width && view.Size.Y >= Canvas.Height);
 
     /// <summary>Adds what the seen parts under a notice's node cover. It runs every frame, so it allocates nothing.</summary>
     private static void Gather(Node node, bool seenAnyway, ref RectangleF? extent)
