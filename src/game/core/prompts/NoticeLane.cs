@@ -1,22 +1,21 @@
-using Matrix3x2 = System.Numerics.Matrix3x2;
+using static Vexmoor.Game.Core.CanvasAreas;
 using RectangleF = System.Drawing.RectangleF;
 
 namespace Vexmoor.Game.Core;
 
-/// <summary>
-/// Keeps the notices off what the player reads and presses: the topmost panel's title, the counters and bars, and the
-/// controls. Each notice sits at its home while that is clear, stays where it is while that
-/// is clear, and otherwise takes the clear place nearest home; with none, it goes home.
-/// </summary>
+/// <summary>Keeps the notices off the topmost panel's title, the counters and bars, and the controls.</summary>
+/// <remarks>
+/// Each notice sits at its home while that is clear, stays where it is while that is clear, and otherwise takes the clear
+/// place nearest home; with none, it goes home.
+/// </remarks>
 internal sealed class NoticeLane : Component
 {
     /// <summary>The gap kept around what stays in sight, which also takes the overshoot of a notice popping in.</summary>
     private const float Margin = 12, Step = 8;
-    private static readonly RectangleF Canvas = new(-Viewport.CanvasSize.X / 2, -Viewport.CanvasSize.Y / 2,
-        Viewport.CanvasSize.X, Viewport.CanvasSize.Y);
 
     private readonly List<Lane> lanes = [];
-    private readonly List<RectangleF> kept = [];
+    private readonly List<RectangleF> kept = [], world = [], frame = [];
+    private RectangleF? title;
 
     /// <param name="rise">How far the notice's animation lifts it above where it is placed.</param>
     /// <param name="sideways">What a step sideways costs against a step up or down; infinite keeps it on its column.</param>
@@ -109,29 +108,44 @@ internal sealed class NoticeLane : Component
     /// </summary>
     private void Survey()
     {
-        var (world, frame) = (new List<RectangleF>(), new List<RectangleF>());
-        RectangleF? title = null;
-        foreach (Node node in Runtime.Current.Scenes.Root.Descendants(shownOnly: true))
-        {
-            if (node is Panel panel && Area(panel.Frame) is { } window)
-            {
-                title = Area(panel.Title.Parent!);
-                Uncover(frame, window);
-            }
-            else if (node.TakesPointer && node is not ScrollView && node.Size.X >= Canvas.Width && node.Size.Y >= Canvas.Height)
-            {
-                world.Clear();
-                title = node.Parent is Panel ? title : null;
-                if (node.FindComponent<ScreenCover>() is not null)
-                    frame.Clear();
-            }
-            else if ((node is Button or Slider or TextField || node.Tag == Kit.ReadoutTag) && Area(node) is { } area)
-                (InWorld(node) ? world : frame).Add(area);
-        }
-
+        title = null;
+        world.Clear();
+        frame.Clear();
+        Visit(Runtime.Current.Scenes.Root, inWorld: false);
         kept.Clear();
-        kept.AddRange(world.Concat(frame).Append(title ?? RectangleF.Empty).Where(area => !area.IsEmpty)
-            .Select(area => RectangleF.Inflate(area, Margin, Margin)));
+        foreach (RectangleF area in world)
+            kept.Add(RectangleF.Inflate(area, Margin, Margin));
+        foreach (RectangleF area in frame)
+            kept.Add(RectangleF.Inflate(area, Margin, Margin));
+        if (title is { } heading)
+            kept.Add(RectangleF.Inflate(heading, Margin, Margin));
+    }
+
+    /// <summary>Walks the shown nodes in draw order; it runs every frame that a notice shows, so it allocates nothing.</summary>
+    private void Visit(Node node, bool inWorld)
+    {
+        bool coversScreen = node.Size.X >= Canvas.Width && node.Size.Y >= Canvas.Height;
+        if (node is Panel panel && Area(panel.Frame) is { } window)
+        {
+            title = Area(panel.Title.Parent!);
+            Uncover(frame, window);
+        }
+        else if (node.TakesPointer && node is not ScrollView && coversScreen)
+        {
+            world.Clear();
+            title = node.Parent is Panel ? title : null;
+            if (node.FindComponent<ScreenCover>() is not null)
+                frame.Clear();
+        }
+        else if ((node is Button or Slider or TextField || node.Tag == Kit.ReadoutTag) && Area(node) is { } area)
+            (inWorld ? world : frame).Add(area);
+
+        inWorld |= node is ScrollView && coversScreen;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Shown)
+                Visit(node.Children[i], inWorld);
+        }
     }
 
     /// <summary>Trims from each area what a panel's window now hides, and drops what it hides whole.</summary>
@@ -155,9 +169,6 @@ internal sealed class NoticeLane : Component
         }
     }
 
-    private static bool InWorld(Node node) => node.Ancestors()
-        .Any(above => above is ScrollView view && view.Size.X >= Canvas.Width && view.Size.Y >= Canvas.Height);
-
     /// <summary>Adds what the seen parts under a notice's node cover. It runs every frame, so it allocates nothing.</summary>
     private static void Gather(Node node, bool seenAnyway, ref RectangleF? extent)
     {
@@ -171,46 +182,6 @@ internal sealed class NoticeLane : Component
             Gather(part, seenAnyway, ref extent);
         }
     }
-
-    /// <summary>
-    /// A node's rectangle on the canvas as laid out, leaving aside what animation adds, so that a panel popping in or
-    /// a notice rising does not move the others about; cut at its clipping parents, null when nothing is left.
-    /// </summary>
-    private static RectangleF? Area(Node node)
-    {
-        RectangleF area = Laid(node);
-        for (Node? above = node.Parent; above is not null; above = above.Parent)
-        {
-            if (above.ClipsChildren)
-                area = RectangleF.Intersect(area, Laid(above));
-        }
-
-        return area.Width > 0 && area.Height > 0 ? area : null;
-    }
-
-    private static RectangleF Laid(Node node)
-    {
-        Matrix3x2 matrix = Matrix3x2.Identity;
-        for (Node? level = node; level is not null; level = level.Parent)
-        {
-            Matrix3x2 local = Matrix3x2.CreateScale(level.Scale, level.Pivot);
-            if (level.Rotation != 0)
-                local *= Matrix3x2.CreateRotation(float.DegreesToRadians(level.Rotation), level.Pivot);
-            local.Translation += level.Position;
-            matrix *= local;
-        }
-
-        Vector2 half = node.Size / 2, low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
-        {
-            Vector2 point = Vector2.Transform(corner * half, matrix);
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-        }
-
-        return RectangleF.FromLTRB(low.X, low.Y, high.X, high.Y);
-    }
-
-    private static RectangleF Moved(RectangleF area, Vector2 by) => area with { X = area.X + by.X, Y = area.Y + by.Y };
 
     private sealed record Lane(Node Notice, Vector2 Home, float Rise, float Sideways);
 }
