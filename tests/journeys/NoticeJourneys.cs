@@ -21,6 +21,16 @@ public sealed class NoticeJourneys
         AssertCoversNothing(game, tip, [heading, .. game.Readouts, .. InSight(game)]);
     }
 
+    [Fact]
+    public void APacketFlyingWhileAPanelIsOpenIsAnnouncedClearOfIt()
+    {
+        using Journey game = Journey.From(Saves.Late).AnnounceRedPackets(TimeSpan.FromHours(-1)).Wait(3);
+        game.Click("设置").Skip(TimeSpan.FromMinutes(5)).Expect(PacketNotice);
+        Node tip = game.The<UI_TiShi>().Node;
+
+        AssertCoversNothing(game, tip, [((Panel)game.Named("设置")).Title, .. game.Readouts, .. InSight(game)]);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
