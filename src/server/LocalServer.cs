@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -10,6 +11,10 @@ namespace Vexmoor.Server;
 public sealed class LocalServer : IDisposable
 {
     private readonly Database database;
+    private readonly PasswordGuard guard = new();
+
+    // Each free name may hold a whole save, and one player needs one.
+    private readonly SenderAllowance newNames = new(count: 5, TimeSpan.FromDays(1));
     private readonly AccountStore accounts;
     private readonly WebApplication app;
     private bool disposed;
@@ -22,12 +27,14 @@ public sealed class LocalServer : IDisposable
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
         database = new Database(Path.Combine(DataDirectory, "server.db"));
-        accounts = new AccountStore(database, options.HashIterations);
+        accounts = new AccountStore(database, options.HashIterations, guard);
         app = BuildHost(options.Url, standAlone);
+        app.TrustProxies(options.TrustedProxies);
+        guard.Watch(app);
 
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
         new AccountPages(accounts, new Captchas(clock)).Map(app);
-        new BackupPages(accounts, new BackupStore(database, clock, options.BackupInterval)).Map(app);
+        new BackupPages(accounts, new BackupStore(database, clock, options.BackupInterval), newNames).Map(app);
         new BoardPages(accounts, new BoardStore(database), token, clock).Map(app);
         new BroadcastPage(files, clock, app.Logger).Map(app);
         new FilePages(files).Map(app);
@@ -46,7 +53,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>Registers an account without a captcha. False when it exists already.</summary>
     public bool CreateAccount(string account, string password)
     {
-        var credentials = new Credentials(account, password);
+        var credentials = new Credentials(account, password, IPAddress.None);
         if (!credentials.AreWellFormed)
             throw new ArgumentException("The account name or the password is empty, too long or holds a separator.");
 
@@ -66,6 +73,8 @@ public sealed class LocalServer : IDisposable
             await app.DisposeAsync();
         });
         database.Dispose();
+        guard.Dispose();
+        newNames.Dispose();
     }
 
     /// <summary>A stand-alone server also reports its faults on the console and stops on the process's signals.</summary>
@@ -99,7 +108,7 @@ public sealed class LocalServer : IDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Form.MaxBodyBytes;
         });
-        builder.Services.AddRoutingCore();
+        builder.Services.AddRoutingCore().AddRateLimiter(PasswordGuard.Limit);
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (standAlone)
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 
 namespace Vexmoor.Server;
@@ -5,7 +6,7 @@ namespace Vexmoor.Server;
 /// <summary>The server as a program of its own, for several players.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: Vexmoor.Server [--data-dir DIR] [--urls URL]";
+    private const string Usage = "Usage: Vexmoor.Server [--data-dir DIR] [--urls URL] [--trusted-proxy ADDRESS]...";
 
     private static int Main(string[] args)
     {
@@ -42,6 +43,9 @@ internal static class Program
                     break;
                 case ["--urls", var url]:
                     options = options with { Url = url };
+                    break;
+                case ["--trusted-proxy", var text] when IPAddress.TryParse(text, out IPAddress? proxy):
+                    options = options with { TrustedProxies = [.. options.TrustedProxies, proxy] };
                     break;
                 default:
                     return null;

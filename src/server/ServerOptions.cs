@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vexmoor.Server;
 
 /// <summary>Where a <see cref="LocalServer"/> listens, where it keeps its data and which clock it follows.</summary>
@@ -20,6 +22,12 @@ public sealed record ServerOptions
 
     /// <summary>PBKDF2 rounds for new passwords. Each stored hash remembers its own count.</summary>
     public int HashIterations { get; init; } = 600_000;
+
+    /// <summary>
+    /// The proxies whose "X-Forwarded-For" names the client. Requests from any other peer are the client, and their header
+    /// is ignored, so that nobody can pose as many players.
+    /// </summary>
+    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
 
     /// <summary>The least time between two uploads, and between two downloads, of one account's save.</summary>
     public TimeSpan BackupInterval { get; init; } = TimeSpan.FromSeconds(10);

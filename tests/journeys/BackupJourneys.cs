@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Vexmoor.Tests.Journeys;
 
@@ -35,6 +36,25 @@ public sealed class BackupJourneys
 
         away.Sleep(Interval).Restart().Expect("小勇者");
         Assert.Equal(uploaded, Progress());
+    }
+
+    [Fact]
+    public void ABackupOfFewerRecordsRestoresThemAndKeepsTheRest()
+    {
+        using Journey game = AtStage(50);
+        Assert.Equal((50, 1500), (PlayerDataModel.guanKaLevel, PlayerDataModel.GetInstance().baoShi));
+
+        // An older version on another device backed up only the player, the heroes and the village, with fewer taps.
+        var player = JsonNode.Parse(ShuJuDate.Instance.GetDate().Split('$')[0])!;
+        player["TapZongShu"] = 7;
+        string olderBackup = string.Join('$', [player.ToJsonString(), .. ShuJuDate.Instance.GetDate().Split('$')[1..3]]);
+        GameServer.PostAs("/beiFen.asp", Account, Journey.Password, ("playerDate", olderBackup));
+        game.Step(2);
+
+        Confirm(game.OpenBackup(), "下载存档").Expect("恭喜，数据恢复成功！请手动重启游戏~");
+        game.Restart();
+        PlayerDataModel restored = PlayerDataModel.GetInstance();
+        Assert.Equal((50, 1500, 7L), (PlayerDataModel.guanKaLevel, restored.baoShi, restored.TapCiShu));
     }
 
     [Fact]

@@ -93,5 +93,20 @@ public sealed class CaveRunJourneys
         Assert.Equal(5000 - mirror.Stock * mirror.Price, Player.BaoShi);
     }
 
+    [Fact]
+    public void WhereverTheShopKeeperStandsTheButtonsLeaveHisNameClear()
+    {
+        // The golden tree always brings him.
+        using Journey game = Journey.AtCave([0], edit: _ => ShengMingShuDate.GetIntance().JiHuoHuangJinShu())
+            .OpenCaveLobby().EnterCave().Click("开始冒险").Wait(2.5f);
+        Node keeper = game.The<MoShiKuNPC>().Node;
+        foreach (Node place in ShengWuPool.Instens.shuaNPCDian)
+        {
+            keeper.Position = place.Position;
+            CanvasBox name = CanvasBox.OfText(game.Step().Label("矿洞商人"));
+            Assert.All(["统计", "指南"], button => Assert.False(CanvasBox.Of(game.Control(button)).Overlaps(name), $"{button} covers {name}"));
+        }
+    }
+
     private static Journey Start(int pet, bool trained) => Journey.AtCave([pet], trained).OpenCaveLobby().EnterCave().Click("开始冒险");
 }

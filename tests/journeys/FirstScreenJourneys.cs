@@ -100,6 +100,60 @@ public sealed class FirstScreenJourneys
         Assert.Equal(("Level", "https://store.example/game"), (game.Scene, game.Host.OpenedPages.Single().ToString()));
     }
 
+    [Fact]
+    public void AnUntickedRememberBoxKeepsThePasswordForThisRunOnly()
+    {
+        using var game = Journey.From(Saves.Late);
+        string account = ShuJuDate.Instance.PlayerZhangHao;
+        game.Network.Reply("ChongXinDengLu.txt", account);
+        game.Relaunch().WaitFor("登录游戏").Network.Replies.Clear();
+        Assert.Equal((account, Journey.Password, true), Form(game));
+
+        game.Click("记住密码").LogIn(account).EnterTitle().OpenBackup().Click("上传存档").Click("确定").Expect("恭喜，上传成功～");
+        game.Close().EnterHub().Click("排行榜").Expect("我的排名：1");
+
+        game.Relaunch().WaitFor("登录游戏");
+        Assert.Equal((account, "", false), Form(game));
+        Assert.Equal("", Credentials.Get("account-password"));
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(game.DataDirectory, "*", SearchOption.AllDirectories).Where(path => !path.Contains("server")),
+            path => File.ReadAllText(path).Contains(Journey.Password));
+
+        game.LogIn(account).EnterTitle().Relaunch().WaitFor("登录游戏").Click("记住密码").LogIn(account).Relaunch().EnterHub();
+        Assert.Equal(Journey.Password, Credentials.Get("account-password"));
+
+        static (string, string, bool) Form(Journey game) =>
+            game.The<DengLuUI>() is var form ? (form.ZhangHaoIF.Text, form.MiMaIF.Text, form.JiZhuMiMa!.IsOn) : default;
+    }
+
+    [Fact]
+    public void AFailureWhileTheSaveOpensIsToldAndTheFormStaysForAnotherTry()
+    {
+        const string Tester = "tester@example.com";
+        using var game = Journey.Fresh(new() { Settings = new() { TestAccounts = [new() { Account = Tester, Preset = 1, Reviewer = true }] } });
+        game.Server.CreateAccount(Tester, Journey.Password);
+        var logged = new List<string>();
+        bool diskFails = true;
+        void BreakTheDisk() => Log.Logged += entry =>
+        {
+            logged.Add(entry.Message);
+            // Reading the tester's preset save is the first thing that the load logs.
+            if (diskFails && entry.Message.StartsWith("存档等级", StringComparison.Ordinal))
+                throw new IOException("The disk is gone.");
+        };
+
+        BreakTheDisk();
+        game.PassNotices().Step(2).LogIn(Tester).Expect("错误！！").ExpectNo("登陆成功");
+        Assert.True(game.CanClick("登录游戏") && game.CanClick("注册") && game.CanClick("刷新"));
+        Assert.Contains(logged, line => line.Contains("The disk is gone."));
+
+        game.Relaunch();
+        BreakTheDisk();
+        game.PassNotices().WaitFor("登录游戏").Expect("错误！！").Click("注册").Expect("注册并开始").Click("登录");
+        diskFails = false;
+        game.Click("刷新").LogIn(Tester).ChooseNickname("测试员").EnterTitle();
+    }
+
     [Theory]
     [InlineData("0", HttpStatusCode.OK, 0)]
     [InlineData("", HttpStatusCode.OK, 1)]

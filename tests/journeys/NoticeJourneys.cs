@@ -1,11 +1,9 @@
-using RectangleF = System.Drawing.RectangleF;
-
 namespace Vexmoor.Tests.Journeys;
 
 public sealed class NoticeJourneys
 {
     private const string PacketNotice = "注意！红包 出现啦～";
-    private static readonly RectangleF Canvas = new(-540, -960, 1080, 1920);
+    private static readonly CanvasBox Canvas = new(-Viewport.CanvasSize / 2, Viewport.CanvasSize / 2);
 
     public static TheoryData<string> OpenPanels => ["离线收益", "免费奖励", "设置", "抓捕方法"];
 
@@ -59,10 +57,12 @@ public sealed class NoticeJourneys
         float[] widest = new float[plates.Length];
         for (float t = 0; t < 4.2f; t += Journey.FrameSeconds)
         {
-            foreach (var (i, drawn) in plates.Select(Journey.Drawn).Index().Where(plate => !plate.Item.IsEmpty))
+            foreach (var (i, seen) in plates.Select(CanvasBox.Seen).Index())
             {
+                if (seen is not { } drawn)
+                    continue;
                 Assert.True(Canvas.Contains(drawn), $"A plate is drawn at {drawn}, outside the screen, {t:0.00} s in.");
-                widest[i] = Math.Max(widest[i], drawn.Width);
+                widest[i] = Math.Max(widest[i], drawn.Size.X);
             }
 
             game.Step();
@@ -92,11 +92,14 @@ public sealed class NoticeJourneys
         bool seen = false;
         for (float t = 0; t < 2.2f; t += 0.1f)
         {
-            RectangleF drawn = Journey.Drawn(notice);
-            seen |= !drawn.IsEmpty;
-            Assert.True(drawn.IsEmpty || Canvas.Contains(drawn), $"The notice is drawn at {drawn}, off the screen.");
-            foreach (Node node in kept.Where(node => Journey.Drawn(node).IntersectsWith(drawn)))
-                Assert.Fail($"At {t:0.0} s the notice, at {drawn}, covers {node} at {Journey.Drawn(node)}.");
+            if (CanvasBox.Seen(notice) is { } drawn)
+            {
+                seen = true;
+                Assert.True(Canvas.Contains(drawn), $"The notice is drawn at {drawn}, off the screen.");
+                foreach (Node node in kept.Where(node => CanvasBox.Seen(node) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.0} s the notice, at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
+            }
+
             game.Wait(0.1f);
         }
 

@@ -135,6 +135,31 @@ public sealed class PetCatchJourneys
         complete.Step(2).UntilScene("Level_GuanKa", 0.2f);
     }
 
+    /// <summary>
+    /// A common, a rare, an epic and a legendary pet: each name, as its letters are filled, stands out from the plate at
+    /// the contrast that guides ask of small text for easy reading.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(28)]
+    [InlineData(49)]
+    [InlineData(60)]
+    public void EveryRaritysNameCanBeReadOnThePlate(int pet)
+    {
+        using Journey game = Journey.From(Saves.Mid, save => save.CatchAllBut(pet));
+        Label name = game.EnterCatch().Wait(0.7f).The<ChongWuManager>().chongWuNameText;
+        Assert.InRange(Contrast(name.FillColor, game.Behind(name)), 7, 21);
+    }
+
+    /// <summary>The ratio of the lighter colour's relative luminance to the darker's, each plus 0.05, as readability guides measure it.</summary>
+    private static double Contrast(Color a, Color b)
+    {
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+        static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+        var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (lighter + 0.05) / (darker + 0.05);
+    }
+
     private static Journey OnlyTheFox(uint food, Action<ShuJuDate>? edit = null) => Journey.From(Saves.Mid, save =>
     {
         save.CatchAllBut(Fox);

@@ -21,6 +21,30 @@ public sealed class PetEggJourneys
         Assert.Equal(0, Player.baoShi);
     }
 
+    [Fact]
+    public void TheBrokenShellStaysInsideTheNestsFrame()
+    {
+        using var game = Journey.From(Saves.Mid, save => save.tongJiDate.ZuanShi = 120);
+        Dan egg = game.Click("宠物巢穴").The<Dan>();
+        Image[] pieces = egg.danImage[1..];
+        void AllInside(string when)
+        {
+            CanvasBox frame = CanvasBox.Of(egg.Node.Ancestors().First(node => node.ClipsChildren));
+            foreach (Image piece in pieces.Where(piece => piece.Pose.Alpha > 0))
+                Assert.True(frame.Contains(CanvasBox.Of(piece)), $"{when}: {CanvasBox.Of(piece)} leaves {frame}");
+        }
+
+        game.Click("砸蛋");
+        for (float seconds = 0; seconds < 2; seconds += Journey.FrameSeconds)
+        {
+            game.Step();
+            AllInside($"{seconds:0.00} s into the smash");
+        }
+
+        game.Close().Click("宠物巢穴").Wait(0.5f);
+        AllInside("once opened");
+    }
+
     [Theory]
     [InlineData(false, "钻石不足！！")]
     [InlineData(true, "同伴已经满了！")]

@@ -11,10 +11,24 @@ public sealed class ProfileJourneys
         game.Type("请输入昵称", "管理员").Click("确认修改").Expect("昵称中包含敏感字，请重新输入！");
         game.Publish("switches/NiCheng.txt", "1").Click("Avatar1").Type("请输入昵称", "新,名").Click("确认修改");
 
-        game.Expect("昵称修改成功！", "新,名(player@example.org)").ExpectNo("确认修改");
+        game.Expect("昵称修改成功！", "新,名", "(player@example.org)").ExpectNo("确认修改");
         Assert.Same(Resources.Sprite("HeroSprites/UI_DiBan_Player_01_00"), game.The<XianShiNiCheng>().touXiangImage.Sprite);
         game.TapAvatar(15).ExpectNo("确认修改").Click("排行榜").Expect("新，名");
         game.Restart().TapAvatar(15).ExpectNo("确认修改");
+    }
+
+    /// <summary>The longest name the rename panel takes reads whole, in two lines at most, with the account under it.</summary>
+    [Fact]
+    public void ALongNameAndTheAccountStayReadableInTheHeader()
+    {
+        const string Name = "十二个字的名字也能放得下";
+        using var game = Journey.From(Saves.New).Publish("switches/NiCheng.txt", "1");
+        game.TapAvatar(15).Type("请输入昵称", Name).Click("确认修改").Expect("(player@example.org)").Wait(0.5f);
+
+        (float FontSize, int Lines) Layout(string text) => game.Labels.Single(label => label.PlainText.Contains(text)).LaidOut;
+        Assert.Equal(Name.Length, PlayerData.GetInstance().XianShiName.Length);
+        Assert.True(Layout(Name) is { FontSize: >= 30, Lines: <= 2 }, $"The name is drawn as {Layout(Name)}");
+        Assert.True(Layout("player@example.org") is { FontSize: >= 20, Lines: 1 }, $"The account is drawn as {Layout("player@example.org")}");
     }
 
     [Fact]

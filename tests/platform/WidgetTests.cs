@@ -160,6 +160,17 @@ public sealed class WidgetTests
         Assert.Equal(lines, (int)(label.Size.Y / 50));
     }
 
+    [Fact]
+    public void AHugeTextIsLaidOutOnlyAsFarAsAnyLabelCouldShow()
+    {
+        using var stage = new Stage();
+        Label label = stage.Add(new Label(new string('一', 1 << 20), 40).Sized(250, 0).AutoHeight());
+        stage.Step();
+
+        // All of it would be nine million units high, and take seconds to lay out.
+        Assert.InRange(label.Size.Y, 1, 100_000);
+    }
+
     [Theory]
     [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><rect width='8' height='8'/></svg>", true)]
     [InlineData("<!DOCTYPE svg [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><svg viewBox='0 0 8 8'>&x;</svg>", false)]

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Vexmoor.Tests.Server;
@@ -31,6 +32,16 @@ public sealed class AccountPageTests : ServerTest
         captcha = await Get("/yanZhengMa.asp");
         Now += TimeSpan.FromMinutes(11);
         Assert.Equal("000", await Ask("100", Ann, Password, captcha));
+    }
+
+    [Fact]
+    public async Task A_forwarded_address_is_ignored_from_a_peer_that_is_not_a_trusted_proxy()
+    {
+        var statuses = new List<HttpStatusCode>();
+        for (var i = 0; i < 20; i++)
+            statuses.Add((await PostFor($"203.0.113.{i}", "/xiaZai.asp", ("playerID", Ann), ("playerMiMa", "wrong"))).Status);
+
+        Assert.Contains(HttpStatusCode.TooManyRequests, statuses);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using Vexmoor.Server;
 
 namespace Vexmoor.Tests.Server;
@@ -13,8 +14,12 @@ public abstract class ServerTest : IDisposable
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly SetClock clock = new() { Now = At("2026-03-18 12:00:00") };
 
-    protected ServerTest()
+    private readonly IPAddress[] trustedProxies;
+
+    /// <param name="trustedProxies">Peers whose "X-Forwarded-For" the server believes, so that loopback can speak for others.</param>
+    protected ServerTest(params IPAddress[] trustedProxies)
     {
+        this.trustedProxies = trustedProxies;
         Host = Start();
         Host.CreateAccount(Ann, Password);
     }
@@ -50,8 +55,7 @@ public abstract class ServerTest : IDisposable
 
     protected Task<string> Get(string page) => http.GetStringAsync(new Uri(new Uri(Host.Address), page));
 
-    protected Task<string> Post(string page, params (string Name, string Value)[] fields) =>
-        Post(page, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+    protected Task<string> Post(string page, params (string Name, string Value)[] fields) => Post(page, Encode(fields));
 
     protected Task<string> PostAs(string account, string password, string page, params (string, string)[] fields) =>
         Post(page, [("playerID", account), ("playerMiMa", password), .. fields]);
@@ -62,8 +66,34 @@ public abstract class ServerTest : IDisposable
         return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
     }
 
-    private LocalServer Start() =>
-        LocalServer.Start(new ServerOptions { DataDirectory = Folder, Clock = clock, HashIterations = 1 });
+    /// <summary>A GET that names <paramref name="sender"/> as the client, the way a proxy forwards it.</summary>
+    protected Task<(HttpStatusCode Status, string Reply)> GetFor(string sender, string page) =>
+        SendFor(sender, new HttpRequestMessage(HttpMethod.Get, Host.Address + page));
+
+    /// <summary>A form posted on behalf of <paramref name="sender"/>; the status shows whether the server took it at all.</summary>
+    protected Task<(HttpStatusCode Status, string Reply)> PostFor(string sender, string page, params (string Name, string Value)[] fields) =>
+        SendFor(sender, new HttpRequestMessage(HttpMethod.Post, Host.Address + page) { Content = Encode(fields) });
+
+    private static FormUrlEncodedContent Encode((string Name, string Value)[] fields) =>
+        new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+
+    private async Task<(HttpStatusCode Status, string Reply)> SendFor(string sender, HttpRequestMessage request)
+    {
+        using (request)
+        {
+            request.Headers.Add("X-Forwarded-For", sender);
+            using var response = await http.SendAsync(request);
+            return (response.StatusCode, await response.Content.ReadAsStringAsync());
+        }
+    }
+
+    private LocalServer Start() => LocalServer.Start(new ServerOptions
+    {
+        DataDirectory = Folder,
+        Clock = clock,
+        HashIterations = 1,
+        TrustedProxies = trustedProxies,
+    });
 
     private sealed class SetClock : TimeProvider
     {

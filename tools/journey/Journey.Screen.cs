@@ -1,5 +1,3 @@
-using RectangleF = System.Drawing.RectangleF;
-
 namespace Vexmoor.Tools;
 
 // What a player's eyes see.
@@ -35,22 +33,39 @@ public sealed partial class Journey
     public Node Named(string name) => ShownNodes.FirstOrDefault(node => node.Name == name) ?? throw Failure($"No \"{name}\" is shown.");
 
     /// <summary>The shown controls, reachable or not, in draw order.</summary>
-    public IEnumerable<Node> Controls => ShownNodes.Where(node => node is Button or Slider or TextField && Drawn(node) != RectangleF.Empty);
+    public IEnumerable<Node> Controls => ShownNodes.Where(node => node is Button or Slider or TextField && CanvasBox.Seen(node) is not null);
 
     /// <summary>The controls that the pointer can reach now.</summary>
     public IEnumerable<Node> ReachableControls => Controls.Where(node => node.TakesPointer && ExposedPoint(node) is not null);
 
     /// <summary>The shown counters and bars.</summary>
-    public IEnumerable<Node> Readouts => ShownNodes.Where(node => node.Tag == Kit.ReadoutTag && Drawn(node) != RectangleF.Empty);
+    public IEnumerable<Node> Readouts => ShownNodes.Where(node => node.Tag == Kit.ReadoutTag && CanvasBox.Seen(node) is not null);
 
-    /// <summary>Where a node is drawn on the canvas as it moves now, cut at its clipping parents; empty when none of it is.</summary>
-    public static RectangleF Drawn(Node node)
+    /// <summary>The average colour drawn behind a node, where the node itself is left out.</summary>
+    public Color Behind(Node node)
     {
-        RectangleF area = Around(node);
-        foreach (Node clip in node.Ancestors().Skip(1).Where(above => above.ClipsChildren))
-            area = RectangleF.Intersect(area, Around(clip));
-        bool seen = node.Ancestors().All(above => above.Alpha * above.Pose.Alpha > 0);
-        return seen && area.Width > 0 && area.Height > 0 ? area : RectangleF.Empty;
+        const int Width = 1080, Height = 1920;
+        CanvasBox box = CanvasBox.Of(node);
+        node.Hide();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Width, Height));
+        using (var renderer = new Renderer())
+            renderer.Draw(Runtime, surface.Canvas, Width, Height);
+        node.Show();
+        using SkiaSharp.SKImage image = surface.Snapshot();
+        using SkiaSharp.SKBitmap pixels = SkiaSharp.SKBitmap.FromImage(image);
+        var sum = System.Numerics.Vector3.Zero;
+        int count = 0;
+        for (int y = (int)(Height / 2 - box.Max.Y); y < Height / 2 - box.Min.Y; y++)
+        {
+            for (int x = (int)(box.Min.X + Width / 2); x < box.Max.X + Width / 2; x++, count++)
+            {
+                SkiaSharp.SKColor pixel = pixels.GetPixel(x, y);
+                sum += new System.Numerics.Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
+            }
+        }
+
+        sum /= count;
+        return new Color(sum.X, sum.Y, sum.Z);
     }
 
     /// <summary>Puts a screen that no scene places above the current scene, below its prompts.</summary>
@@ -58,14 +73,6 @@ public sealed partial class Journey
     {
         Runtime.Scenes.Stage.Children[0].Children[0].Add(screen).Show();
         return Step();
-    }
-
-    private static RectangleF Around(Node node)
-    {
-        Vector2[] corners = [.. new[] { new Vector2(-1, -1), new(1, -1), new(-1, 1), new(1, 1) }
-            .Select(corner => node.ToCanvas(corner * node.Size / 2))];
-        Vector2 low = corners.Aggregate(Vector2.Min), high = corners.Aggregate(Vector2.Max);
-        return RectangleF.FromLTRB(low.X, low.Y, high.X, high.Y);
     }
 
     private InvalidOperationException Failure(string what) =>

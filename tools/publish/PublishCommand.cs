@@ -2,14 +2,14 @@ using System.Diagnostics;
 
 namespace Vexmoor.Tools;
 
-/// <summary>Builds the game for this system into a folder that runs without .NET being installed.</summary>
+/// <summary>Builds the game for this system or another into a folder that runs without .NET being installed.</summary>
 public sealed class PublishCommand : ICommand
 {
     private static readonly string Repository = Path.GetDirectoryName(ContentFolder.Path)!;
 
-    public string Usage => "publish DIR";
+    public string Usage => "publish DIR [RID]";
 
-    public string Summary => "a self-contained folder with the game, its server and its content";
+    public string Summary => "a self-contained folder with the game, its server and its content, e.g. for win-x64";
 
     /// <summary>Where commands leave what they make when they are given no folder.</summary>
     public static string Artifacts(string name) => Path.Combine(Repository, "artifacts", name);
@@ -19,18 +19,25 @@ public sealed class PublishCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        Console.WriteLine($"Start it with {ProgramIn(Publish(arguments[0]))}");
+        string? system = arguments.ElementAtOrDefault(1);
+        string program = system?.StartsWith("win", StringComparison.Ordinal) == true ? "Vexmoor.exe" : "Vexmoor";
+        Console.WriteLine($"Start it with {Path.Combine(Path.GetFullPath(Publish(arguments[0], system)), program)}");
         return 0;
     }
 
-    private static string Publish(string folder)
+    private static string Publish(string folder, string? system = null)
     {
         // Compiled ahead of time, so that the first frame and each new screen do not wait for the JIT.
-        using Process build = Process.Start("dotnet",
+        List<string> options =
         [
             "publish", Path.Combine(Repository, "src", "desktop"), "-c", "Release", "--self-contained", "-p:PublishReadyToRun=true",
             "-v", "quiet", "-o", Path.GetFullPath(folder),
-        ]);
+        ];
+
+        // Another system's build keeps its own intermediate files, which would otherwise replace this system's.
+        if (system is not null)
+            options.AddRange(["-r", system, "-p:AppendRuntimeIdentifierToOutputPath=true"]);
+        using Process build = Process.Start("dotnet", options);
         build.WaitForExit();
         return build.ExitCode == 0 ? folder : throw new CommandException("The game could not be built.");
     }

@@ -85,8 +85,9 @@ public sealed class CaveShots : IShots
         using Journey game = Veteran(trained: true).OpenCaveLobby();
         camera.Shoot(game, "cave-lobby-maxed");
         game.Runtime.Random.Reseed(7);
-        game.EnterCave().Click("开始冒险").Wait(1).AimAt(game.The<MoShiKuGuaiWu>().Node).Wait(9);
-        camera.Shoot(game, "cave-deep");
+        // The golden tree always brings the shop keeper; he is seen once the floor's title has gone.
+        camera.Shoot(game.EnterCave().Click("开始冒险").Wait(2.5f), "cave-keeper");
+        camera.Shoot(game.AimAt(game.The<MoShiKuGuaiWu>().Node).Wait(9), "cave-deep");
     }
 
     private static void ShowSpareTexts(Node parent)

@@ -43,7 +43,8 @@ public sealed class PetShots : IShots
     {
         camera.Shoot(game.Skip(TimeSpan.FromDays(1)).Click("宠物巢穴"), "pets-egg");
         camera.Shoot(game.Click("砸蛋"), "pets-egg-smash", 0.5f);
-        camera.Shoot(game, "pets-egg-hatched", 1.1f);
+        camera.Shoot(game, "pets-egg-cracking", 0.45f);
+        camera.Shoot(game, "pets-egg-hatched", 0.65f);
         camera.Shoot(game.Wait(4).Close().Click("宠物巢穴"), "pets-egg-opened");
         game.Close();
     }

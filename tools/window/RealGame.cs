@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
+using Vexmoor.Desktop;
 
 namespace Vexmoor.Tools;
 
@@ -29,6 +30,8 @@ internal sealed class RealGame : IDisposable
                 ["LIBGL_ALWAYS_SOFTWARE"] = openGl ? "1" : null,
                 // Keeps the password out of the keyring of whoever runs this.
                 ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:",
+                // A reason not to start is read from the error stream below.
+                [StartAlert.Off] = "1",
             },
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,

@@ -14,7 +14,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Options = options;
         Directory.CreateDirectory(options.DataDirectory);
-        Log = new LogBook(Path.Combine(options.DataDirectory, "vexmoor.log"));
+        Log = new LogBook(Path.Combine(options.DataDirectory, LogBook.FileName));
         Random = new RandomSource(options.Seed);
         Storage = new DeviceStorage(options.StorageBackend ?? new SqliteBackend(Path.Combine(options.DataDirectory, "device.db")));
         Vault = new CredentialVault(options.DataDirectory, options.UseKeyring);

@@ -3,6 +3,9 @@ namespace Vexmoor.Platform;
 /// <summary>Announces every logged message and keeps warnings and errors in a file of bounded size.</summary>
 public sealed class LogBook(string path)
 {
+    /// <summary>The log's name in the data folder.</summary>
+    public const string FileName = "vexmoor.log";
+
     private const long MaxFileBytes = 1 << 20;
     private LogEntry? lastWritten;
 

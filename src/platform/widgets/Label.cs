@@ -5,6 +5,9 @@ namespace Vexmoor.Platform;
 /// <summary>A text that shrinks to fit the node's size; a zero side is unbounded. It is laid out only when drawn after a change.</summary>
 public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILayout
 {
+    /// <summary>More than a whole screen shows legibly. Only this much of a text is laid out, so no text can stall a frame.</summary>
+    private const int MostLetters = 10_000;
+
     private TextSprite? sprite;
     private RasterSlot raster;
     private bool growsDown;
@@ -34,8 +37,31 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
         }
     }
 
+    /// <summary>The colour that the letters are filled with, which is lighter than <see cref="Color"/> for a deep colour with an outline.</summary>
+    public Color FillColor => Outline.A > 0 ? Pen.Legible(Color).WithAlpha(Color.A) : Color;
+
     /// <summary>The text as it reads on the screen.</summary>
     public string PlainText => Rich ? RichText.Strip(Text) : Text;
+
+    /// <summary>The font size and the number of lines that the text is drawn with, once it has shrunk to fit.</summary>
+    public (float FontSize, int Lines) LaidOut
+    {
+        get
+        {
+            TextLayout layout = Measure().Layout;
+            return (layout.FontSize, layout.LineCount);
+        }
+    }
+
+    /// <summary>The rectangle that the letters take: its centre, from the node's, and its size.</summary>
+    public (Vector2 Centre, Vector2 Size) Ink
+    {
+        get
+        {
+            Vector2 textSize = Measure().Layout.Size;
+            return (TextCentre(textSize), textSize);
+        }
+    }
 
     public Label Left() => this.Set(label => label.Align = Align.Start);
 
@@ -81,16 +107,21 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
             return;
         TextSprite shown = Measure();
         Vector2 textSize = shown.Layout.Size;
-        Vector2 slack = (Size - textSize) / 2;
         DrawState placed = state;
-        placed.Matrix = Matrix3x2.CreateTranslation(slack.X * ((int)Align - 1), slack.Y * (1 - (int)VerticalAlign)) * state.Matrix;
+        placed.Matrix = Matrix3x2.CreateTranslation(TextCentre(textSize)) * state.Matrix;
         painter.Draw(shown, ref raster, textSize + new Vector2(2 * shown.Margin), placed, Color.White.WithAlpha(Color.A));
+    }
+
+    private Vector2 TextCentre(Vector2 textSize)
+    {
+        Vector2 slack = (Size - textSize) / 2;
+        return new Vector2(slack.X * ((int)Align - 1), slack.Y * (1 - (int)VerticalAlign));
     }
 
     private Vector2 Box => growsDown ? new Vector2(widest ?? Size.X, 0) : Size;
 
-    private TextSprite Measure() => sprite ??=
-        new TextSprite(new StyledText(Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich, WordSpacing));
+    private TextSprite Measure() => sprite ??= new TextSprite(new StyledText(
+        Text.Length > MostLetters ? Text[..MostLetters] : Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich, WordSpacing));
 
     private void Change<T>(ref T setting, T value)
     {

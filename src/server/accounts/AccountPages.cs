@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Routing;
 
 namespace Vexmoor.Server;
@@ -19,8 +20,8 @@ internal sealed class AccountPages(AccountStore accounts, Captchas captchas)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapText("/yanZhengMa.asp", captchas.Issue);
-        routes.MapForm("/qingQiu.asp", Answer);
+        routes.MapGet("/yanZhengMa.asp", context => context.Response.SendAsync(captchas.Issue(Senders.Of(context))));
+        routes.MapForm("/qingQiu.asp", Answer).ChecksPassword();
     }
 
     private string Answer(Form form)
@@ -30,15 +31,19 @@ internal sealed class AccountPages(AccountStore accounts, Captchas captchas)
         if (request is not (RegisterRequest or LogInRequest) || !player.AreWellFormed)
             return Malformed;
 
-        var captcha = form["yanZhengMa"].Trim();
-        if (!captchas.IsValid(captcha))
+        // Taken before the password is hashed, so that one captcha makes at most one account or login.
+        if (captchas.TryTake(player.Sender, form["yanZhengMa"].Trim()) is not { } captcha)
             return request == RegisterRequest ? RegisterWrongCaptcha : LogInWrongCaptcha;
 
-        var reply = request == RegisterRequest ? Register(player) : LogIn(player);
-        if (reply is Registered or LoggedIn)
-            captchas.Spend(captcha);
-
-        return reply;
+        var reply = "";
+        try
+        {
+            return reply = request == RegisterRequest ? Register(player) : LogIn(player);
+        }
+        finally
+        {
+            captchas.Release(captcha, spent: reply is Registered or LoggedIn);
+        }
     }
 
     private string Register(Credentials player) => accounts.TryCreate(player) ? Registered : NameTaken;

@@ -1,7 +1,7 @@
 namespace Vexmoor.Server;
 
 /// <summary>The registered accounts. Names are compared exactly, as the game compares them.</summary>
-internal sealed class AccountStore(Database database, int hashIterations)
+internal sealed class AccountStore(Database database, int hashIterations, PasswordGuard guard)
 {
     /// <summary>False when the name is taken.</summary>
     public bool TryCreate(Credentials player)
@@ -26,7 +26,11 @@ internal sealed class AccountStore(Database database, int hashIterations)
         if (hashes is not [var hash])
             return PlayerReply.NoSuchAccount;
 
-        return hash.Matches(player.Password) ? PlayerReply.Accepted : PlayerReply.WrongPassword;
+        if (hash.Matches(player.Password))
+            return PlayerReply.Accepted;
+
+        guard.CountFailure(player.Sender);
+        return PlayerReply.WrongPassword;
     }
 
     /// <summary>Runs <paramref name="action"/> for the account's owner; anyone else gets the refusal code.</summary>

@@ -1,50 +1,103 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Vexmoor.Server;
 
 /// <summary>
-/// The four-digit captchas handed out and not yet used. The game keeps no session and fetches no new captcha after a
-/// wrong password, so any of them serves until it leads to a success or grows old.
+/// The four-digit captchas handed out and not yet used, kept per sender: a code passes only from the address it was given
+/// to, and a flood from one address voids only its own. The game keeps no session and fetches no new captcha after a
+/// wrong password, so a captcha serves until it leads to a success or grows old.
 /// </summary>
 internal sealed class Captchas(TimeProvider clock)
 {
-    private const int MaxOutstanding = 500;
+    private const int PerSender = 4;
+    private const int MaxSenders = 2500;
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
 
-    private readonly OrderedDictionary<string, DateTimeOffset> expiries = [];
+    private readonly Dictionary<IPAddress, List<Captcha>> issued = [];
     private readonly Lock gate = new();
 
-    public string Issue()
+    /// <summary>Past <see cref="PerSender"/> live codes, the sender's oldest goes.</summary>
+    public string Issue(IPAddress sender)
     {
         lock (gate)
         {
-            if (expiries.Count == MaxOutstanding)
-                expiries.RemoveAt(0);
+            DateTimeOffset now = clock.GetUtcNow();
+            if (!issued.TryGetValue(sender, out List<Captcha>? codes))
+            {
+                MakeRoom(now);
+                issued.Add(sender, codes = []);
+            }
+
+            codes.RemoveAll(captcha => captcha.HasExpired(now));
+            if (codes.Count == PerSender)
+                codes.RemoveAt(0);
 
             string code;
             do
             {
                 code = Reply.Number(RandomNumberGenerator.GetInt32(1000, 10_000));
             }
-            while (!expiries.TryAdd(code, clock.GetUtcNow() + Lifetime));
+            while (codes.Exists(captcha => captcha.Code == code));
 
+            codes.Add(new Captcha(sender, code, now + Lifetime));
             return code;
         }
     }
 
-    public bool IsValid(string code)
+    /// <summary>Holds the sender's captcha for one attempt, so that no request sent alongside can use it as well.</summary>
+    public Captcha? TryTake(IPAddress sender, string code)
     {
         lock (gate)
         {
-            return expiries.TryGetValue(code, out DateTimeOffset expiry) && clock.GetUtcNow() <= expiry;
+            DateTimeOffset now = clock.GetUtcNow();
+            Captcha? captcha = issued.GetValueOrDefault(sender)?.Find(
+                captcha => captcha.Code == code && !captcha.IsTaken && !captcha.HasExpired(now));
+            if (captcha is not null)
+                captcha.IsTaken = true;
+
+            return captcha;
         }
     }
 
-    public void Spend(string code)
+    /// <summary>A success uses the captcha up; a failure gives it back as it was, expiry included.</summary>
+    public void Release(Captcha captcha, bool spent)
     {
         lock (gate)
         {
-            expiries.Remove(code);
+            captcha.IsTaken = false;
+            if (spent && issued.TryGetValue(captcha.Sender, out List<Captcha>? codes) && codes.Remove(captcha) && codes.Count == 0)
+                issued.Remove(captcha.Sender);
         }
+    }
+
+    // Past the bound, the sender whose newest code is oldest loses his codes: only a crowd of addresses can crowd others out.
+    private void MakeRoom(DateTimeOffset now)
+    {
+        if (issued.Count < MaxSenders)
+            return;
+
+        foreach ((IPAddress sender, List<Captcha> codes) in issued)
+        {
+            if (codes.TrueForAll(captcha => captcha.HasExpired(now)))
+                issued.Remove(sender);
+        }
+
+        if (issued.Count == MaxSenders)
+            issued.Remove(issued.MinBy(pair => pair.Value[^1].Expiry).Key);
+    }
+
+    /// <summary>One code handed to one sender.</summary>
+    internal sealed class Captcha(IPAddress sender, string code, DateTimeOffset expiry)
+    {
+        public IPAddress Sender => sender;
+
+        public string Code => code;
+
+        public DateTimeOffset Expiry => expiry;
+
+        public bool IsTaken { get; set; }
+
+        public bool HasExpired(DateTimeOffset now) => now > expiry;
     }
 }

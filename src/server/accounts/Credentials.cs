@@ -1,7 +1,9 @@
+using System.Net;
+
 namespace Vexmoor.Server;
 
 /// <summary>An account name and its password as a request gave them. Not a record, so that it never prints itself.</summary>
-internal readonly struct Credentials(string account, string password)
+internal readonly struct Credentials(string account, string password, IPAddress sender)
 {
     private const int MaxAccountLength = 254;
     private const int MaxPasswordLength = 128;
@@ -9,6 +11,9 @@ internal readonly struct Credentials(string account, string password)
     public string Account => account;
 
     public string Password => password;
+
+    /// <summary>Where the request came from, which wrong passwords and captchas are counted against.</summary>
+    public IPAddress Sender => sender;
 
     /// <summary>The game finds its own board row by the exact account name, so a name can hold no separator.</summary>
     public bool AreWellFormed =>

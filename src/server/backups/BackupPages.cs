@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Vexmoor.Server;
 
 /// <summary>The cloud backup's pages: its history, the uploads and the download.</summary>
-internal sealed class BackupPages(AccountStore accounts, BackupStore backups)
+internal sealed class BackupPages(AccountStore accounts, BackupStore backups, SenderAllowance newNames)
 {
     private const int MaxSaveLength = 4 << 20;
     private const int MaxHeroLength = 256 << 10;
@@ -14,11 +14,11 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapForm("/dateXinXi.asp", History);
-        routes.MapForm("/beiFen.asp", Upload);
-        routes.MapForm("/beiFen_Mian.asp", UploadUnregistered);
-        routes.MapForm("/beiFenHero.asp", UploadHero);
-        routes.MapForm("/xiaZai.asp", Download);
+        routes.MapForm("/dateXinXi.asp", History).ChecksPassword();
+        routes.MapForm("/beiFen.asp", Upload).ChecksPassword();
+        routes.MapForm("/beiFen_Mian.asp", UploadUnregistered).ChecksPassword();
+        routes.MapForm("/beiFenHero.asp", UploadHero).ChecksPassword();
+        routes.MapForm("/xiaZai.asp", Download).ChecksPassword();
     }
 
     private static string? Payload(Form form, int maxLength) =>
@@ -49,11 +49,17 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups)
             account => Reply.Code(backups.TryUpload(account, save) ? PlayerReply.Accepted : PlayerReply.WrongTime))
         : Malformed;
 
-    // The first upload under a free name claims it, so that its password guards the backup like any other.
+    // The first upload under a free name claims it, so that its password guards the backup like any other. Each name
+    // may hold a whole save, so a sender claims only a few; past them the name stays unknown, as the reply says.
     private string UploadUnregistered(Form form)
     {
         if (Payload(form, MaxSaveLength) is not null && accounts.Check(form.Credentials) == PlayerReply.NoSuchAccount)
+        {
+            if (!newNames.TrySpend(form.Credentials.Sender))
+                return Reply.Code(PlayerReply.NoSuchAccount);
+
             accounts.TryCreate(form.Credentials);
+        }
 
         return Upload(form);
     }

@@ -26,16 +26,17 @@ internal sealed class BoardPages(AccountStore accounts, BoardStore boards, TimeT
             routes.MapForm($"/PaiHangBang/{board}/GetPaiHang.asp", form => ReadSeasonBoard(board, form));
             routes.MapForm(
                 $"/PaiHangBang/{board}/SetPaiHang.asp",
-                form => Upload(form, board, Season(), Parse<int>(form["playerCiShu"]), Parse<int>(form["playerDate"])));
+                form => Upload(form, board, Season(), Parse<int>(form["playerCiShu"]), Parse<int>(form["playerDate"])))
+                .ChecksPassword();
         }
 
         routes.MapForm($"/PaiHangBang/{PowerBoard}/GetPaiHang_ZL.asp", ReadPowerBoard);
         routes.MapForm(
             $"/PaiHangBang/{PowerBoard}/SetPaiHang_ZL.asp",
-            form => Upload(form, PowerBoard, NoSeason, games: 0, Parse<ulong>(form["playerDate"])));
+            form => Upload(form, PowerBoard, NoSeason, games: 0, Parse<ulong>(form["playerDate"]))).ChecksPassword();
         routes.MapForm(
             $"/PaiHangBang/{DiamondBoard}/SetPaiHang.asp",
-            form => Upload(form, DiamondBoard, NoSeason, games: 0, Parse<uint>(form["playerDate"])));
+            form => Upload(form, DiamondBoard, NoSeason, games: 0, Parse<uint>(form["playerDate"]))).ChecksPassword();
     }
 
     private static T? Parse<T>(string text)

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Primitives;
@@ -5,7 +6,7 @@ using Microsoft.Extensions.Primitives;
 namespace Vexmoor.Server;
 
 /// <summary>The fields of a posted form. A field that is missing or repeated reads as empty.</summary>
-internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin)
+internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, IPAddress sender)
 {
     /// <summary>Room for the largest save after url-encoding has swollen it.</summary>
     public const int MaxBodyBytes = 16 << 20;
@@ -16,7 +17,7 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin)
     /// <summary>The server's root as the sender addressed it.</summary>
     public Uri Origin => origin;
 
-    public Credentials Credentials => new(this["playerID"], this["playerMiMa"]);
+    public Credentials Credentials => new(this["playerID"], this["playerMiMa"], sender);
 
     public string this[string name] => fields.TryGetValue(name, out StringValues values) && values is [{ } value] ? value : "";
 
@@ -29,13 +30,15 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin)
             KeyLengthLimit = MaxNameLength,
             ValueLengthLimit = MaxBodyBytes,
         };
+        Uri origin = OriginOf(request);
+        IPAddress sender = Senders.Of(request.HttpContext);
         try
         {
-            return new Form(await reader.ReadFormAsync(request.HttpContext.RequestAborted), OriginOf(request));
+            return new Form(await reader.ReadFormAsync(request.HttpContext.RequestAborted), origin, sender);
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
-            return new Form([], OriginOf(request));
+            return new Form([], origin, sender);
         }
     }
 

@@ -13,8 +13,11 @@ internal static class PageRoutes
     public static void MapText(this IEndpointRouteBuilder routes, string path, Func<string> page) =>
         routes.MapGet(path, context => context.Response.SendAsync(page()));
 
-    public static void MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, string> page) =>
+    public static IEndpointConventionBuilder MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, string> page) =>
         routes.MapPost(path, async context => await context.Response.SendAsync(page(await Form.ReadAsync(context.Request))));
+
+    /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>
+    public static void ChecksPassword(this IEndpointConventionBuilder page) => page.RequireRateLimiting(PasswordGuard.Policy);
 
     public static Task SendAsync(this HttpResponse response, string text, string contentType = PlainText) =>
         response.SendAsync(Encoding.UTF8.GetBytes(text), contentType);

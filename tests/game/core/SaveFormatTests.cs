@@ -137,6 +137,23 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(70, rig.Player.BaoShi);
     }
 
+    [Fact]
+    public void AShortDownloadKeepsTheRecordsItLacksOnTheDisk()
+    {
+        var player = JsonNode.Parse(rig.Save.GetDate().Split('$')[0])!;
+        player["TapZongShu"] = 7;
+        var olderBackup = string.Join('$', [player.ToJsonString(), .. rig.Save.GetDate().Split('$')[1..3]]);
+        rig.Player.AddZuanShi(70);
+        rig.Player.AddLevel();
+
+        Assert.True(rig.Save.FuGaiDate(olderBackup));
+        rig.Save.IsZuDang = true;
+        Assert.Equal(14, rig.Save.GetDate().Split('$').Length);
+
+        rig.Restart();
+        Assert.Equal((7, 70, 2), (rig.Player.TapCiShu, rig.Player.BaoShi, rig.Player.GuanKaLevel));
+    }
+
     private static JsonNode Shorten(JsonNode node, int entriesKept)
     {
         if (node is JsonArray array)

@@ -16,6 +16,28 @@ public sealed class RequestRuleTests
     }
 
     [Theory]
+    [InlineData("1234", "1234")]
+    [InlineData("12345678", "12345678")]
+    [InlineData("123456789", "1234567…")]
+    [InlineData("1234\n", "1234")]
+    [InlineData("1234   \n\n  ", "1234")]
+    [InlineData("12\n34", "12…")]
+    [InlineData("123456 \n8", "123456…")]
+    [InlineData("123456\ud83d\ude00", "123456\ud83d\ude00")]
+    [InlineData("123456\ud83d\ude008", "123456…")]
+    public void AServerTextIsCutToItsRoomAndSaysSo(string text, string shown) =>
+        Assert.Equal(shown, ServerText.Cut(text, ServerText.Code));
+
+    [Fact]
+    public void APageKeepsItsLinesUpToTheRoomsCount()
+    {
+        string full = string.Join('\n', Enumerable.Range(1, 24));
+        Assert.Same(full, ServerText.Cut(full, ServerText.Page));
+        Assert.Equal(full + "…", ServerText.Cut(full + "\n25\n26", ServerText.Page));
+        Assert.Equal(800, ServerText.Cut(new string('字', 900), ServerText.Page).Length);
+    }
+
+    [Theory]
     [InlineData("ann@mail.com", "abc123", "abc123", null)]
     [InlineData("a-n_n@mail.info", "abcdefghij12345", "abcdefghij12345", null)]
     [InlineData("ann@mail.com", "abc123", "", "请输入账户和密码")]

@@ -66,7 +66,8 @@ public static class CavernLayout
             huangJinBaoXiangPrefabs = ChestLayout.GoldenChest,
             ShuaGuaiWuDian = new Node("Monsters"),
             shuaLingZhuDian = new Node().At(0, 1024),
-            shuaNPCDian = [new Node().At(-380, -1260), new Node().At(380, -1260)],
+            // Near enough the middle that, as the floor opens, the buttons at the right leave the keeper and his name clear.
+            shuaNPCDian = [new Node().At(-260, -1260), new Node().At(260, -1260)],
             shuaHuangJinXiangDian = [new Node().At(-340, 1380), new Node().At(0, 1460), new Node().At(340, 1380)],
         };
         return new Node("Spawner").Attach(spawner)

@@ -43,13 +43,16 @@ public sealed partial class ShuJuDate
         UseAccount(Prefs.GetString(AccountPreference, ""), Credentials.Get(PasswordCredential));
     }
 
-    /// <summary>Keeps and stores the account name and password.</summary>
-    public void SetZhangHao(string account, string password)
+    /// <summary>Keeps the account name and password, and stores the name and, unless told not to, the password.</summary>
+    /// <param name="rememberPassword">
+    /// False keeps the password for this run only and deletes a stored one, so that the next start asks for it.
+    /// </param>
+    public void SetZhangHao(string account, string password, bool rememberPassword = true)
     {
         UseAccount(account, password);
         Prefs.SetString(AccountPreference, account);
         Prefs.Delete(LegacyPasswordPreference);
-        Credentials.Set(PasswordCredential, password);
+        Credentials.Set(PasswordCredential, rememberPassword ? password : "");
     }
 
     /// <summary>Logs out: forgets the account name and password. The account's save stays on the device.</summary>

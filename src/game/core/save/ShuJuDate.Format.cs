@@ -18,7 +18,10 @@ public sealed partial class ShuJuDate
     public void BaoCunDate()
     {
         gameDate.GameDatesStr = [.. Records.Select(ToPart)];
-        WriteParts();
+        Store.Save(AccountKey, Encrypt(ZhuanHuanString(gameDate.GameDatesStr), SaveKey));
+
+        // A failed write keeps the old save on the disk; the store reports it and tries again.
+        Store.Flush();
     }
 
     /// <summary>Saves, then gives the plain save text for a cloud backup.</summary>
@@ -33,6 +36,10 @@ public sealed partial class ShuJuDate
         id is >= 0 and < HeroCount && id < herosDate.HerosDates.Length ? ToPart(herosDate.HerosDates[id]) : "";
 
     /// <summary>Replaces the local save and the records by a downloaded save text. The models do not reload.</summary>
+    /// <remarks>
+    /// A backup of an older version holds fewer records. The records that it lacks keep their current values, and the
+    /// whole set is written, as every save is: the lacking ones would otherwise fall back to the defaults at the next start.
+    /// </remarks>
     /// <returns>False, with nothing changed, when the text is no save.</returns>
     public bool FuGaiDate(string text)
     {
@@ -48,7 +55,7 @@ public sealed partial class ShuJuDate
             return false;
         }
 
-        WriteParts();
+        BaoCunDate();
         return true;
     }
 
@@ -92,13 +99,5 @@ public sealed partial class ShuJuDate
 
         Records = records;
         gameDate.GameDatesStr = parts;
-    }
-
-    private void WriteParts()
-    {
-        Store.Save(AccountKey, Encrypt(ZhuanHuanString(gameDate.GameDatesStr), SaveKey));
-
-        // A failed write keeps the old save on the disk; the store reports it and tries again.
-        Store.Flush();
     }
 }

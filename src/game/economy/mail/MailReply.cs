@@ -15,11 +15,20 @@ internal sealed record MailReply(string MinimumVersion, string Id, string Platfo
             return null;
         try
         {
-            return new(parts[0], parts[1], parts.Length == 4 ? parts[2] : EveryPlatform, Json.Read<XinJianNeiRong>(parts[^1]));
+            return new(parts[0], parts[1], parts.Length == 4 ? parts[2] : EveryPlatform, Cut(Json.Read<XinJianNeiRong>(parts[^1])));
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    private static XinJianNeiRong Cut(XinJianNeiRong mail)
+    {
+        mail.BiaoTi = ServerText.Cut(mail.BiaoTi, ServerText.Name);
+        mail.NeiRong = ServerText.Cut(mail.NeiRong, ServerText.Page);
+        foreach (XinJianLiWu gift in mail.LiWus)
+            gift.LiWuName = ServerText.Cut(gift.LiWuName, ServerText.Name);
+        return mail;
     }
 }

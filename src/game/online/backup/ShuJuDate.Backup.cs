@@ -39,7 +39,8 @@ public sealed partial class ShuJuDate
             && int.TryParse(uploadsText, CultureInfo.InvariantCulture, out int uploads)
             && int.TryParse(downloadsText, CultureInfo.InvariantCulture, out int downloads))
         {
-            (shangChuanTimeStr, shangChuanCiShu, xiaZaiTimeStr, xiaZaiCiShu) = (uploadedAt, uploads, downloadedAt, downloads);
+            (shangChuanTimeStr, shangChuanCiShu, xiaZaiTimeStr, xiaZaiCiShu) =
+                (ServerText.Cut(uploadedAt, ServerText.Figures), uploads, ServerText.Cut(downloadedAt, ServerText.Figures), downloads);
         }
         else
         {

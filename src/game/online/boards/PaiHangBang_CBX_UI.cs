@@ -30,9 +30,9 @@ public class PaiHangBang_CBX_UI : Component
 
     protected override void OnStart() => GetPaiHang(ThisMonth);
 
-    /// <summary>The well-formed rows of a reply, in rank order.</summary>
+    /// <summary>The well-formed rows of a reply, in rank order, cut to their labels.</summary>
     protected static List<Entry> Parse(string reply, Func<string[], Entry?> read) =>
-        [.. reply.Split('#').Select(row => read(row.Split(','))).OfType<Entry>()];
+        [.. reply.Split('#').Select(row => read(row.Split(','))).OfType<Entry>().Select(Cut)];
 
     /// <summary>Shows the rows and the player's rank, and returns the player's row. No rows count as a failure.</summary>
     protected Entry? ShowRows(List<Entry> rows)
@@ -74,6 +74,9 @@ public class PaiHangBang_CBX_UI : Component
         Entry? mine = ShowRows(rows);
         MyJiFenText.Text = id == LastMonth && rows.Count > 0 ? mine?.Score ?? "未知" : LocalPoints;
     }
+
+    private static Entry Cut(Entry row) =>
+        row with { Name = ServerText.Cut(row.Name, ServerText.Name), Score = ServerText.Cut(row.Score, ServerText.Figures) };
 
     /// <summary>A row of a reply. The account only serves to find the player, and is never shown.</summary>
     protected sealed record Entry(string Account, string Name, string Score);

@@ -64,7 +64,7 @@ public sealed class ChuangJianPlayer : Component
     {
         WebRequest request = GameServer.Broadcast("GetBiaoTiGengXin");
         yield return request;
-        if (VersionNotice.From(request) is { IsNewer: true } update)
+        if (VersionNotice.From(request, ServerText.Tip) is { IsNewer: true } update)
         {
             tiShiZhuangTai = UpdateRequired;
             OpenTiShiUI(update.Message, "更新游戏");
@@ -120,17 +120,28 @@ public sealed class ChuangJianPlayer : Component
             StartTask(PanDuanChongXinDengLu());
     }
 
-    /// <summary>The login step. It stops at a save that cannot be read, which the load has reported.</summary>
-    public void DengLuChengGong()
+    /// <summary>The login step. It stops at a save that cannot be read, which the load has reported, and at any other failure.</summary>
+    /// <returns>Whether the account is logged in.</returns>
+    public bool DengLuChengGong()
     {
-        if (!Save.LoadGame())
-            return;
-        PlayerData.GetInstance().ChuShiHuaName();
-        if (GameSettings.Current.ReviewerAccounts.Contains(Save.PlayerZhangHao))
-            Player.IsKaiQiFangChenMi = 0;
-        FangChenMiManager.Instance.DengLuGame(Save.PlayerZhangHao);
+        try
+        {
+            if (!Save.LoadGame())
+                return false;
+            PlayerData.GetInstance().ChuShiHuaName();
+            if (GameSettings.Current.ReviewerAccounts.Contains(Save.PlayerZhangHao))
+                Player.IsKaiQiFangChenMi = 0;
+            FangChenMiManager.Instance.DengLuGame(Save.PlayerZhangHao);
+        }
+        catch (Exception error)
+        {
+            ReportFailedLogin(error);
+            return false;
+        }
+
         OpenYongHuUI(NoAccountScreen);
         NextChangJing();
+        return true;
     }
 
     /// <summary>Hands over to the title, or first asks for a nickname.</summary>
@@ -167,4 +178,14 @@ public sealed class ChuangJianPlayer : Component
     }
 
     private void OpenTiShi_01() => tiShiAnimator01.Trigger("TanRuTiShi");
+
+    // Saving stays blocked until a load completes, so the player may try again, or with another account, at no risk.
+    // A warning, since the console would cover the form that the player is to use.
+    private void ReportFailedLogin(Exception error)
+    {
+        Log.Warning($"The login failed: {error}");
+        Prompts.SetCuoWuTiShi(DengLuUI.Failed);
+        if (!yongHuUIs.Any(screen => screen.Active))
+            OpenYongHuUI(Login);
+    }
 }

@@ -3,6 +3,9 @@ namespace Vexmoor.Game.Online;
 /// <summary>The login screen, and what the registration screen shares with it: the captcha and the account request.</summary>
 public class DengLuUI : Component
 {
+    /// <summary>What the player is told of a reply or a failure that has no message of its own.</summary>
+    internal const string Failed = "错误！！";
+
     protected const string FillInBoth = "请输入账户和密码";
 
     internal ChuangJianPlayer ChuangJian = null!;
@@ -27,7 +30,7 @@ public class DengLuUI : Component
         yanZhengMaStr = "";
         WebRequest request = GameServer.Get("/yanZhengMa.asp");
         yield return request;
-        YanZhengMaText.Text = request.Failed ? "获取失败" : yanZhengMaStr = request.Text;
+        YanZhengMaText.Text = request.Failed ? "获取失败" : yanZhengMaStr = ServerText.Cut(request.Text, ServerText.Code);
     }
 
     /// <summary>The account request, which both registers and logs in.</summary>
@@ -51,10 +54,11 @@ public class DengLuUI : Component
             yield break;
         }
 
-        Prompts.SetTiShi(request.Text == "1" ? "注册成功，开始游戏～" : "登陆成功，开始游戏～");
         // What the server accepted is stored: the fields may have been edited while the request was under way.
-        ShuJuDate.Instance.SetZhangHao(playerID, playerMiMa);
-        ChuangJian.DengLuChengGong();
+        ShuJuDate.Instance.SetZhangHao(playerID, playerMiMa, JiZhuMiMa?.IsOn ?? true);
+        // A save that does not open has been reported instead, and the game has not started.
+        if (ChuangJian.DengLuChengGong())
+            Prompts.SetTiShi(request.Text == "1" ? "注册成功，开始游戏～" : "登陆成功，开始游戏～");
     }
 
     /// <summary>Shows or hides the password.</summary>
@@ -88,8 +92,11 @@ public class DengLuUI : Component
     {
         if (JiZhuMiMa is not null)
         {
-            ZhangHaoIF.Text = ShuJuDate.Instance.PlayerZhangHao;
-            MiMaIF.Text = JiZhuMiMa.IsOn ? ShuJuDate.Instance.PlayerMiMa : "";
+            ShuJuDate save = ShuJuDate.Instance;
+            // An account stored without its password was logged in with the box unticked, and it stays so.
+            JiZhuMiMa.IsOn &= save.PlayerZhangHao == "" || save.PlayerMiMa != "";
+            ZhangHaoIF.Text = save.PlayerZhangHao;
+            MiMaIF.Text = JiZhuMiMa.IsOn ? save.PlayerMiMa : "";
         }
 
         XianShiMiMaButton.Clicked += XianShiYinCangMiMa;
@@ -110,7 +117,7 @@ public class DengLuUI : Component
         "222" or "333" => "账号或者密码不正确！",
         "0" or "000" => "验证码不正确，请刷新验证码！",
         "2" => "该账号已存在！",
-        _ => "错误！！",
+        _ => Failed,
     };
 
     private void Renew()

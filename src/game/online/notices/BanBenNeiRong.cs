@@ -14,7 +14,7 @@ public sealed class BanBenNeiRong : Component
     {
         WebRequest request = GameServer.Broadcast("GetBanBenXinXi");
         yield return request;
-        if (VersionNotice.From(request) is not (var banBenHao, var gongBaoNeiRong) notes)
+        if (VersionNotice.From(request, ServerText.Page) is not (var banBenHao, var gongBaoNeiRong, _) notes)
         {
             Prompts.SetCuoWuTiShi("网络请求失败！或者网络错误！");
             yield break;

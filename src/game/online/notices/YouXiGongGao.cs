@@ -33,8 +33,9 @@ public sealed class YouXiGongGao : Component
         if (fields.Length < 2 || !long.TryParse(fields[0], CultureInfo.InvariantCulture, out long id) || id is < 0 or > LatestId)
             yield break;
 
-        newID = fields[0];
-        GongGaoNeiRong = $"{fields[^1]}\n{TimeGetter.Instance.ZhuanHuanRiQi(id)}";
+        // Kept as the number it reads as: leading zeros or spaces could bring an id of any length into the preferences.
+        newID = id.ToString(CultureInfo.InvariantCulture);
+        GongGaoNeiRong = $"{ServerText.Cut(fields[^1], ServerText.Page)}\n{TimeGetter.Instance.ZhuanHuanRiQi(id)}";
         string niChengID = fields.Length == 3 ? fields[1] : Everyone;
         PlayerData player = PlayerData.GetInstance();
         if (niChengID != Everyone && niChengID != player.XianShiName && niChengID != player.GetID())

@@ -12,7 +12,9 @@ public static class ProfileLayout
         hub.Header.Attach(header).With(
             Kit.Clickable(null, null).Sized(128, 128).Named("TouXiang").At(-122, 0).Out(out header.touXiangButton)
                 .Out(out header.touXiangImage),
-            Kit.Message("", 236, 76, 34).Plain().Left().At(68, 28).Out(out header.niChengText),
-            Kit.Box(Faces.Pill, 132, 48).At(16, -38).With(Kit.Heading("", 30, 112).Out(out header.dengJiText)));
+            // The level sits on the avatar, which leaves the name two lines and the account one.
+            Kit.Box(Faces.Pill, 116, 44).At(-122, -50).With(Kit.Heading("", 28, 100).Out(out header.dengJiText)),
+            Kit.Message("", 236, 92, 34).Plain().Left().At(68, 20).Out(out header.niChengText),
+            Kit.Text("", 24, 236).Plain().Left().Tinted(Palette.Muted).At(68, -46).Out(out header.zhangHaoText));
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class XianShiNiCheng : Component
     private const int TapsToRename = 15;
 
     internal Label niChengText = null!, dengJiText = null!;
+
+    /// <summary>The account in brackets, on a line of its own under the name, so that a long name keeps a readable size.</summary>
+    internal Label zhangHaoText = null!;
     internal Image touXiangImage = null!;
     internal Button touXiangButton = null!;
     internal Node niChengUI = null!;
@@ -31,11 +34,11 @@ public sealed partial class XianShiNiCheng : Component
     /// <summary>Shows the name, and the account beside it when the server's switch says so.</summary>
     public IEnumerator GetWanZhengNiCheng()
     {
-        niChengText.Text = Identity.XianShiName;
+        (niChengText.Text, zhangHaoText.Text) = (Identity.XianShiName, "");
         WebRequest request = GameServer.Switch("NiCheng.txt");
         yield return request;
         if (request.Text == "1")
-            niChengText.Text = $"{Identity.XianShiName}({Identity.GetID()})";
+            zhangHaoText.Text = $"({Identity.GetID()})";
     }
 
     /// <summary>Offers an update when the server names a newer version.</summary>
@@ -43,7 +46,7 @@ public sealed partial class XianShiNiCheng : Component
     {
         WebRequest request = GameServer.Broadcast("GetTiShiGengXin");
         yield return request;
-        if (VersionNotice.From(request) is { IsNewer: true } update)
+        if (VersionNotice.From(request, ServerText.Page) is { IsNewer: true } update)
             Prompts.SetQiangZhiTiShi("提示", update.Message, "知道了", CloseTiShi, "更新游戏", GengXinYouXi);
     }
 

@@ -41,9 +41,10 @@ public static class EggLayout
 
         Clip Shells(float seconds, Curve closed, Curve open) =>
             new Clip(seconds).Fade(whole, closed, Ease.Step).Fade(top, open, Ease.Step).Fade(bottom, open, Ease.Step);
+        // The top lands on the rim of the nest, where the frame still shows all of it.
         Clip TopFalls(Clip clip, float from, float to) => clip
-            .MoveX(top, Curve.Keys((from, 0), (to, -250)), Ease.Linear)
-            .MoveY(top, Curve.Keys((from, 0), ((from + to) / 2, 170), (to, -310)))
+            .MoveX(top, Curve.Keys((from, 0), (to, -220)), Ease.Linear)
+            .MoveY(top, Curve.Keys((from, 0), ((from + to) / 2, 170), (to, -150)))
             .Turn(top, Curve.Keys((from, 0), (to, 25)))
             .Scale(top, Curve.Keys((from, 1), (to, 0.7f)));
 

@@ -76,7 +76,7 @@ public sealed partial class HongBaoYuManager : Component
         huoDongNeiRong = "\n正在获取内容，请稍等...\n";
         WebRequest request = Http.Get(address);
         yield return request;
-        huoDongNeiRong = request.Failed ? "\n网络请求失败！或者网络错误！\n" : request.Text;
+        huoDongNeiRong = request.Failed ? "\n网络请求失败！或者网络错误！\n" : ServerText.Cut(request.Text, ServerText.Page);
     }
 
     private static bool IsNowWithin(long first, long last) => Now != -1 && first <= Now && Now <= last;

@@ -41,6 +41,8 @@ public sealed class HuoDongPeiZhi
         try
         {
             HuoDongPeiZhi record = Json.Read<HuoDongPeiZhi>(json);
+            record.HuoDongName = ServerText.Cut(record.HuoDongName, ServerText.Name);
+            record.HuoDongNeiRong = ServerText.Cut(record.HuoDongNeiRong, ServerText.Page);
             return record.IsPlayable() ? record : null;
         }
         catch (Exception error) when (error is JsonException or ArgumentOutOfRangeException)

@@ -42,10 +42,17 @@ internal sealed class Pen
     /// <summary>Pure red, blue or magenta would sink into a dark outline, so deep colours are drawn lighter in the same hue.</summary>
     private static SKColor Legible(SKColor written)
     {
-        const float Dimmest = 0.52f;
         Color color = Color.Hex((int)(uint)written);
+        Color legible = Legible(color);
+        return legible == color ? written : legible.ToSkia();
+    }
+
+    /// <inheritdoc cref="Legible(SKColor)"/>
+    internal static Color Legible(Color color)
+    {
+        const float Dimmest = 0.52f;
         float brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-        return brightness >= Dimmest ? written : Color.Lerp(color, Color.White, (Dimmest - brightness) / (1 - brightness)).ToSkia();
+        return brightness >= Dimmest ? color : Color.Lerp(color, Color.White, (Dimmest - brightness) / (1 - brightness));
     }
 
     /// <summary>Takes the leading letters that share a line, a typeface and a colour, and returns how many they are.</summary>

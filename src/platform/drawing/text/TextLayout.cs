@@ -39,11 +39,13 @@ internal sealed class TextLayout
         if (text.Align == Align.Middle && lines.Count > 1)
             Size = Size with { X = EvenOutLines(Size.X) };
         Place(text.Align);
+        LineCount = lines.Count;
     }
 
     public Letter[] Letters { get; }
     public float FontSize { get; }
     public Vector2 Size { get; }
+    public int LineCount { get; }
 
     /// <summary>Narrows the lines without adding one, so that no last word stands alone; gives the new width.</summary>
     private float EvenOutLines(float width)

@@ -1,0 +1,50 @@
+using System.Net;
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
+
+namespace Vexmoor.Server;
+
+/// <summary>
+/// Counts wrong passwords per sender. Past a few, the pages that check a password refuse that sender with an HTTP error
+/// before reading the request, while the owner, from another address, is never slowed.
+/// </summary>
+internal sealed class PasswordGuard : IDisposable
+{
+    public const string Policy = "password";
+
+    private const int AllowedFailures = 10;
+    private static readonly TimeSpan Window = TimeSpan.FromMinutes(10);
+
+    private readonly SenderAllowance failures = new(AllowedFailures, Window);
+
+    /// <summary>
+    /// One check at a time per sender, so that a burst sent at once cannot slip past the count. The game's own burst,
+    /// six hero uploads with the history after them, waits its turn.
+    /// </summary>
+    public static void Limit(RateLimiterOptions limits)
+    {
+        limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+        limits.AddPolicy(Policy, context => RateLimitPartition.GetConcurrencyLimiter(
+            Senders.Of(context), _ => new ConcurrencyLimiterOptions { PermitLimit = 1, QueueLimit = 16 }));
+    }
+
+    public void Watch(WebApplication app)
+    {
+        app.UseRateLimiter();
+        app.Use((context, next) =>
+        {
+            if (context.GetEndpoint()?.Metadata.GetMetadata<EnableRateLimitingAttribute>()?.PolicyName != Policy
+                || !failures.IsSpent(Senders.Of(context)))
+                return next(context);
+
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return Task.CompletedTask;
+        });
+    }
+
+    public void CountFailure(IPAddress sender) => failures.TrySpend(sender);
+
+    public void Dispose() => failures.Dispose();
+}

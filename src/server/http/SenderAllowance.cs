@@ -1,0 +1,33 @@
+using System.Net;
+using System.Threading.RateLimiting;
+
+namespace Vexmoor.Server;
+
+/// <summary>So many events per sender in a sliding window, such as wrong passwords or new names; each sender has its own.</summary>
+/// <remarks>The window runs on the machine's clock: the framework's limiters take no other.</remarks>
+internal sealed class SenderAllowance(int count, TimeSpan window) : IDisposable
+{
+    private readonly PartitionedRateLimiter<IPAddress> limiter = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
+        sender => RateLimitPartition.GetSlidingWindowLimiter(sender, _ => new SlidingWindowRateLimiterOptions
+        {
+            PermitLimit = count,
+            Window = window,
+            SegmentsPerWindow = 10,
+            QueueLimit = 0,
+        }));
+
+    /// <summary>Asks without spending, so that a request can be refused before the work that would spend.</summary>
+    public bool IsSpent(IPAddress sender)
+    {
+        using RateLimitLease lease = limiter.AttemptAcquire(sender, permitCount: 0);
+        return !lease.IsAcquired;
+    }
+
+    public bool TrySpend(IPAddress sender)
+    {
+        using RateLimitLease lease = limiter.AttemptAcquire(sender);
+        return lease.IsAcquired;
+    }
+
+    public void Dispose() => limiter.Dispose();
+}

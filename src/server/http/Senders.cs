@@ -1,0 +1,35 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
+
+namespace Vexmoor.Server;
+
+/// <summary>Who sent a request: the connection's peer, or the client that a trusted proxy names.</summary>
+internal static class Senders
+{
+    public static IPAddress Of(HttpContext context) => context.Connection.RemoteIpAddress switch
+    {
+        // A dual-stack socket shows an IPv4 client as "::ffff:a.b.c.d", which is still the same sender.
+        { IsIPv4MappedToIPv6: true } mapped => mapped.MapToIPv4(),
+        { } address => address,
+        null => IPAddress.None,
+    };
+
+    /// <summary>Believes "X-Forwarded-For" from these peers alone; with none, no header can change the sender.</summary>
+    public static void TrustProxies(this WebApplication app, IReadOnlyList<IPAddress> proxies)
+    {
+        if (proxies.Count == 0)
+            return;
+
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+
+        // The defaults trust loopback, which on a shared machine is anybody.
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+
+        app.UseForwardedHeaders(forwarding);
+    }
+}

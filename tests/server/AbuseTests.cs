@@ -1,0 +1,100 @@
+using System.Net;
+
+namespace Vexmoor.Tests.Server;
+
+/// <summary>One hostile client and honest players, each at an address of its own behind the trusted proxy at loopback.</summary>
+public sealed class AbuseTests() : ServerTest(IPAddress.Loopback)
+{
+    private const string Player = "198.51.100.7";
+    private const string Attacker = "203.0.113.66";
+    private const string Accomplice = "2001:db8::66";
+
+    private static readonly (HttpStatusCode, string) Refused = (HttpStatusCode.TooManyRequests, "");
+
+    [Fact]
+    public async Task A_flood_of_captchas_voids_no_other_address_and_a_captcha_serves_only_its_own()
+    {
+        var mine = await Captcha(Player);
+        for (var i = 0; i < 600; i++)
+            await Captcha(Attacker);
+
+        Assert.Equal("000", await LogIn(Accomplice, await Captcha(Attacker)));
+        Assert.Equal("111", await LogIn(Player, mine));
+
+        // A few live captchas per address: a player who keeps asking loses only his own oldest.
+        var first = await Captcha(Player);
+        var kept = new List<string>();
+        for (var i = 0; i < 4; i++)
+            kept.Add(await Captcha(Player));
+
+        Assert.Equal("000", await LogIn(Player, first));
+        Assert.Equal("111", await LogIn(Player, kept[0]));
+    }
+
+    [Fact]
+    public async Task One_captcha_sent_with_ten_registrations_at_once_makes_one_account()
+    {
+        var captcha = await Captcha(Player);
+        var replies = await Task.WhenAll(Enumerable.Range(0, 10).Select(i => PostFor(
+            Player, "/qingQiu.asp", ("qingQiuID", "0"), ("playerID", $"p{i}@example.com"), ("playerMiMa", Password), ("yanZhengMa", captcha))));
+
+        Assert.Equal(["0", "0", "0", "0", "0", "0", "0", "0", "0", "1"], replies.Select(reply => reply.Reply).Order());
+    }
+
+    [Fact]
+    public async Task A_burst_of_wrong_passwords_is_refused_before_any_check_while_the_owner_elsewhere_passes()
+    {
+        for (var i = 0; i < 20; i++)
+            Assert.Equal((HttpStatusCode.OK, "暂无记录#0#暂无记录#0"), await PostFor(Player, "/dateXinXi.asp", Owner(Password)));
+
+        var captcha = await Captcha(Attacker);
+        (string Page, (string, string)[] Fields)[] pages =
+        [
+            ("/dateXinXi.asp", []),
+            ("/beiFen.asp", [("playerDate", "stolen")]),
+            ("/beiFenHero.asp", [("heroID", "0"), ("playerDate", "{}")]),
+            ("/xiaZai.asp", []),
+            ("/PaiHangBang/ZhanDouLi/SetPaiHang_ZL.asp", [("playerMiYao", ""), ("playerName", "x"), ("playerDate", "9")]),
+            ("/qingQiu.asp", [("qingQiuID", "100"), ("yanZhengMa", captcha)]),
+        ];
+        var burst = await Task.WhenAll(Enumerable.Range(0, 60).Select(i =>
+            PostFor(Attacker, pages[i % pages.Length].Page, [.. Owner($"guess{i}"), .. pages[i % pages.Length].Fields])));
+
+        Assert.InRange(burst.Count(reply => reply.Status == HttpStatusCode.OK), 1, 10);
+        Assert.All(burst.Where(reply => reply.Status != HttpStatusCode.OK), reply => Assert.Equal(Refused, reply));
+        Assert.Equal(Refused, await PostFor(Attacker, "/xiaZai.asp", Owner(Password)));
+        Assert.Equal(Refused, await TryLogIn(Attacker, Password, captcha));
+
+        Assert.Equal((HttpStatusCode.OK, "3"), await PostFor(Player, "/beiFen.asp", [.. Owner(Password), ("playerDate", "mine")]));
+        Assert.Equal((HttpStatusCode.OK, "mine"), await PostFor(Player, "/xiaZai.asp", Owner(Password)));
+        Assert.Equal("111", await LogIn(Player, await Captcha(Player)));
+    }
+
+    [Fact]
+    public async Task One_address_claims_only_a_few_free_names()
+    {
+        var replies = new List<string>();
+        for (var i = 0; i < 20; i++)
+            replies.Add(await Upload(Attacker, $"free{i}@example.com", "save"));
+
+        Assert.Equal(["3", "3", "3", "3", "3"], replies.Take(5));
+        Assert.All(replies.Skip(5), reply => Assert.Equal("0", reply));
+        Assert.True(Host.CreateAccount("free5@example.com", Password));
+
+        Now += TimeSpan.FromMinutes(1);
+        Assert.Equal("3", await Upload(Attacker, "free0@example.com", "again"));
+        Assert.Equal("3", await Upload(Player, Bob, "save"));
+    }
+
+    private static (string, string)[] Owner(string password) => [("playerID", Ann), ("playerMiMa", password)];
+
+    private async Task<string> Captcha(string sender) => (await GetFor(sender, "/yanZhengMa.asp")).Reply;
+
+    private async Task<string> Upload(string sender, string account, string save) =>
+        (await PostFor(sender, "/beiFen_Mian.asp", ("playerID", account), ("playerMiMa", Password), ("playerDate", save))).Reply;
+
+    private async Task<string> LogIn(string sender, string captcha) => (await TryLogIn(sender, Password, captcha)).Reply;
+
+    private Task<(HttpStatusCode Status, string Reply)> TryLogIn(string sender, string password, string captcha) =>
+        PostFor(sender, "/qingQiu.asp", [.. Owner(password), ("qingQiuID", "100"), ("yanZhengMa", captcha)]);
+}
