@@ -32,6 +32,15 @@ public sealed partial class Journey
     /// <summary>The first shown node of a name.</summary>
     public Node Named(string name) => ShownNodes.FirstOrDefault(node => node.Name == name) ?? throw Failure($"No \"{name}\" is shown.");
 
+    /// <summary>The shown controls, reachable or not, in draw order.</summary>
+    public IEnumerable<Node> Controls => ShownNodes.Where(node => node is Button or Slider or TextField && CanvasBox.Seen(node) is not null);
+
+    /// <summary>The controls that the pointer can reach now.</summary>
+    public IEnumerable<Node> ReachableControls => Controls.Where(node => node.TakesPointer && ExposedPoint(node) is not null);
+
+    /// <summary>The shown counters and bars.</summary>
+    public IEnumerable<Node> Readouts => ShownNodes.Where(node => node.Tag == Kit.ReadoutTag && CanvasBox.Seen(node) is not null);
+
     /// <summary>The average colour drawn behind a node, where the node itself is left out.</summary>
     public Color Behind(Node node)
     {

@@ -3,12 +3,15 @@ namespace Vexmoor.Game.Look;
 // Things that show an amount.
 public static partial class Kit
 {
+    /// <summary>Marks what shows an amount, so that the prompts' notices keep clear of it.</summary>
+    public const string ReadoutTag = "Readout";
+
     /// <summary>A bar; the component sets <paramref name="fill"/>'s <c>Fill</c>.</summary>
     public static Image Bar(float width, float height, Color color, out Image fill)
     {
         float rim = Math.Min(12, height * 0.36f);
         fill = new Image(Faces.BarFill).Sized(width - rim, height - rim).Tinted(color);
-        return Box(Faces.Pill, width, height).With(fill);
+        return Box(Faces.Pill, width, height).Tagged(ReadoutTag).With(fill);
     }
 
     /// <summary>A bar with a text over it.</summary>
@@ -16,7 +19,7 @@ public static partial class Kit
         Bar(width, height, color, out fill).With(Text("", Math.Max(28, height * 0.6f), width - 24).Out(out text));
 
     /// <summary>A stock: a dark capsule with its icon at the left end.</summary>
-    public static Image Counter(Sprite icon, out Label amount, float width = 300) => Box(Faces.Pill, width, 64).With(
+    public static Image Counter(Sprite icon, out Label amount, float width = 300) => Box(Faces.Pill, width, 64).Tagged(ReadoutTag).With(
         Icon(icon, 76).Named("Icon").At(26 - width / 2, 0),
         Text("", 34, width - 92).Right().Named("Text").At(24, 0).Out(out amount));
 

@@ -83,7 +83,7 @@ internal static class BossLayout
             .With(Kit.Icon(Icons.Of("Sword"), 52).At(-180, 0)),
         Kit.Bar(380, 38, Palette.Violet, out fight.bossJiNengTiao_Image, out fight.jiNengNameText).At(206, 704)
             .With(Kit.Icon("Battle/Bolt", 56).At(-182, 0)),
-        Kit.Plate(184, 52).At(-304, 644).With(
+        Kit.Plate(184, 52).At(-304, 644).Tagged(Kit.ReadoutTag).With(
             Kit.Picture(60).At(-68, 0).Out(out fight.shuXingImage),
             Kit.Text("", 30, 120).At(26, 0).Out(out fight.shuXingText)),
         Marker("克制", Palette.GreenDark).Out(out fight.xiangKeGO),

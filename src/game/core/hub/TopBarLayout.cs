@@ -11,7 +11,7 @@ internal static class TopBarLayout
         Kit.Counter(Icons.Experience, out hub.ExpText, Width).At(366, 916),
         Kit.Counter(Icons.Wood, out hub.muCaiText, Width).At(24, 846),
         Kit.Counter(Icons.Ore, out hub.kuangShiText, Width).At(366, 846),
-        Kit.Box(Faces.Pill, 348, 64).At(-330, 776).With(
+        Kit.Box(Faces.Pill, 348, 64).At(-330, 776).Tagged(Kit.ReadoutTag).With(
             ZDLicon.Badge(88).At(-156, 0),
             Kit.Text("战力", 28).Tinted(Palette.Muted).At(-76, 0),
             Kit.Heading("", 34, 196).Right().At(56, 0).Out(out hub.zhanDouLiText)),

@@ -10,7 +10,7 @@ public static class PromptLayout
         prompts.tiShi_R_Prefabs = () => TipLayout.Item(tip => prompts.tiShiPool_R.Return(tip));
         prompts.tiShi_R_WenBen_Prefabs = () => TipLayout.Text(tip => prompts.tiShiPool_R_WenBen.Return(tip));
 
-        return Kit.Layer("Prompts").Attach(prompts).With(
+        Node layer = Kit.Layer("Prompts").Attach(prompts).With(
             TextPanel(prompts).Out(out prompts.wenBenTiShiGO),
             ForcedDialog(prompts).Out(out prompts.QiangZhiTiShi),
             Kit.Column(12).At(288, -90).Out(out prompts.fuJi_R),
@@ -18,6 +18,11 @@ public static class PromptLayout
             ErrorTip(prompts).At(0, 250),
             CornerNotice(prompts).At(-384, 914),
             SavingIndicator(prompts).At(506, -926));
+
+        // The corner notice may leave its column: below a crowded corner there is seldom room straight down.
+        prompts.lane = new NoticeLane().Add(prompts.fuJi, rise: TipLayout.Rise).Add(prompts.fuJi_R)
+            .Add(prompts.tiShiCuoWuAnimator.Node).Add(prompts.ZuoShangJiaoAnimator.Node, sideways: 3);
+        return layer.Attach(prompts.lane);
     }
 
     /// <summary>A hidden yes-or-no panel.</summary>
@@ -69,7 +74,6 @@ public static class PromptLayout
         TipLayout.Bubble(Faces.Outlined(Palette.RedDark, 32) with { Outline = Palette.Red }, 40, out prompts.tiShiText)
             .Animated(out prompts.tiShiCuoWuAnimator, (a, tip) => OnlyWhile(a, "TanRuTiShi", tip), unscaled: true);
 
-    // It lies on the strip of names and counters, the one part of the corner that holds no control and no panel.
     private static Node CornerNotice(TiShiManager prompts) =>
         Kit.Box(Faces.Pill with { Outline = Palette.Gold }, 304, 80).With(
             Kit.Heading("", 30, 96).At(-84, 0).Out(out prompts.ZuoShangText_00),

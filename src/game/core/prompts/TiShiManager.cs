@@ -36,6 +36,9 @@ public sealed class TiShiManager : Component
     internal Button myButton_L = null!, myButton_R = null!;
     private ButtonCallBack? buttonCallBack_L, buttonCallBack_R;
 
+    /// <summary>Moves the tips and notices off what the player must see.</summary>
+    internal NoticeLane lane = null!;
+
     /// <summary>Registers at once, so that the scene's other components may prompt while they are being created.</summary>
     public TiShiManager()
     {
@@ -52,30 +55,42 @@ public sealed class TiShiManager : Component
     public static float GetGaoDu(int length) => length < 160 ? HMin : Math.Min(HMax, HMin + (length - 160) / 20 * 60);
 
     /// <summary>A plain tip; any number can show at once.</summary>
-    public void SetTiShi(string text) => tiShiPool.Take(fuJi).Play(text);
+    public void SetTiShi(string text)
+    {
+        tiShiPool.Take(fuJi).Play(text);
+        lane.Place(fuJi);
+    }
 
     /// <summary>The single error tip; a new text replaces the one showing.</summary>
     public void SetCuoWuTiShi(string text)
     {
         tiShiCuoWuAnimator.Trigger("TanRuTiShi");
         tiShiText.Text = text;
+        lane.Place(tiShiCuoWuAnimator.Node);
     }
 
     /// <summary>An item tip at the right edge.</summary>
-    public void SetTiShi_R(Sprite? icon, bool shine, string level, string title, string amount, string hint) =>
+    public void SetTiShi_R(Sprite? icon, bool shine, string level, string title, string amount, string hint)
+    {
         tiShiPool_R.Take(fuJi_R).Play(icon, shine, level, title, amount, hint);
+        lane.Place(fuJi_R);
+    }
 
     /// <summary>A text tip at the right edge.</summary>
-    public void SetTiShi_R_WenBen(Sprite? icon, bool exclamation, string title, string body) =>
+    public void SetTiShi_R_WenBen(Sprite? icon, bool exclamation, string title, string body)
+    {
         tiShiPool_R_WenBen.Take(fuJi_R).Play(icon, exclamation, title, body);
+        lane.Place(fuJi_R);
+    }
 
-    /// <summary>The notice in the top left corner.</summary>
+    /// <summary>The notice in the top left corner, or as near it as the counters and controls leave room.</summary>
     public void SetTiShi_ZS(string title, string text, Color color)
     {
         ZuoShangText_00.Text = title;
         ZuoShangText_01.Text = text;
         ZuoShangText_01.Color = color;
         ZuoShangJiaoAnimator.Trigger("Play");
+        lane.Place(ZuoShangJiaoAnimator.Node);
     }
 
     /// <summary>A titled text panel.</summary>

@@ -3,6 +3,9 @@ namespace Vexmoor.Game.Core;
 /// <summary>The templates of the three pooled tips. Each animation ends by handing its tip back.</summary>
 internal static class TipLayout
 {
+    /// <summary>How far a plain tip rises while it shows.</summary>
+    public const float Rise = 60;
+
     private static readonly BoxSprite Face = Faces.Outlined(Palette.Well.WithAlpha(0.92f), 28, 3) with { Outline = Palette.Gold };
 
     /// <summary>A plate that is as large as its text.</summary>
@@ -13,7 +16,7 @@ internal static class TipLayout
     {
         var tip = new UI_TiShi();
         Bubble(Face, 38, out tip.label).Attach(tip).Animated(out tip.animator, unscaled: true, clips: (a, node) =>
-            a.On("TanRuTiShi", Motions.Rise(node, 60, 2.2f).AtEnd(() => recycle(tip))));
+            a.On("TanRuTiShi", Motions.Rise(node, Rise, 2.2f).AtEnd(() => recycle(tip))));
         return tip;
     }
 
@@ -52,17 +55,24 @@ internal static class TipLayout
         return tip;
     }
 
-    /// <summary>A line of the right-hand stack: a plate that keeps to the right edge and slides in from it.</summary>
+    /// <summary>
+    /// A line of the right-hand stack: a plate that keeps to the right edge of the stack and slides in from it. The
+    /// window that it slides through ends at that edge, so that no part of it is drawn beyond the screen's.
+    /// </summary>
     private static void Slot(
         Component tip, out Node plate, out Animator animator, float seconds, Action done, Node[] parts, Action<Vector2> place)
     {
+        const float Width = 480;
         var slot = new Node();
+        Node window = new Node().Clipped();
         Node face = plate = new Resizable(Face, size =>
         {
-            slot.Sized(480, size.Y).Children[0].At(240 - size.X / 2, 0);
+            float wide = Math.Max(Width, size.X);
+            slot.Sized(Width, size.Y);
+            window.Sized(wide, size.Y).At((Width - wide) / 2, 0).Children[0].At((wide - size.X) / 2, 0);
             place(size);
         });
-        slot.Attach(tip).With(face.With(parts)).Animated(out animator, (a, _) => a.On("Play", new Clip(seconds)
+        slot.Attach(tip).With(window.With(face.With(parts))).Animated(out animator, (a, _) => a.On("Play", new Clip(seconds)
             .MoveX(face, Curve.Keys((0, 420), (0.06f, 0), (0.92f, 0), (1, 520)))
             .AtEnd(done)), true);
     }
