@@ -18,6 +18,9 @@ internal sealed class FloatingTextLayout
     /// <summary>How long a text takes to fade when another of its source's comes.</summary>
     private const float Hurried = 0.12f;
 
+    /// <summary>How far a label with its amount moves left, as its amount is mostly the longer part.</summary>
+    private const float LabelShift = 40;
+
     /// <summary>How far a text rises into its place.</summary>
     private const float Rise = 40;
 
@@ -29,13 +32,13 @@ internal sealed class FloatingTextLayout
 
     // The boss's body and head stay in sight, and so does the combo.
     private readonly TextLanes overBoss =
-        new TextLanes(new Vector2(0, -170), columns: 5, rows: 15, new Vector2(160, 50), bricked: false)
+        new TextLanes(new Vector2(0, -170), columns: 5, rows: 15, new Vector2(150, 48))
             .Sparing(BossLayout.Middle, radius: 250, OutOfBounds)
             .Sparing(BossLayout.Middle + new Vector2(0, 210), radius: 200, OutOfBounds)
-            .Sparing(BoostLayout.ComboPlace, radius: 130, OutOfBounds);
+            .Sparing(BoostLayout.ComboPlace, radius: 170, OutOfBounds);
 
     private readonly TextLanes overHeroes =
-        new(new Vector2(0, OverCards), columns: 6, rows: 3, new Vector2(PartyLayout.Pitch, 42), bricked: false);
+        new(new Vector2(0, OverCards), columns: 6, rows: 3, new Vector2(PartyLayout.Pitch, 42));
 
     private readonly TeXiao_WenBenPool pool = new();
 
@@ -99,7 +102,9 @@ internal sealed class FloatingTextLayout
             // A source's amount makes way for the next in a crowd; a word or a status keeps its time to be read.
             (life, punch) = isCrowded && text.tally is not null ? (0.7f, 0.15f) : critical ? (1, 0.6f) : (0.8f, 0.3f);
 
-            Vector2 place = lanes.Take(node.Position + new Vector2(0, 70), life * Seconds);
+            // Over the boss a label with its amount, or a critical hit, is wider than the gap between places.
+            bool isWide = !isOverParty && (critical || text.Text_L.Active);
+            Vector2 place = lanes.Take(node.Position + new Vector2(0, 70), life * Seconds, isWide);
             if (critical && !isOverParty)
             {
                 float reach = isCrowded ? CrowdedCriticalReach : CriticalReach;
@@ -107,7 +112,8 @@ internal sealed class FloatingTextLayout
             }
 
             // It rises into its place from close by, or over the party appears in it, so that it never crosses the boss or a card.
-            drift = new Vector2(text.Text_L.Active ? -24 : 0, isOverParty ? 0 : Rise);
+            place.X -= text.Text_L.Active ? LabelShift : 0;
+            drift = new Vector2(0, isOverParty ? 0 : Rise);
             node.Position = place - drift;
         }
 
