@@ -8,6 +8,9 @@ internal static class BossLayout
     /// <summary>The middle of a figure whose feet are on the backgrounds' ground line, and that line from there.</summary>
     private const float CentreY = 87, Ground = -277;
 
+    /// <summary>The middle of the boss's figure.</summary>
+    public static readonly Vector2 Middle = new(0, CentreY);
+
     public static void Mount(BattleScene battle)
     {
         SkarvelsManager fight = battle.Fight;

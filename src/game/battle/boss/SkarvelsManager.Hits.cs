@@ -58,7 +58,7 @@ public sealed partial class SkarvelsManager
         if (!Touch())
             return;
         damage = ThroughGuard(damage);
-        Land(TX_ChongWuHit, "TX_Hit", Scatter.Around(0, 100, 200), damage);
+        Land(TX_ChongWuHit, "TX_Hit", Scatter.Around(0, 100, 200), damage, source: TX_ChongWuHit);
         Player.AddChongWu01ShuChu(damage);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class SkarvelsManager
         long heal = DamageMath.AgainstBoss(amount);
         bossHP += Math.Min((ulong)heal, bossHP_Max - bossHP);
         TX_ZhiLiao.PlayAt(Node.Position, "TX_ZhiLiao");
-        Texts.OverBoss(AboveBoss(), "治疗", heal, Color.Green);
+        Texts.OverBoss(AboveBoss(), "治疗", heal, Color.Green, source: this);
     }
 
     public void AddShengDun()
@@ -156,17 +156,18 @@ public sealed partial class SkarvelsManager
         return true;
     }
 
+    /// <summary>A tap of any kind; their amounts are counted, and in a crowd add up, as one source's.</summary>
     private void LandTap(BattleEffect effect, Vector2 point)
     {
         long damage = TapDamage;
-        Land(effect, "TX_DianJi", point, damage);
+        Land(effect, "TX_DianJi", point, damage, source: this);
         Player.AddTapShuChu(damage);
     }
 
-    private void Land(BattleEffect effect, string trigger, Vector2 point, long damage)
+    private void Land(BattleEffect effect, string trigger, Vector2 point, long damage, object source)
     {
         effect.PlayAt(point, trigger);
-        Texts.OverBoss(point + new Vector2(0, 100), damage, Color.White);
+        Texts.OverBoss(point + new Vector2(0, 100), damage, Color.White, source: source);
         BossRemoveHP(damage);
         Settle();
         Player.AddJingYan(damage);

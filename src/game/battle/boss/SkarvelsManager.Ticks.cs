@@ -26,7 +26,7 @@ public sealed partial class SkarvelsManager
         long damage = Drain(DamageMath.Sum(DamageMath.Product(attack, 20), bonus));
         Player.AddHero05ShuChu(damage);
         buffDunFanTeXiao.PlayAt(Node.Position, "TX_DunFan");
-        Texts.OverBoss(AboveBoss(), "盾反", damage, Color.Yellow);
+        Texts.OverBoss(AboveBoss(), "盾反", damage, Color.Yellow, source: this);
     }
 
     /// <summary>One explosion of the mage's water burst.</summary>
@@ -37,7 +37,7 @@ public sealed partial class SkarvelsManager
         damage = Drain(DamageMath.Product(damage, multiplier));
         Player.AddHero06ShuChu(damage);
         baoZhaTeXiao.PlayAt(Node.Position, "TX_BaoZha");
-        Texts.OverBoss(NearBoss(), "水爆", damage, Color.Cyan, multiplier > 1);
+        Texts.OverBoss(NearBoss(), "水爆", damage, Color.Cyan, multiplier > 1, this);
     }
 
     /// <summary>Whether the age that a status reaches in this frame brings its next tick.</summary>
@@ -85,7 +85,7 @@ public sealed partial class SkarvelsManager
             return 0;
         long damage = Drain(tickDamage);
         buffLiuXueTeXiao.PlayAt(Node.Position, "TX_ZhiLiao");
-        Texts.OverBoss(AboveBoss(), status.Caption, damage, Color.Magenta);
+        Texts.OverBoss(AboveBoss(), status.Caption, damage, Color.Magenta, source: status);
         return damage;
     }
 

@@ -175,7 +175,7 @@ public sealed partial class HeroManager
         Deal(damage);
         Vector2 point = skarvelsManager.Node.Position + Scatter.Square(200);
         TX_PuTong.PlayAt(point, "TX_PuTong");
-        Texts.OverBoss(point + Scatter.Above(100, 300), damage, Color.White, isBaoJi);
+        Texts.OverBoss(point + Scatter.Above(100, 300), damage, Color.White, isBaoJi, this);
         skarvelsManager.HeroHitBoss();
     }
 

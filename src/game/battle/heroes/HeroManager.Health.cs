@@ -91,7 +91,7 @@ public sealed partial class HeroManager
         TX_HuiFu.Position = point + Scatter.Square(10);
         TX_HuiFu.Trigger("TX_HuiFu");
         long amount = Player.tapDamageBeiShu * (PlayerDataModel.tapLevel * 2L);
-        Texts.OverBoss(point + new Vector2(0, 100), amount, Color.Green);
+        Texts.OverBoss(point + new Vector2(0, 100), amount, Color.Green, source: this);
         Heal(amount);
     }
 
@@ -99,14 +99,14 @@ public sealed partial class HeroManager
     public void HeroAddHP(long amount)
     {
         TX_ZhiLiao.Play("TX_ZhiLiao");
-        Texts.OverHero(Node.CanvasPosition, "治愈", amount, Color.Green);
+        Texts.OverHero(Node.CanvasPosition, "治愈", amount, Color.Green, this);
         Heal(amount);
     }
 
     /// <summary>Heals by stolen life.</summary>
     public void HeroXiXue(long amount)
     {
-        Texts.OverHero(Node.CanvasPosition, "吸血", amount, Color.Green);
+        Texts.OverHero(Node.CanvasPosition, "吸血", amount, Color.Green, this);
         Heal(amount);
     }
 
@@ -140,9 +140,9 @@ public sealed partial class HeroManager
         TX_ShouShang.Play("TX_ShouShang");
         Vector2 point = Node.CanvasPosition + Scatter.Square(10);
         if (name == "")
-            Texts.OverHero(point, Big(damage), Color.White);
+            Texts.OverHero(point, damage, Color.White, this);
         else
-            Texts.OverHero(point, name, damage, Color.Magenta);
+            Texts.OverHero(point, name, damage, Color.Magenta, this);
         HeroIsDead();
     }
 

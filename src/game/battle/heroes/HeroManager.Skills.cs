@@ -68,7 +68,7 @@ public sealed partial class HeroManager
         RollCritical();
         jiNengDamage = DamageMath.Product(damage, b, CriticalFactor);
         Deal(jiNengDamage);
-        Texts.OverBoss(skarvelsManager.Node.Position + Scatter.Above(100, 300), JNName, jiNengDamage, Color.Yellow, isBaoJi);
+        Texts.OverBoss(skarvelsManager.Node.Position + Scatter.Above(100, 300), JNName, jiNengDamage, Color.Yellow, isBaoJi, this);
         skarvelsManager.HeroHitBoss();
     }
 

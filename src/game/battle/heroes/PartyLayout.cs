@@ -3,8 +3,11 @@ namespace Vexmoor.Game.Battle;
 /// <summary>The party: six cards along the bottom panel, and the water elemental above the mage's.</summary>
 internal static class PartyLayout
 {
-    public const float PortraitY = -520;
-    private const float Pitch = 176, Width = 164, CardHeight = 306, CardY = -65;
+    public const float PortraitY = -520, Pitch = 176;
+    private const float Width = 164, CardHeight = 306, CardY = -65;
+
+    /// <summary>The top edge of the cards.</summary>
+    public const float CardTop = PortraitY + CardY + CardHeight / 2;
 
     public static float SlotX(int slot) => (slot - 2.5f) * Pitch;
 

@@ -20,9 +20,12 @@ public sealed class BattleScene
             menu,
             Kit.MenuButton(Icons.Of("Settings"), "设置", () => Hud.OpenCloseUI(Hud.sheZhi), MenuSize).At(450, MenuY),
             Effects,
-            FloatingTextLayout.Layers(),
+            FloatingTextLayout.Layers(out Node overHeroes),
             Controls.Out(out Hud.zhanDouUI).With(HudLayout.TopBar(Hud), SideRail),
             Notes,
+
+            // Over the urgent task, which stands right above the cards.
+            overHeroes,
             panels,
             Overlay,
             Dialogs);

@@ -6,10 +6,23 @@ public sealed class TeXiao_WenBen : Component
     private const float Seconds = 2.5f;
     private const float PlainSize = 35;
 
+    /// <summary>How long after it starts a text still takes in more of its source's amounts.</summary>
+    private const float JoinSeconds = 0.4f;
+
     internal Label Text_L = null!, Text_R = null!, Text_C = null!;
     internal Image IconImage = null!;
     internal Animator DongHua = null!;
+
+    /// <summary>When the shown amount last grew, for a little bump that draws the eye.</summary>
+    internal double grewAt = double.NegativeInfinity;
+
+    /// <summary>Cuts the flight short, for a text whose source has moved on to a new one in a crowd.</summary>
+    internal Action Hurry = static () => { };
+
+    internal Tally? tally;
     private Action? playOver;
+    private long amount;
+    private double startedAt;
 
     /// <summary>One centred text.</summary>
     public void PlayTeXiao(string neiRong, bool isBaoJi, Color color)
@@ -36,13 +49,36 @@ public sealed class TeXiao_WenBen : Component
 
     public void PlayOver() => TeXiao_WenBenPool.Instans.AddPool(this);
 
+    /// <summary>Makes the text the one that shows a source's amounts, before it plays them.</summary>
+    internal void Begin(Tally source, long shown) => (tally, amount, startedAt) = (source, shown, Time.Elapsed);
+
+    /// <summary>Whether the text still shows the amounts of this source, rather than having gone on to another.</summary>
+    internal bool Shows(Tally source) => tally == source;
+
+    /// <summary>Adds an amount to the one shown, unless the text is too old to take it.</summary>
+    internal bool Adds(long more)
+    {
+        if (Time.Elapsed - startedAt > JoinSeconds)
+            return false;
+        amount = DamageMath.Sum(amount, more);
+        (Text_C.Active ? Text_C : Text_R).Text = Marked(Big(amount), tally!.Value.IsCritical);
+        grewAt = Time.Elapsed;
+        return true;
+    }
+
+    private static string Marked(string text, bool isBaoJi) => isBaoJi ? text + " !" : text;
+
     private void Play(Label label, string text, bool isBaoJi, float criticalSize, Color color)
     {
         label.Active = true;
-        label.Text = isBaoJi ? text + " !" : text;
+        label.Text = Marked(text, isBaoJi);
         label.FontSize = isBaoJi ? criticalSize : PlainSize;
         label.Color = color;
+        grewAt = double.NegativeInfinity;
         DongHua.Trigger(isBaoJi ? "BaoJi" : "PuTong");
         Delay(Seconds, playOver ??= PlayOver);
     }
+
+    /// <summary>Whose amounts a text shows: a source, over one layer, with one label, colour and style.</summary>
+    internal readonly record struct Tally(object Source, int WeiZhi, string Label, Color Color, bool IsCritical);
 }

@@ -14,6 +14,12 @@ public sealed class TeXiao_WenBenPool : Component
     internal Func<TeXiao_WenBen> WenBenTeXiaoPrefab = null!;
     internal Node ZhongJian = null!, Down = null!;
 
+    /// <summary>Whether a layer has so many texts in flight that a source's new amount joins its last one.</summary>
+    internal Func<int, bool> IsCrowded = static _ => false;
+
+    /// <summary>The last text of each source, layer, label, colour and style; room for them all from the start, so that a fight never allocates for it.</summary>
+    private readonly Dictionary<TeXiao_WenBen.Tally, TeXiao_WenBen> tallies = new(128);
+
     public static TeXiao_WenBenPool Instans => Run.Get<TeXiao_WenBenPool>();
 
     private static bool AreOn => PlayerDataModel.isWenBenTeXiao != 1;
@@ -29,16 +35,20 @@ public sealed class TeXiao_WenBenPool : Component
 
     public void OverBoss(Vector2 point, string text, Color color) => SetWenBenTeXiao(BossLayer, point, text, false, color);
 
-    public void OverBoss(Vector2 point, long amount, Color color, bool critical = false) =>
-        SetWenBenTeXiao(BossLayer, point, Big(amount), critical, color);
+    /// <param name="source">What deals the amount; its amounts add up while the layer is crowded. None for a text of its own.</param>
+    public void OverBoss(Vector2 point, long amount, Color color, bool critical = false, object? source = null) =>
+        Float(BossLayer, point, "", amount, color, critical, source);
 
-    public void OverBoss(Vector2 point, string label, long amount, Color color, bool critical = false) =>
-        SetWenBenTeXiao(BossLayer, point, label, Big(amount), critical, color);
+    public void OverBoss(Vector2 point, string label, long amount, Color color, bool critical = false, object? source = null) =>
+        Float(BossLayer, point, label, amount, color, critical, source);
 
     public void OverHero(Vector2 point, string text, Color color) => SetWenBenTeXiao(HeroLayer, point, text, false, color);
 
-    public void OverHero(Vector2 point, string label, long amount, Color color) =>
-        SetWenBenTeXiao(HeroLayer, point, label, Big(amount), false, color);
+    public void OverHero(Vector2 point, long amount, Color color, object? source = null) =>
+        Float(HeroLayer, point, "", amount, color, false, source);
+
+    public void OverHero(Vector2 point, string label, long amount, Color color, object? source = null) =>
+        Float(HeroLayer, point, label, amount, color, false, source);
 
     /// <summary>The text that has been idle longest, or a new one.</summary>
     public TeXiao_WenBen GetWenBenTeXiao() => TeXiaoPool.TryDequeue(out TeXiao_WenBen? idle) ? idle : WenBenTeXiaoPrefab();
@@ -46,6 +56,7 @@ public sealed class TeXiao_WenBenPool : Component
     /// <summary>Takes a finished text back.</summary>
     public void AddPool(TeXiao_WenBen text)
     {
+        text.tally = null;
         if (TeXiaoPool.Count >= poolMax)
             text.Node.Destroy();
         else
@@ -61,5 +72,33 @@ public sealed class TeXiao_WenBenPool : Component
         TeXiao_WenBen text = GetWenBenTeXiao();
         (weiZhi == HeroLayer ? Down : ZhongJian).Add(text.Node).Position = point;
         return text;
+    }
+
+    /// <summary>Shows an amount, or adds it to the same source's text that is still young, so that none is lost in the sum.</summary>
+    /// <remarks>In a crowd a source keeps to one text: when the last is too old to take more, it makes way for the next.</remarks>
+    private void Float(int weiZhi, Vector2 point, string label, long amount, Color color, bool critical, object? source)
+    {
+        if (!AreOn)
+            return;
+        var tally = new TeXiao_WenBen.Tally(source!, weiZhi, label, color, critical);
+        if (source is not null && IsCrowded(weiZhi) && tallies.TryGetValue(tally, out TeXiao_WenBen? last) && last.Shows(tally))
+        {
+            if (last.Adds(amount))
+                return;
+            last.Hurry();
+        }
+
+        if (Place(weiZhi, point) is not { } text)
+            return;
+        if (source is not null)
+        {
+            text.Begin(tally, amount);
+            tallies[tally] = text;
+        }
+
+        if (label == "")
+            text.PlayTeXiao(Big(amount), critical, color);
+        else
+            text.PlayTeXiao(label, Big(amount), critical, color);
     }
 }
