@@ -35,7 +35,7 @@ public sealed class LocalServer : IDisposable
 
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
         new AccountPages(accounts, new Captchas(clock)).Map(app);
-        new BackupPages(accounts, new BackupStore(database, clock, options.BackupInterval), newNames).Map(app);
+        new BackupPages(accounts, new BackupStore(database, clock, options.BackupInterval), newNames, standAlone).Map(app);
         new BoardPages(accounts, new BoardStore(database), token, clock).Map(app);
         new BroadcastPage(files, clock, app.Logger).Map(app);
         new FilePages(files).Map(app);

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Vexmoor.Server;
 
 /// <summary>The cloud backup's pages: its history, the uploads and the download.</summary>
-internal sealed class BackupPages(AccountStore accounts, BackupStore backups, SenderAllowance newNames)
+internal sealed class BackupPages(AccountStore accounts, BackupStore backups, SenderAllowance newNames, bool standAlone)
 {
     // A late game's save takes under 300 KB once url-encoded, and one hero's record under 50 KB.
     private const int MaxSaveBytes = 2 << 20;
@@ -14,7 +14,7 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups, Se
 
     private static readonly string Malformed = Reply.Code(PlayerReply.Malformed);
 
-    private readonly BodyGate uploads = new(UploadsAtOnce);
+    private readonly BodyGate uploads = new(UploadsAtOnce, returnsMemory: standAlone);
 
     public void Map(IEndpointRouteBuilder routes)
     {
