@@ -29,7 +29,7 @@ public sealed class LocalServer : IDisposable
 
         database = new Database(Path.Combine(DataDirectory, "server.db"));
         accounts = new AccountStore(database, options.HashIterations, guard);
-        app = BuildHost(options.Url, standAlone);
+        app = BuildHost(options.Url, standAlone, new SenderConnections(options.TrustedProxies));
         app.TrustProxies(options.TrustedProxies);
         guard.Watch(app);
 
@@ -100,7 +100,7 @@ public sealed class LocalServer : IDisposable
     // The caller may be a frame loop whose synchronisation context cannot run continuations while it waits here.
     private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    private WebApplication BuildHost(string url, bool standAlone)
+    private WebApplication BuildHost(string url, bool standAlone, SenderConnections connections)
     {
         // The empty builder reads no configuration and watches no files, which keeps a start to a few milliseconds.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = DataDirectory });
@@ -108,6 +108,7 @@ public sealed class LocalServer : IDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = FormLimit.Small.MaxBodyBytes;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Guard));
         });
 
         // A connection reads ahead of its request up to this much, even while its request waits at a gate.

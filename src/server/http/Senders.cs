@@ -8,7 +8,9 @@ namespace Vexmoor.Server;
 /// <summary>Who sent a request: the connection's peer, or the client that a trusted proxy names.</summary>
 internal static class Senders
 {
-    public static IPAddress Of(HttpContext context) => context.Connection.RemoteIpAddress switch
+    public static IPAddress Of(HttpContext context) => Of(context.Connection.RemoteIpAddress);
+
+    public static IPAddress Of(IPAddress? peer) => peer switch
     {
         // A dual-stack socket shows an IPv4 client as "::ffff:a.b.c.d", which is still the same sender.
         { IsIPv4MappedToIPv6: true } mapped => mapped.MapToIPv4(),
