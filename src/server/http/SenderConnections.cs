@@ -18,8 +18,9 @@ internal sealed class SenderConnections(IReadOnlyList<IPAddress> proxies)
 
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
     {
-        var sender = Senders.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
-        if (proxies.Contains(sender))
+        // A local socket without an address is the operator's own, such as a proxy on the same machine.
+        var sender = (connection.RemoteEndPoint as IPEndPoint)?.Address is { } peer ? Senders.Of(peer) : null;
+        if (sender is null || proxies.Contains(sender))
         {
             await next(connection);
             return;
