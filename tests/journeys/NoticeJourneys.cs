@@ -71,6 +71,30 @@ public sealed class NoticeJourneys
         Assert.Equal(plates.Select(plate => plate.Size.X), widest);
     }
 
+    [Fact]
+    public void AFastRunOfWinsKeepsItsRewardNoticesOffTheCardsAndTheSideButtons()
+    {
+        using Journey game = Journey.From(Saves.Late).EnterStage(1);
+        int most = 0;
+        for (float t = 0; t < 6; t += 0.06f)
+        {
+            game.Click("Skarvels").Wait(0.06f);
+            List<Node> kept = [.. game.Readouts, .. game.ReachableControls];
+            foreach (Node plate in game.All<TiShi_R>().Select(tip => tip.RT).Concat(game.All<UI_TiShi_R_WenBen>().Select(tip => tip.RT)))
+            {
+                if (CanvasBox.Seen(plate) is not { } drawn)
+                    continue;
+                foreach (Node node in kept.Where(node => CanvasBox.Seen(node) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.00} s a reward notice, at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
+            }
+
+            most = Math.Max(most, game.All<TiShi_R>().Count + game.All<UI_TiShi_R_WenBen>().Count);
+        }
+
+        // The room that is left still shows a win's lines together.
+        Assert.True(most >= 3, $"At most {most} reward notices showed at once.");
+    }
+
     private static Journey Open(string title) => title switch
     {
         "离线收益" => Journey.From(Saves.Mid).Restart(TimeSpan.FromHours(3)).WaitFor("您离线时间为"),

@@ -17,6 +17,9 @@ internal sealed class NoticeLane : Component
     private readonly List<RectangleF> kept = [], world = [], frame = [];
     private RectangleF? title;
 
+    // The first of the kept areas that is no control of the scrolled world.
+    private int worldKept;
+
     /// <param name="rise">How far the notice's animation lifts it above where it is placed.</param>
     /// <param name="sideways">What a step sideways costs against a step up or down; infinite keeps it on its column.</param>
     public NoticeLane Add(Node notice, float rise = 0, float sideways = float.PositiveInfinity)
@@ -26,10 +29,11 @@ internal sealed class NoticeLane : Component
     }
 
     /// <summary>Places the notices that show now. A prompt names the notice it has just shown, which counts as seen.</summary>
-    public void Place(Node? shown = null)
+    /// <returns>False when the named notice found no place clear of what stays in sight around the scrolled world.</returns>
+    public bool Place(Node? shown = null)
     {
         Runtime.Current.Arrange();
-        bool surveyed = false;
+        bool surveyed = false, clear = true;
         foreach (Lane lane in lanes)
         {
             RectangleF? extent = null;
@@ -48,8 +52,13 @@ internal sealed class NoticeLane : Component
             if (!surveyed)
                 Survey();
             surveyed = true;
-            lane.Notice.Position = Choose(lane, extent.Value);
+            Vector2 chosen = Choose(lane, extent.Value);
+            if (seenAnyway)
+                clear = !CoversFrame(Moved(extent.Value, chosen - notice.Position));
+            notice.Position = chosen;
         }
+
+        return clear;
     }
 
     protected override void OnUpdate() => Place();
@@ -88,6 +97,18 @@ internal sealed class NoticeLane : Component
         return best;
     }
 
+    /// <summary>Whether the area covers a counter, a control or a title other than the scrolled world's own controls.</summary>
+    private bool CoversFrame(RectangleF area)
+    {
+        for (int i = worldKept; i < kept.Count; i++)
+        {
+            if (kept[i].IntersectsWith(area))
+                return true;
+        }
+
+        return false;
+    }
+
     private bool IsClear(RectangleF area)
     {
         if (!Canvas.Contains(area))
@@ -115,6 +136,7 @@ internal sealed class NoticeLane : Component
         kept.Clear();
         foreach (RectangleF area in world)
             kept.Add(RectangleF.Inflate(area, Margin, Margin));
+        worldKept = kept.Count;
         foreach (RectangleF area in frame)
             kept.Add(RectangleF.Inflate(area, Margin, Margin));
         if (title is { } heading)

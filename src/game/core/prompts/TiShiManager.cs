@@ -73,14 +73,32 @@ public sealed class TiShiManager : Component
     public void SetTiShi_R(Sprite? icon, bool shine, string level, string title, string amount, string hint)
     {
         tiShiPool_R.Take(fuJi_R).Play(icon, shine, level, title, amount, hint);
-        lane.Place(fuJi_R);
+        PlaceRightHandStack();
     }
 
     /// <summary>A text tip at the right edge.</summary>
     public void SetTiShi_R_WenBen(Sprite? icon, bool exclamation, string title, string body)
     {
         tiShiPool_R_WenBen.Take(fuJi_R).Play(icon, exclamation, title, body);
-        lane.Place(fuJi_R);
+        PlaceRightHandStack();
+    }
+
+    /// <summary>
+    /// A fast run of wins brings more lines than the room beside the controls holds; rather than cover the heroes' cards
+    /// and the side buttons, the oldest lines give way to the newest.
+    /// </summary>
+    private void PlaceRightHandStack()
+    {
+        while (!lane.Place(fuJi_R) && fuJi_R.Children.Count(line => line.Shown) > 1)
+        {
+            Node oldest = fuJi_R.Children.First(line => line.Shown);
+            if (oldest.FindComponent<TiShi_R>() is { } item)
+                tiShiPool_R.Return(item);
+            else if (oldest.FindComponent<UI_TiShi_R_WenBen>() is { } text)
+                tiShiPool_R_WenBen.Return(text);
+            else
+                break;
+        }
     }
 
     /// <summary>The notice in the top left corner, or as near it as the counters and controls leave room.</summary>
