@@ -14,7 +14,7 @@ internal sealed class DataFolder : IDisposable
         string marker = System.IO.Path.Combine(path, "running.lock");
         try
         {
-            string folder = Directory.CreateDirectory(path).FullName;
+            string folder = OwnerOnly.CreateFolder(path);
             return new DataFolder(folder, File.Open(marker, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException) when (File.Exists(marker))

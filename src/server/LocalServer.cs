@@ -27,10 +27,12 @@ public sealed class LocalServer : IDisposable
         var files = OperatorFiles.Open(DataDirectory, clock);
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
-        database = new Database(Path.Combine(DataDirectory, "server.db"));
+        database = new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode);
         accounts = new AccountStore(database, options.HashIterations, guard);
         app = BuildHost(options.Url, standAlone, new SenderConnections(options.TrustedProxies));
         app.TrustProxies(options.TrustedProxies);
+        if (database.ModeRefusal is { } refusal)
+            app.Logger.LogWarning("{Refusal}", refusal);
         guard.Watch(app);
 
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));

@@ -31,4 +31,7 @@ public sealed record ServerOptions
 
     /// <summary>The least time between two uploads, and between two downloads, of one account's save.</summary>
     public TimeSpan BackupInterval { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Replaces the setting of a file's mode, for tests of file systems that refuse one.</summary>
+    public Action<string, UnixFileMode>? SetFileMode { get; init; }
 }

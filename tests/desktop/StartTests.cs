@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Vexmoor.Desktop;
 
 namespace Vexmoor.Tests.Desktop;
@@ -26,5 +27,14 @@ public sealed class StartTests : IDisposable
 
         // A windowed program has no error stream that a player sees, so the data folder's log keeps the reason too.
         Assert.Contains("webHots", File.ReadAllText(Path.Combine(folder.Path, LogBook.FileName)));
+    }
+
+    [UnixFact]
+    [UnsupportedOSPlatform("windows")]
+    public void ANewDataFolderIsTheOwnersAlone()
+    {
+        using DataFolder data = DataFolder.Open(Path.Combine(folder.Path, "new"));
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(data.Path));
     }
 }

@@ -127,31 +127,31 @@ public sealed class FirstScreenJourneys
     }
 
     [Fact]
-    public void AFailureWhileTheSaveOpensIsToldAndTheFormStaysForAnotherTry()
+    public void AFailedLoginIsToldSavesNothingAndLeavesTheFormForAnotherTry()
     {
-        const string Tester = "tester@example.com";
-        using var game = Journey.Fresh(new() { Settings = new() { TestAccounts = [new() { Account = Tester, Preset = 1, Reviewer = true }] } });
-        game.Server.CreateAccount(Tester, Journey.Password);
-        var logged = new List<string>();
-        bool diskFails = true;
-        void BreakTheDisk() => Log.Logged += entry =>
-        {
-            logged.Add(entry.Message);
-            // Reading the tester's preset save is the first thing that the load logs.
-            if (diskFails && entry.Message.StartsWith("存档等级", StringComparison.Ordinal))
-                throw new IOException("The disk is gone.");
-        };
+        const string Bob = "bob@example.com";
+        using var game = Journey.Fresh();
+        game.Server.CreateAccount(Ann, Journey.Password);
+        game.Server.CreateAccount(Bob, Journey.Password);
+        game.PassNotices().Step(2);
 
-        BreakTheDisk();
-        game.PassNotices().Step(2).LogIn(Tester).Expect("错误！！").ExpectNo("登陆成功");
+        // The age service fails once the save has opened, the login's last step.
+        Run.Register(new FangChenMiManager(new FailingAgeService()));
+        game.LogIn(Ann).Expect("错误！！").ExpectNo("登陆成功");
         Assert.True(game.CanClick("登录游戏") && game.CanClick("注册") && game.CanClick("刷新"));
-        Assert.Contains(logged, line => line.Contains("The disk is gone."));
+
+        // Changing accounts saves the one that was loaded, unless saving is blocked: it must not be, for a login that failed.
+        game.Click("刷新").LogIn(Bob).Expect("错误！！");
+        Assert.False(Store.Exists(Ann));
 
         game.Relaunch();
-        BreakTheDisk();
-        game.PassNotices().WaitFor("登录游戏").Expect("错误！！").Click("注册").Expect("注册并开始").Click("登录");
-        diskFails = false;
-        game.Click("刷新").LogIn(Tester).ChooseNickname("测试员").EnterTitle();
+        FangChenMiManager ages = FangChenMiManager.Instance;
+        Run.Register(new FangChenMiManager(new FailingAgeService()));
+        game.WaitFor("登录游戏").Expect("错误！！").Click("注册").Expect("注册并开始").Click("登录");
+
+        Run.Register(ages);
+        game.Click("刷新").LogIn(Ann).ChooseNickname("安安").EnterTitle().Minimise(TimeSpan.FromSeconds(1));
+        Assert.True(Store.Exists(Ann));
     }
 
     [Theory]
@@ -169,5 +169,26 @@ public sealed class FirstScreenJourneys
 
         Assert.Equal(adverts, Player.IsPlayADS);
         Assert.False(game.CanClick("公告"));
+    }
+
+    private sealed class FailingAgeService : IAntiAddictionService
+    {
+        public void Initialise(Action<int, string> onResult) { }
+
+        public void Configure(bool ownRealNameScreen, bool onlineTimeLimit, bool switchAccountButton) { }
+
+        public void LogIn(string account, int userType) => throw new InvalidOperationException("The age service is down.");
+
+        public void LogOut() { }
+
+        public int GetUserType(string account) => UserType.Adult;
+
+        public void UpdateUserType(int userType) { }
+
+        public void OpenRealName() { }
+
+        public void Stop() { }
+
+        public void Resume() { }
     }
 }

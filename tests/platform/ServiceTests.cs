@@ -1,4 +1,6 @@
+using System.Runtime.Versioning;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Vexmoor.Tests.Platform;
 
@@ -23,20 +25,55 @@ public sealed class ServiceTests
         Assert.All(Directory.GetFiles(stage.Folder), file => Assert.DoesNotContain("open-sesame", File.ReadAllText(file, Encoding.Latin1)));
     }
 
-    [Fact]
-    public void OnlyTheOwnerCanReadTheStoresFiles()
+    [UnixFact]
+    [UnsupportedOSPlatform("windows")]
+    public void OnlyTheOwnerCanReachTheDataFolderAndTheStoresFilesEvenWhereAnEarlierVersionLeftThemReadable()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
-        using var stage = new Stage();
+        using var stage = new Stage(options => options with { DataDirectory = Path.Combine(options.DataDirectory, "new") });
+        string folder = stage.Runtime.Options.DataDirectory, database = Path.Combine(folder, "device.db");
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & Others);
         Store.Save("colour", Color.White);
-        stage.Step();
-        string[] files = Directory.GetFiles(stage.Folder, "device.db*");
-        Assert.Equal(3, files.Length);
-        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
-        foreach (string file in files)
-            Assert.Equal((file, UnixFileMode.None), (file, File.GetUnixFileMode(file) & Others));
+        Assert.True(Store.Flush());
+        Action crash = CrashImage.Take(database);
+        stage.Runtime.Dispose();
+        crash();
+
+        stage.Restart();
+        Assert.Equal(Color.White, Store.Load("colour", Color.Black));
+        Store.Save("colour", Color.Black);
+        Assert.True(Store.Flush());
+
+        Assert.Equal(CrashImage.Files(database), Directory.GetFiles(folder, "device.db*").Order());
+        Assert.All(CrashImage.Files(database), file => Assert.Equal((file, UnixFileMode.None), (file, File.GetUnixFileMode(file) & Others)));
+    }
+
+    [UnixFact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFileSystemThatRefusesModesStartsTheGameAndSaysSoOnce()
+    {
+        using var stage = new Stage(options => options with
+        {
+            SetFileMode = (_, _) => throw new UnauthorizedAccessException("Operation not permitted"),
+        });
+        Store.Save("kept", 1);
+        Assert.True(Store.Flush());
+        string log = Path.Combine(stage.Folder, LogBook.FileName);
+        Assert.Single(File.ReadLines(log), line => line.Contains("Others may read device.db") && line.Contains("Operation not permitted"));
+
+        stage.Restart();
+        Assert.Equal(1, Store.Load("kept", 0));
+    }
+
+    [LinuxFact]
+    public void AStoreThatCannotBeOpenedLeavesNoFileOpen()
+    {
+        using var folder = new ScratchFolder();
+        string path = Path.Combine(folder.Path, "device.db");
+        File.WriteAllText(path, "This is no database, but a page that a player saved under its name.");
+
+        Assert.Throws<SqliteException>(() => new SqliteBackend(path));
+
+        Assert.DoesNotContain(path, Directory.GetFiles("/proc/self/fd").Select(link => new FileInfo(link).LinkTarget));
     }
 
     [Fact]
@@ -99,6 +136,9 @@ public sealed class ServiceTests
 
         public int Derived => 1;
     }
+
+    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+                                        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     private sealed class FlakyDisk : IStorageBackend
     {

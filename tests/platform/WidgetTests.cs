@@ -172,6 +172,20 @@ public sealed class WidgetTests
     }
 
     [Theory]
+    [InlineData("\ud83d\ude00")]
+    [InlineData("e\u0301")]
+    public void AHugeTextIsCutBetweenWholeCharacters(string straddling)
+    {
+        // The character's first unit is the last that is laid out; half of it would show as a box or a bare letter.
+        string shown = new('一', 9_999);
+        using var stage = new Stage();
+        Label cut = stage.Add(new Label(shown + straddling + shown, 40));
+        Label whole = stage.Add(new Label(shown, 40));
+
+        Assert.Equal(whole.Ink.Size, cut.Ink.Size);
+    }
+
+    [Theory]
     [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><rect width='8' height='8'/></svg>", true)]
     [InlineData("<!DOCTYPE svg [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><svg viewBox='0 0 8 8'>&x;</svg>", false)]
     [InlineData("<html>404</html>", false)]

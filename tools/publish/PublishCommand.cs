@@ -7,6 +7,9 @@ public sealed class PublishCommand : ICommand
 {
     private static readonly string Repository = Path.GetDirectoryName(ContentFolder.Path)!;
 
+    // Windows' and .NET's, Linux's detached ones and macOS's bundles.
+    private static readonly HashSet<string> SymbolEndings = new([".pdb", ".dbg", ".debug", ".dSYM"], StringComparer.OrdinalIgnoreCase);
+
     public string Usage => "publish DIR [RID]";
 
     public string Summary => "a self-contained folder with the game, its server and its content, e.g. for win-x64";
@@ -39,6 +42,28 @@ public sealed class PublishCommand : ICommand
             options.AddRange(["-r", system, "-p:AppendRuntimeIdentifierToOutputPath=true"]);
         using Process build = Process.Start("dotnet", options);
         build.WaitForExit();
-        return build.ExitCode == 0 ? folder : throw new CommandException("The game could not be built.");
+        if (build.ExitCode != 0)
+            throw new CommandException("The game could not be built.");
+        RefuseDebugSymbols(folder);
+        return folder;
+    }
+
+    /// <summary>
+    /// Fails a published folder that holds debug symbols, which no player needs: those of two libraries once made up 119 MB of
+    /// the 271 MB for Windows.
+    /// </summary>
+    public static void RefuseDebugSymbols(string folder)
+    {
+        string[] symbols =
+        [
+            .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+                .Where(path => SymbolEndings.Contains(Path.GetExtension(path)))
+                .Select(path => Path.GetRelativePath(folder, path)).Order(StringComparer.Ordinal),
+        ];
+        if (symbols.Length > 0)
+        {
+            throw new CommandException(
+                $"The published folder {folder} holds debug symbols: {string.Join(", ", symbols)}. An earlier publish may have left them there.");
+        }
     }
 }

@@ -13,10 +13,10 @@ public sealed class Runtime : IDisposable
     {
         current = this;
         Options = options;
-        Directory.CreateDirectory(options.DataDirectory);
+        OwnerOnly.CreateFolder(options.DataDirectory);
         Log = new LogBook(Path.Combine(options.DataDirectory, LogBook.FileName));
         Random = new RandomSource(options.Seed);
-        Storage = new DeviceStorage(options.StorageBackend ?? new SqliteBackend(Path.Combine(options.DataDirectory, "device.db")));
+        Storage = OpenStorage(options);
         Vault = new CredentialVault(options.DataDirectory, options.UseKeyring);
         Web = new WebClient(options.HttpHandler, options.AwaitReplies);
         Art = ArtLibrary.For(Path.Combine(options.ContentDirectory, "art"));
@@ -99,6 +99,21 @@ public sealed class Runtime : IDisposable
         Storage.Dispose();
         if (current == this)
             current = null;
+    }
+
+    private DeviceStorage OpenStorage(RuntimeOptions options)
+    {
+        IStorageBackend backend = options.StorageBackend ?? new SqliteBackend(
+            Path.Combine(options.DataDirectory, "device.db"), message => Log.Write(new LogEntry(LogLevel.Warning, message)), options.SetFileMode);
+        try
+        {
+            return new DeviceStorage(backend);
+        }
+        catch
+        {
+            backend.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs game code so that its failure is logged and does not stop the loop.</summary>

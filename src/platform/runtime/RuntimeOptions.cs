@@ -30,4 +30,7 @@ public sealed record RuntimeOptions(string DataDirectory)
 
     /// <summary>Replaces the database in the data folder, for tests of failing disks.</summary>
     public IStorageBackend? StorageBackend { get; init; }
+
+    /// <summary>Replaces the setting of a file's mode, for tests of file systems that refuse one.</summary>
+    public Action<string, UnixFileMode>? SetFileMode { get; init; }
 }

@@ -7,21 +7,30 @@ public sealed class SqliteBackend : IStorageBackend
 {
     private readonly SqliteConnection connection;
 
-    public SqliteBackend(string path)
+    /// <param name="warn">Is told, once, when the file system keeps others from being shut out of the files.</param>
+    /// <param name="setMode">Sets one file's mode, for tests of file systems that keep none; the system's own when null.</param>
+    public SqliteBackend(string path, Action<string>? warn = null, Action<string, UnixFileMode>? setMode = null)
     {
+        // The saves are the player's alone.
+        if (OwnerOnly.KeepDatabase(path, setMode) is { } refusal)
+            warn?.Invoke(refusal);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-
-        // The saves are the player's alone. SQLite gives the log and index files that it creates next the database's mode.
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        using SqliteCommand command = connection.CreateCommand();
-        command.CommandText = """
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            CREATE TABLE IF NOT EXISTS entries (store TEXT, name TEXT, value TEXT NOT NULL, PRIMARY KEY (store, name));
-            """;
-        command.ExecuteNonQuery();
+        try
+        {
+            connection.Open();
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = """
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = FULL;
+                CREATE TABLE IF NOT EXISTS entries (store TEXT, name TEXT, value TEXT NOT NULL, PRIMARY KEY (store, name));
+                """;
+            command.ExecuteNonQuery();
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     public Dictionary<StorageKey, string> ReadAll()

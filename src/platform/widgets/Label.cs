@@ -121,7 +121,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic, ILay
     private Vector2 Box => growsDown ? new Vector2(widest ?? Size.X, 0) : Size;
 
     private TextSprite Measure() => sprite ??= new TextSprite(new StyledText(
-        Text.Length > MostLetters ? Text[..MostLetters] : Text, FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich, WordSpacing));
+        Graphemes.Cut(Text, MostLetters), FontSize, Color.WithAlpha(1), Outline, Box, Align, Wraps, Rich, WordSpacing));
 
     private void Change<T>(ref T setting, T value)
     {

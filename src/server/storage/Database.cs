@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Vexmoor.Server;
@@ -26,21 +27,23 @@ internal sealed class Database : IDisposable
         COMMIT;
         """;
 
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly SqliteConnection connection;
     private readonly Lock gate = new();
 
-    public Database(string path)
+    /// <param name="setMode">Sets one file's mode, for tests of file systems that refuse one; the system's own when null.</param>
+    public Database(string path, Action<string, UnixFileMode>? setMode = null)
     {
+        // The file holds every backup and password hash. Where the file system keeps no modes, it is as private as the folder.
+        if (!OperatingSystem.IsWindows())
+            ModeRefusal = KeepToOwner(path, setMode ?? File.SetUnixFileMode);
+
         // Without pooling, disposing really closes the file, so the folder can be moved or deleted afterwards.
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
             connection.Open();
-
-            // Before the log and index files exist, which SQLite creates with the database's mode: the file holds every
-            // backup and password hash.
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             using var command = new SqliteCommand(Schema, connection);
             command.ExecuteNonQuery();
         }
@@ -50,6 +53,9 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    /// <summary>Why others could not be shut out of the database's files, for the log; null when they were.</summary>
+    public string? ModeRefusal { get; }
 
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(FormattableString statement)
@@ -81,6 +87,30 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
         }
+    }
+
+    // A new file is owner-only from the start. SQLite creates the log and index files with the database's mode, but one
+    // that an earlier version left behind keeps its own, and later backups would go into a readable log.
+    [UnsupportedOSPlatform("windows")]
+    private static string? KeepToOwner(string path, Action<string, UnixFileMode> setMode)
+    {
+        if (!File.Exists(path))
+            new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly }).Dispose();
+        string? refusal = null;
+        foreach (string file in (string[])[path, path + "-wal", path + "-shm"])
+        {
+            try
+            {
+                if (File.Exists(file))
+                    setMode(file, OwnerOnly);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                refusal ??= $"The database's files in {Path.GetDirectoryName(path)} stay as open as their folder: {error.Message}";
+            }
+        }
+
+        return refusal;
     }
 
     private SqliteCommand Prepare(FormattableString statement)

@@ -12,6 +12,11 @@ internal sealed class OperatorFiles
     /// <summary>Opens the folder, first copying in each built-in default that it lacks.</summary>
     public static OperatorFiles Open(string directory, TimeProvider clock)
     {
+        // Shut to others, a new folder keeps the database private even where the file system cannot set the files' own modes.
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(directory);
+        else
+            Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var files = new OperatorFiles(directory);
         var assembly = typeof(OperatorFiles).Assembly;
         foreach (var resource in assembly.GetManifestResourceNames().Where(IsDefault))

@@ -25,6 +25,7 @@ public sealed class RequestRuleTests
     [InlineData("123456 \n8", "123456…")]
     [InlineData("123456\ud83d\ude00", "123456\ud83d\ude00")]
     [InlineData("123456\ud83d\ude008", "123456…")]
+    [InlineData("123456e\u0301x", "123456…")]
     public void AServerTextIsCutToItsRoomAndSaysSo(string text, string shown) =>
         Assert.Equal(shown, ServerText.Cut(text, ServerText.Code));
 

@@ -31,9 +31,21 @@ public sealed partial class ShuJuDate : Component
 
     public void SetZiDongSave(bool on) => isZiDongSave = on;
 
-    /// <summary>Loads the account's save, or starts a new game when the device has none.</summary>
+    /// <summary>Loads the account's save, or starts a new game when the device has none, and allows saving.</summary>
     /// <returns>False when the save is unreadable: the player has been told, and saving stays blocked.</returns>
     public bool LoadGame()
+    {
+        if (!LoadBlocked())
+            return false;
+        AllowSaving();
+        return true;
+    }
+
+    /// <summary>
+    /// Loads as <see cref="LoadGame"/> does but leaves saving blocked, for a caller with steps of its own to finish first:
+    /// a step that fails must not leave half a start to be saved.
+    /// </summary>
+    public bool LoadBlocked()
     {
         IsZuDang = true;
         Init();
@@ -59,7 +71,7 @@ public sealed partial class ShuJuDate : Component
         return true;
     }
 
-    /// <summary>Has every model copy its state out of the records, then allows saving.</summary>
+    /// <summary>Has every model copy its state out of the records.</summary>
     public void LoadOldDate()
     {
         herosDate.HerosDates = SavedArray.Padded(herosDate.HerosDates, HeroCount, NewHero);
@@ -77,6 +89,11 @@ public sealed partial class ShuJuDate : Component
         MoShiKuManager.Instens.LoadMoShiKuManager();
         ShengChanDataController.Instance.LoadShengChanDate();
         ChengJiuPool.Instance.LoadChengJiuPool();
+    }
+
+    /// <summary>Lets the loaded records be saved, from now on.</summary>
+    public void AllowSaving()
+    {
         IsZuDang = false;
         lastSavedAt = Time.RealElapsed;
     }

@@ -126,12 +126,13 @@ public sealed class ChuangJianPlayer : Component
     {
         try
         {
-            if (!Save.LoadGame())
+            if (!Save.LoadBlocked())
                 return false;
             PlayerData.GetInstance().ChuShiHuaName();
             if (GameSettings.Current.ReviewerAccounts.Contains(Save.PlayerZhangHao))
                 Player.IsKaiQiFangChenMi = 0;
             FangChenMiManager.Instance.DengLuGame(Save.PlayerZhangHao);
+            Save.AllowSaving();
         }
         catch (Exception error)
         {
@@ -179,7 +180,7 @@ public sealed class ChuangJianPlayer : Component
 
     private void OpenTiShi_01() => tiShiAnimator01.Trigger("TanRuTiShi");
 
-    // Saving stays blocked until a load completes, so the player may try again, or with another account, at no risk.
+    // Saving stays blocked until a login completes, so the player may try again, or with another account, at no risk.
     // A warning, since the console would cover the form that the player is to use.
     private void ReportFailedLogin(Exception error)
     {

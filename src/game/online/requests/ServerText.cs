@@ -40,9 +40,7 @@ public static class ServerText
         if (text.AsSpan(end).IsWhiteSpace())
             return text[..end].TrimEnd();
 
-        end = Math.Min(end, room.Letters - 1);
-        if (end > 0 && char.IsHighSurrogate(text[end - 1]))
-            end--;
+        end = Graphemes.Fit(text, Math.Min(end, room.Letters - 1));
         return string.Concat(text.AsSpan(0, end).TrimEnd(), Ellipsis);
     }
 
