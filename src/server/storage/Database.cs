@@ -75,6 +75,15 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Adds a function to this connection's SQL, such as one that a migration needs.</summary>
+    public void Define(string name, Func<string, string> function)
+    {
+        lock (gate)
+        {
+            connection.CreateFunction(name, function, isDeterministic: true);
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)
