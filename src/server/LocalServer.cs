@@ -12,10 +12,10 @@ namespace Vexmoor.Server;
 public sealed class LocalServer : IDisposable
 {
     private readonly Database database;
-    private readonly PasswordGuard guard = new();
+    private readonly PasswordGuard guard;
 
     // Each free name may hold a whole save, and one player needs one.
-    private readonly SenderAllowance newNames = new(count: 5, TimeSpan.FromDays(1));
+    private readonly SenderAllowance newNames;
     private readonly AccountStore accounts;
     private readonly WebApplication app;
     private bool disposed;
@@ -27,16 +27,20 @@ public sealed class LocalServer : IDisposable
         var files = OperatorFiles.Open(DataDirectory, clock);
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
+        ServerLimits limits = options.Limits;
+        guard = new PasswordGuard(limits);
+        newNames = new SenderAllowance(limits.FreeNamesPerDay, TimeSpan.FromDays(1));
         database = new Database(Path.Combine(DataDirectory, "server.db"));
-        accounts = new AccountStore(database, options.HashIterations, guard);
-        app = BuildHost(options.Url, standAlone, new SenderConnections(options.TrustedProxies));
+        accounts = new AccountStore(database, options.HashIterations);
+        app = BuildHost(options, standAlone);
         app.TrustProxies(options.TrustedProxies);
         guard.Watch(app);
 
+        var players = new Players(accounts, guard);
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
-        new AccountPages(accounts, new Captchas(clock)).Map(app);
-        new BackupPages(accounts, new BackupStore(database, clock, options.BackupInterval), newNames, standAlone).Map(app);
-        new BoardPages(accounts, new BoardStore(database), token, clock).Map(app);
+        new AccountPages(players, new Captchas(clock, limits)).Map(app);
+        new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), newNames, limits, standAlone).Map(app);
+        new BoardPages(players, new BoardStore(database), token, clock).Map(app);
         new BroadcastPage(files, clock, app.Logger).Map(app);
         new FilePages(files).Map(app);
     }
@@ -100,20 +104,23 @@ public sealed class LocalServer : IDisposable
     // The caller may be a frame loop whose synchronisation context cannot run continuations while it waits here.
     private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    private WebApplication BuildHost(string url, bool standAlone, SenderConnections connections)
+    private WebApplication BuildHost(ServerOptions options, bool standAlone)
     {
+        ServerLimits limits = options.Limits;
+        var connections = new SenderConnections(limits.ConnectionsPerSender, options.TrustedProxies);
+
         // The empty builder reads no configuration and watches no files, which keeps a start to a few milliseconds.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = DataDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(url).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().UseUrls(options.Url).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = FormLimit.Small.MaxBodyBytes;
+            kestrel.Limits.MaxRequestBodySize = limits.MaxFormBytes;
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Guard));
         });
 
         // A connection reads ahead of its request up to this much, even while its request waits at a gate.
-        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = 64 << 10);
-        builder.Services.AddRoutingCore().AddRateLimiter(PasswordGuard.Limit);
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = limits.ReadAheadBytes);
+        builder.Services.AddRoutingCore().AddRateLimiter(guard.Limit);
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (standAlone)
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);

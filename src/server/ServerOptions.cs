@@ -31,4 +31,7 @@ public sealed record ServerOptions
 
     /// <summary>The least time between two uploads, and between two downloads, of one account's save.</summary>
     public TimeSpan BackupInterval { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>What the server allows each client, and all of them together.</summary>
+    public ServerLimits Limits { get; init; } = new();
 }

@@ -1,7 +1,7 @@
 namespace Vexmoor.Server;
 
 /// <summary>The registered accounts. Names are compared exactly, as the game compares them.</summary>
-internal sealed class AccountStore(Database database, int hashIterations, PasswordGuard guard)
+internal sealed class AccountStore(Database database, int hashIterations)
 {
     /// <summary>False when the name is taken.</summary>
     public bool TryCreate(Credentials player)
@@ -26,14 +26,6 @@ internal sealed class AccountStore(Database database, int hashIterations, Passwo
         if (hashes is not [var hash])
             return PlayerReply.NoSuchAccount;
 
-        if (hash.Matches(player.Password))
-            return PlayerReply.Accepted;
-
-        guard.CountFailure(player.Sender);
-        return PlayerReply.WrongPassword;
+        return hash.Matches(player.Password) ? PlayerReply.Accepted : PlayerReply.WrongPassword;
     }
-
-    /// <summary>Runs <paramref name="action"/> for the account's owner; anyone else gets the refusal code.</summary>
-    public string ActFor(Credentials player, Func<string, string> action) =>
-        Check(player) is not PlayerReply.Accepted and var refusal ? Reply.Code(refusal) : action(player.Account);
 }

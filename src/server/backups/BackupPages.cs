@@ -4,25 +4,21 @@ using Microsoft.AspNetCore.Routing;
 namespace Vexmoor.Server;
 
 /// <summary>The cloud backup's pages: its history, the uploads and the download.</summary>
-internal sealed class BackupPages(AccountStore accounts, BackupStore backups, SenderAllowance newNames, bool standAlone)
+internal sealed class BackupPages(Players accounts, BackupStore backups, SenderAllowance newNames, ServerLimits limits, bool standAlone)
 {
-    // A late game's save takes under 300 KB once url-encoded, and one hero's record under 50 KB.
-    private const int MaxSaveBytes = 2 << 20;
-    private const int MaxHeroBytes = 256 << 10;
-    private const int UploadsAtOnce = 4;
     private const string Never = "暂无记录";
 
     private static readonly string Malformed = Reply.Code(PlayerReply.Malformed);
 
-    private readonly BodyGate uploads = new(UploadsAtOnce, returnsMemory: standAlone);
+    private readonly BodyGate uploads = new(limits.UploadsAtOnce, returnsMemory: standAlone);
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        var save = new FormLimit(MaxSaveBytes, uploads);
+        var save = new FormLimit(limits.MaxSaveBytes, uploads);
         routes.MapForm("/dateXinXi.asp", History).ChecksPassword();
         routes.MapForm("/beiFen.asp", Upload, save).ChecksPassword();
         routes.MapForm("/beiFen_Mian.asp", UploadUnregistered, save).ChecksPassword();
-        routes.MapForm("/beiFenHero.asp", UploadHero, new FormLimit(MaxHeroBytes, uploads)).ChecksPassword();
+        routes.MapForm("/beiFenHero.asp", UploadHero, new FormLimit(limits.MaxHeroBytes, uploads)).ChecksPassword();
         routes.MapForm("/xiaZai.asp", Download).ChecksPassword();
     }
 

@@ -10,24 +10,24 @@ namespace Vexmoor.Server;
 /// Counts wrong passwords per sender. Past a few, the pages that check a password refuse that sender with an HTTP error
 /// before reading the request, while the owner, from another address, is never slowed.
 /// </summary>
-internal sealed class PasswordGuard : IDisposable
+internal sealed class PasswordGuard(ServerLimits limits) : IDisposable
 {
     public const string Policy = "password";
 
-    private const int AllowedFailures = 10;
-    private static readonly TimeSpan Window = TimeSpan.FromMinutes(10);
+    /// <summary>The mark of a page that checks a password.</summary>
+    public static readonly object Page = new PasswordPage();
 
-    private readonly SenderAllowance failures = new(AllowedFailures, Window);
+    private readonly SenderAllowance failures = new(limits.WrongPasswords, limits.WrongPasswordWindow);
 
     /// <summary>
     /// One check at a time per sender, so that a burst sent at once cannot slip past the count. The game's own burst,
     /// six hero uploads with the history after them, waits its turn.
     /// </summary>
-    public static void Limit(RateLimiterOptions limits)
+    public void Limit(RateLimiterOptions options)
     {
-        limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-        limits.AddPolicy(Policy, context => RateLimitPartition.GetConcurrencyLimiter(
-            Senders.Of(context), _ => new ConcurrencyLimiterOptions { PermitLimit = 1, QueueLimit = 16 }));
+        options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+        options.AddPolicy(Policy, context => RateLimitPartition.GetConcurrencyLimiter(
+            Senders.Of(context), _ => new ConcurrencyLimiterOptions { PermitLimit = 1, QueueLimit = limits.PasswordChecksWaiting }));
     }
 
     public void Watch(WebApplication app)
@@ -35,8 +35,7 @@ internal sealed class PasswordGuard : IDisposable
         app.UseRateLimiter();
         app.Use((context, next) =>
         {
-            if (context.GetEndpoint()?.Metadata.GetMetadata<EnableRateLimitingAttribute>()?.PolicyName != Policy
-                || !failures.IsSpent(Senders.Of(context)))
+            if (context.GetEndpoint()?.Metadata.GetMetadata<PasswordPage>() is null || !failures.IsSpent(Senders.Of(context)))
                 return next(context);
 
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
@@ -47,4 +46,6 @@ internal sealed class PasswordGuard : IDisposable
     public void CountFailure(IPAddress sender) => failures.TrySpend(sender);
 
     public void Dispose() => failures.Dispose();
+
+    private sealed class PasswordPage;
 }

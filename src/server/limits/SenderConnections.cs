@@ -8,11 +8,8 @@ namespace Vexmoor.Server;
 /// Once the process runs out of file handles, the listener stops accepting for good, even after the handles come back.
 /// A trusted proxy carries every player's connections, so it is left to limit them itself.
 /// </remarks>
-internal sealed class SenderConnections(IReadOnlyList<IPAddress> proxies)
+internal sealed class SenderConnections(int perSender, IReadOnlyList<IPAddress> proxies)
 {
-    // Far above a player's few pooled connections, even for a household behind one address.
-    public const int PerSender = 100;
-
     private readonly Dictionary<IPAddress, int> open = [];
     private readonly Lock gate = new();
 
@@ -45,7 +42,7 @@ internal sealed class SenderConnections(IReadOnlyList<IPAddress> proxies)
         lock (gate)
         {
             var count = open.GetValueOrDefault(sender);
-            if (count == PerSender)
+            if (count >= perSender)
                 return false;
 
             open[sender] = count + 1;

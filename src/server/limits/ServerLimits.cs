@@ -1,0 +1,44 @@
+namespace Vexmoor.Server;
+
+/// <summary>Every number with which the server holds back a client, in one place that an operator can set.</summary>
+/// <remarks>Each value is a switch of the stand-alone server, named after it: <c>--wrong-passwords 10</c>.</remarks>
+public sealed record ServerLimits
+{
+    /// <summary>The live captchas that one sender holds; past them its oldest goes.</summary>
+    public int CaptchasPerSender { get; init; } = 4;
+
+    /// <summary>The senders that hold captchas at once; past them the one whose newest is oldest loses them.</summary>
+    public int CaptchaSenders { get; init; } = 2500;
+
+    /// <summary>How long a captcha serves when it leads to no success.</summary>
+    public TimeSpan CaptchaLifetime { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>The wrong passwords that a sender may send in <see cref="WrongPasswordWindow"/> before it is refused.</summary>
+    public int WrongPasswords { get; init; } = 10;
+
+    public TimeSpan WrongPasswordWindow { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>A sender's password checks run one at a time; this many more may wait their turn.</summary>
+    public int PasswordChecksWaiting { get; init; } = 16;
+
+    /// <summary>The free names that one sender registers a day by a first upload.</summary>
+    public int FreeNamesPerDay { get; init; } = 5;
+
+    /// <summary>The largest body of the save pages. A late game's save takes under 300 KB once url-encoded.</summary>
+    public int MaxSaveBytes { get; init; } = 2 << 20;
+
+    /// <summary>The largest body of the hero page. One hero's record takes under 50 KB.</summary>
+    public int MaxHeroBytes { get; init; } = 256 << 10;
+
+    /// <summary>The largest body of every other page: a form of short fields.</summary>
+    public int MaxFormBytes { get; init; } = 16 << 10;
+
+    /// <summary>The large bodies read at once; the others wait their turn.</summary>
+    public int UploadsAtOnce { get; init; } = 4;
+
+    /// <summary>The connections that one address holds open. A trusted proxy has no such cap.</summary>
+    public int ConnectionsPerSender { get; init; } = 100;
+
+    /// <summary>What a connection reads ahead of its request, even while the request waits its turn.</summary>
+    public int ReadAheadBytes { get; init; } = 64 << 10;
+}
