@@ -12,10 +12,7 @@ namespace Vexmoor.Server;
 public sealed class LocalServer : IDisposable
 {
     private readonly Database database;
-    private readonly PasswordGuard guard;
-
-    // Each free name may hold a whole save, and one player needs one.
-    private readonly SenderAllowance newNames;
+    private readonly Registrations registrations;
     private readonly AccountStore accounts;
     private readonly WebApplication app;
     private bool disposed;
@@ -28,18 +25,19 @@ public sealed class LocalServer : IDisposable
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
         ServerLimits limits = options.Limits;
-        guard = new PasswordGuard(limits);
-        newNames = new SenderAllowance(limits.FreeNamesPerDay, TimeSpan.FromDays(1));
+        var guard = new PasswordGuard(limits, clock);
         database = new Database(Path.Combine(DataDirectory, "server.db"));
+        registrations = new Registrations(limits, database);
         accounts = new AccountStore(database, options.HashIterations);
         app = BuildHost(options, standAlone);
         app.TrustProxies(options.TrustedProxies);
+        LimitRefusal.Answer(app);
         guard.Watch(app);
 
-        var players = new Players(accounts, guard);
+        var players = new Players(accounts, guard, registrations);
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
         new AccountPages(players, new Captchas(clock, limits)).Map(app);
-        new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), newNames, limits, standAlone).Map(app);
+        new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits, standAlone).Map(app);
         new BoardPages(players, new BoardStore(database), token, clock).Map(app);
         new BroadcastPage(files, clock, app.Logger).Map(app);
         new FilePages(files).Map(app);
@@ -78,8 +76,7 @@ public sealed class LocalServer : IDisposable
             await app.DisposeAsync();
         });
         database.Dispose();
-        guard.Dispose();
-        newNames.Dispose();
+        registrations.Dispose();
     }
 
     /// <summary>A stand-alone server also reports its faults on the console and stops on the process's signals.</summary>
@@ -120,7 +117,7 @@ public sealed class LocalServer : IDisposable
 
         // A connection reads ahead of its request up to this much, even while its request waits at a gate.
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = limits.ReadAheadBytes);
-        builder.Services.AddRoutingCore().AddRateLimiter(guard.Limit);
+        builder.Services.AddRoutingCore();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (standAlone)
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);

@@ -14,6 +14,8 @@ internal sealed class AccountStore(Database database, int hashIterations)
             """) == 1;
     }
 
+    public bool Exists(string account) => database.Query($"SELECT 1 FROM accounts WHERE name = {account}", _ => 1).Count > 0;
+
     /// <summary><see cref="PlayerReply.Accepted"/>, or the reason why these credentials open nothing.</summary>
     public PlayerReply Check(Credentials player)
     {

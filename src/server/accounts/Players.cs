@@ -1,20 +1,29 @@
 namespace Vexmoor.Server;
 
-/// <summary>The accounts as the pages check them: each wrong password counts against its sender.</summary>
-internal sealed class Players(AccountStore accounts, PasswordGuard guard)
+/// <summary>The accounts as the pages check them: under the password guard, and new ones within the registration limits.</summary>
+internal sealed class Players(AccountStore accounts, PasswordGuard guard, Registrations registrations)
 {
-    /// <inheritdoc cref="AccountStore.TryCreate"/>
-    public bool TryCreate(Credentials player) => accounts.TryCreate(player);
-
-    /// <inheritdoc cref="AccountStore.Check"/>
-    public PlayerReply Check(Credentials player)
+    /// <summary>False when the name is taken.</summary>
+    /// <exception cref="LimitRefusal">The sender has made its accounts for the day, or the disk budget is spent.</exception>
+    public bool TryCreate(Credentials player)
     {
-        PlayerReply reply = accounts.Check(player);
-        if (reply == PlayerReply.WrongPassword)
-            guard.CountFailure(player.Sender);
+        if (accounts.Exists(player.Account))
+            return false;
 
-        return reply;
+        if (registrations.Refusal(player.Sender, freeName: false) is { } refusal)
+            throw refusal;
+
+        return accounts.TryCreate(player);
     }
+
+    /// <summary>Registers a free name with the password given; false when it is taken or a registration limit refuses.</summary>
+    public bool TryClaim(Credentials player) =>
+        !accounts.Exists(player.Account) && registrations.Refusal(player.Sender, freeName: true) is null && accounts.TryCreate(player);
+
+    /// <summary><see cref="PlayerReply.Accepted"/>, or the reason why these credentials open nothing.</summary>
+    /// <exception cref="LimitRefusal">The account's or the sender's wrong passwords are spent.</exception>
+    public PlayerReply Check(Credentials player) =>
+        player.AreWellFormed ? guard.Check(player, accounts.Check) : PlayerReply.Malformed;
 
     /// <summary>Runs <paramref name="action"/> for the account's owner; anyone else gets the refusal code.</summary>
     public string ActFor(Credentials player, Func<string, string> action) =>

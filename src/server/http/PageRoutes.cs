@@ -44,7 +44,7 @@ internal static class PageRoutes
 
     /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>
     public static void ChecksPassword(this IEndpointConventionBuilder page) =>
-        page.WithMetadata(PasswordGuard.Page).RequireRateLimiting(PasswordGuard.Policy);
+        page.WithMetadata(PasswordGuard.Page);
 
     public static Task SendAsync(this HttpResponse response, string text, string contentType = PlainText) =>
         response.SendAsync(Encoding.UTF8.GetBytes(text), contentType);

@@ -1,51 +1,141 @@
 using System.Net;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.RateLimiting;
 
 namespace Vexmoor.Server;
 
 /// <summary>
-/// Counts wrong passwords per sender. Past a few, the pages that check a password refuse that sender with an HTTP error
-/// before reading the request, while the owner, from another address, is never slowed.
+/// Counts wrong passwords per account and sender, and per sender across all accounts with a looser cap, so that one
+/// player's typing never refuses another behind the same address. A check under way counts as a wrong password until
+/// it proves right, so that a burst sent at once gets no more than its allowance hashed.
 /// </summary>
-internal sealed class PasswordGuard(ServerLimits limits) : IDisposable
+/// <remarks>
+/// The framework's window limiters cannot give a permit back, and a right password must give its place back: an
+/// honest burst of uploads would otherwise spend the allowance that typing mistakes have. The windows run on the
+/// server's clock.
+/// </remarks>
+internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock)
 {
-    public const string Policy = "password";
-
     /// <summary>The mark of a page that checks a password.</summary>
     public static readonly object Page = new PasswordPage();
 
-    private readonly SenderAllowance failures = new(limits.WrongPasswords, limits.WrongPasswordWindow);
+    // Long enough for a check under way to end, short enough that a refused honest player retries soon.
+    private static readonly TimeSpan WhileUnderWay = TimeSpan.FromSeconds(1);
 
-    /// <summary>
-    /// One check at a time per sender, so that a burst sent at once cannot slip past the count. The game's own burst,
-    /// six hero uploads with the history after them, waits its turn.
-    /// </summary>
-    public void Limit(RateLimiterOptions options)
-    {
-        options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-        options.AddPolicy(Policy, context => RateLimitPartition.GetConcurrencyLimiter(
-            Senders.Of(context), _ => new ConcurrencyLimiterOptions { PermitLimit = 1, QueueLimit = limits.PasswordChecksWaiting }));
-    }
+    private readonly Dictionary<(IPAddress Sender, string? Account), Tally> tallies = [];
+    private readonly Lock gate = new();
+    private int talliesAtLastSweep;
 
-    public void Watch(WebApplication app)
+    /// <summary>Refuses a sender that has spent its allowance across all accounts before its request is read.</summary>
+    public void Watch(WebApplication app) => app.Use((context, next) =>
     {
-        app.UseRateLimiter();
-        app.Use((context, next) =>
+        if (context.GetEndpoint()?.Metadata.GetMetadata<PasswordPage>() is null)
+            return next(context);
+
+        lock (gate)
         {
-            if (context.GetEndpoint()?.Metadata.GetMetadata<PasswordPage>() is null || !failures.IsSpent(Senders.Of(context)))
-                return next(context);
+            if (RetryAfter(Senders.Of(context), account: null, underWay: false) is { } wait)
+                throw new LimitRefusal(LimitRefusal.WrongPasswords, StatusCodes.Status429TooManyRequests, wait);
+        }
 
-            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
-            return Task.CompletedTask;
-        });
+        return next(context);
+    });
+
+    /// <summary>Runs the check if the allowance holds room for one more wrong password, and counts it if it is one.</summary>
+    /// <exception cref="LimitRefusal">The account's or the sender's allowance is spent, or held by checks under way.</exception>
+    public PlayerReply Check(Credentials player, Func<Credentials, PlayerReply> check)
+    {
+        IPAddress sender = player.Sender;
+        lock (gate)
+        {
+            if ((RetryAfter(sender, player.Account, underWay: true) ?? RetryAfter(sender, null, underWay: true)) is { } wait)
+                throw new LimitRefusal(LimitRefusal.WrongPasswords, StatusCodes.Status429TooManyRequests, wait);
+
+            TallyOf(sender, player.Account).UnderWay++;
+            TallyOf(sender, null).UnderWay++;
+        }
+
+        var reply = PlayerReply.Malformed;
+        try
+        {
+            return reply = check(player);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                End(sender, player.Account, reply);
+                End(sender, null, reply);
+            }
+        }
     }
 
-    public void CountFailure(IPAddress sender) => failures.TrySpend(sender);
+    // Null while the allowance has room; else how long until it may. The caller holds the gate, as for the others below.
+    private TimeSpan? RetryAfter(IPAddress sender, string? account, bool underWay)
+    {
+        if (!tallies.TryGetValue((sender, account), out Tally? tally))
+            return null;
 
-    public void Dispose() => failures.Dispose();
+        DateTimeOffset now = clock.GetUtcNow();
+        tally.Forget(now - limits.WrongPasswordWindow);
+        var allowed = account is null ? limits.WrongPasswordsPerSender : limits.WrongPasswords;
+        if (tally.Failures.Count + (underWay ? tally.UnderWay : 0) < allowed)
+            return null;
+
+        return tally.Failures.Count >= allowed ? tally.Failures.Peek() + limits.WrongPasswordWindow - now : WhileUnderWay;
+    }
+
+    private Tally TallyOf(IPAddress sender, string? account)
+    {
+        if (!tallies.TryGetValue((sender, account), out Tally? tally))
+        {
+            Sweep();
+            tallies.Add((sender, account), tally = new Tally());
+        }
+
+        return tally;
+    }
+
+    private void End(IPAddress sender, string? account, PlayerReply reply)
+    {
+        Tally tally = tallies[(sender, account)];
+        tally.UnderWay--;
+        if (reply == PlayerReply.WrongPassword)
+            tally.Failures.Enqueue(clock.GetUtcNow());
+        else if (tally is { UnderWay: 0, Failures.Count: 0 })
+            tallies.Remove((sender, account));
+    }
+
+    // Each sender holds a bounded number of tallies; those of senders who stopped go once their window has passed.
+    private void Sweep()
+    {
+        if (tallies.Count < Math.Max(1024, talliesAtLastSweep * 2))
+            return;
+
+        DateTimeOffset since = clock.GetUtcNow() - limits.WrongPasswordWindow;
+        foreach (var (key, tally) in tallies)
+        {
+            tally.Forget(since);
+            if (tally is { UnderWay: 0, Failures.Count: 0 })
+                tallies.Remove(key);
+        }
+
+        talliesAtLastSweep = tallies.Count;
+    }
+
+    /// <summary>The wrong passwords in the window, oldest first, and the checks under way.</summary>
+    private sealed class Tally
+    {
+        public Queue<DateTimeOffset> Failures { get; } = new();
+
+        public int UnderWay { get; set; }
+
+        public void Forget(DateTimeOffset since)
+        {
+            while (Failures.TryPeek(out DateTimeOffset oldest) && oldest <= since)
+                Failures.Dequeue();
+        }
+    }
 
     private sealed class PasswordPage;
 }

@@ -4,8 +4,11 @@ namespace Vexmoor.Server;
 /// <remarks>Each value is a switch of the stand-alone server, named after it: <c>--wrong-passwords 10</c>.</remarks>
 public sealed record ServerLimits
 {
-    /// <summary>The live captchas that one sender holds; past them its oldest goes.</summary>
-    public int CaptchasPerSender { get; init; } = 4;
+    /// <summary>
+    /// The live captchas that one sender holds; past them its oldest goes. A classroom behind one address logs in at
+    /// once, while a guess that names no captcha of its sender still never passes.
+    /// </summary>
+    public int CaptchasPerSender { get; init; } = 64;
 
     /// <summary>The senders that hold captchas at once; past them the one whose newest is oldest loses them.</summary>
     public int CaptchaSenders { get; init; } = 2500;
@@ -13,16 +16,28 @@ public sealed record ServerLimits
     /// <summary>How long a captcha serves when it leads to no success.</summary>
     public TimeSpan CaptchaLifetime { get; init; } = TimeSpan.FromMinutes(10);
 
-    /// <summary>The wrong passwords that a sender may send in <see cref="WrongPasswordWindow"/> before it is refused.</summary>
+    /// <summary>
+    /// The wrong passwords for one account from one sender in <see cref="WrongPasswordWindow"/>, checks under way
+    /// included, before that sender is refused for that account.
+    /// </summary>
     public int WrongPasswords { get; init; } = 10;
+
+    /// <summary>The wrong passwords from one sender for all accounts together, checks under way included.</summary>
+    public int WrongPasswordsPerSender { get; init; } = 100;
 
     public TimeSpan WrongPasswordWindow { get; init; } = TimeSpan.FromMinutes(10);
 
-    /// <summary>A sender's password checks run one at a time; this many more may wait their turn.</summary>
-    public int PasswordChecksWaiting { get; init; } = 16;
+    /// <summary>The accounts that one sender makes a day, by registering or by claiming a free name.</summary>
+    public int NewAccountsPerDay { get; init; } = 10;
 
-    /// <summary>The free names that one sender registers a day by a first upload.</summary>
+    /// <summary>The free names that one sender registers a day by a first upload, within <see cref="NewAccountsPerDay"/>.</summary>
     public int FreeNamesPerDay { get; init; } = 5;
+
+    /// <summary>
+    /// The database's size past which no account or free name is made. Existing accounts keep saving: a save replaces
+    /// the last, so they grow it little.
+    /// </summary>
+    public long DiskBudgetBytes { get; init; } = 4L << 30;
 
     /// <summary>The largest body of the save pages. A late game's save takes under 300 KB once url-encoded.</summary>
     public int MaxSaveBytes { get; init; } = 2 << 20;

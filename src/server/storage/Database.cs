@@ -75,6 +75,11 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>The bytes that the data takes in the file, not counting pages left free by deletions.</summary>
+    public long UsedBytes => Query(
+        $"SELECT (page_count - freelist_count) * page_size FROM pragma_page_count(), pragma_freelist_count(), pragma_page_size()",
+        row => row.GetInt64(0))[0];
+
     /// <summary>Adds a function to this connection's SQL, such as one that a migration needs.</summary>
     public void Define(string name, Func<string, string> function)
     {
