@@ -41,6 +41,8 @@ public sealed class LocalServer : IDisposable
         new BoardPages(players, new BoardStore(database), token, clock).Map(app);
         new BroadcastPage(files, clock, app.Logger).Map(app);
         new FilePages(files).Map(app);
+        if (options.DiskPages is { } pages)
+            database.LimitPages(pages);
     }
 
     /// <summary>The address being served, with its real port and without a final slash: "http://127.0.0.1:40213".</summary>

@@ -34,4 +34,7 @@ public sealed record ServerOptions
 
     /// <summary>What the server allows each client, and all of them together.</summary>
     public ServerLimits Limits { get; init; } = new();
+
+    /// <summary>A ceiling on the database file, in pages, that stands for a full disk.</summary>
+    internal long? DiskPages { get; init; }
 }

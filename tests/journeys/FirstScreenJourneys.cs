@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using Vexmoor.Server;
+using Credentials = Vexmoor.Platform.Credentials;
 
 namespace Vexmoor.Tests.Journeys;
 
