@@ -22,8 +22,11 @@ public sealed record ServerLimits
     /// </summary>
     public int WrongPasswords { get; init; } = 10;
 
-    /// <summary>The wrong passwords from one sender for all accounts together, checks under way included.</summary>
-    public int WrongPasswordsPerSender { get; init; } = 100;
+    /// <summary>
+    /// The wrong passwords from one sender for all accounts together, checks under way included: room for a classroom
+    /// of fifty whose games each send their burst of seven at once.
+    /// </summary>
+    public int WrongPasswordsPerSender { get; init; } = 500;
 
     public TimeSpan WrongPasswordWindow { get; init; } = TimeSpan.FromMinutes(10);
 
