@@ -33,6 +33,7 @@ public sealed class LocalServer : IDisposable
         app.TrustProxies(options.TrustedProxies);
         LimitRefusal.Answer(app);
         guard.Watch(app);
+        app.Services.GetRequiredService<ConnectionLimits>().Watch();
 
         var players = new Players(accounts, guard, registrations);
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
@@ -106,7 +107,6 @@ public sealed class LocalServer : IDisposable
     private WebApplication BuildHost(ServerOptions options, bool standAlone)
     {
         ServerLimits limits = options.Limits;
-        var connections = new SenderConnections(limits.ConnectionsPerSender, options.TrustedProxies);
 
         // The empty builder reads no configuration and watches no files, which keeps a start to a few milliseconds.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = DataDirectory });
@@ -114,15 +114,20 @@ public sealed class LocalServer : IDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = limits.MaxFormBytes;
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Guard));
+            ConnectionLimits.Apply(kestrel, limits, options.TrustedProxies);
         });
+        builder.Services.AddSingleton<LimitLog>().AddSingleton<ConnectionLimits>();
 
         // A connection reads ahead of its request up to this much, even while its request waits at a gate.
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = limits.ReadAheadBytes);
         builder.Services.AddRoutingCore();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (standAlone)
-            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        {
+            // Kestrel warns of each connection past its cap; the limits' own log tells of a crowd once.
+            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
+                .AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
+        }
         else
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 

@@ -16,7 +16,7 @@ internal static partial class LimitSwitches
     public static string Describe()
     {
         var defaults = new ServerLimits();
-        return string.Join(' ', Switches.Select(pair => $"[{pair.Key} {Format(pair.Value.GetValue(defaults))}]"));
+        return string.Join(' ', Switches.Select(pair => $"[{pair.Key} {Format(pair.Value.GetValue(defaults)) ?? "N"}]"));
     }
 
     /// <summary>The limits with one changed, or null when the switch is not a limit's or its value does not fit it.</summary>
@@ -33,6 +33,7 @@ internal static partial class LimitSwitches
 
     private static object? Parse(Type type, string text)
     {
+        type = Nullable.GetUnderlyingType(type) ?? type;
         const NumberStyles whole = NumberStyles.None;
         if (type == typeof(int))
             return int.TryParse(text, whole, CultureInfo.InvariantCulture, out int count) && count > 0 ? count : null;
@@ -49,11 +50,11 @@ internal static partial class LimitSwitches
         throw new InvalidOperationException($"A limit of type {type.Name} has no switch.");
     }
 
-    private static string Format(object? value) => value switch
+    private static string? Format(object? value) => value switch
     {
         TimeSpan time => time.TotalSeconds.ToString(CultureInfo.InvariantCulture),
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
-        _ => "",
+        _ => null,
     };
 
     [GeneratedRegex("(?<!^)([A-Z])")]

@@ -57,6 +57,18 @@ public sealed record ServerLimits
     /// <summary>The connections that one address holds open. A trusted proxy has no such cap.</summary>
     public int ConnectionsPerSender { get; init; } = 100;
 
+    /// <summary>
+    /// The connections open at once, from everybody; by default half the process's file handles, at most 10,000. Past
+    /// nine tenths of it, the address holding the most gives up its oldest to each newcomer.
+    /// </summary>
+    public int? MaxConnections { get; init; }
+
+    /// <summary>How long a connection may wait idle for its next request, or for its first.</summary>
+    public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>How long a request's headers may take to come.</summary>
+    public TimeSpan HeadersTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>What a connection reads ahead of its request, even while the request waits its turn.</summary>
     public int ReadAheadBytes { get; init; } = 64 << 10;
 }
