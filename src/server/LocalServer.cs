@@ -25,13 +25,14 @@ public sealed class LocalServer : IDisposable
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
         ServerLimits limits = options.Limits;
-        var guard = new PasswordGuard(limits, clock);
         database = new Database(Path.Combine(DataDirectory, "server.db"));
-        registrations = new Registrations(limits, database);
         accounts = new AccountStore(database, options.HashIterations);
         app = BuildHost(options, standAlone);
+        var log = app.Services.GetRequiredService<LimitLog>();
+        var guard = new PasswordGuard(limits, clock, log);
+        registrations = new Registrations(limits, database, log);
         app.TrustProxies(options.TrustedProxies);
-        LimitRefusal.Answer(app);
+        LimitRefusal.Answer(app, log);
         guard.Watch(app);
         app.Services.GetRequiredService<ConnectionLimits>().Watch();
 

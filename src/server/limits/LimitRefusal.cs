@@ -8,11 +8,6 @@ namespace Vexmoor.Server;
 /// <summary>A request that a limit refuses, answered with a bare status before any reply of the page.</summary>
 internal sealed class LimitRefusal(string limit, int status, TimeSpan? retryAfter = null) : Exception(limit)
 {
-    public const string WrongPasswords = "wrong passwords";
-    public const string NewAccounts = "new accounts";
-    public const string FreeNames = "free names";
-    public const string DiskBudget = "disk budget";
-
     /// <summary>Which limit refused, in the words of the log.</summary>
     public string Limit => Message;
 
@@ -20,7 +15,7 @@ internal sealed class LimitRefusal(string limit, int status, TimeSpan? retryAfte
     /// Answers a refusal with its status and, for a wait, "Retry-After"; and a write that finds the disk full with
     /// 507, as SQLite has then rolled it back and the old data stands.
     /// </summary>
-    public static void Answer(WebApplication app) => app.Use(async (context, next) =>
+    public static void Answer(WebApplication app, LimitLog log) => app.Use(async (context, next) =>
     {
         try
         {
@@ -35,6 +30,7 @@ internal sealed class LimitRefusal(string limit, int status, TimeSpan? retryAfte
         catch (SqliteException full) when (full.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL && !context.Response.HasStarted)
         {
             context.Response.StatusCode = StatusCodes.Status507InsufficientStorage;
+            log.Trip("disk", "the disk is full; writes are answered 507 and change nothing");
         }
     });
 

@@ -14,7 +14,7 @@ namespace Vexmoor.Server;
 /// honest burst of uploads would otherwise spend the allowance that typing mistakes have. The windows run on the
 /// server's clock.
 /// </remarks>
-internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock)
+internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, LimitLog log)
 {
     /// <summary>The mark of a page that checks a password.</summary>
     public static readonly object Page = new PasswordPage();
@@ -32,10 +32,11 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock)
         if (context.GetEndpoint()?.Metadata.GetMetadata<PasswordPage>() is null)
             return next(context);
 
+        IPAddress sender = Senders.Of(context);
         lock (gate)
         {
-            if (RetryAfter(Senders.Of(context), account: null, underWay: false) is { } wait)
-                throw new LimitRefusal(LimitRefusal.WrongPasswords, StatusCodes.Status429TooManyRequests, wait);
+            if (RetryAfter(sender, account: null, underWay: false) is { } wait)
+                throw Refuse(sender, account: null, wait);
         }
 
         return next(context);
@@ -48,8 +49,11 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock)
         IPAddress sender = player.Sender;
         lock (gate)
         {
-            if ((RetryAfter(sender, player.Account, underWay: true) ?? RetryAfter(sender, null, underWay: true)) is { } wait)
-                throw new LimitRefusal(LimitRefusal.WrongPasswords, StatusCodes.Status429TooManyRequests, wait);
+            if (RetryAfter(sender, player.Account, underWay: true) is { } wait)
+                throw Refuse(sender, player.Account, wait);
+
+            if (RetryAfter(sender, account: null, underWay: true) is { } senderWait)
+                throw Refuse(sender, account: null, senderWait);
 
             TallyOf(sender, player.Account).UnderWay++;
             TallyOf(sender, null).UnderWay++;
@@ -68,6 +72,18 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock)
                 End(sender, null, reply);
             }
         }
+    }
+
+    private LimitRefusal Refuse(IPAddress sender, string? account, TimeSpan wait)
+    {
+        // The line names no account: the log tells of attacks, not of whom a player is.
+        var (limit, what) = account is null
+            ? ("passwords-per-sender",
+                $"has sent {limits.WrongPasswordsPerSender} wrong passwords, or checks under way, for all accounts; all are answered 429")
+            : ("passwords",
+                $"has sent {limits.WrongPasswords} wrong passwords, or checks under way, for one account; it is answered 429 for that one");
+        log.Trip(limit, sender, what);
+        return new LimitRefusal(limit, StatusCodes.Status429TooManyRequests, wait);
     }
 
     // Null while the allowance has room; else how long until it may. The caller holds the gate, as for the others below.

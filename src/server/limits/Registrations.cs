@@ -7,7 +7,7 @@ namespace Vexmoor.Server;
 /// Bounds the accounts that senders make: so many a day per sender, a few of them free names, and none once the
 /// database holds its disk budget, while the accounts that exist keep their saves.
 /// </summary>
-internal sealed class Registrations(ServerLimits limits, Database database) : IDisposable
+internal sealed class Registrations(ServerLimits limits, Database database, LimitLog log) : IDisposable
 {
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
@@ -20,17 +20,27 @@ internal sealed class Registrations(ServerLimits limits, Database database) : ID
     public LimitRefusal? Refusal(IPAddress sender, bool freeName)
     {
         if (database.UsedBytes >= limits.DiskBudgetBytes)
-            return new LimitRefusal(LimitRefusal.DiskBudget, StatusCodes.Status507InsufficientStorage);
+        {
+            log.Trip("disk-budget", $"the database holds its budget of {limits.DiskBudgetBytes} bytes; no account or free name is made");
+            return new LimitRefusal("disk-budget", StatusCodes.Status507InsufficientStorage);
+        }
 
         if (freeName && freeNames.IsSpent(sender))
-            return new LimitRefusal(LimitRefusal.FreeNames, StatusCodes.Status429TooManyRequests);
+            return FreeNamesSpent(sender);
 
         if (!accounts.TrySpend(sender, out TimeSpan wait))
-            return new LimitRefusal(LimitRefusal.NewAccounts, StatusCodes.Status429TooManyRequests, wait);
+        {
+            log.Trip("accounts", sender, $"has made {limits.NewAccountsPerDay} accounts today; more are answered 429, free names 0");
+            return new LimitRefusal("accounts", StatusCodes.Status429TooManyRequests, wait);
+        }
 
-        return freeName && !freeNames.TrySpend(sender, out _)
-            ? new LimitRefusal(LimitRefusal.FreeNames, StatusCodes.Status429TooManyRequests)
-            : null;
+        return freeName && !freeNames.TrySpend(sender) ? FreeNamesSpent(sender) : null;
+    }
+
+    private LimitRefusal FreeNamesSpent(IPAddress sender)
+    {
+        log.Trip("free-names", sender, $"has claimed {limits.FreeNamesPerDay} free names today; more are answered 0");
+        return new LimitRefusal("free-names", StatusCodes.Status429TooManyRequests);
     }
 
     public void Dispose()
