@@ -12,10 +12,7 @@ namespace Vexmoor.Server;
 public sealed class LocalServer : IDisposable
 {
     private readonly Database database;
-    private readonly PasswordGuard guard = new();
-
-    // Each free name may hold a whole save, and one player needs one.
-    private readonly SenderAllowance newNames = new(count: 5, TimeSpan.FromDays(1));
+    private readonly Registrations registrations;
     private readonly AccountStore accounts;
     private readonly WebApplication app;
     private bool disposed;
@@ -27,20 +24,29 @@ public sealed class LocalServer : IDisposable
         var files = OperatorFiles.Open(DataDirectory, clock);
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
+        ServerLimits limits = options.Limits;
         database = new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode);
-        accounts = new AccountStore(database, options.HashIterations, guard);
-        app = BuildHost(options.Url, standAlone, new SenderConnections(options.TrustedProxies));
+        accounts = new AccountStore(database, options.HashIterations);
+        app = BuildHost(options, standAlone);
+        var log = app.Services.GetRequiredService<LimitLog>();
+        var guard = new PasswordGuard(limits, clock, log);
+        registrations = new Registrations(limits, database, log);
         app.TrustProxies(options.TrustedProxies);
         if (database.ModeRefusal is { } refusal)
             app.Logger.LogWarning("{Refusal}", refusal);
+        LimitRefusal.Answer(app, log);
         guard.Watch(app);
+        app.Services.GetRequiredService<ConnectionLimits>().Watch();
 
+        var players = new Players(accounts, guard, registrations);
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
-        new AccountPages(accounts, new Captchas(clock)).Map(app);
-        new BackupPages(accounts, new BackupStore(database, clock, options.BackupInterval), newNames, standAlone).Map(app);
-        new BoardPages(accounts, new BoardStore(database), token, clock).Map(app);
+        new AccountPages(players, new Captchas(clock, limits)).Map(app);
+        new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits, standAlone).Map(app);
+        new BoardPages(players, new BoardStore(database), token, clock).Map(app);
         new BroadcastPage(files, clock, app.Logger).Map(app);
         new FilePages(files).Map(app);
+        if (options.DiskPages is { } pages)
+            database.LimitPages(pages);
     }
 
     /// <summary>The address being served, with its real port and without a final slash: "http://127.0.0.1:40213".</summary>
@@ -76,8 +82,7 @@ public sealed class LocalServer : IDisposable
             await app.DisposeAsync();
         });
         database.Dispose();
-        guard.Dispose();
-        newNames.Dispose();
+        registrations.Dispose();
     }
 
     /// <summary>A stand-alone server also reports its faults on the console and stops on the process's signals.</summary>
@@ -102,23 +107,30 @@ public sealed class LocalServer : IDisposable
     // The caller may be a frame loop whose synchronisation context cannot run continuations while it waits here.
     private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    private WebApplication BuildHost(string url, bool standAlone, SenderConnections connections)
+    private WebApplication BuildHost(ServerOptions options, bool standAlone)
     {
+        ServerLimits limits = options.Limits;
+
         // The empty builder reads no configuration and watches no files, which keeps a start to a few milliseconds.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = DataDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(url).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().UseUrls(options.Url).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = FormLimit.Small.MaxBodyBytes;
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Guard));
+            kestrel.Limits.MaxRequestBodySize = limits.MaxFormBytes;
+            ConnectionLimits.Apply(kestrel, limits, options.TrustedProxies);
         });
+        builder.Services.AddSingleton<LimitLog>().AddSingleton<ConnectionLimits>();
 
         // A connection reads ahead of its request up to this much, even while its request waits at a gate.
-        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = 64 << 10);
-        builder.Services.AddRoutingCore().AddRateLimiter(PasswordGuard.Limit);
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = limits.ReadAheadBytes);
+        builder.Services.AddRoutingCore();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (standAlone)
-            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        {
+            // Kestrel warns of each connection past its cap; the limits' own log tells of a crowd once.
+            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
+                .AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
+        }
         else
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 

@@ -6,13 +6,11 @@ namespace Vexmoor.Server;
 /// <summary>The server as a program of its own, for several players.</summary>
 internal static class Program
 {
-    private const string Usage = "Usage: Vexmoor.Server [--data-dir DIR] [--urls URL] [--trusted-proxy ADDRESS]...";
-
     private static int Main(string[] args)
     {
         if (Parse(args) is not { } options)
         {
-            Console.Error.WriteLine(Usage);
+            Console.Error.WriteLine($"Usage: Vexmoor.Server [--data-dir DIR] [--urls URL] [--trusted-proxy ADDRESS]... {LimitSwitches.Describe()}");
             return 2;
         }
 
@@ -46,6 +44,9 @@ internal static class Program
                     break;
                 case ["--trusted-proxy", var text] when IPAddress.TryParse(text, out IPAddress? proxy):
                     options = options with { TrustedProxies = [.. options.TrustedProxies, proxy] };
+                    break;
+                case [var name, var text] when LimitSwitches.TryApply(options.Limits, name, text) is { } limits:
+                    options = options with { Limits = limits };
                     break;
                 default:
                     return null;

@@ -34,4 +34,10 @@ public sealed record ServerOptions
 
     /// <summary>Replaces the setting of a file's mode, for tests of file systems that refuse one.</summary>
     public Action<string, UnixFileMode>? SetFileMode { get; init; }
+
+    /// <summary>What the server allows each client, and all of them together.</summary>
+    public ServerLimits Limits { get; init; } = new();
+
+    /// <summary>A ceiling on the database file, in pages, that stands for a full disk.</summary>
+    internal long? DiskPages { get; init; }
 }

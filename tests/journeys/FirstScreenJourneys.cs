@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using Vexmoor.Server;
+using Credentials = Vexmoor.Platform.Credentials;
 
 namespace Vexmoor.Tests.Journeys;
 
@@ -81,6 +82,20 @@ public sealed class FirstScreenJourneys
 
         game.Relaunch().PassNotices().Step(2).LogIn("store@example.com").ChooseNickname("小审").EnterTitle().ExpectNo("游客身份");
         Assert.Equal(UserType.Unasked, FangChenMiManager.Instance.GetYongHuLeiXing(Ann));
+    }
+
+    // The real server refuses this machine for the account after its allowance of wrong passwords.
+    [Fact]
+    public void APlayerRefusedForTooManyWrongPasswordsIsToldToWait()
+    {
+        using var game = Journey.Fresh();
+        game.Server.CreateAccount(Ann, Journey.Password);
+        game.PassNotices().Step(2);
+        for (int i = 0; i < new ServerLimits().WrongPasswords; i++)
+            game.LogIn(Ann, "wrong123").Expect("账号或者密码不正确！");
+
+        game.LogIn(Ann).Expect(GameServer.TooManyRequests).ExpectNo("服务器连接失败！").ExpectNo("登陆成功");
+        Assert.True(game.CanClick("登录游戏"));
     }
 
     [Fact]

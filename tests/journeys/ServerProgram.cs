@@ -11,17 +11,26 @@ internal sealed class ServerProgram : IDisposable
     private readonly ScratchFolder folder = new();
     private readonly Process process;
 
-    public ServerProgram(string account)
+    /// <param name="account">An account made beforehand, with the journeys' password.</param>
+    /// <param name="handles">The process's limit of open files, on a system that has one; by default the system's.</param>
+    /// <param name="switches">More of the program's switches.</param>
+    public ServerProgram(string account, int? handles = null, params string[] switches)
     {
         using (var setUp = LocalServer.Start(new ServerOptions { DataDirectory = folder.Path, HashIterations = 10 }))
             setUp.CreateAccount(account, Journey.Password);
-        string[] arguments = [typeof(LocalServer).Assembly.Location, "--data-dir", folder.Path, "--urls", "http://127.0.0.1:0"];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string[] arguments = [typeof(LocalServer).Assembly.Location, "--data-dir", folder.Path, "--urls", "http://127.0.0.1:0", .. switches];
+        var start = handles is { } limit
+            ? new ProcessStartInfo("/bin/sh", ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "sh", .. arguments])
+            : new ProcessStartInfo("dotnet", arguments);
+        start.RedirectStandardOutput = true;
+        process = Process.Start(start)!;
         string greeting = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The server did not start.");
         Address = Regex.Match(greeting, @"http://[\d.]+:\d+").Value;
     }
 
     public string Address { get; }
+
+    public bool HasExited => process.HasExited;
 
     /// <summary>The folder of the server's database and the operator's files.</summary>
     public string Folder => folder.Path;

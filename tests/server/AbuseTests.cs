@@ -1,4 +1,5 @@
 using System.Net;
+using Vexmoor.Server;
 
 namespace Vexmoor.Tests.Server;
 
@@ -21,10 +22,10 @@ public sealed class AbuseTests() : ServerTest(IPAddress.Loopback)
         Assert.Equal("000", await LogIn(Accomplice, await Captcha(Attacker)));
         Assert.Equal("111", await LogIn(Player, mine));
 
-        // A few live captchas per address: a player who keeps asking loses only his own oldest.
+        // Many live captchas per address, but not without end: a player who keeps asking loses only his own oldest.
         var first = await Captcha(Player);
         var kept = new List<string>();
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < new ServerLimits().CaptchasPerSender; i++)
             kept.Add(await Captcha(Player));
 
         Assert.Equal("000", await LogIn(Player, first));
@@ -60,7 +61,8 @@ public sealed class AbuseTests() : ServerTest(IPAddress.Loopback)
         var burst = await Task.WhenAll(Enumerable.Range(0, 60).Select(i =>
             PostFor(Attacker, pages[i % pages.Length].Page, [.. Owner($"guess{i}"), .. pages[i % pages.Length].Fields])));
 
-        Assert.InRange(burst.Count(reply => reply.Status == HttpStatusCode.OK), 1, 10);
+        // A login whose captcha another request of the burst holds is answered "000" unchecked.
+        Assert.InRange(burst.Count(reply => reply is { Status: HttpStatusCode.OK, Reply: not "000" }), 1, 10);
         Assert.All(burst.Where(reply => reply.Status != HttpStatusCode.OK), reply => Assert.Equal(Refused, reply));
         Assert.Equal(Refused, await PostFor(Attacker, "/xiaZai.asp", Owner(Password)));
         Assert.Equal(Refused, await TryLogIn(Attacker, Password, captcha));

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Vexmoor.Server;
 
 namespace Vexmoor.Tests.Server;
@@ -16,6 +17,36 @@ public sealed class BoardPageTests : ServerTest
         await Send(Power, Ann, "安", "99");
 
         Assert.Equal($"{Bob},a，1＃b,9223372036854775808#{Ann},安,99", await ReadPower());
+    }
+
+    // The ranks that sort a board live in a column that earlier databases lack; a start adds it for the scores stored.
+    [Fact]
+    public async Task A_board_of_an_earlier_database_keeps_its_scores_in_order_of_the_numbers()
+    {
+        string[] scores = ["-7", "0", "100", "-2147483648", "9", "99", "2147483647", "-10", "100"];
+        foreach (var (i, score) in scores.Index())
+        {
+            Host.CreateAccount($"p{i}", Password);
+            Assert.Equal("3", await Send(Dig, $"p{i}", $"n{i}", score));
+            Now += TimeSpan.FromSeconds(1);
+        }
+
+        await PostAs(Ann, Password, "/beiFen.asp", ("playerDate", "save"));
+        Host.Dispose();
+        using (var earlier = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=false"))
+        {
+            earlier.Open();
+            using var downgrade = new SqliteCommand("DROP INDEX scores_by_rank; ALTER TABLE scores DROP COLUMN rank;", earlier);
+            downgrade.ExecuteNonQuery();
+        }
+
+        Restart();
+        Assert.Equal(
+            "p6,n6,4,2147483647#p2,n2,4,100#p8,n8,4,100#p5,n5,4,99#p4,n4,4,9#p1,n1,4,0#p0,n0,4,-7#p7,n7,4,-10#p3,n3,4,-2147483648",
+            await Read("WaBao", "PaiHang_DangQian"));
+        Assert.Equal("save", await PostAs(Ann, Password, "/xiaZai.asp"));
+        Assert.Equal("3", await Send(Dig, "p3", "n3", "101"));
+        Assert.StartsWith("p6,n6,4,2147483647#p3,n3,4,101#p2", await Read("WaBao", "PaiHang_DangQian"));
     }
 
     [Fact]

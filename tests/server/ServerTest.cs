@@ -16,12 +16,18 @@ public abstract class ServerTest : IDisposable
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly SetClock clock = new() { Now = At("2026-03-18 12:00:00") };
 
-    private readonly IPAddress[] trustedProxies;
+    private readonly ServerOptions settings;
 
     /// <param name="trustedProxies">Peers whose "X-Forwarded-For" the server believes, so that loopback can speak for others.</param>
     protected ServerTest(params IPAddress[] trustedProxies)
+        : this(new ServerOptions { DataDirectory = "", TrustedProxies = trustedProxies })
     {
-        this.trustedProxies = trustedProxies;
+    }
+
+    /// <param name="settings">The server's settings, such as its limits, as an operator may give them; the folder and clock are the test's.</param>
+    protected ServerTest(ServerOptions settings)
+    {
+        this.settings = settings;
         Host = Start();
         Host.CreateAccount(Ann, Password);
     }
@@ -81,21 +87,24 @@ public abstract class ServerTest : IDisposable
 
     private async Task<(HttpStatusCode Status, string Reply)> SendFor(string sender, HttpRequestMessage request)
     {
+        using var response = await Answer(sender, request);
+        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>The whole answer to a form posted on behalf of <paramref name="sender"/>, headers included.</summary>
+    protected Task<HttpResponseMessage> Answer(string sender, string page, params (string Name, string Value)[] fields) =>
+        Answer(sender, new HttpRequestMessage(HttpMethod.Post, Host.Address + page) { Content = Encode(fields) });
+
+    private async Task<HttpResponseMessage> Answer(string sender, HttpRequestMessage request)
+    {
         using (request)
         {
             request.Headers.Add("X-Forwarded-For", sender);
-            using var response = await http.SendAsync(request);
-            return (response.StatusCode, await response.Content.ReadAsStringAsync());
+            return await http.SendAsync(request);
         }
     }
 
-    private LocalServer Start() => LocalServer.Start(new ServerOptions
-    {
-        DataDirectory = Folder,
-        Clock = clock,
-        HashIterations = 1,
-        TrustedProxies = trustedProxies,
-    });
+    private LocalServer Start() => LocalServer.Start(settings with { DataDirectory = Folder, Clock = clock, HashIterations = 1 });
 
     /// <summary>A bare connection, for what no well-behaved client would send.</summary>
     protected async Task<Socket> Connect()

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Vexmoor.Server;
 
 /// <summary>The captcha page, and the page that both registers and logs in.</summary>
-internal sealed class AccountPages(AccountStore accounts, Captchas captchas)
+internal sealed class AccountPages(Players accounts, Captchas captchas)
 {
     private const string RegisterRequest = "0";
     private const string LogInRequest = "100";

@@ -1,7 +1,7 @@
 namespace Vexmoor.Server;
 
 /// <summary>The registered accounts. Names are compared exactly, as the game compares them.</summary>
-internal sealed class AccountStore(Database database, int hashIterations, PasswordGuard guard)
+internal sealed class AccountStore(Database database, int hashIterations)
 {
     /// <summary>False when the name is taken.</summary>
     public bool TryCreate(Credentials player)
@@ -13,6 +13,8 @@ internal sealed class AccountStore(Database database, int hashIterations, Passwo
             ON CONFLICT DO NOTHING
             """) == 1;
     }
+
+    public bool Exists(string account) => database.Query($"SELECT 1 FROM accounts WHERE name = {account}", _ => 1).Count > 0;
 
     /// <summary><see cref="PlayerReply.Accepted"/>, or the reason why these credentials open nothing.</summary>
     public PlayerReply Check(Credentials player)
@@ -26,14 +28,6 @@ internal sealed class AccountStore(Database database, int hashIterations, Passwo
         if (hashes is not [var hash])
             return PlayerReply.NoSuchAccount;
 
-        if (hash.Matches(player.Password))
-            return PlayerReply.Accepted;
-
-        guard.CountFailure(player.Sender);
-        return PlayerReply.WrongPassword;
+        return hash.Matches(player.Password) ? PlayerReply.Accepted : PlayerReply.WrongPassword;
     }
-
-    /// <summary>Runs <paramref name="action"/> for the account's owner; anyone else gets the refusal code.</summary>
-    public string ActFor(Credentials player, Func<string, string> action) =>
-        Check(player) is not PlayerReply.Accepted and var refusal ? Reply.Code(refusal) : action(player.Account);
 }

@@ -8,16 +8,12 @@ namespace Vexmoor.Server;
 /// to, and a flood from one address voids only its own. The game keeps no session and fetches no new captcha after a
 /// wrong password, so a captcha serves until it leads to a success or grows old.
 /// </summary>
-internal sealed class Captchas(TimeProvider clock)
+internal sealed class Captchas(TimeProvider clock, ServerLimits limits)
 {
-    private const int PerSender = 4;
-    private const int MaxSenders = 2500;
-    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
-
     private readonly Dictionary<IPAddress, List<Captcha>> issued = [];
     private readonly Lock gate = new();
 
-    /// <summary>Past <see cref="PerSender"/> live codes, the sender's oldest goes.</summary>
+    /// <summary>Past <see cref="ServerLimits.CaptchasPerSender"/> live codes, the sender's oldest goes.</summary>
     public string Issue(IPAddress sender)
     {
         lock (gate)
@@ -30,7 +26,7 @@ internal sealed class Captchas(TimeProvider clock)
             }
 
             codes.RemoveAll(captcha => captcha.HasExpired(now));
-            if (codes.Count == PerSender)
+            if (codes.Count >= limits.CaptchasPerSender)
                 codes.RemoveAt(0);
 
             string code;
@@ -40,7 +36,7 @@ internal sealed class Captchas(TimeProvider clock)
             }
             while (codes.Exists(captcha => captcha.Code == code));
 
-            codes.Add(new Captcha(sender, code, now + Lifetime));
+            codes.Add(new Captcha(sender, code, now + limits.CaptchaLifetime));
             return code;
         }
     }
@@ -74,7 +70,7 @@ internal sealed class Captchas(TimeProvider clock)
     // Past the bound, the sender whose newest code is oldest loses his codes: only a crowd of addresses can crowd others out.
     private void MakeRoom(DateTimeOffset now)
     {
-        if (issued.Count < MaxSenders)
+        if (issued.Count < limits.CaptchaSenders)
             return;
 
         foreach ((IPAddress sender, List<Captcha> codes) in issued)
@@ -83,7 +79,7 @@ internal sealed class Captchas(TimeProvider clock)
                 issued.Remove(sender);
         }
 
-        if (issued.Count == MaxSenders)
+        if (issued.Count >= limits.CaptchaSenders)
             issued.Remove(issued.MinBy(pair => pair.Value[^1].Expiry).Key);
     }
 

@@ -4,25 +4,21 @@ using Microsoft.AspNetCore.Routing;
 namespace Vexmoor.Server;
 
 /// <summary>The cloud backup's pages: its history, the uploads and the download.</summary>
-internal sealed class BackupPages(AccountStore accounts, BackupStore backups, SenderAllowance newNames, bool standAlone)
+internal sealed class BackupPages(Players accounts, BackupStore backups, ServerLimits limits, bool standAlone)
 {
-    // A late game's save takes under 300 KB once url-encoded, and one hero's record under 50 KB.
-    private const int MaxSaveBytes = 2 << 20;
-    private const int MaxHeroBytes = 256 << 10;
-    private const int UploadsAtOnce = 4;
     private const string Never = "暂无记录";
 
     private static readonly string Malformed = Reply.Code(PlayerReply.Malformed);
 
-    private readonly BodyGate uploads = new(UploadsAtOnce, returnsMemory: standAlone);
+    private readonly BodyGate uploads = new(limits.UploadsAtOnce, returnsMemory: standAlone);
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        var save = new FormLimit(MaxSaveBytes, uploads);
+        var save = new FormLimit(limits.MaxSaveBytes, uploads);
         routes.MapForm("/dateXinXi.asp", History).ChecksPassword();
         routes.MapForm("/beiFen.asp", Upload, save).ChecksPassword();
         routes.MapForm("/beiFen_Mian.asp", UploadUnregistered, save).ChecksPassword();
-        routes.MapForm("/beiFenHero.asp", UploadHero, new FormLimit(MaxHeroBytes, uploads)).ChecksPassword();
+        routes.MapForm("/beiFenHero.asp", UploadHero, new FormLimit(limits.MaxHeroBytes, uploads)).ChecksPassword();
         routes.MapForm("/xiaZai.asp", Download).ChecksPassword();
     }
 
@@ -48,25 +44,27 @@ internal sealed class BackupPages(AccountStore accounts, BackupStore backups, Se
     };
 
     private string Upload(Form form) => Payload(form) is { } save
-        ? accounts.ActFor(
-            form.Credentials,
-            account => Reply.Code(backups.TryUpload(account, save) ? PlayerReply.Accepted : PlayerReply.WrongTime))
+        ? accounts.ActFor(form.Credentials, account => Store(account, save))
         : Malformed;
 
     // The first upload under a free name claims it, so that its password guards the backup like any other. Each name
-    // may hold a whole save, so a sender claims only a few; past them the name stays unknown, as the reply says.
+    // may hold a whole save, so a sender claims only a few; past them the name stays unknown, as the reply says. The
+    // password is checked once, as one wrong password counts once.
     private string UploadUnregistered(Form form)
     {
-        if (Payload(form) is not null && accounts.Check(form.Credentials) == PlayerReply.NoSuchAccount)
-        {
-            if (!newNames.TrySpend(form.Credentials.Sender))
-                return Reply.Code(PlayerReply.NoSuchAccount);
+        if (Payload(form) is not { } save)
+            return Malformed;
 
-            accounts.TryCreate(form.Credentials);
-        }
+        Credentials player = form.Credentials;
+        PlayerReply check = accounts.Check(player);
+        if (check == PlayerReply.NoSuchAccount && accounts.TryClaim(player))
+            check = PlayerReply.Accepted;
 
-        return Upload(form);
+        return check == PlayerReply.Accepted ? Store(player.Account, save) : Reply.Code(check);
     }
+
+    private string Store(string account, string save) =>
+        Reply.Code(backups.TryUpload(account, save) ? PlayerReply.Accepted : PlayerReply.WrongTime);
 
     private string UploadHero(Form form)
     {

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Vexmoor.Server;
 
 /// <summary>The leaderboards' pages: two monthly boards, the combat-power board, and diamonds, which are only uploaded.</summary>
-internal sealed class BoardPages(AccountStore accounts, BoardStore boards, TimeToken token, TimeProvider clock)
+internal sealed class BoardPages(Players accounts, BoardStore boards, TimeToken token, TimeProvider clock)
 {
     private const string PowerBoard = "ZhanDouLi";
     private const string DiamondBoard = "ZuanShi";

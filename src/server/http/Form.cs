@@ -26,12 +26,12 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, 
     /// The form, or null when the request needs no page: a body over the limit has been refused, and one that the
     /// sender broke off is dropped. A malformed body gives an empty form, so that each page refuses it in its own words.
     /// </summary>
-    public static async Task<Form?> ReadAsync(HttpContext context, int maxBodyBytes)
+    public static async Task<Form?> ReadAsync(HttpContext context)
     {
         HttpRequest request = context.Request;
         Uri origin = OriginOf(request);
         IPAddress sender = Senders.Of(context);
-        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBodyBytes;
+        var maxBodyBytes = (int)(context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize ?? int.MaxValue);
         try
         {
             // The body is copied out of the connection's buffers as it comes, so that it ends as garbage: the server's

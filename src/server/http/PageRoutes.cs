@@ -1,6 +1,7 @@
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Vexmoor.Server;
@@ -13,8 +14,13 @@ internal static class PageRoutes
     public static void MapText(this IEndpointRouteBuilder routes, string path, Func<string> page) =>
         routes.MapGet(path, context => context.Response.SendAsync(page()));
 
+    /// <summary>A page of short fields, which the server's own body limit bounds.</summary>
     public static IEndpointConventionBuilder MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, string> page) =>
-        routes.MapForm(path, page, FormLimit.Small);
+        routes.MapPost(path, async context =>
+        {
+            if (await Form.ReadAsync(context) is { } form)
+                await context.Response.SendAsync(page(form));
+        });
 
     public static IEndpointConventionBuilder MapForm(
         this IEndpointRouteBuilder routes, string path, Func<Form, string> page, FormLimit limit) =>
@@ -26,7 +32,8 @@ internal static class PageRoutes
 
             try
             {
-                if (await Form.ReadAsync(context, limit.MaxBodyBytes) is { } form)
+                context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit.MaxBodyBytes;
+                if (await Form.ReadAsync(context) is { } form)
                     await context.Response.SendAsync(page(form));
             }
             finally
@@ -36,7 +43,8 @@ internal static class PageRoutes
         });
 
     /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>
-    public static void ChecksPassword(this IEndpointConventionBuilder page) => page.RequireRateLimiting(PasswordGuard.Policy);
+    public static void ChecksPassword(this IEndpointConventionBuilder page) =>
+        page.WithMetadata(PasswordGuard.Page);
 
     public static Task SendAsync(this HttpResponse response, string text, string contentType = PlainText) =>
         response.SendAsync(Encoding.UTF8.GetBytes(text), contentType);

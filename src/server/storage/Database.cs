@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
@@ -78,6 +79,24 @@ internal sealed class Database : IDisposable
                 rows.Add(read(reader));
 
             return rows;
+        }
+    }
+
+    /// <summary>The bytes that the data takes in the file, not counting pages left free by deletions.</summary>
+    public long UsedBytes => Query(
+        $"SELECT (page_count - freelist_count) * page_size FROM pragma_page_count(), pragma_freelist_count(), pragma_page_size()",
+        row => row.GetInt64(0))[0];
+
+    /// <summary>Lets the file grow no further than this, as a full disk would.</summary>
+    public void LimitPages(long pages) => Execute(FormattableStringFactory.Create(
+        string.Create(CultureInfo.InvariantCulture, $"PRAGMA max_page_count = {pages}")));
+
+    /// <summary>Adds a function to this connection's SQL, such as one that a migration needs.</summary>
+    public void Define(string name, Func<string, string> function)
+    {
+        lock (gate)
+        {
+            connection.CreateFunction(name, function, isDeterministic: true);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class ShuJuDate
         }
         else
         {
-            Complain(request.Text == "-1" ? "账号或者密码为空！" : GameServer.ConnectionFailed);
+            Complain(request.Text == "-1" ? "账号或者密码为空！" : GameServer.FailureOf(request));
         }
     }
 
@@ -150,7 +150,7 @@ public sealed partial class ShuJuDate
 
     private static void Complain(string text) => Prompts.SetCuoWuTiShi(text);
 
-    private static string UploadRefusal(WebRequest request) => request.Failed ? BackupFailed : request.Text switch
+    private static string UploadRefusal(WebRequest request) => request.Failed ? GameServer.FailureOf(request, BackupFailed) : request.Text switch
     {
         "-1" => "账户或密码或数据不能为空！",
         "0" => NoSuchAccount,
@@ -158,7 +158,7 @@ public sealed partial class ShuJuDate
         _ => UnknownReply,
     };
 
-    private static string? DownloadRefusal(WebRequest request) => request.Failed ? GameServer.ConnectionFailed : request.Text switch
+    private static string? DownloadRefusal(WebRequest request) => request.Failed ? GameServer.FailureOf(request) : request.Text switch
     {
         "-1" => "账户或密码不能为空！",
         "0" => NoSuchAccount,

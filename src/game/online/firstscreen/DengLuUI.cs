@@ -43,7 +43,7 @@ public class DengLuUI : Component
         MyButton.Interactable = true;
         if (request.Failed)
         {
-            Prompts.SetCuoWuTiShi(GameServer.ConnectionFailed);
+            Prompts.SetCuoWuTiShi(GameServer.FailureOf(request));
             yield break;
         }
 

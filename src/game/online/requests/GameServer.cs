@@ -6,8 +6,15 @@ public static class GameServer
     /// <summary>What the player is told when a request fails.</summary>
     public const string ConnectionFailed = "服务器连接失败！";
 
+    /// <summary>What the player is told when the server has refused a burst of requests for a while.</summary>
+    public const string TooManyRequests = "请求过于频繁，请稍后再试";
+
     /// <summary>The reply of the broadcast page when it holds no such item.</summary>
     public const string Nothing = "0";
+
+    /// <summary>The tip for a failed request: to wait, when the server asked for that, or else <paramref name="otherwise"/>.</summary>
+    public static string FailureOf(WebRequest request, string otherwise = ConnectionFailed) =>
+        request.Status == 429 ? TooManyRequests : otherwise;
 
     /// <summary>Asks for a page of the web host.</summary>
     public static WebRequest Get(string page) => Http.Get(GameSettings.Current.WebUrl(page));

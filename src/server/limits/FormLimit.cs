@@ -6,9 +6,6 @@ namespace Vexmoor.Server;
 /// <remarks>A body is held whole while its form is read and answered, so pages that take large ones share a gate.</remarks>
 internal sealed record FormLimit(int MaxBodyBytes, BodyGate? Gate = null)
 {
-    /// <summary>Room for a form of short fields: an account, a password, a name, a score, a command word.</summary>
-    public static readonly FormLimit Small = new(16 << 10);
-
     /// <summary>False when the request has had its answer already: its stated length is too much, or it left while waiting.</summary>
     public async Task<bool> AdmitAsync(HttpContext context)
     {

@@ -23,9 +23,13 @@ internal sealed class SenderAllowance(int count, TimeSpan window) : IDisposable
         return !lease.IsAcquired;
     }
 
-    public bool TrySpend(IPAddress sender)
+    public bool TrySpend(IPAddress sender) => TrySpend(sender, out _);
+
+    /// <summary>False when spent, with the time until the window frees one.</summary>
+    public bool TrySpend(IPAddress sender, out TimeSpan retryAfter)
     {
         using RateLimitLease lease = limiter.AttemptAcquire(sender);
+        retryAfter = lease.TryGetMetadata(MetadataName.RetryAfter, out TimeSpan wait) ? wait : TimeSpan.Zero;
         return lease.IsAcquired;
     }
 

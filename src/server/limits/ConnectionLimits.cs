@@ -1,0 +1,41 @@
+using System.Diagnostics.Metrics;
+using System.Net;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Vexmoor.Server;
+
+/// <summary>Kestrel's bounds on connections: how many at once, how long one may idle, and the cap of each address.</summary>
+internal sealed class ConnectionLimits(IMeterFactory meters, LimitLog log) : IDisposable
+{
+    private readonly MeterListener listener = new();
+
+    public static void Apply(KestrelServerOptions kestrel, ServerLimits limits, IReadOnlyList<IPAddress> proxies)
+    {
+        int most = limits.MaxConnections ?? HandleLimit.DefaultConnections();
+        kestrel.Limits.MaxConcurrentConnections = most;
+        kestrel.Limits.KeepAliveTimeout = limits.IdleTimeout;
+        kestrel.Limits.RequestHeadersTimeout = limits.HeadersTimeout;
+
+        // Making room begins below Kestrel's cap, so that a newcomer finds a place while the crowd gives one up.
+        var senders = new SenderConnections(
+            limits.ConnectionsPerSender, most - (most / 10), proxies, kestrel.ApplicationServices.GetRequiredService<LimitLog>());
+        kestrel.ConfigureEndpointDefaults(listen => listen.Use(senders.Guard));
+    }
+
+    /// <summary>Tells the operator when Kestrel's cap closes a connection, which it counts in its own figures.</summary>
+    public void Watch()
+    {
+        listener.InstrumentPublished = (instrument, listening) =>
+        {
+            // Several servers may share the process; each one's figures come from its own factory.
+            if (instrument.Meter.Scope == meters && instrument.Name == "kestrel.rejected_connections")
+                listening.EnableMeasurementEvents(instrument);
+        };
+        listener.SetMeasurementEventCallback<long>((_, _, _, _) =>
+            log.Trip("connections", "the server holds as many connections as it may; newcomers are closed unanswered"));
+        listener.Start();
+    }
+
+    public void Dispose() => listener.Dispose();
+}

@@ -1,0 +1,157 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Vexmoor.Server;
+
+/// <summary>
+/// Counts wrong passwords per account and sender, and per sender across all accounts with a looser cap, so that one
+/// player's typing never refuses another behind the same address. A check under way counts as a wrong password until
+/// it proves right, so that a burst sent at once gets no more than its allowance hashed.
+/// </summary>
+/// <remarks>
+/// The framework's window limiters cannot give a permit back, and a right password must give its place back: an
+/// honest burst of uploads would otherwise spend the allowance that typing mistakes have. The windows run on the
+/// server's clock.
+/// </remarks>
+internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, LimitLog log)
+{
+    /// <summary>The mark of a page that checks a password.</summary>
+    public static readonly object Page = new PasswordPage();
+
+    // Long enough for a check under way to end, short enough that a refused honest player retries soon.
+    private static readonly TimeSpan WhileUnderWay = TimeSpan.FromSeconds(1);
+
+    private readonly Dictionary<(IPAddress Sender, string? Account), Tally> tallies = [];
+    private readonly Lock gate = new();
+    private int talliesAtLastSweep;
+
+    /// <summary>Refuses a sender that has spent its allowance across all accounts before its request is read.</summary>
+    public void Watch(WebApplication app) => app.Use((context, next) =>
+    {
+        if (context.GetEndpoint()?.Metadata.GetMetadata<PasswordPage>() is null)
+            return next(context);
+
+        IPAddress sender = Senders.Of(context);
+        lock (gate)
+        {
+            if (RetryAfter(sender, account: null, underWay: false) is { } wait)
+                throw Refuse(sender, account: null, wait);
+        }
+
+        return next(context);
+    });
+
+    /// <summary>Runs the check if the allowance holds room for one more wrong password, and counts it if it is one.</summary>
+    /// <exception cref="LimitRefusal">The account's or the sender's allowance is spent, or held by checks under way.</exception>
+    public PlayerReply Check(Credentials player, Func<Credentials, PlayerReply> check)
+    {
+        IPAddress sender = player.Sender;
+        lock (gate)
+        {
+            if (RetryAfter(sender, player.Account, underWay: true) is { } wait)
+                throw Refuse(sender, player.Account, wait);
+
+            if (RetryAfter(sender, account: null, underWay: true) is { } senderWait)
+                throw Refuse(sender, account: null, senderWait);
+
+            TallyOf(sender, player.Account).UnderWay++;
+            TallyOf(sender, null).UnderWay++;
+        }
+
+        var reply = PlayerReply.Malformed;
+        try
+        {
+            return reply = check(player);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                End(sender, player.Account, reply);
+                End(sender, null, reply);
+            }
+        }
+    }
+
+    private LimitRefusal Refuse(IPAddress sender, string? account, TimeSpan wait)
+    {
+        // The line names no account: the log tells of attacks, not of whom a player is.
+        var (limit, what) = account is null
+            ? ("passwords-per-sender",
+                $"has sent {limits.WrongPasswordsPerSender} wrong passwords, or checks under way, for all accounts; all are answered 429")
+            : ("passwords",
+                $"has sent {limits.WrongPasswords} wrong passwords, or checks under way, for one account; it is answered 429 for that one");
+        log.Trip(limit, sender, what);
+        return new LimitRefusal(limit, StatusCodes.Status429TooManyRequests, wait);
+    }
+
+    // Null while the allowance has room; else how long until it may. The caller holds the gate, as for the others below.
+    private TimeSpan? RetryAfter(IPAddress sender, string? account, bool underWay)
+    {
+        if (!tallies.TryGetValue((sender, account), out Tally? tally))
+            return null;
+
+        DateTimeOffset now = clock.GetUtcNow();
+        tally.Forget(now - limits.WrongPasswordWindow);
+        var allowed = account is null ? limits.WrongPasswordsPerSender : limits.WrongPasswords;
+        if (tally.Failures.Count + (underWay ? tally.UnderWay : 0) < allowed)
+            return null;
+
+        return tally.Failures.Count >= allowed ? tally.Failures.Peek() + limits.WrongPasswordWindow - now : WhileUnderWay;
+    }
+
+    private Tally TallyOf(IPAddress sender, string? account)
+    {
+        if (!tallies.TryGetValue((sender, account), out Tally? tally))
+        {
+            Sweep();
+            tallies.Add((sender, account), tally = new Tally());
+        }
+
+        return tally;
+    }
+
+    private void End(IPAddress sender, string? account, PlayerReply reply)
+    {
+        Tally tally = tallies[(sender, account)];
+        tally.UnderWay--;
+        if (reply == PlayerReply.WrongPassword)
+            tally.Failures.Enqueue(clock.GetUtcNow());
+        else if (tally is { UnderWay: 0, Failures.Count: 0 })
+            tallies.Remove((sender, account));
+    }
+
+    // Each sender holds a bounded number of tallies; those of senders who stopped go once their window has passed.
+    private void Sweep()
+    {
+        if (tallies.Count < Math.Max(1024, talliesAtLastSweep * 2))
+            return;
+
+        DateTimeOffset since = clock.GetUtcNow() - limits.WrongPasswordWindow;
+        foreach (var (key, tally) in tallies)
+        {
+            tally.Forget(since);
+            if (tally is { UnderWay: 0, Failures.Count: 0 })
+                tallies.Remove(key);
+        }
+
+        talliesAtLastSweep = tallies.Count;
+    }
+
+    /// <summary>The wrong passwords in the window, oldest first, and the checks under way.</summary>
+    private sealed class Tally
+    {
+        public Queue<DateTimeOffset> Failures { get; } = new();
+
+        public int UnderWay { get; set; }
+
+        public void Forget(DateTimeOffset since)
+        {
+            while (Failures.TryPeek(out DateTimeOffset oldest) && oldest <= since)
+                Failures.Dequeue();
+        }
+    }
+
+    private sealed class PasswordPage;
+}

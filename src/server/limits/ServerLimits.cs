@@ -1,0 +1,74 @@
+namespace Vexmoor.Server;
+
+/// <summary>Every number with which the server holds back a client, in one place that an operator can set.</summary>
+/// <remarks>Each value is a switch of the stand-alone server, named after it: <c>--wrong-passwords 10</c>.</remarks>
+public sealed record ServerLimits
+{
+    /// <summary>
+    /// The live captchas that one sender holds; past them its oldest goes. A classroom behind one address logs in at
+    /// once, while a guess that names no captcha of its sender still never passes.
+    /// </summary>
+    public int CaptchasPerSender { get; init; } = 64;
+
+    /// <summary>The senders that hold captchas at once; past them the one whose newest is oldest loses them.</summary>
+    public int CaptchaSenders { get; init; } = 2500;
+
+    /// <summary>How long a captcha serves when it leads to no success.</summary>
+    public TimeSpan CaptchaLifetime { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// The wrong passwords for one account from one sender in <see cref="WrongPasswordWindow"/>, checks under way
+    /// included, before that sender is refused for that account.
+    /// </summary>
+    public int WrongPasswords { get; init; } = 10;
+
+    /// <summary>
+    /// The wrong passwords from one sender for all accounts together, checks under way included: room for a classroom
+    /// of fifty whose games each send their burst of seven at once.
+    /// </summary>
+    public int WrongPasswordsPerSender { get; init; } = 500;
+
+    public TimeSpan WrongPasswordWindow { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>The accounts that one sender makes a day, by registering or by claiming a free name.</summary>
+    public int NewAccountsPerDay { get; init; } = 10;
+
+    /// <summary>The free names that one sender registers a day by a first upload, within <see cref="NewAccountsPerDay"/>.</summary>
+    public int FreeNamesPerDay { get; init; } = 5;
+
+    /// <summary>
+    /// The database's size past which no account or free name is made. Existing accounts keep saving: a save replaces
+    /// the last, so they grow it little.
+    /// </summary>
+    public long DiskBudgetBytes { get; init; } = 4L << 30;
+
+    /// <summary>The largest body of the save pages. A late game's save takes under 300 KB once url-encoded.</summary>
+    public int MaxSaveBytes { get; init; } = 2 << 20;
+
+    /// <summary>The largest body of the hero page. One hero's record takes under 50 KB.</summary>
+    public int MaxHeroBytes { get; init; } = 256 << 10;
+
+    /// <summary>The largest body of every other page: a form of short fields.</summary>
+    public int MaxFormBytes { get; init; } = 16 << 10;
+
+    /// <summary>The large bodies read at once; the others wait their turn.</summary>
+    public int UploadsAtOnce { get; init; } = 4;
+
+    /// <summary>The connections that one address holds open. A trusted proxy has no such cap.</summary>
+    public int ConnectionsPerSender { get; init; } = 100;
+
+    /// <summary>
+    /// The connections open at once, from everybody; by default half the process's file handles, at most 10,000. Past
+    /// nine tenths of it, the address holding the most gives up its oldest to each newcomer.
+    /// </summary>
+    public int? MaxConnections { get; init; }
+
+    /// <summary>How long a connection may wait idle for its next request, or for its first.</summary>
+    public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>How long a request's headers may take to come.</summary>
+    public TimeSpan HeadersTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>What a connection reads ahead of its request, even while the request waits its turn.</summary>
+    public int ReadAheadBytes { get; init; } = 64 << 10;
+}
