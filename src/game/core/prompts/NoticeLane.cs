@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Vexmoor.Game.Core.CanvasAreas;
 using RectangleF = System.Drawing.RectangleF;
 
@@ -71,31 +72,58 @@ internal sealed class NoticeLane : Component
             return lane.Home;
         if (IsClear(extent))
             return lane.Notice.Position;
-        return lane.Home + (Nearest(home, lane.Sideways) ?? Vector2.Zero);
+        return lane.Home + (Nearest(lane, home) ?? Vector2.Zero);
     }
 
-    /// <summary>The cheapest shift that clears the area and keeps it on the canvas.</summary>
-    private Vector2? Nearest(RectangleF area, float sideways)
+    /// <summary>
+    /// The cheapest shift that clears the area and keeps it on the canvas, searched outward from home. A search that
+    /// found nothing is not repeated until the area or what it must keep off changes.
+    /// </summary>
+    private Vector2? Nearest(Lane lane, RectangleF area)
     {
-        (Vector2? best, float cost) = (null, float.MaxValue);
+        if (lane.FailedAt == area && CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(lane.FailedAmong)))
+            return null;
+        Vector2? found = Search(area, lane.Sideways);
+        lane.FailedAt = found is null ? area : null;
+        lane.FailedAmong.Clear();
+        if (found is null)
+            lane.FailedAmong.AddRange(kept);
+        return found;
+    }
+
+    /// <summary>
+    /// Goes out from home column by column, and in each column row by row, both ways alike, and stops as soon as nothing
+    /// further out can cost less than the clear place found. The shifts are multiples of the step, so that none is missed.
+    /// </summary>
+    private Vector2? Search(RectangleF area, float sideways)
+    {
         bool across = float.IsFinite(sideways);
         float step = across ? 2 * Step : Step;
         float left = across ? Canvas.Left - area.Left : 0, right = across ? Canvas.Right - area.Right : 0;
 
-        // With y up, a rectangle's Top is its lower edge. The shifts are multiples of the step, so that none is missed.
+        // With y up, a rectangle's Top is its lower edge.
         float down = Canvas.Top - area.Top, up = Canvas.Bottom - area.Bottom;
-        for (float dx = left + -left % step; dx <= right; dx += step)
+        float wide = Math.Max(-left, right), high = Math.Max(-down, up);
+        (Vector2? best, float cost) = (null, float.MaxValue);
+        for (int i = 0; Offset(i, step) is var dx && Math.Abs(dx) <= wide; i++)
         {
-            for (float dy = down + -down % step; dy <= up; dy += step)
+            float price = across ? Math.Abs(dx) * sideways : 0;
+            if (price >= cost)
+                break;
+            if (dx < left || dx > right)
+                continue;
+            for (int j = 0; Offset(j, step) is var dy && Math.Abs(dy) <= high && price + Math.Abs(dy) < cost; j++)
             {
-                float price = (across ? MathF.Abs(dx) * sideways : 0) + MathF.Abs(dy);
-                if (price < cost && IsClear(Moved(area, new Vector2(dx, dy))))
-                    (best, cost) = (new Vector2(dx, dy), price);
+                if (dy >= down && dy <= up && IsClear(Moved(area, new Vector2(dx, dy))))
+                    (best, cost) = (new Vector2(dx, dy), price + Math.Abs(dy));
             }
         }
 
         return best;
     }
+
+    /// <summary>0, then one step less, one step more, two steps less, and so on.</summary>
+    private static float Offset(int index, float step) => (index + 1) / 2 * step * (index % 2 == 1 ? -1 : 1);
 
     /// <summary>Whether the area covers a counter, a control or a title other than the scrolled world's own controls.</summary>
     private bool CoversFrame(RectangleF area)
@@ -205,5 +233,17 @@ internal sealed class NoticeLane : Component
         }
     }
 
-    private sealed record Lane(Node Notice, Vector2 Home, float Rise, float Sideways);
+    /// <summary>A notice, where it lives, and the last search that found it no place.</summary>
+    private sealed class Lane(Node notice, Vector2 home, float rise, float sideways)
+    {
+        public Node Notice => notice;
+        public Vector2 Home => home;
+        public float Rise => rise;
+        public float Sideways => sideways;
+
+        /// <summary>The home area of the last search that found no clear place, and what it had to keep off.</summary>
+        public RectangleF? FailedAt { get; set; }
+
+        public List<RectangleF> FailedAmong { get; } = [];
+    }
 }
