@@ -24,8 +24,8 @@ internal sealed class NoticeLane : Component
     private readonly List<RectangleF> blocked = [];
     private RectangleF? title;
 
-    // The first of the kept (and blocked) areas that is no control of the scrolled world.
-    private int worldKept;
+    // The first of the kept (and blocked) areas that is no control of the scrolled world, and the last that stopped a place.
+    private int worldKept, lastBlocker;
 
     /// <param name="rise">How far the notice's animation lifts it above where it is placed.</param>
     /// <param name="sideways">What a step sideways costs against a step up or down; infinite keeps it on its column.</param>
@@ -110,17 +110,19 @@ internal sealed class NoticeLane : Component
 
     /// <summary>
     /// The cheapest shift that clears the area and keeps it on the canvas, searched outward from home. A search that
-    /// found nothing is not repeated until the area or what it must keep off changes.
+    /// found nothing is not repeated while the area and what it must keep off stay the same.
     /// </summary>
     private Vector2? Nearest(Lane lane, RectangleF area)
     {
-        if (lane.FailedAt == area && CollectionsMarshal.AsSpan(blocked).SequenceEqual(CollectionsMarshal.AsSpan(lane.FailedAmong)))
-            return null;
+        foreach (Failure failure in lane.Failures)
+        {
+            if (failure.Area == area && CollectionsMarshal.AsSpan(blocked).SequenceEqual(CollectionsMarshal.AsSpan(failure.Among)))
+                return null;
+        }
+
         Vector2? found = Search(area, lane.Sideways);
-        lane.FailedAt = found is null ? area : null;
-        lane.FailedAmong.Clear();
         if (found is null)
-            lane.FailedAmong.AddRange(blocked);
+            lane.Remember(area, blocked);
         return found;
     }
 
@@ -174,10 +176,17 @@ internal sealed class NoticeLane : Component
     {
         if (!Canvas.Contains(area))
             return false;
-        foreach (RectangleF other in blocked)
+
+        // The places that a search tries one after another are mostly stopped by the same area.
+        if (lastBlocker < blocked.Count && blocked[lastBlocker].IntersectsWith(area))
+            return false;
+        for (int i = 0; i < blocked.Count; i++)
         {
-            if (other.IntersectsWith(area))
+            if (blocked[i].IntersectsWith(area))
+            {
+                lastBlocker = i;
                 return false;
+            }
         }
 
         return true;
@@ -310,9 +319,31 @@ internal sealed class NoticeLane : Component
         /// <summary>What the notice covers, rise included; null while it shows nothing.</summary>
         public RectangleF? Extent { get; set; }
 
-        /// <summary>The home area of the last search that found no clear place, and what it had to keep off.</summary>
-        public RectangleF? FailedAt { get; set; }
+        // A stack that gives way tries a few heights in turn, which make the others try a few places, at each new line.
+        private const int FailuresKept = 4;
+        private int next;
 
-        public List<RectangleF> FailedAmong { get; } = [];
+        /// <summary>The last searches that found no clear place.</summary>
+        public List<Failure> Failures { get; } = new(FailuresKept);
+
+        /// <summary>Notes a search that failed, in place of the oldest noted once there are enough.</summary>
+        public void Remember(RectangleF area, List<RectangleF> among)
+        {
+            if (Failures.Count < FailuresKept)
+                Failures.Add(new Failure());
+            Failure failure = Failures[next];
+            next = (next + 1) % FailuresKept;
+            failure.Area = area;
+            failure.Among.Clear();
+            failure.Among.AddRange(among);
+        }
+    }
+
+    /// <summary>A home area that had no clear place, and what it had to keep off.</summary>
+    private sealed class Failure
+    {
+        public RectangleF Area { get; set; }
+
+        public List<RectangleF> Among { get; } = [];
     }
 }
