@@ -22,6 +22,16 @@ public sealed class HubJourneys
     }
 
     [Fact]
+    public void TheDifficultyListOpensWithinThePreview()
+    {
+        using var game = Journey.From(Saves.Late).Click("Stage1").Click("Difficulty");
+        CanvasBox frame = CanvasBox.Of(game.Named("Content")), list = CanvasBox.Of(game.Named("DropdownList").Children[0]);
+
+        Assert.True(frame.Contains(list), $"The list at {list} leaves the preview at {frame}.");
+        game.Click("精英").Expect("(精英)");
+    }
+
+    [Fact]
     public void TheSecretTheMuteAndTheMapPositionSurviveARestart()
     {
         using var game = Journey.From(Saves.New);

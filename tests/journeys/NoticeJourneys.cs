@@ -95,6 +95,90 @@ public sealed class NoticeJourneys
         Assert.True(most >= 3, $"At most {most} reward notices showed at once.");
     }
 
+    [Fact]
+    public void TheFirstBossKillsRewardsLeaveTheTutorialsHintClear()
+    {
+        using Journey game = Journey.From(Saves.New).EnterStage(1).ToTheSkillHint();
+        CanvasBox hint = CanvasBox.Seen(game.Label(Journey.SkillHint).Parent!)!.Value;
+        game.KillBoss();
+
+        int most = 0;
+        for (float t = 0; t < 5; t += Journey.FrameSeconds)
+        {
+            game.Step().Expect(Journey.SkillHint);
+            List<CanvasBox> plates = [.. game.All<TiShi_R>().Select(tip => CanvasBox.Seen(tip.RT)).OfType<CanvasBox>()];
+            foreach (CanvasBox plate in plates.Where(hint.Overlaps))
+                Assert.Fail($"At {t:0.00} s a reward notice, at {plate}, covers the hint at {hint}.");
+            most = Math.Max(most, plates.Count);
+        }
+
+        Assert.True(most >= 2, $"At most {most} reward notices showed.");
+    }
+
+    [Fact]
+    public void ThePowerNoticeOfALevelUpLeavesTheUpgradeRowsAndLabelsInSight()
+    {
+        using Journey game = Journey.From(Saves.Early).EnterStage(11);
+        Player.AddJingYan(100_000_000);
+        game.Click("升级").Click(game.The<UP_Heros>().button).Expect("战斗力");
+        List<Node> rows = [.. game.All<UpgradeRow>().Select(row => row.Node)];
+        Node panel = rows[0].Ancestors().OfType<Panel>().First(), notice = game.Label("战斗力").Parent!;
+        IEnumerable<Node> labels = game.Labels.Where(label => label.Ancestors().Contains(panel));
+
+        // The panel leaves no room clear of the counters around it too, and the notice then keeps to its corner.
+        Assert.True(rows.Count > 2);
+        AssertCoversNothing(game, notice, [.. rows, .. labels, .. game.ReachableControls]);
+    }
+
+    [Fact]
+    public void APacketsNoticeOnTheMapLeavesTheLandmarksNamesInSight()
+    {
+        using Journey game = Journey.From(Saves.Late).AnnounceRedPackets(TimeSpan.FromHours(-1)).Wait(3);
+        game.Skip(TimeSpan.FromMinutes(5)).Expect(PacketNotice);
+        Node tip = game.The<UI_TiShi>().Node;
+        List<Label> names = [.. game.Controls.SelectMany(control => control.Descendants(shownOnly: true).OfType<Label>())];
+
+        Assert.Contains(names, name => name.PlainText.StartsWith("家园", StringComparison.Ordinal));
+        AssertCoversNothing(game, tip, [.. names, .. game.Readouts, .. InSight(game)]);
+    }
+
+    [Fact]
+    public void ForgingFastKeepsEveryNoticeOnTheScreenAndClearOfTheOthers()
+    {
+        using Journey game = Journey.From(Saves.New, save =>
+        {
+            Saves.Reach(save, 11, eliteStages: 0, heroes: 1, level: 1, itemLevel: 1);
+            (save.ziYuanDate.MuCaiShuLiang, save.ziYuanDate.KuangShiShuLiang) = (40_000, 40_000);
+        }).Click("装备");
+        TiShiManager prompts = TiShiManager.Instens;
+        (int most, bool refused) = (0, false);
+        for (float t = 0; t < 6; t += Journey.FrameSeconds)
+        {
+            if (t < 4 && MathF.Round(t / Journey.FrameSeconds) % 5 == 0)
+                game.Click("锻造");
+            else
+                game.Step();
+            List<CanvasBox> notices =
+            [
+                .. new[] { prompts.tiShiCuoWuAnimator.Node, prompts.ZuoShangJiaoAnimator.Node }
+                    .Concat(game.All<UI_TiShi>().Select(tip => tip.Node))
+                    .Select(CanvasBox.Seen).OfType<CanvasBox>(),
+            ];
+            foreach (var (i, notice) in notices.Index())
+            {
+                Assert.True(Canvas.Contains(notice), $"At {t:0.00} s a notice is drawn at {notice}, off the screen.");
+                foreach (CanvasBox other in notices.Skip(i + 1).Where(notice.Overlaps))
+                    Assert.Fail($"At {t:0.00} s a notice at {notice} lies on another at {other}.");
+            }
+
+            most = Math.Max(most, notices.Count);
+            refused |= game.Shows("资源不足！！");
+        }
+
+        Assert.True(refused);
+        Assert.True(most >= 2, $"At most {most} notices showed at once.");
+    }
+
     private static Journey Open(string title) => title switch
     {
         "离线收益" => Journey.From(Saves.Mid).Restart(TimeSpan.FromHours(3)).WaitFor("您离线时间为"),

@@ -43,11 +43,29 @@ public sealed class Dropdown : Button
         cover = new Node("DropdownList") { Size = Viewport.CanvasSize };
         Button[] rows = [.. Options.Select((option, index) => makeRow(option).Set(row => row.Clicked += () => Choose(index)))];
         float height = rows.Sum(row => row.Size.Y), reach = (Size.Y + height) / 2 + ListMargin;
-        bool fitsBelow = CanvasPosition.Y - reach - height / 2 > -Viewport.CanvasSize.Y / 2;
+        bool fitsBelow = CanvasPosition.Y - reach - height / 2 - ListMargin >= Floor();
         Image list = new Image(ListFace).Sized(Size.X + 2 * ListMargin, height + 2 * ListMargin).With(new Column().With(rows));
         cover.With(list.At(CanvasPosition.X, CanvasPosition.Y + (fitsBelow ? -reach : reach)));
         Runtime.Current.Scenes.Stage.Add(cover.OnClick(Close));
     }
+
+    /// <summary>
+    /// The lower edge of the room that the list opens in: that of the nearest parent that holds the whole drop-down,
+    /// such as its panel, or else the screen's.
+    /// </summary>
+    private float Floor()
+    {
+        float screen = -Viewport.CanvasSize.Y / 2, low = Edge(this, -1), high = Edge(this, 1);
+        for (Node? room = Parent; room is not null; room = room.Parent)
+        {
+            if (room.Size.X > 0 && Edge(room, -1) <= low && Edge(room, 1) >= high)
+                return Math.Max(screen, Edge(room, -1));
+        }
+
+        return screen;
+    }
+
+    private static float Edge(Node node, int side) => node.ToCanvas(new Vector2(0, side * node.Size.Y / 2)).Y;
 
     private void Choose(int index)
     {

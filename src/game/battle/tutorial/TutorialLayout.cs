@@ -28,7 +28,7 @@ internal static class TutorialLayout
         battle.Manager.duiBai01GO = battle.Notes.Add(new Node("Tutorial").Hidden().Attach(tutorial).With(
             new Node().At(0, HintOrigin).With(
                 new Column { Padding = 24, Face = Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 5, Radius = 28 } }
-                    .With(Kit.Text("", 38, 900).AutoHeight().Named("Text_TiShi").Out(out tutorial.hintText))
+                    .Tagged(Kit.ReadingTag).With(Kit.Text("", 38, 900).AutoHeight().Named("Text_TiShi").Out(out tutorial.hintText))
                     .Hidden().PoppingIn().Out(out tutorial.wenBenTiShiGO)),
             Arrow(90).At(PartyLayout.SlotX(0), PartyLayout.PortraitY + 150).Out(out tutorial.jianTouGO_03)));
     }

@@ -36,8 +36,8 @@ public static class DialogueLayout
         return Kit.Layer("NeiRong")
             .With(
                 Kit.Box(Faces.Panel with { Outline = Palette.Gold, OutlineWidth = 6 }, 1008, 400)
-                    .Named("Kuang_DuiBai").At(0, -560).With(line),
-                Kit.Box(Faces.Button(Tone.Violet), 340, 92).Named("Name_DuiBai").At(-300, -356)
+                    .Named("Kuang_DuiBai").Tagged(Kit.ReadingTag).At(0, -560).With(line),
+                Kit.Box(Faces.Button(Tone.Violet), 340, 92).Named("Name_DuiBai").Tagged(Kit.ReadingTag).At(-300, -356)
                     .With(Kit.Text("", 42, 300).Named("Name_Text").At(0, 5)),
                 next)
             .Animated(out _, unscaled: true, clips: (a, box) => a

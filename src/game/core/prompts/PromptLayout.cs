@@ -19,9 +19,10 @@ public static class PromptLayout
             CornerNotice(prompts).At(-384, 914),
             SavingIndicator(prompts).At(506, -926));
 
-        // The corner notice may leave its column: below a crowded corner there is seldom room straight down.
-        prompts.lane = new NoticeLane().Add(prompts.fuJi, rise: TipLayout.Rise).Add(prompts.fuJi_R)
-            .Add(prompts.tiShiCuoWuAnimator.Node).Add(prompts.ZuoShangJiaoAnimator.Node, sideways: 3);
+        // The notices may leave their columns: a crowded map, corner or fight seldom leaves room straight up or down.
+        // The corner notice tells of a change to what a panel lists, so it keeps off the lists and texts too.
+        prompts.lane = new NoticeLane().Add(prompts.fuJi, rise: TipLayout.Rise, sideways: 3).Add(prompts.fuJi_R, sideways: 3)
+            .Add(prompts.tiShiCuoWuAnimator.Node).Add(prompts.ZuoShangJiaoAnimator.Node, sideways: 3, offContent: true);
         return layer.Attach(prompts.lane);
     }
 

@@ -58,7 +58,7 @@ public sealed class TiShiManager : Component
     public void SetTiShi(string text)
     {
         tiShiPool.Take(fuJi).Play(text);
-        lane.Place(fuJi);
+        PlaceStack(fuJi);
     }
 
     /// <summary>The single error tip; a new text replaces the one showing.</summary>
@@ -73,32 +73,42 @@ public sealed class TiShiManager : Component
     public void SetTiShi_R(Sprite? icon, bool shine, string level, string title, string amount, string hint)
     {
         tiShiPool_R.Take(fuJi_R).Play(icon, shine, level, title, amount, hint);
-        PlaceRightHandStack();
+        PlaceStack(fuJi_R);
     }
 
     /// <summary>A text tip at the right edge.</summary>
     public void SetTiShi_R_WenBen(Sprite? icon, bool exclamation, string title, string body)
     {
         tiShiPool_R_WenBen.Take(fuJi_R).Play(icon, exclamation, title, body);
-        PlaceRightHandStack();
+        PlaceStack(fuJi_R);
     }
 
     /// <summary>
-    /// A fast run of wins brings more lines than the room beside the controls holds; rather than cover the heroes' cards
-    /// and the side buttons, the oldest lines give way to the newest.
+    /// A fast run of wins, or of forging, brings more lines than the room on the screen beside the controls holds; rather
+    /// than cover the heroes' cards, the side buttons or the other notices, or leave the screen, the oldest lines give way
+    /// to the newest.
     /// </summary>
-    private void PlaceRightHandStack()
+    private void PlaceStack(Node stack)
     {
-        while (!lane.Place(fuJi_R) && fuJi_R.Children.Count(line => line.Shown) > 1)
+        while (!lane.Place(stack) && stack.Children.Count(line => line.Shown) > 1)
         {
-            Node oldest = fuJi_R.Children.First(line => line.Shown);
-            if (oldest.FindComponent<TiShi_R>() is { } item)
-                tiShiPool_R.Return(item);
-            else if (oldest.FindComponent<UI_TiShi_R_WenBen>() is { } text)
-                tiShiPool_R_WenBen.Return(text);
-            else
+            if (!GiveWay(stack.Children.First(line => line.Shown)))
                 break;
         }
+    }
+
+    /// <summary>Ends a line of a stack early.</summary>
+    private bool GiveWay(Node line)
+    {
+        if (line.FindComponent<UI_TiShi>() is { } tip)
+            tiShiPool.Return(tip);
+        else if (line.FindComponent<TiShi_R>() is { } item)
+            tiShiPool_R.Return(item);
+        else if (line.FindComponent<UI_TiShi_R_WenBen>() is { } text)
+            tiShiPool_R_WenBen.Return(text);
+        else
+            return false;
+        return true;
     }
 
     /// <summary>The notice in the top left corner, or as near it as the counters and controls leave room.</summary>
