@@ -17,11 +17,18 @@ public abstract class ServerTest : IDisposable
     private readonly SetClock clock = new() { Now = At("2026-03-18 12:00:00") };
 
     private readonly IPAddress[] trustedProxies;
+    private readonly ServerLimits limits;
 
     /// <param name="trustedProxies">Peers whose "X-Forwarded-For" the server believes, so that loopback can speak for others.</param>
     protected ServerTest(params IPAddress[] trustedProxies)
+        : this(new ServerLimits(), trustedProxies)
+    {
+    }
+
+    protected ServerTest(ServerLimits limits, params IPAddress[] trustedProxies)
     {
         this.trustedProxies = trustedProxies;
+        this.limits = limits;
         Host = Start();
         Host.CreateAccount(Ann, Password);
     }
@@ -95,6 +102,7 @@ public abstract class ServerTest : IDisposable
         Clock = clock,
         HashIterations = 1,
         TrustedProxies = trustedProxies,
+        Limits = limits,
     });
 
     /// <summary>A bare connection, for what no well-behaved client would send.</summary>
