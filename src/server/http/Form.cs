@@ -54,9 +54,20 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, 
         {
             return new Form([], origin, sender);
         }
-        catch (BadHttpRequestException error) when (!context.RequestAborted.IsCancellationRequested)
+        catch (BadHttpRequestException error)
         {
-            Refuse(context.Response, error.StatusCode);
+            // Kestrel's limits: a body larger than the page takes, or one that comes too slowly, which it breaks off.
+            var log = context.RequestServices.GetRequiredService<LimitLog>();
+            if (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+                log.Trip("bodies", sender, $"sends bodies over the {maxBodyBytes} bytes that their page takes; they are refused with 413");
+            else if (error.StatusCode == StatusCodes.Status408RequestTimeout)
+                log.Trip("uploads", sender, "sends bodies more slowly than the least pace; they are broken off");
+
+            if (context.RequestAborted.IsCancellationRequested)
+                context.Abort();
+            else
+                Refuse(context.Response, error.StatusCode);
+
             return null;
         }
         catch (Exception error) when (error is IOException or OperationCanceledException)
