@@ -126,6 +126,7 @@ public sealed class LocalServer : IDisposable
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (standAlone)
         {
+            builder.Services.AddSingleton<BurstMemory>();
             // Kestrel warns of each connection past its cap; the limits' own log tells of a crowd once.
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
                 .AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);

@@ -30,6 +30,7 @@ internal static class PageRoutes
         routes.MapPost(path, async context =>
         {
             Form? form;
+            context.RequestServices.GetService<BurstMemory>()?.Answering(context);
             using (RateLimitLease? turn = await context.RequestServices.GetRequiredService<UploadTurns>().WaitAsync(context))
             {
                 if (turn is null)
