@@ -20,7 +20,7 @@ public sealed class CrowdTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var server = new ServerProgram("ann@example.com", Handles);
+        using var server = new ServerProgram("ann@example.com", Handles, "--connections-per-sender", "40");
         var endPoint = IPEndPoint.Parse(new Uri(server.Address).Authority);
         var crowd = new List<Socket>();
         try
