@@ -9,10 +9,6 @@ public sealed class NamedProxyTests() : ServerTest(IPAddress.Parse("192.0.2.1"))
     [Fact]
     public async Task Loopback_forwards_for_nobody_once_another_proxy_is_named()
     {
-        var statuses = new List<HttpStatusCode>();
-        for (var i = 0; i < 20; i++)
-            statuses.Add((await PostFor($"203.0.113.{i}", "/xiaZai.asp", ("playerID", Ann), ("playerMiMa", "wrong"))).Status);
-
-        Assert.Contains(HttpStatusCode.TooManyRequests, statuses);
+        Assert.Contains(HttpStatusCode.TooManyRequests, await GuessesFromMany(20));
     }
 }
