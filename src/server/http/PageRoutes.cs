@@ -30,21 +30,22 @@ internal static class PageRoutes
         routes.MapPost(path, async context =>
         {
             Form? form;
-            context.RequestServices.GetService<BurstMemory>()?.Answering(context);
+            var burst = context.RequestServices.GetService<BurstMemory>();
+            burst?.Answering(context);
             using (RateLimitLease? turn = await context.RequestServices.GetRequiredService<UploadTurns>().WaitAsync(context))
             {
                 if (turn is null)
-                {
-                    Form.Refuse(context.Response, StatusCodes.Status429TooManyRequests);
                     return;
-                }
 
                 // The turn ends with the body, so that the sender's next upload does not wait on this one's password.
                 form = await Form.ReadAsync(context);
             }
 
-            if (form is not null)
-                await context.Response.SendAsync(page(form));
+            if (form is null)
+                return;
+
+            burst?.Read(context.Request);
+            await context.Response.SendAsync(page(form));
         }).WithMetadata(new RequestSizeLimitAttribute(maxBodyBytes));
 
     /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>

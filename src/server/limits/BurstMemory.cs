@@ -24,12 +24,14 @@ internal sealed class BurstMemory
         Interlocked.Increment(ref answering);
         context.Response.OnCompleted(() =>
         {
-            var taken = Interlocked.Add(ref takenSinceCollection, context.Request.ContentLength ?? 0);
-            if (Interlocked.Decrement(ref answering) == 0 && taken >= BurstBytes
+            if (Interlocked.Decrement(ref answering) == 0 && Interlocked.Read(ref takenSinceCollection) >= BurstBytes
                 && Interlocked.Exchange(ref takenSinceCollection, 0) >= BurstBytes)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
             return Task.CompletedTask;
         });
     }
+
+    /// <summary>Counts a body that has been read whole; one refused unread leaves nothing to give back.</summary>
+    public void Read(HttpRequest request) => Interlocked.Add(ref takenSinceCollection, request.ContentLength ?? 0);
 }

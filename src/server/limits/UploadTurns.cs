@@ -24,15 +24,26 @@ internal sealed class UploadTurns(ServerLimits limits, LimitLog log) : IDisposab
     // Kestrel's own clock for a body: past the grace, a body that has come more slowly on average is broken off.
     private readonly MinDataRate pace = new(limits.MinUploadRate, gracePeriod: TimeSpan.FromSeconds(5));
 
-    /// <summary>The sender's turn to send its body, or null when too many of its uploads wait already.</summary>
+    /// <summary>The sender's turn to send its body, or null when it has gone or too many of its uploads wait already.</summary>
     public async Task<RateLimitLease?> WaitAsync(HttpContext context)
     {
         IPAddress sender = Senders.Of(context);
-        RateLimitLease turn = await turns.AcquireAsync(sender, cancellationToken: context.RequestAborted);
+        RateLimitLease turn;
+        try
+        {
+            turn = await turns.AcquireAsync(sender, cancellationToken: context.RequestAborted);
+        }
+        catch (OperationCanceledException)
+        {
+            context.Abort();
+            return null;
+        }
+
         if (!turn.IsAcquired)
         {
             turn.Dispose();
             log.Trip("uploads", sender, $"has {limits.ConnectionsPerSender} uploads waiting; more are refused");
+            Form.Refuse(context.Response, StatusCodes.Status429TooManyRequests);
             return null;
         }
 
