@@ -41,7 +41,7 @@ public sealed class LocalServer : IDisposable
         var players = new Players(accounts, guard, registrations);
         app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
         new AccountPages(players, new Captchas(clock, limits)).Map(app);
-        new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits, standAlone).Map(app);
+        new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits).Map(app);
         new BoardPages(players, new BoardStore(database), token, clock).Map(app);
         new BroadcastPage(files, clock, app.Logger).Map(app);
         new FilePages(files).Map(app);
@@ -119,7 +119,8 @@ public sealed class LocalServer : IDisposable
             kestrel.Limits.MaxRequestBodySize = limits.MaxFormBytes;
             ConnectionLimits.Apply(kestrel, limits, options.TrustedProxies);
         });
-        builder.Services.AddSingleton<LimitLog>().AddSingleton<ConnectionLimits>();
+        builder.Services.AddSingleton(limits).AddSingleton<LimitLog>().AddSingleton<ConnectionLimits>()
+            .AddSingleton<BodyBudget>().AddSingleton<UploadTurns>();
 
         // A connection reads ahead of its request up to this much, even while its request waits at a gate.
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = limits.ReadAheadBytes);

@@ -88,6 +88,22 @@ public sealed class AbuseTests() : ServerTest(IPAddress.Loopback)
         Assert.Equal("3", await Upload(Player, Bob, "save"));
     }
 
+    // Counted as the proxy's own, every such request shared one allowance, so one bad client there refused them all.
+    [Fact]
+    public async Task A_request_through_the_proxy_that_names_no_client_is_refused_and_refuses_nobody_else()
+    {
+        for (var i = 0; i < 20; i++)
+            Assert.Equal(HttpStatusCode.BadRequest, (await PostFor("unknown", "/xiaZai.asp", Owner($"guess{i}"))).Status);
+
+        using (var socket = await Connect())
+        {
+            await socket.SendAsync("GET /time.asp HTTP/1.1\r\nHost: x\r\n\r\n"u8.ToArray());
+            Assert.StartsWith("HTTP/1.1 400", await StatusLine(socket));
+        }
+
+        Assert.Equal((HttpStatusCode.OK, "3"), await PostFor(Player, "/beiFen.asp", [.. Owner(Password), ("playerDate", "mine")]));
+    }
+
     private static (string, string)[] Owner(string password) => [("playerID", Ann), ("playerMiMa", password)];
 
     private async Task<string> Captcha(string sender) => (await GetFor(sender, "/yanZhengMa.asp")).Reply;

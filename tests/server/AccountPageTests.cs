@@ -37,11 +37,7 @@ public sealed class AccountPageTests : ServerTest
     [Fact]
     public async Task A_forwarded_address_is_ignored_from_a_peer_that_is_not_a_trusted_proxy()
     {
-        var statuses = new List<HttpStatusCode>();
-        for (var i = 0; i < 20; i++)
-            statuses.Add((await PostFor($"203.0.113.{i}", "/xiaZai.asp", ("playerID", Ann), ("playerMiMa", "wrong"))).Status);
-
-        Assert.Contains(HttpStatusCode.TooManyRequests, statuses);
+        Assert.Contains(HttpStatusCode.TooManyRequests, await GuessesFromMany(20));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Vexmoor.Server;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -7,6 +8,11 @@ namespace Vexmoor.Tests.Server;
 public sealed class ConnectionTests : ServerTest
 {
     private const int PerSender = 100;
+
+    public ConnectionTests()
+        : base(new ServerLimits { ConnectionsPerSender = PerSender })
+    {
+    }
 
     // Each held connection is a file handle, and a process out of them stopped accepting anybody, even afterwards.
     [Fact]

@@ -12,14 +12,15 @@ public sealed class CrowdTests
     // A common limit of open files, which by default leaves the server room for 256 connections.
     private const int Handles = 1024;
 
-    // A process out of file handles ran out of memory and ended; a crowd within them left newcomers without a place.
+    // A process out of file handles ran out of memory and ended; a crowd within them left newcomers without a place; and
+    // no limit that tripped told the operator.
     [Fact]
-    public async Task A_crowd_of_idle_connections_ends_nothing_and_leaves_room_for_a_newcomer()
+    public async Task A_crowd_of_idle_connections_ends_nothing_leaves_room_for_a_newcomer_and_is_told_once_a_sender()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var server = new ServerProgram("ann@example.com", Handles);
+        using var server = new ServerProgram("ann@example.com", Handles, "--connections-per-sender", "40");
         var endPoint = IPEndPoint.Parse(new Uri(server.Address).Authority);
         var crowd = new List<Socket>();
         try
@@ -39,6 +40,11 @@ public sealed class CrowdTests
         }
 
         Assert.Equal("HTTP/1.1 200 OK", await FirstAnswer(IPAddress.Parse("127.0.2.2"), endPoint));
+        for (var i = 0; i < 3; i++)
+        {
+            const string oversized = "POST /beiFen.asp HTTP/1.1\r\nHost: x\r\nContent-Length: 9000000\r\n\r\n";
+            Assert.StartsWith("HTTP/1.1 413", await FirstAnswer(IPAddress.Parse("127.0.3.1"), endPoint, oversized));
+        }
 
         // A broken file is reported, which marks the end of what the server said before.
         File.WriteAllText(Path.Combine(server.Folder, "mail.json"), "{");
@@ -49,6 +55,7 @@ public sealed class CrowdTests
         var told = Regex.Matches(printed, @"Limit connections: (127\.0\.1\.\d+)").Select(line => line.Groups[1].Value).ToList();
         Assert.NotEmpty(told);
         Assert.Equal(told.Distinct(), told);
+        Assert.Single(Regex.Matches(printed, @"Limit bodies: 127\.0\.3\.1 "));
     }
 
     private static async Task<Socket> ConnectFrom(IPAddress sender, IPEndPoint server)

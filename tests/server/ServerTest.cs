@@ -24,6 +24,11 @@ public abstract class ServerTest : IDisposable
     {
     }
 
+    protected ServerTest(ServerLimits limits, params IPAddress[] trustedProxies)
+        : this(new ServerOptions { DataDirectory = "", TrustedProxies = trustedProxies, Limits = limits })
+    {
+    }
+
     /// <param name="settings">The server's settings, such as its limits, as an operator may give them; the folder and clock are the test's.</param>
     protected ServerTest(ServerOptions settings)
     {
@@ -81,6 +86,16 @@ public abstract class ServerTest : IDisposable
     /// <summary>A form posted on behalf of <paramref name="sender"/>; the status shows whether the server took it at all.</summary>
     protected Task<(HttpStatusCode Status, string Reply)> PostFor(string sender, string page, params (string Name, string Value)[] fields) =>
         SendFor(sender, new HttpRequestMessage(HttpMethod.Post, Host.Address + page) { Content = Encode(fields) });
+
+    /// <summary>Wrong passwords for Ann, each naming another client, with the statuses that they met.</summary>
+    protected async Task<List<HttpStatusCode>> GuessesFromMany(int count)
+    {
+        var statuses = new List<HttpStatusCode>();
+        for (var i = 0; i < count; i++)
+            statuses.Add((await PostFor($"203.0.113.{i}", "/xiaZai.asp", ("playerID", Ann), ("playerMiMa", "wrong"))).Status);
+
+        return statuses;
+    }
 
     private static FormUrlEncodedContent Encode((string Name, string Value)[] fields) =>
         new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));

@@ -4,21 +4,18 @@ using Microsoft.AspNetCore.Routing;
 namespace Vexmoor.Server;
 
 /// <summary>The cloud backup's pages: its history, the uploads and the download.</summary>
-internal sealed class BackupPages(Players accounts, BackupStore backups, ServerLimits limits, bool standAlone)
+internal sealed class BackupPages(Players accounts, BackupStore backups, ServerLimits limits)
 {
     private const string Never = "暂无记录";
 
     private static readonly string Malformed = Reply.Code(PlayerReply.Malformed);
 
-    private readonly BodyGate uploads = new(limits.UploadsAtOnce, returnsMemory: standAlone);
-
     public void Map(IEndpointRouteBuilder routes)
     {
-        var save = new FormLimit(limits.MaxSaveBytes, uploads);
         routes.MapForm("/dateXinXi.asp", History).ChecksPassword();
-        routes.MapForm("/beiFen.asp", Upload, save).ChecksPassword();
-        routes.MapForm("/beiFen_Mian.asp", UploadUnregistered, save).ChecksPassword();
-        routes.MapForm("/beiFenHero.asp", UploadHero, new FormLimit(limits.MaxHeroBytes, uploads)).ChecksPassword();
+        routes.MapUpload("/beiFen.asp", Upload, limits.MaxSaveBytes).ChecksPassword();
+        routes.MapUpload("/beiFen_Mian.asp", UploadUnregistered, limits.MaxSaveBytes).ChecksPassword();
+        routes.MapUpload("/beiFenHero.asp", UploadHero, limits.MaxHeroBytes).ChecksPassword();
         routes.MapForm("/xiaZai.asp", Download).ChecksPassword();
     }
 

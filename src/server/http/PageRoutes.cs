@@ -1,7 +1,9 @@
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Mvc;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.AspNetCore.Routing;
 
 namespace Vexmoor.Server;
@@ -22,25 +24,24 @@ internal static class PageRoutes
                 await context.Response.SendAsync(page(form));
         });
 
-    public static IEndpointConventionBuilder MapForm(
-        this IEndpointRouteBuilder routes, string path, Func<Form, string> page, FormLimit limit) =>
+    /// <summary>A page that takes a body of up to <paramref name="maxBodyBytes"/>, in the sender's turn.</summary>
+    public static IEndpointConventionBuilder MapUpload(
+        this IEndpointRouteBuilder routes, string path, Func<Form, string> page, int maxBodyBytes) =>
         routes.MapPost(path, async context =>
         {
-            // A request keeps its place at the gate until it has been answered, since its form is held until then.
-            if (!await limit.AdmitAsync(context))
-                return;
+            Form? form;
+            using (RateLimitLease? turn = await context.RequestServices.GetRequiredService<UploadTurns>().WaitAsync(context))
+            {
+                if (turn is null)
+                    return;
 
-            try
-            {
-                context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit.MaxBodyBytes;
-                if (await Form.ReadAsync(context) is { } form)
-                    await context.Response.SendAsync(page(form));
+                // The turn ends with the body, so that the sender's next upload does not wait on this one's password.
+                form = await Form.ReadAsync(context);
             }
-            finally
-            {
-                limit.Leave(context.Request);
-            }
-        });
+
+            if (form is not null)
+                await context.Response.SendAsync(page(form));
+        }).WithMetadata(new RequestSizeLimitAttribute(maxBodyBytes));
 
     /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>
     public static void ChecksPassword(this IEndpointConventionBuilder page) =>

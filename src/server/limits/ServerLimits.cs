@@ -51,11 +51,23 @@ public sealed record ServerLimits
     /// <summary>The largest body of every other page: a form of short fields.</summary>
     public int MaxFormBytes { get; init; } = 16 << 10;
 
-    /// <summary>The large bodies read at once; the others wait their turn.</summary>
-    public int UploadsAtOnce { get; init; } = 4;
+    /// <summary>
+    /// The bytes that the bodies being read and answered hold together, each as much as it has sent; past them a request
+    /// is answered 503. Each sender sends one save or hero record at a time, the others from there waiting their turn.
+    /// </summary>
+    public int BodyBytes { get; init; } = 64 << 20;
 
-    /// <summary>The connections that one address holds open. A trusted proxy has no such cap.</summary>
-    public int ConnectionsPerSender { get; init; } = 100;
+    /// <summary>
+    /// The pace in bytes a second below which a save or hero record is broken off, once it has had five seconds. A late
+    /// game's save comes within a minute and a quarter even so.
+    /// </summary>
+    public int MinUploadRate { get; init; } = 4 << 10;
+
+    /// <summary>
+    /// The connections that one address holds open: room for a classroom of fifty whose games each open seven at once.
+    /// A trusted proxy has no such cap.
+    /// </summary>
+    public int ConnectionsPerSender { get; init; } = 500;
 
     /// <summary>
     /// The connections open at once, from everybody; by default half the process's file handles, at most 10,000. Past

@@ -1,0 +1,128 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Vexmoor.Server;
+
+namespace Vexmoor.Tests.Server;
+
+/// <summary>Slow and crowding uploads, each sender at an address of its own behind the trusted proxy at loopback.</summary>
+public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 << 20 }, IPAddress.Loopback)
+{
+    private const string Player = "192.0.2.10";
+
+    // A save's fields up to its payload, whose rest a slow sender keeps back.
+    private static readonly string Fields = $"playerID={Uri.EscapeDataString(Ann)}&playerMiMa={Password}&heroID=0&playerDate=";
+
+    // Four senders trickling their saves, fast enough for Kestrel, held every upload's place for hours.
+    [Fact]
+    public async Task Slow_senders_hold_only_what_they_sent_and_an_honest_upload_from_elsewhere_passes()
+    {
+        var slow = new List<Socket>();
+        using var done = new CancellationTokenSource();
+        try
+        {
+            for (var i = 1; i <= 20; i++)
+                slow.Add(await StartUpload($"198.51.100.{i}", "/beiFen.asp", 2_000_000, 1000));
+
+            // Five kilobytes a second each, a pace that a real connection keeps, and that brings a 2 MB body in seven minutes.
+            Task trickling = Task.WhenAll(slow.Select(socket => Trickle(socket, 512, TimeSpan.FromMilliseconds(100), done.Token)));
+            string save = new('s', 300_000);
+            var honest = PostFor(Player, "/beiFen.asp", ("playerID", Ann), ("playerMiMa", Password), ("playerDate", save));
+            Assert.Equal((HttpStatusCode.OK, "3"), await honest.WaitAsync(TimeSpan.FromSeconds(30)));
+            await done.CancelAsync();
+            await trickling;
+        }
+        finally
+        {
+            slow.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task The_bodies_being_read_hold_no_more_than_the_budget_and_give_it_back()
+    {
+        using (Socket holder = await StartUpload("198.51.100.1", "/beiFen.asp", 2_000_000, 900_000))
+        {
+            // The server takes the held bytes in at its own pace: the newcomer comes after them, and asks until they are counted.
+            await Task.Delay(1000);
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, await Retry(HttpStatusCode.ServiceUnavailable, () => Hero(Player, 200_000)));
+        }
+
+        Assert.Equal(HttpStatusCode.OK, await Retry(HttpStatusCode.OK, () => Hero(Player, 200_000)));
+    }
+
+    [Fact]
+    public async Task A_sender_sends_one_large_body_at_a_time_while_others_are_not_held_up()
+    {
+        using Socket first = await StartUpload(Player, "/beiFenHero.asp", Fields.Length + 2000, 1000);
+        var second = Hero(Player, 1000);
+        Assert.Equal(HttpStatusCode.OK, await Hero("198.51.100.1", 1000).WaitAsync(TimeSpan.FromSeconds(30)));
+
+        // Only a pause in which a second body, were it let in, would have long been answered.
+        await Task.Delay(500);
+        Assert.False(second.IsCompleted);
+
+        await first.SendAsync(Encoding.ASCII.GetBytes(new string('x', 1000)));
+        Assert.StartsWith("HTTP/1.1 200", await StatusLine(first));
+        Assert.Equal(HttpStatusCode.OK, await second.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    // 300 bytes a second passed Kestrel's own minimum, so a 2 MB body could take two hours.
+    [Fact]
+    public async Task A_body_that_trickles_is_broken_off()
+    {
+        using Socket trickle = await StartUpload(Player, "/beiFen.asp", 2_000_000, 300);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        Assert.True(await Trickle(trickle, 300, TimeSpan.FromSeconds(1), patience.Token), "A body that comes at 300 bytes a second is still read.");
+    }
+
+    /// <summary>Sends <paramref name="bytes"/> each <paramref name="interval"/> until told to stop; true if the server hung up first.</summary>
+    private static async Task<bool> Trickle(Socket socket, int bytes, TimeSpan interval, CancellationToken stop)
+    {
+        byte[] piece = Encoding.ASCII.GetBytes(new string('x', bytes));
+        try
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                await Task.Delay(interval, stop);
+                await socket.SendAsync(piece);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A hero upload of <paramref name="length"/> bytes on behalf of <paramref name="sender"/>.</summary>
+    private async Task<HttpStatusCode> Hero(string sender, int length) =>
+        (await PostFor(sender, "/beiFenHero.asp", ("playerID", Ann), ("playerMiMa", Password), ("heroID", "0"), ("playerDate", new string('h', length)))).Status;
+
+    private static async Task<HttpStatusCode> Retry(HttpStatusCode wanted, Func<Task<HttpStatusCode>> request)
+    {
+        HttpStatusCode status = default;
+        for (var attempt = 0; attempt < 100 && status != wanted; attempt++)
+        {
+            if (attempt > 0)
+                await Task.Delay(100);
+            status = await request();
+        }
+
+        return status;
+    }
+
+    /// <summary>An upload that declares <paramref name="declared"/> bytes and sends the fields and <paramref name="sent"/> of them.</summary>
+    private async Task<Socket> StartUpload(string sender, string page, int declared, int sent)
+    {
+        Socket socket = await Connect();
+        await socket.SendAsync(Encoding.ASCII.GetBytes(
+            $"POST {page} HTTP/1.1\r\nHost: x\r\nX-Forwarded-For: {sender}\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+            + $"Content-Length: {declared}\r\n\r\n{Fields}{new string('x', sent)}"));
+        return socket;
+    }
+}
