@@ -12,7 +12,7 @@ public sealed class CaveShots : IShots
     }
 
     /// <summary>Floor 30 with the best pick, the golden tree and six far-reaching companions.</summary>
-    internal static Journey Veteran(bool trained) => Journey.AtCave([60, 61, 62, 63, 64, 53], trained, save =>
+    public static Journey Veteran(bool trained) => Journey.AtCave([60, 61, 62, 63, 64, 53], trained, save =>
     {
         Date_MoShiKu cave = save.MoShiKuDate;
         (cave.MoGaoLevel, cave.MoKuNanDuBest, cave.MoKuNanDuDangQian, cave.MoShiShuLiang) = (100, 30, 30, 10_000);
