@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using RectangleF = System.Drawing.RectangleF;
 
 namespace Vexmoor.Game.Cave;
@@ -7,11 +8,11 @@ internal sealed class TextSpacer
 {
     private const float LineHeight = 46, LineWidth = 170;
 
-    /// <summary>The lines that a text looks at for one on which it covers no other.</summary>
-    private const int MostLines = 5;
+    /// <summary>The lines that a text looks at for one on which it covers no other and rises over no name.</summary>
+    private const int MostLines = 10;
 
-    /// <summary>The lines that a text may be lifted, to start above a name that it would otherwise rise through.</summary>
-    private const int MostLifts = 12;
+    /// <summary>How many names, one above another, a text may be lifted over at once.</summary>
+    private const int MostNames = 8;
 
     /// <summary>The most that a text grows as it pops in.</summary>
     private const float Popped = 1.12f;
@@ -26,7 +27,7 @@ internal sealed class TextSpacer
 
     /// <summary>Where the creatures' names are on the canvas, found once a frame and again when one comes or goes.</summary>
     private readonly List<RectangleF> names = [];
-    private (long Frame, int Count) namesFound = (-1, 0);
+    private (long Frame, int Who) namesFound = (-1, 0);
 
     /// <param name="line">The visible part of a text, which may stand off its parent's place.</param>
     /// <param name="rise">How far the text rises while it shows, in its parent's parent's units.</param>
@@ -34,27 +35,33 @@ internal sealed class TextSpacer
     {
         lines.Add(line);
         int? clearOfNames = null;
-        for (int lift = 0; lift < MostLifts; lift++)
+        for (int lift = 0; lift < MostLines; lift++)
         {
             line.At(0, lift * LineHeight);
             if (NameUnder(line, rise) is not null)
                 continue;
             clearOfNames ??= lift;
-            if (lift < MostLines && !CoversAnother(line))
+            if (!CoversAnother(line))
                 return;
         }
 
         line.At(0, (clearOfNames ?? 0) * LineHeight);
+        for (int names = 0; names < MostNames && NameUnder(line, rise) is { } name; names++)
+            line.Position += new Vector2(0, Above(line, name) / line.Parent!.Scale.Y);
     }
 
     /// <summary>Lifts a text that shows off a name that has come under it, as a creature walks up to it.</summary>
     public void KeepOffNames(Node line)
     {
-        if (NameUnder(line, 0) is not { } name)
-            return;
-        Node text = line.Parent!, layer = text.Parent!;
-        float lift = name.Bottom - Extent(line).Top;
-        text.Position += new Vector2(0, lift / (layer.ToCanvas(Vector2.UnitY) - layer.ToCanvas(Vector2.Zero)).Y);
+        for (int names = 0; names < MostNames && NameUnder(line, 0) is { } name; names++)
+            line.Parent!.Position += new Vector2(0, Above(line, name));
+    }
+
+    /// <summary>How far a text goes up, in its parent's parent's units, to clear a name.</summary>
+    private static float Above(Node line, RectangleF name)
+    {
+        Node layer = line.Parent!.Parent!;
+        return (name.Bottom - Extent(line).Top) / (layer.ToCanvas(Vector2.UnitY) - layer.ToCanvas(Vector2.Zero)).Y;
     }
 
     private bool CoversAnother(Node line)
@@ -100,14 +107,23 @@ internal sealed class TextSpacer
     {
         if (Run.Find<ShengWuPool>()?.Node is not { } spawner)
             return;
-        int count = spawner.Children.Count;
+        int who = Who(spawner);
         for (int i = 0; i < spawner.Children.Count; i++)
-            count += spawner.Children[i].Children.Count;
-        if (namesFound == (Time.Frame, count))
+            who = HashCode.Combine(who, Who(spawner.Children[i]));
+        if (namesFound == (Time.Frame, who))
             return;
-        namesFound = (Time.Frame, count);
+        namesFound = (Time.Frame, who);
         names.Clear();
         FindNames(spawner);
+    }
+
+    /// <summary>Which nodes a group holds, so that one that comes as another goes within a frame is noticed.</summary>
+    private static int Who(Node group)
+    {
+        int who = group.Children.Count;
+        for (int i = 0; i < group.Children.Count; i++)
+            who = HashCode.Combine(who, RuntimeHelpers.GetHashCode(group.Children[i]));
+        return who;
     }
 
     /// <summary>Notes the names of the creatures under a node, and under its groups of creatures.</summary>
@@ -124,11 +140,11 @@ internal sealed class TextSpacer
                 continue;
             }
 
+            // A hidden name counts too, as it may show at any moment; and a creature that has just come is measured at the
+            // size that it is about to take.
             Label name = creature.shengWuNameText;
-            if (!name.Shown || name.Text == "")
+            if (name.Text == "")
                 continue;
-
-            // A creature that has just come is measured at the size that it is about to take.
             name.Parent!.FindComponent<KeepLegible>()?.Apply();
             (Vector2 centre, Vector2 size) = name.Ink;
             names.Add(Box(name, centre, size));
