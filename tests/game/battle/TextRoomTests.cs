@@ -11,10 +11,7 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         using Journey game = BattleBench.BusiestFight();
         SkarvelsManager fight = game.The<SkarvelsManager>();
         game.The<RenWuManager>().RenWuKaiShi();
-        foreach (HeroManager unit in fight.units)
-            unit.jiNengXuanZe = 0;
-        game.Until(() => fight.units.All(unit => game.CanClick($"JiNeng_Button{unit.heroID:00}")), 90);
-        BattleBench.Inflame(fight);
+        BattleBench.Inflame(BattleBench.SkillsUp(game).The<SkarvelsManager>());
 
         var crowd = new Crowd(game);
         game.Press(fight.Node);

@@ -55,7 +55,8 @@ internal sealed partial class FloatingTextLayout
     }
 
     /// <summary>The layer over the boss, which holds the pool, and the one over the party, which goes above the notes.</summary>
-    public static Node Layers(out Node overHeroes)
+    /// <param name="keptClear">Groups that the texts keep off as a whole, as they hold more than buttons; more may join later.</param>
+    public static Node Layers(out Node overHeroes, IReadOnlyList<Node> keptClear)
     {
         var layout = new FloatingTextLayout();
         TeXiao_WenBenPool pool = layout.pool;
@@ -65,6 +66,7 @@ internal sealed partial class FloatingTextLayout
         var overBoss = new Node("FloatingTexts").Attach(pool).With(new Node().Out(out pool.ZhongJian));
         layout.room.Skip(overHeroes);
         layout.room.Skip(overBoss);
+        layout.room.Groups = keptClear;
         return overBoss;
     }
 

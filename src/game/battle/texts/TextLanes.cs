@@ -91,7 +91,7 @@ internal sealed class TextLanes
     /// </summary>
     private int MakeWay(int column, int row, RectangleF start, RectangleF flight)
     {
-        (int best, double oldest) = (row * columns + column, double.NegativeInfinity);
+        (int best, double oldest) = (-1, double.NegativeInfinity);
         int weighed = 0, step = 0;
         for (int place = Next(column, row, ref step); place >= 0 && weighed < MostWeighed; place = Next(column, row, ref step))
         {
@@ -106,6 +106,11 @@ internal sealed class TextLanes
                 break;
         }
 
+        // With every place taken by a control, the nearest open one will do.
+        step = 0;
+        for (int place = Next(column, row, ref step); best < 0 && place >= 0; place = Next(column, row, ref step))
+            best = IsOpen(place, start, flight) ? place : -1;
+        best = Math.Max(best, 0);
         room.Clear(Moved(start, Place(best)), Moved(flight, Place(best)));
         return best;
     }

@@ -20,11 +20,11 @@ internal sealed class TextRoom
     // The time of the frame, which is the same for all its texts.
     private double now;
 
-    // The text that was last found in the way.
-    private int blocker;
-
     /// <summary>Leaves a layer out of the survey of the controls, such as the texts' own.</summary>
     public void Skip(Node layer) => skipped.Add(layer);
+
+    /// <summary>Groups whose whole, while they show, the texts keep off, such as a column of buttons and badges.</summary>
+    public IReadOnlyList<Node> Groups { get; set; } = [];
 
     /// <summary>How many texts of a lane show now.</summary>
     public int Crowd(TextLanes lanes)
@@ -42,16 +42,10 @@ internal sealed class TextRoom
     {
         if (!Canvas.Contains(start) || !Canvas.Contains(flight))
             return false;
-        // What was last in the way first: the places of one search lie side by side, so that it often is again.
-        if (ofTexts && blocker < stays.Count && stays[blocker].Meets(start, flight, now))
-            return false;
         for (int i = 0; ofTexts && i < stays.Count; i++)
         {
             if (stays[i].Meets(start, flight, now))
-            {
-                blocker = i;
                 return false;
-            }
         }
 
         foreach (RectangleF area in kept)
@@ -76,6 +70,15 @@ internal sealed class TextRoom
         (kept, before) = (before, kept);
         kept.Clear();
         Visit(Runtime.Current.Scenes.Root);
+        foreach (Node group in Groups)
+        {
+            RectangleF? whole = null;
+            if (group.Shown)
+                Gather(group, ref whole);
+            if (whole is { } area)
+                kept.Add(RectangleF.Inflate(area, Gap, Gap));
+        }
+
         for (int i = 0; i < kept.Count; i++)
         {
             if (i >= before.Count || before[i] != kept[i])
@@ -140,6 +143,18 @@ internal sealed class TextRoom
         {
             if (node.Children[i].Shown)
                 Visit(node.Children[i]);
+        }
+    }
+
+    /// <summary>Adds what the shown parts of a group cover, faded or not, as they may come back at any moment.</summary>
+    private static void Gather(Node node, ref RectangleF? whole)
+    {
+        if (node.Size.X > 0 && node.Size.Y > 0 && Area(node) is { } area)
+            whole = whole is { } sum ? RectangleF.Union(sum, area) : area;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Shown)
+                Gather(node.Children[i], ref whole);
         }
     }
 
