@@ -13,6 +13,15 @@ public sealed class BattleBench : IBench
         return game;
     }
 
+    /// <summary>Leaves every hero's skill to the player, and waits until all six skill buttons are up.</summary>
+    public static Journey SkillsUp(Journey game)
+    {
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        foreach (HeroManager unit in fight.units)
+            unit.jiNengXuanZe = 0;
+        return game.Until(() => fight.units.All(unit => game.CanClick($"JiNeng_Button{unit.heroID:00}")), 90);
+    }
+
     /// <summary>Renews the boosts, the statuses and the summons.</summary>
     public static void Inflame(SkarvelsManager fight)
     {

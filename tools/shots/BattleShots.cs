@@ -8,6 +8,7 @@ public sealed class BattleShots : IShots
         Tutorial(camera);
         EarlyFight(camera);
         BusyFight(camera);
+        BusiestNumbers(camera);
         Skills(camera);
         BossSkills(camera);
     }
@@ -75,6 +76,17 @@ public sealed class BattleShots : IShots
         camera.Shoot(game, "battle-boss-close-up");
         game.Wait(1).FellParty();
         camera.Shoot(game, "battle-defeat", 2);
+    }
+
+    /// <summary>The busiest fight's numbers, tapped with the pointer held down, with all six skill buttons up.</summary>
+    private static void BusiestNumbers(Camera camera)
+    {
+        using Journey game = BattleBench.SkillsUp(BattleBench.BusiestFight());
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        game.The<RenWuManager>().RenWuKaiShi();
+        BattleBench.Inflame(fight);
+        camera.Shoot(game.Press(fight.Node), "battle-busiest-numbers", 1.5f);
+        camera.Shoot(game, "battle-busiest-numbers-later", 2.3f);
     }
 
     private static void Skills(Camera camera)

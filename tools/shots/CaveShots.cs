@@ -12,7 +12,7 @@ public sealed class CaveShots : IShots
     }
 
     /// <summary>Floor 30 with the best pick, the golden tree and six far-reaching companions.</summary>
-    internal static Journey Veteran(bool trained) => Journey.AtCave([60, 61, 62, 63, 64, 53], trained, save =>
+    public static Journey Veteran(bool trained) => Journey.AtCave([60, 61, 62, 63, 64, 53], trained, save =>
     {
         Date_MoShiKu cave = save.MoShiKuDate;
         (cave.MoGaoLevel, cave.MoKuNanDuBest, cave.MoKuNanDuDangQian, cave.MoShiShuLiang) = (100, 30, 30, 10_000);
@@ -88,6 +88,8 @@ public sealed class CaveShots : IShots
         // The golden tree always brings the shop keeper; he is seen once the floor's title has gone.
         camera.Shoot(game.EnterCave().Click("开始冒险").Wait(2.5f), "cave-keeper");
         camera.Shoot(game.AimAt(game.The<MoShiKuGuaiWu>().Node).Wait(9), "cave-deep");
+        MoShiKuGuaiWu nearest = game.All<MoShiKuGuaiWu>().MinBy(monster => monster.Node.CanvasPosition.Length())!;
+        camera.Shoot(game.AimAt(nearest.Node), "cave-numbers", 0.5f);
     }
 
     private static void ShowSpareTexts(Node parent)

@@ -31,7 +31,7 @@ public static class BattleLayout
         BossLayout.Mount(battle);
         battle.Hud.fuHuo = battle.AddPanel(HudLayout.Revive(battle.Hud, out Button revive));
         PartyLayout.Mount(battle, revive);
-        battle.Controls.Add(BoostLayout.Combo(battle.Fight));
+        battle.TextsKeepOff.Add(battle.Controls.Add(BoostLayout.Combo(battle.Fight)));
     }
 
     private static void MountScreen(BattleScene battle)

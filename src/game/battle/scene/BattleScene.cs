@@ -10,6 +10,7 @@ public sealed class BattleScene
     {
         (Manager.skarvels, Manager.gongNengAnNiuGo) = (Fight, menu);
         (Hud.gameManager, Fight.gameGUI) = (Manager, Hud);
+        TextsKeepOff.Add(SideRail);
         Root = Kit.Layer("GameManager").Attach(Manager).Attach(Hud).With(
             new Image { Size = Viewport.CanvasSize, Stretches = true }.Out(out Manager.beiJingImage),
             Field,
@@ -20,7 +21,7 @@ public sealed class BattleScene
             menu,
             Kit.MenuButton(Icons.Of("Settings"), "设置", () => Hud.OpenCloseUI(Hud.sheZhi), MenuSize).At(450, MenuY),
             Effects,
-            FloatingTextLayout.Layers(out Node overHeroes),
+            FloatingTextLayout.Layers(out Node overHeroes, TextsKeepOff),
             Controls.Out(out Hud.zhanDouUI).With(HudLayout.TopBar(Hud), SideRail),
             Notes,
 
@@ -51,6 +52,9 @@ public sealed class BattleScene
 
     /// <summary>What hangs from the top of the screen, and moves down to clear a notch.</summary>
     internal Node Controls { get; } = new("Controls");
+
+    /// <summary>What the floating texts keep off as a whole: besides the controls, badges and counts drawn over them.</summary>
+    internal List<Node> TextsKeepOff { get; } = [];
 
     /// <summary>The column at the right edge: side buttons, the extra chest and the boosts.</summary>
     internal Node SideRail { get; } = new Rail(16).At(474, 708);

@@ -7,7 +7,7 @@ public sealed class TeXiao_WenBen : Component
     private const float PlainSize = 35;
 
     /// <summary>How long after it starts a text still takes in more of its source's amounts.</summary>
-    private const float JoinSeconds = 0.4f;
+    internal const float JoinSeconds = 0.4f;
 
     internal Label Text_L = null!, Text_R = null!, Text_C = null!;
     internal Image IconImage = null!;
@@ -18,6 +18,9 @@ public sealed class TeXiao_WenBen : Component
 
     /// <summary>Cuts the flight short, for a text whose source has moved on to a new one in a crowd.</summary>
     internal Action Hurry = static () => { };
+
+    /// <summary>Whether the text still keeps clear of its neighbours after its amount has grown.</summary>
+    internal Func<string, bool> Fits = static _ => true;
 
     internal Tally? tally;
     private Action? playOver;
@@ -55,14 +58,16 @@ public sealed class TeXiao_WenBen : Component
     /// <summary>Whether the text still shows the amounts of this source, rather than having gone on to another.</summary>
     internal bool Shows(Tally source) => tally == source;
 
-    /// <summary>Adds an amount to the one shown, unless the text is too old to take it.</summary>
+    /// <summary>Adds an amount to the one shown, unless the text is too old to take it or would grow into its neighbours.</summary>
     internal bool Adds(long more)
     {
         if (Time.Elapsed - startedAt > JoinSeconds)
             return false;
-        amount = DamageMath.Sum(amount, more);
-        (Text_C.Active ? Text_C : Text_R).Text = Marked(Big(amount), tally!.Value.IsCritical);
-        grewAt = Time.Elapsed;
+        long sum = DamageMath.Sum(amount, more);
+        string shown = Marked(Big(sum), tally!.Value.IsCritical);
+        if (!Fits(shown))
+            return false;
+        (amount, (Text_C.Active ? Text_C : Text_R).Text, grewAt) = (sum, shown, Time.Elapsed);
         return true;
     }
 

@@ -1,86 +1,150 @@
+using RectangleF = System.Drawing.RectangleF;
+
 namespace Vexmoor.Game.Battle;
 
-/// <summary>Places to which floating texts fly, so that the many of a busy fight come to rest side by side.</summary>
+/// <summary>Places where floating texts come to rest, so that the many of a busy fight stand side by side and apart.</summary>
+/// <remarks>A text takes the place nearest to where it wants to be at which it sweeps nothing else of the room.</remarks>
 internal sealed class TextLanes
 {
-    /// <summary>How far a text will fly to spare another a second of being covered.</summary>
-    private const float DetourPerSecond = 1500;
+    /// <summary>
+    /// How many of the nearest open places a text looks at for a clear one, and then weighs to make way at, so that a full
+    /// room stays cheap and a text stays near where it wants to be.
+    /// </summary>
+    private const int MostSearched = 120, MostWeighed = 12;
 
-    private readonly int columns;
-    private readonly Vector2[] places;
-    private readonly double[] takenUntil, overlappedUntil;
-    private readonly float[] reluctance;
+    private readonly TextRoom room;
+    private readonly Vector2 bottom, pitch;
+    private readonly int columns, rows;
+    private readonly bool[] spared;
+    private readonly List<RectangleF> kept = [];
+
+    /// <summary>The steps from a place to every other, nearest first, so that a search needs no sorting.</summary>
+    private readonly (int Column, int Row)[] steps;
 
     /// <param name="bottom">The middle of the lowest row.</param>
-    public TextLanes(Vector2 bottom, int columns, int rows, Vector2 pitch)
+    public TextLanes(TextRoom room, Vector2 bottom, int columns, int rows, Vector2 pitch)
     {
-        this.columns = columns;
-        places =
+        (this.room, this.bottom, this.pitch, this.columns, this.rows) = (room, bottom, pitch, columns, rows);
+        spared = new bool[columns * rows];
+        steps =
         [
-            .. from row in Enumerable.Range(0, rows)
-               from column in Enumerable.Range(0, columns)
-               select bottom + pitch * new Vector2(column - (columns - 1) / 2f, row),
+            .. from row in Enumerable.Range(1 - rows, 2 * rows - 1)
+               from column in Enumerable.Range(1 - columns, 2 * columns - 1)
+               orderby (pitch * new Vector2(column, row)).LengthSquared()
+               select (column, row),
         ];
-        takenUntil = new double[places.Length];
-        overlappedUntil = new double[places.Length];
-        reluctance = new float[places.Length];
     }
 
-    /// <summary>How many places are taken by a text of their own.</summary>
-    public int Crowd
-    {
-        get
-        {
-            int taken = 0;
-            foreach (double until in takenUntil)
-                taken += until > Time.Elapsed ? 1 : 0;
-            return taken;
-        }
-    }
+    /// <summary>How many texts of these lanes show now.</summary>
+    public int Crowd => room.Crowd(this);
 
-    /// <summary>Has texts fly up to <paramref name="detour"/> further rather than come to rest on something worth seeing.</summary>
-    public TextLanes Sparing(Vector2 centre, float radius, float detour)
+    /// <summary>Keeps texts from coming to rest on something worth seeing.</summary>
+    public TextLanes Sparing(Vector2 centre, float radius)
     {
-        for (int i = 0; i < places.Length; i++)
-            reluctance[i] += Vector2.Distance(places[i], centre) < radius ? detour : 0;
+        for (int i = 0; i < spared.Length; i++)
+            spared[i] |= Vector2.Distance(Place(i), centre) < radius;
         return this;
     }
 
-    /// <summary>Takes the free place nearest to a point for some seconds, or failing that one that is soon free.</summary>
-    /// <param name="isWide">Whether the text reaches over the places beside it, which it then keeps free of others.</param>
-    public Vector2 Take(Vector2 wanted, float seconds, bool isWide = false)
+    /// <summary>Keeps every text wholly off an area, such as the middle of the boss.</summary>
+    public TextLanes Keeping(Vector2 centre, Vector2 size)
     {
-        double now = Time.Elapsed, leastCost = double.MaxValue;
-        int best = 0;
-        for (int i = 0; i < places.Length; i++)
-        {
-            double busy = Busy(i, now) + (isWide ? Busy(Left(i), now) + Busy(Right(i), now) : 0);
-            double cost = Vector2.Distance(places[i], wanted) + reluctance[i] + busy * DetourPerSecond;
-            if (cost < leastCost)
-                (best, leastCost) = (i, cost);
-        }
-
-        takenUntil[best] = now + seconds;
-        if (isWide)
-        {
-            Overlap(Left(best), now + seconds);
-            Overlap(Right(best), now + seconds);
-        }
-
-        return places[best];
+        kept.Add(new RectangleF(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y));
+        return this;
     }
 
-    private void Overlap(int place, double until)
+    /// <summary>Takes the clear place nearest to a point for a text, or failing that makes way for it.</summary>
+    /// <param name="start">What the text covers, around the place, while it appears.</param>
+    /// <param name="flight">What it covers, around the place, from then on until it fades.</param>
+    /// <param name="appearing">The seconds for which the text appears, in the first of the seconds for which it shows.</param>
+    public Vector2 Take(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight, float appearing, float seconds)
     {
-        if (place >= 0)
-            overlappedUntil[place] = Math.Max(overlappedUntil[place], until);
+        room.Survey();
+
+        // The place from which the middle of the text would be where it wants to be.
+        Vector2 cell = (wanted - new Vector2(flight.X + flight.Width / 2, flight.Y + flight.Height / 2) - bottom) / pitch;
+        int column = Math.Clamp((int)MathF.Round(cell.X + (columns - 1) / 2f), 0, columns - 1);
+        int row = Math.Clamp((int)MathF.Round(cell.Y), 0, rows - 1);
+        int best = -1, step = 0, searched = 0;
+        for (int place = Next(column, row, ref step); place >= 0 && best < 0 && searched < MostSearched; place = Next(column, row, ref step))
+        {
+            if (!IsOpen(place, start, flight))
+                continue;
+            searched++;
+            if (room.IsClear(Moved(start, Place(place)), Moved(flight, Place(place))))
+                best = place;
+        }
+
+        if (best < 0)
+            best = MakeWay(column, row, start, flight);
+        Vector2 chosen = Place(best);
+        stay.Sweeps(Moved(start, chosen), Moved(flight, chosen));
+        stay.Lanes = this;
+        (stay.Since, stay.Appeared, stay.Until) = (Time.Elapsed, Time.Elapsed + appearing, Time.Elapsed + seconds);
+        room.Hold(stay);
+        return chosen;
     }
 
-    /// <summary>The seconds until a place is free of texts, its own and those that reach over it.</summary>
-    private double Busy(int place, double now) =>
-        place < 0 ? 0 : Math.Max(0, Math.Max(takenUntil[place], overlappedUntil[place]) - now);
+    /// <summary>
+    /// Finds the nearest place clear of the controls at which every text in the way has shown for a while, or failing
+    /// that the place where the youngest in the way is oldest, and ends those texts.
+    /// </summary>
+    private int MakeWay(int column, int row, RectangleF start, RectangleF flight)
+    {
+        (int best, double oldest) = (-1, double.NegativeInfinity);
+        int weighed = 0, step = 0;
+        for (int place = Next(column, row, ref step); place >= 0 && weighed < MostWeighed; place = Next(column, row, ref step))
+        {
+            RectangleF there = Moved(start, Place(place)), then = Moved(flight, Place(place));
+            if (!IsOpen(place, start, flight) || !room.IsClear(there, then, ofTexts: false))
+                continue;
+            weighed++;
+            double seen = room.LeastSeen(there, then);
+            if (seen > oldest)
+                (best, oldest) = (place, seen);
+            if (seen >= TextRoom.Seen)
+                break;
+        }
 
-    private int Left(int place) => place % columns == 0 ? -1 : place - 1;
+        // With every place taken by a control, the nearest open one will do.
+        step = 0;
+        for (int place = Next(column, row, ref step); best < 0 && place >= 0; place = Next(column, row, ref step))
+            best = IsOpen(place, start, flight) ? place : -1;
+        best = Math.Max(best, 0);
+        room.Clear(Moved(start, Place(best)), Moved(flight, Place(best)));
+        return best;
+    }
 
-    private int Right(int place) => place % columns == columns - 1 ? -1 : place + 1;
+    /// <summary>The next place, nearest first, from a column and row; -1 after the last.</summary>
+    private int Next(int column, int row, ref int step)
+    {
+        while (step < steps.Length)
+        {
+            (int c, int r) = (column + steps[step].Column, row + steps[step].Row);
+            step++;
+            if (c >= 0 && c < columns && r >= 0 && r < rows)
+                return r * columns + c;
+        }
+
+        return -1;
+    }
+
+    private Vector2 Place(int place) => bottom + pitch * new Vector2(place % columns - (columns - 1) / 2f, place / columns);
+
+    /// <summary>Whether a place is neither spared nor puts the text on a kept area.</summary>
+    private bool IsOpen(int place, RectangleF start, RectangleF flight)
+    {
+        if (spared[place])
+            return false;
+        Vector2 at = Place(place);
+        foreach (RectangleF other in kept)
+        {
+            if (other.IntersectsWith(Moved(start, at)) || other.IntersectsWith(Moved(flight, at)))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static RectangleF Moved(RectangleF area, Vector2 by) => CanvasAreas.Moved(area, by);
 }

@@ -61,8 +61,8 @@ public static class EffectLayout
 
     private static T Floating<T>(T text, Node line, string trigger, float seconds, TextSpacer spacer) where T : RisingText
     {
-        text.speed = RisingSpeed;
-        line.Animated(out text.animator, (a, _) => a.On(trigger, Motions.Notice(line, seconds).At(0, () => spacer.Place(line))));
+        (text.speed, text.line, text.spacer) = (RisingSpeed, line, spacer);
+        line.Animated(out text.animator, (a, _) => a.On(trigger, Motions.Notice(line, seconds).At(0, () => spacer.Place(line, text.speed * seconds))));
         return new Node().With(line).Attach(new KeepLegible()).AddComponent(text);
     }
 

@@ -8,6 +8,10 @@ public abstract class RisingText : CaveComponent
 
     internal Animator animator = null!;
     internal Label ziTiText = null!;
+
+    /// <summary>The part that shows, which keeps off the creatures' names on its way.</summary>
+    internal Node line = null!;
+    internal TextSpacer spacer = null!;
     private bool isStart;
 
     protected void Play(Color color, string text, string trigger, float seconds, Action end)
@@ -21,7 +25,9 @@ public abstract class RisingText : CaveComponent
 
     protected override void OnUpdate()
     {
-        if (isStart)
-            Node.Position += new Vector2(0, speed * Time.Delta);
+        if (!isStart)
+            return;
+        Node.Position += new Vector2(0, speed * Time.Delta);
+        spacer.KeepOffNames(line);
     }
 }

@@ -6,7 +6,10 @@ internal sealed class KeepLegible : Component
     /// <summary>The share of its full size below which a caption shrinks no further.</summary>
     private const float Smallest = 0.84f;
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => Apply();
+
+    /// <summary>Sizes the caption now, for one that is measured before its first update.</summary>
+    internal void Apply()
     {
         // Looked up every frame, because pooled texts move between the map and the party's bar.
         Node cavern = PlayerGongJiFanWei.Instans.changJingTF;

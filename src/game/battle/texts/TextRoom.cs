@@ -1,0 +1,183 @@
+using static Vexmoor.Game.Core.CanvasAreas;
+using RectangleF = System.Drawing.RectangleF;
+
+namespace Vexmoor.Game.Battle;
+
+/// <summary>The room that the floating texts share: what each holds while it shows, and the controls that they keep off.</summary>
+internal sealed class TextRoom
+{
+    /// <summary>The gap kept between a text and anything else, so that none even touches.</summary>
+    private const float Gap = 6;
+
+    /// <summary>How long a text shows before it may be ended to make way for another: by then its sum is whole.</summary>
+    public const double Seen = TeXiao_WenBen.JoinSeconds;
+
+    private readonly List<Stay> stays = [];
+    private List<RectangleF> kept = [], before = [];
+    private readonly List<Node> skipped = [];
+    private long surveyedFrame = -1;
+
+    // The time of the frame, which is the same for all its texts.
+    private double now;
+
+    /// <summary>Leaves a layer out of the survey of the controls, such as the texts' own.</summary>
+    public void Skip(Node layer) => skipped.Add(layer);
+
+    /// <summary>Groups whose whole, while they show, the texts keep off, such as a column of buttons and badges.</summary>
+    public IReadOnlyList<Node> Groups { get; set; } = [];
+
+    /// <summary>How many texts of a lane show now.</summary>
+    public int Crowd(TextLanes lanes)
+    {
+        Forget();
+        int count = 0;
+        foreach (Stay stay in stays)
+            count += stay.Lanes == lanes ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>Whether a text that sweeps these areas on the canvas leaves every other and every control clear.</summary>
+    /// <param name="ofTexts">Whether to count the other texts too, or only what stays in sight.</param>
+    public bool IsClear(RectangleF start, RectangleF flight, bool ofTexts = true)
+    {
+        if (!Canvas.Contains(start) || !Canvas.Contains(flight))
+            return false;
+        for (int i = 0; ofTexts && i < stays.Count; i++)
+        {
+            if (stays[i].Meets(start, flight, now))
+                return false;
+        }
+
+        foreach (RectangleF area in kept)
+        {
+            if (area.IntersectsWith(start) || area.IntersectsWith(flight))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Notes what the controls cover, once a frame, before the first text of the frame is placed; a control
+    /// that has come up since sends away the texts that it would lie under.
+    /// </summary>
+    public void Survey()
+    {
+        Forget();
+        if (surveyedFrame == Time.Frame)
+            return;
+        surveyedFrame = Time.Frame;
+        (kept, before) = (before, kept);
+        kept.Clear();
+        Visit(Runtime.Current.Scenes.Root);
+        foreach (Node group in Groups)
+        {
+            RectangleF? whole = null;
+            if (group.Shown)
+                Gather(group, ref whole);
+            if (whole is { } area)
+                kept.Add(RectangleF.Inflate(area, Gap, Gap));
+        }
+
+        for (int i = 0; i < kept.Count; i++)
+        {
+            if (i >= before.Count || before[i] != kept[i])
+                Clear(kept[i], kept[i]);
+        }
+    }
+
+    /// <summary>Makes room for a text that has nowhere clear to go, ending those in its way: each has had its moment.</summary>
+    public void Clear(RectangleF start, RectangleF flight)
+    {
+        for (int i = stays.Count - 1; i >= 0; i--)
+        {
+            if (stays[i].Meets(start, flight, now))
+                stays[i].End();
+        }
+
+        Forget();
+    }
+
+    /// <summary>How long the youngest of the texts that the areas meet has shown, or infinity for none.</summary>
+    public double LeastSeen(RectangleF start, RectangleF flight)
+    {
+        double least = double.PositiveInfinity;
+        foreach (Stay stay in stays)
+        {
+            if (stay.Meets(start, flight, now))
+                least = Math.Min(least, now - stay.Since);
+        }
+
+        return least;
+    }
+
+    public void Hold(Stay stay)
+    {
+        if (!stays.Contains(stay))
+            stays.Add(stay);
+    }
+
+    /// <summary>Lets go of the texts that have faded.</summary>
+    private void Forget()
+    {
+        now = Time.Elapsed;
+        for (int i = stays.Count - 1; i >= 0; i--)
+        {
+            if (stays[i].Until <= now)
+            {
+                stays[i] = stays[^1];
+                stays.RemoveAt(stays.Count - 1);
+            }
+        }
+    }
+
+    /// <summary>Walks the shown nodes; it runs in every frame in which a text appears, so it allocates nothing.</summary>
+    private void Visit(Node node)
+    {
+        if (skipped.Contains(node))
+            return;
+        if (node is Button or Slider or TextField && Area(node) is { } area
+            && area.Width < Canvas.Width / 2)
+            kept.Add(RectangleF.Inflate(area, Gap, Gap));
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Shown)
+                Visit(node.Children[i]);
+        }
+    }
+
+    /// <summary>Adds what the shown parts of a group cover, faded or not, as they may come back at any moment.</summary>
+    private static void Gather(Node node, ref RectangleF? whole)
+    {
+        if (node.Size.X > 0 && node.Size.Y > 0 && Area(node) is { } area)
+            whole = whole is { } sum ? RectangleF.Union(sum, area) : area;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Shown)
+                Gather(node.Children[i], ref whole);
+        }
+    }
+
+    /// <summary>What one text holds: where it appears, until it has, and where it then rests, until it has faded.</summary>
+    internal sealed class Stay(Action end)
+    {
+        private RectangleF start, flight;
+        public double Since, Appeared, Until;
+        public TextLanes? Lanes;
+
+        /// <summary>What the text sweeps while it appears, and then while it flies, each with the gap around it.</summary>
+        public void Sweeps(RectangleF appearing, RectangleF flying) =>
+            (start, flight) = (RectangleF.Inflate(appearing, Gap, Gap), RectangleF.Inflate(flying, Gap, Gap));
+
+        /// <summary>Whether the text, at a time, is in the way of another that sweeps these areas.</summary>
+        public bool Meets(RectangleF appearing, RectangleF flying, double now) =>
+            flight.IntersectsWith(appearing) || flight.IntersectsWith(flying)
+            || (now < Appeared && (start.IntersectsWith(appearing) || start.IntersectsWith(flying)));
+
+        public void End()
+        {
+            Until = 0;
+            end();
+        }
+    }
+}
