@@ -16,6 +16,9 @@ internal sealed class TextLanes
     private readonly Vector2 bottom, pitch;
     private readonly int columns, rows;
     private readonly bool[] spared;
+
+    /// <summary>Each place's point, worked out once, as the search weighs hundreds of places for every text.</summary>
+    private readonly Vector2[] places;
     private readonly List<RectangleF> kept = [];
 
     /// <summary>The steps from a place to every other, nearest first, so that a search needs no sorting.</summary>
@@ -26,6 +29,9 @@ internal sealed class TextLanes
     {
         (this.room, this.bottom, this.pitch, this.columns, this.rows) = (room, bottom, pitch, columns, rows);
         spared = new bool[columns * rows];
+        places = new Vector2[columns * rows];
+        for (int i = 0; i < places.Length; i++)
+            places[i] = bottom + pitch * new Vector2(i % columns - (columns - 1) / 2f, i / columns);
         steps =
         [
             .. from row in Enumerable.Range(1 - rows, 2 * rows - 1)
@@ -60,6 +66,7 @@ internal sealed class TextLanes
     public Vector2 Take(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight, float appearing, float seconds)
     {
         room.Survey();
+        room.Within(Reach(start, flight));
 
         // The place from which the middle of the text would be where it wants to be.
         Vector2 cell = (wanted - new Vector2(flight.X + flight.Width / 2, flight.Y + flight.Height / 2) - bottom) / pitch;
@@ -129,7 +136,15 @@ internal sealed class TextLanes
         return -1;
     }
 
-    private Vector2 Place(int place) => bottom + pitch * new Vector2(place % columns - (columns - 1) / 2f, place / columns);
+    /// <summary>What a text may sweep at any of the places, with a little to spare for rounding.</summary>
+    private RectangleF Reach(RectangleF start, RectangleF flight)
+    {
+        RectangleF both = RectangleF.Union(start, flight);
+        Vector2 low = Place(0), high = Place(spared.Length - 1);
+        return RectangleF.FromLTRB(both.Left + low.X - 1, both.Top + low.Y - 1, both.Right + high.X + 1, both.Bottom + high.Y + 1);
+    }
+
+    private Vector2 Place(int place) => places[place];
 
     /// <summary>Whether a place is neither spared nor puts the text on a kept area.</summary>
     private bool IsOpen(int place, RectangleF start, RectangleF flight)

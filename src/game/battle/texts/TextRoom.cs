@@ -14,6 +14,10 @@ internal sealed class TextRoom
 
     private readonly List<Stay> stays = [];
     private List<RectangleF> kept = [], before = [];
+
+    // What lies within reach of the places that the text being placed may take: all that it needs to look at.
+    private readonly List<Stay> nearStays = [];
+    private readonly List<RectangleF> nearKept = [];
     private readonly List<Node> skipped = [];
     private long surveyedFrame = -1;
 
@@ -42,19 +46,41 @@ internal sealed class TextRoom
     {
         if (!Canvas.Contains(start) || !Canvas.Contains(flight))
             return false;
-        for (int i = 0; ofTexts && i < stays.Count; i++)
+        for (int i = 0; ofTexts && i < nearStays.Count; i++)
         {
-            if (stays[i].Meets(start, flight, now))
+            if (nearStays[i].Meets(start, flight, now))
                 return false;
         }
 
-        foreach (RectangleF area in kept)
+        foreach (RectangleF area in nearKept)
         {
             if (area.IntersectsWith(start) || area.IntersectsWith(flight))
                 return false;
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Narrows what <see cref="IsClear"/> and <see cref="LeastSeen"/> look at to what meets an area, for the places of one
+    /// text: each of them weighs far fewer controls and texts than the room holds.
+    /// </summary>
+    /// <param name="reach">An area that holds all that the text may sweep at any of its places.</param>
+    public void Within(RectangleF reach)
+    {
+        nearStays.Clear();
+        nearKept.Clear();
+        foreach (Stay stay in stays)
+        {
+            if (stay.Meets(reach, reach, now))
+                nearStays.Add(stay);
+        }
+
+        foreach (RectangleF area in kept)
+        {
+            if (area.IntersectsWith(reach))
+                nearKept.Add(area);
+        }
     }
 
     /// <summary>
@@ -70,8 +96,9 @@ internal sealed class TextRoom
         (kept, before) = (before, kept);
         kept.Clear();
         Visit(Runtime.Current.Scenes.Root);
-        foreach (Node group in Groups)
+        for (int g = 0; g < Groups.Count; g++)
         {
+            Node group = Groups[g];
             RectangleF? whole = null;
             if (group.Shown)
                 Gather(group, ref whole);
@@ -102,7 +129,7 @@ internal sealed class TextRoom
     public double LeastSeen(RectangleF start, RectangleF flight)
     {
         double least = double.PositiveInfinity;
-        foreach (Stay stay in stays)
+        foreach (Stay stay in nearStays)
         {
             if (stay.Meets(start, flight, now))
                 least = Math.Min(least, now - stay.Since);
@@ -134,16 +161,27 @@ internal sealed class TextRoom
     /// <summary>Walks the shown nodes; it runs in every frame in which a text appears, so it allocates nothing.</summary>
     private void Visit(Node node)
     {
-        if (skipped.Contains(node))
-            return;
         if (node is Button or Slider or TextField && Area(node) is { } area
             && area.Width < Canvas.Width / 2)
             kept.Add(RectangleF.Inflate(area, Gap, Gap));
-        for (int i = 0; i < node.Children.Count; i++)
+        IReadOnlyList<Node> children = node.Children;
+        for (int i = 0, count = children.Count; i < count; i++)
         {
-            if (node.Children[i].Shown)
-                Visit(node.Children[i]);
+            Node child = children[i];
+            if (child.Shown && !IsSkipped(child))
+                Visit(child);
         }
+    }
+
+    private bool IsSkipped(Node node)
+    {
+        for (int i = 0; i < skipped.Count; i++)
+        {
+            if (skipped[i] == node)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Adds what the shown parts of a group cover, faded or not, as they may come back at any moment.</summary>
