@@ -225,4 +225,23 @@ public sealed class FightTests : IDisposable
         game.Expect("闪").Wait(2.6f).ExpectNo("闪");
         Assert.Equal((100, 100), (texts.TeXiaoPool.Count, texts.ZhongJian.Children.Count));
     }
+
+    [Fact]
+    public void AFloatingTextIsInUseForTwoAndAHalfScaledSecondsAndAFrozenFightHoldsIt()
+    {
+        TeXiao_WenBenPool texts = TeXiao_WenBenPool.Instans;
+        texts.OverBoss(Vector2.Zero, "闪", Color.White);
+        game.Wait(2.6f);
+        TeXiao_WenBen text = texts.TeXiaoPool.Last();
+        while (texts.TeXiaoPool.Contains(text))
+            texts.OverBoss(Vector2.Zero, "闪", Color.White);
+
+        game.Wait(2.4f);
+        Time.Scale = 0;
+        game.Wait(5);
+        Assert.DoesNotContain(text, texts.TeXiaoPool);
+        Time.Scale = 1;
+        game.Wait(0.15f);
+        Assert.Contains(text, texts.TeXiaoPool);
+    }
 }

@@ -23,7 +23,6 @@ public sealed class TeXiao_WenBen : Component
     internal Func<string, bool> Fits = static _ => true;
 
     internal Tally? tally;
-    private Action? playOver;
     private long amount;
     private double startedAt;
 
@@ -81,7 +80,7 @@ public sealed class TeXiao_WenBen : Component
         label.Color = color;
         grewAt = double.NegativeInfinity;
         DongHua.Trigger(isBaoJi ? "BaoJi" : "PuTong");
-        Delay(Seconds, playOver ??= PlayOver);
+        TeXiao_WenBenPool.Instans.TakeBackAfter(this, Seconds);
     }
 
     /// <summary>Whose amounts a text shows: a source, over one layer, with one label, colour and style.</summary>

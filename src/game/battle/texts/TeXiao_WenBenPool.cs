@@ -10,12 +10,21 @@ public sealed class TeXiao_WenBenPool : Component
     /// <summary>The values of "weiZhi".</summary>
     public const int HeroLayer = -1, BossLayer = 0;
 
+    /// <summary>What a wait of whole frames may fall short of its seconds by, as frame times are single precision.</summary>
+    private const double Slack = 1e-5;
+
     internal readonly Queue<TeXiao_WenBen> TeXiaoPool = [];
     internal Func<TeXiao_WenBen> WenBenTeXiaoPrefab = null!;
     internal Node ZhongJian = null!, Down = null!;
 
     /// <summary>Whether a layer has so many texts in flight that a source's new amount joins its last one.</summary>
     internal Func<int, bool> IsCrowded = static _ => false;
+
+    /// <summary>
+    /// The texts that play, oldest first, with when each comes back. Every text plays for the same time, so a queue keeps
+    /// them in order, and a busy fight allocates nothing for them, as it would for a delayed call each.
+    /// </summary>
+    private readonly Queue<(TeXiao_WenBen Text, double Due)> playing = new(2 * poolMax);
 
     /// <summary>The last text of each source, layer, label, colour and style; room for them all from the start, so that a fight never allocates for it.</summary>
     private readonly Dictionary<TeXiao_WenBen.Tally, TeXiao_WenBen> tallies = new(128);
@@ -63,7 +72,20 @@ public sealed class TeXiao_WenBenPool : Component
             TeXiaoPool.Enqueue(text);
     }
 
+    /// <summary>Takes a text back once it has played for some seconds; they must be the same for every text.</summary>
+    internal void TakeBackAfter(TeXiao_WenBen text, float seconds) => playing.Enqueue((text, Time.Elapsed + seconds - Slack));
+
     protected override void OnCreate() => Run.Register(this);
+
+    protected override void OnUpdate()
+    {
+        while (playing.TryPeek(out (TeXiao_WenBen Text, double Due) next) && Time.Elapsed >= next.Due)
+        {
+            playing.Dequeue();
+            if (!next.Text.IsDestroyed)
+                AddPool(next.Text);
+        }
+    }
 
     private TeXiao_WenBen? Place(int weiZhi, Vector2 point)
     {

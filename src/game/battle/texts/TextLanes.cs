@@ -16,7 +16,14 @@ internal sealed class TextLanes
     private readonly Vector2 bottom, pitch;
     private readonly int columns, rows;
     private readonly bool[] spared;
-    private readonly List<RectangleF> kept = [];
+
+    /// <summary>Each place's point, worked out once, as the search weighs hundreds of places for every text.</summary>
+    private readonly Vector2[] places;
+    private Rect[] kept = [];
+
+    /// <summary>The first places that the search found clear of the controls, for making way if none was clear.</summary>
+    private readonly int[] clearOfControls = new int[MostWeighed];
+    private int clearOfControlsCount;
 
     /// <summary>The steps from a place to every other, nearest first, so that a search needs no sorting.</summary>
     private readonly (int Column, int Row)[] steps;
@@ -26,6 +33,9 @@ internal sealed class TextLanes
     {
         (this.room, this.bottom, this.pitch, this.columns, this.rows) = (room, bottom, pitch, columns, rows);
         spared = new bool[columns * rows];
+        places = new Vector2[columns * rows];
+        for (int i = 0; i < places.Length; i++)
+            places[i] = bottom + pitch * new Vector2(i % columns - (columns - 1) / 2f, i / columns);
         steps =
         [
             .. from row in Enumerable.Range(1 - rows, 2 * rows - 1)
@@ -49,7 +59,7 @@ internal sealed class TextLanes
     /// <summary>Keeps every text wholly off an area, such as the middle of the boss.</summary>
     public TextLanes Keeping(Vector2 centre, Vector2 size)
     {
-        kept.Add(new RectangleF(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y));
+        kept = [.. kept, new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y)];
         return this;
     }
 
@@ -60,25 +70,33 @@ internal sealed class TextLanes
     public Vector2 Take(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight, float appearing, float seconds)
     {
         room.Survey();
+        room.Within(Reach(start, flight));
+        (Rect appears, Rect flies) = (new Rect(start), new Rect(flight));
 
         // The place from which the middle of the text would be where it wants to be.
         Vector2 cell = (wanted - new Vector2(flight.X + flight.Width / 2, flight.Y + flight.Height / 2) - bottom) / pitch;
         int column = Math.Clamp((int)MathF.Round(cell.X + (columns - 1) / 2f), 0, columns - 1);
         int row = Math.Clamp((int)MathF.Round(cell.Y), 0, rows - 1);
-        int best = -1, step = 0, searched = 0;
-        for (int place = Next(column, row, ref step); place >= 0 && best < 0 && searched < MostSearched; place = Next(column, row, ref step))
+        int best = -1, step = 0, searched = 0, place;
+        clearOfControlsCount = 0;
+        for (place = Next(column, row, ref step); place >= 0 && best < 0 && searched < MostSearched; place = Next(column, row, ref step))
         {
-            if (!IsOpen(place, start, flight))
+            if (!IsOpen(place, appears, flies))
                 continue;
             searched++;
-            if (room.IsClear(Moved(start, Place(place)), Moved(flight, Place(place))))
+            (Rect there, Rect then) = (appears.Moved(places[place]), flies.Moved(places[place]));
+            if (!room.IsClear(there, then))
+                continue;
+            if (clearOfControlsCount < MostWeighed)
+                clearOfControls[clearOfControlsCount++] = place;
+            if (!room.IsInTheWay(there, then))
                 best = place;
         }
 
         if (best < 0)
-            best = MakeWay(column, row, start, flight);
+            best = MakeWay(column, row, appears, flies, place, step);
         Vector2 chosen = Place(best);
-        stay.Sweeps(Moved(start, chosen), Moved(flight, chosen));
+        stay.Sweeps(appears.Moved(chosen), flies.Moved(chosen));
         stay.Lanes = this;
         (stay.Since, stay.Appeared, stay.Until) = (Time.Elapsed, Time.Elapsed + appearing, Time.Elapsed + seconds);
         room.Hold(stay);
@@ -89,29 +107,40 @@ internal sealed class TextLanes
     /// Finds the nearest place clear of the controls at which every text in the way has shown for a while, or failing
     /// that the place where the youngest in the way is oldest, and ends those texts.
     /// </summary>
-    private int MakeWay(int column, int row, RectangleF start, RectangleF flight)
+    /// <param name="place">The first place that the search did not reach, with the step that follows it.</param>
+    private int MakeWay(int column, int row, in Rect appears, in Rect flies, int place, int step)
     {
         (int best, double oldest) = (-1, double.NegativeInfinity);
-        int weighed = 0, step = 0;
-        for (int place = Next(column, row, ref step); place >= 0 && weighed < MostWeighed; place = Next(column, row, ref step))
+
+        // First the places that the search found clear of the controls; only with fewer than enough, those beyond.
+        for (int weighed = 0; weighed < MostWeighed; weighed++)
         {
-            RectangleF there = Moved(start, Place(place)), then = Moved(flight, Place(place));
-            if (!IsOpen(place, start, flight) || !room.IsClear(there, then, ofTexts: false))
-                continue;
-            weighed++;
-            double seen = room.LeastSeen(there, then);
+            int there;
+            if (weighed < clearOfControlsCount)
+                there = clearOfControls[weighed];
+            else
+            {
+                while (place >= 0 && !(IsOpen(place, appears, flies)
+                                       && room.IsClear(appears.Moved(places[place]), flies.Moved(places[place]))))
+                    place = Next(column, row, ref step);
+                if (place < 0)
+                    break;
+                (there, place) = (place, Next(column, row, ref step));
+            }
+
+            double seen = room.LeastSeen(appears.Moved(places[there]), flies.Moved(places[there]));
             if (seen > oldest)
-                (best, oldest) = (place, seen);
+                (best, oldest) = (there, seen);
             if (seen >= TextRoom.Seen)
                 break;
         }
 
         // With every place taken by a control, the nearest open one will do.
         step = 0;
-        for (int place = Next(column, row, ref step); best < 0 && place >= 0; place = Next(column, row, ref step))
-            best = IsOpen(place, start, flight) ? place : -1;
+        for (place = Next(column, row, ref step); best < 0 && place >= 0; place = Next(column, row, ref step))
+            best = IsOpen(place, appears, flies) ? place : -1;
         best = Math.Max(best, 0);
-        room.Clear(Moved(start, Place(best)), Moved(flight, Place(best)));
+        room.Clear(appears.Moved(places[best]), flies.Moved(places[best]));
         return best;
     }
 
@@ -129,22 +158,28 @@ internal sealed class TextLanes
         return -1;
     }
 
-    private Vector2 Place(int place) => bottom + pitch * new Vector2(place % columns - (columns - 1) / 2f, place / columns);
+    /// <summary>What a text may sweep at any of the places, with a little to spare for rounding.</summary>
+    private Rect Reach(RectangleF start, RectangleF flight)
+    {
+        RectangleF both = RectangleF.Union(start, flight);
+        Vector2 low = Place(0), high = Place(spared.Length - 1);
+        return new Rect(RectangleF.FromLTRB(both.Left + low.X - 1, both.Top + low.Y - 1, both.Right + high.X + 1, both.Bottom + high.Y + 1));
+    }
+
+    private Vector2 Place(int place) => places[place];
 
     /// <summary>Whether a place is neither spared nor puts the text on a kept area.</summary>
-    private bool IsOpen(int place, RectangleF start, RectangleF flight)
+    private bool IsOpen(int place, in Rect start, in Rect flight)
     {
         if (spared[place])
             return false;
-        Vector2 at = Place(place);
-        foreach (RectangleF other in kept)
+        Vector2 at = places[place];
+        for (int i = 0; i < kept.Length; i++)
         {
-            if (other.IntersectsWith(Moved(start, at)) || other.IntersectsWith(Moved(flight, at)))
+            if (kept[i].IntersectsWith(start.Moved(at)) || kept[i].IntersectsWith(flight.Moved(at)))
                 return false;
         }
 
         return true;
     }
-
-    private static RectangleF Moved(RectangleF area, Vector2 by) => CanvasAreas.Moved(area, by);
 }

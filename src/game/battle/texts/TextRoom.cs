@@ -9,11 +9,19 @@ internal sealed class TextRoom
     /// <summary>The gap kept between a text and anything else, so that none even touches.</summary>
     private const float Gap = 6;
 
+    /// <summary>The canvas, which a text never leaves.</summary>
+    private static readonly Rect WholeCanvas = new(Canvas);
+
     /// <summary>How long a text shows before it may be ended to make way for another: by then its sum is whole.</summary>
     public const double Seen = TeXiao_WenBen.JoinSeconds;
 
     private readonly List<Stay> stays = [];
     private List<RectangleF> kept = [], before = [];
+
+    // What lies within reach of the places that the text being placed may take: all that it needs to look at.
+    private Stay[] nearStays = new Stay[64];
+    private Rect[] nearKept = new Rect[64];
+    private int nearStayCount, nearKeptCount;
     private readonly List<Node> skipped = [];
     private long surveyedFrame = -1;
 
@@ -36,25 +44,58 @@ internal sealed class TextRoom
         return count;
     }
 
-    /// <summary>Whether a text that sweeps these areas on the canvas leaves every other and every control clear.</summary>
-    /// <param name="ofTexts">Whether to count the other texts too, or only what stays in sight.</param>
-    public bool IsClear(RectangleF start, RectangleF flight, bool ofTexts = true)
+    /// <summary>Whether a text that sweeps these areas on the canvas stays on it and leaves every control clear.</summary>
+    public bool IsClear(in Rect start, in Rect flight)
     {
-        if (!Canvas.Contains(start) || !Canvas.Contains(flight))
+        if (!WholeCanvas.Contains(start) || !WholeCanvas.Contains(flight))
             return false;
-        for (int i = 0; ofTexts && i < stays.Count; i++)
+        for (int i = 0; i < nearKeptCount; i++)
         {
-            if (stays[i].Meets(start, flight, now))
-                return false;
-        }
-
-        foreach (RectangleF area in kept)
-        {
-            if (area.IntersectsWith(start) || area.IntersectsWith(flight))
+            if (nearKept[i].IntersectsWith(start) || nearKept[i].IntersectsWith(flight))
                 return false;
         }
 
         return true;
+    }
+
+    /// <summary>Whether another text is in the way of one that sweeps these areas.</summary>
+    public bool IsInTheWay(in Rect start, in Rect flight)
+    {
+        for (int i = 0; i < nearStayCount; i++)
+        {
+            if (nearStays[i].Meets(start, flight, now))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Narrows what <see cref="IsClear"/> and <see cref="LeastSeen"/> look at to what meets an area, for the places of one
+    /// text: each of them weighs far fewer controls and texts than the room holds.
+    /// </summary>
+    /// <param name="reach">An area that holds all that the text may sweep at any of its places.</param>
+    public void Within(in Rect reach)
+    {
+        (nearStayCount, nearKeptCount) = (0, 0);
+        foreach (Stay stay in stays)
+        {
+            if (stay.Meets(reach, reach, now))
+                Append(ref nearStays, ref nearStayCount, stay);
+        }
+
+        foreach (RectangleF area in kept)
+        {
+            if (new Rect(area).IntersectsWith(reach))
+                Append(ref nearKept, ref nearKeptCount, new Rect(area));
+        }
+    }
+
+    private static void Append<T>(ref T[] items, ref int count, T item)
+    {
+        if (count == items.Length)
+            Array.Resize(ref items, 2 * count);
+        items[count++] = item;
     }
 
     /// <summary>
@@ -70,8 +111,9 @@ internal sealed class TextRoom
         (kept, before) = (before, kept);
         kept.Clear();
         Visit(Runtime.Current.Scenes.Root);
-        foreach (Node group in Groups)
+        for (int g = 0; g < Groups.Count; g++)
         {
+            Node group = Groups[g];
             RectangleF? whole = null;
             if (group.Shown)
                 Gather(group, ref whole);
@@ -82,12 +124,12 @@ internal sealed class TextRoom
         for (int i = 0; i < kept.Count; i++)
         {
             if (i >= before.Count || before[i] != kept[i])
-                Clear(kept[i], kept[i]);
+                Clear(new Rect(kept[i]), new Rect(kept[i]));
         }
     }
 
     /// <summary>Makes room for a text that has nowhere clear to go, ending those in its way: each has had its moment.</summary>
-    public void Clear(RectangleF start, RectangleF flight)
+    public void Clear(in Rect start, in Rect flight)
     {
         for (int i = stays.Count - 1; i >= 0; i--)
         {
@@ -99,13 +141,13 @@ internal sealed class TextRoom
     }
 
     /// <summary>How long the youngest of the texts that the areas meet has shown, or infinity for none.</summary>
-    public double LeastSeen(RectangleF start, RectangleF flight)
+    public double LeastSeen(in Rect start, in Rect flight)
     {
         double least = double.PositiveInfinity;
-        foreach (Stay stay in stays)
+        for (int i = 0; i < nearStayCount; i++)
         {
-            if (stay.Meets(start, flight, now))
-                least = Math.Min(least, now - stay.Since);
+            if (nearStays[i].Meets(start, flight, now))
+                least = Math.Min(least, now - nearStays[i].Since);
         }
 
         return least;
@@ -134,16 +176,27 @@ internal sealed class TextRoom
     /// <summary>Walks the shown nodes; it runs in every frame in which a text appears, so it allocates nothing.</summary>
     private void Visit(Node node)
     {
-        if (skipped.Contains(node))
-            return;
         if (node is Button or Slider or TextField && Area(node) is { } area
             && area.Width < Canvas.Width / 2)
             kept.Add(RectangleF.Inflate(area, Gap, Gap));
-        for (int i = 0; i < node.Children.Count; i++)
+        IReadOnlyList<Node> children = node.Children;
+        for (int i = 0, count = children.Count; i < count; i++)
         {
-            if (node.Children[i].Shown)
-                Visit(node.Children[i]);
+            Node child = children[i];
+            if (child.Shown && !IsSkipped(child))
+                Visit(child);
         }
+    }
+
+    private bool IsSkipped(Node node)
+    {
+        for (int i = 0; i < skipped.Count; i++)
+        {
+            if (skipped[i] == node)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Adds what the shown parts of a group cover, faded or not, as they may come back at any moment.</summary>
@@ -161,16 +214,15 @@ internal sealed class TextRoom
     /// <summary>What one text holds: where it appears, until it has, and where it then rests, until it has faded.</summary>
     internal sealed class Stay(Action end)
     {
-        private RectangleF start, flight;
+        private Rect start, flight;
         public double Since, Appeared, Until;
         public TextLanes? Lanes;
 
         /// <summary>What the text sweeps while it appears, and then while it flies, each with the gap around it.</summary>
-        public void Sweeps(RectangleF appearing, RectangleF flying) =>
-            (start, flight) = (RectangleF.Inflate(appearing, Gap, Gap), RectangleF.Inflate(flying, Gap, Gap));
+        public void Sweeps(in Rect appearing, in Rect flying) => (start, flight) = (appearing.Inflated(Gap), flying.Inflated(Gap));
 
         /// <summary>Whether the text, at a time, is in the way of another that sweeps these areas.</summary>
-        public bool Meets(RectangleF appearing, RectangleF flying, double now) =>
+        public bool Meets(in Rect appearing, in Rect flying, double now) =>
             flight.IntersectsWith(appearing) || flight.IntersectsWith(flying)
             || (now < Appeared && (start.IntersectsWith(appearing) || start.IntersectsWith(flying)));
 
