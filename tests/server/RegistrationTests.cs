@@ -30,7 +30,8 @@ public sealed class RegistrationTests() : ServerTest(new ServerOptions
         using (var refused = await Answer(Maker, "/qingQiu.asp", Fields("late@example.com", captcha)))
         {
             Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
-            Assert.True(refused.Headers.RetryAfter?.Delta > TimeSpan.Zero);
+            // A day's allowance frees nothing within seconds, so a wait of one would only ask for retries.
+            Assert.InRange(refused.Headers.RetryAfter?.Delta ?? TimeSpan.Zero, TimeSpan.FromHours(1), TimeSpan.FromDays(1));
         }
 
         Assert.Equal((HttpStatusCode.OK, "0"), await Claim(Maker, "free-late@example.com"));

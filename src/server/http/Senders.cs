@@ -11,13 +11,17 @@ namespace Vexmoor.Server;
 internal static class Senders
 {
     /// <summary>The sender that the request's limits count against: an IPv6 client by its /64, which one site holds.</summary>
-    public static IPAddress Of(HttpContext context) => Of(context.Connection.RemoteIpAddress) switch
+    public static IPAddress Of(HttpContext context) => Of(context.Connection.RemoteIpAddress);
+
+    /// <summary>The sender that a peer's connections and requests count against, as for a request.</summary>
+    public static IPAddress Of(IPAddress? peer) => Peer(peer) switch
     {
         { AddressFamily: AddressFamily.InterNetworkV6 } address when !IPAddress.IsLoopback(address) => Network64(address),
         var address => address,
     };
 
-    public static IPAddress Of(IPAddress? peer) => peer switch
+    /// <summary>The peer's own address, as a trusted proxy is named.</summary>
+    public static IPAddress Peer(IPAddress? peer) => peer switch
     {
         // A dual-stack socket shows an IPv4 client as "::ffff:a.b.c.d", which is still the same sender.
         { IsIPv4MappedToIPv6: true } mapped => mapped.MapToIPv4(),
@@ -55,7 +59,7 @@ internal static class Senders
         var log = app.Services.GetRequiredService<LimitLog>();
         app.Use((context, next) =>
         {
-            IPAddress sender = Of(context);
+            IPAddress sender = Peer(context.Connection.RemoteIpAddress);
             if (!proxies.Contains(sender))
                 return next(context);
 

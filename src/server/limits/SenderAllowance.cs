@@ -7,12 +7,14 @@ namespace Vexmoor.Server;
 /// <remarks>The window runs on the machine's clock: the framework's limiters take no other.</remarks>
 internal sealed class SenderAllowance(int count, TimeSpan window) : IDisposable
 {
+    private const int Segments = 10;
+
     private readonly PartitionedRateLimiter<IPAddress> limiter = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         sender => RateLimitPartition.GetSlidingWindowLimiter(sender, _ => new SlidingWindowRateLimiterOptions
         {
             PermitLimit = count,
             Window = window,
-            SegmentsPerWindow = 10,
+            SegmentsPerWindow = Segments,
             QueueLimit = 0,
         }));
 
@@ -29,7 +31,8 @@ internal sealed class SenderAllowance(int count, TimeSpan window) : IDisposable
     public bool TrySpend(IPAddress sender, out TimeSpan retryAfter)
     {
         using RateLimitLease lease = limiter.AttemptAcquire(sender);
-        retryAfter = lease.TryGetMetadata(MetadataName.RetryAfter, out TimeSpan wait) ? wait : TimeSpan.Zero;
+        // The sliding window names no wait of its own; its spent permits come back a segment at a time.
+        retryAfter = lease.TryGetMetadata(MetadataName.RetryAfter, out TimeSpan wait) ? wait : window / Segments;
         return lease.IsAcquired;
     }
 

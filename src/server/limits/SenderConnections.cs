@@ -22,12 +22,15 @@ internal sealed class SenderConnections(int perSender, int crowded, IReadOnlyLis
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
     {
         // A local socket without an address is the operator's own, such as a proxy on the same machine.
-        var sender = (connection.RemoteEndPoint as IPEndPoint)?.Address is { } peer ? Senders.Of(peer) : null;
-        if (sender is null || proxies.Contains(sender))
+        // An IPv6 client counts by its /64, as its requests do, while a proxy is named by its own address.
+        var peer = (connection.RemoteEndPoint as IPEndPoint)?.Address is { } address ? Senders.Peer(address) : null;
+        if (peer is null || proxies.Contains(peer))
         {
             await next(connection);
             return;
         }
+
+        IPAddress sender = Senders.Of(peer);
 
         // Returning without serving closes the connection before a byte of it is read.
         if (TryEnter(sender, connection) is not { } place)
