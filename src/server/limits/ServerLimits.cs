@@ -81,6 +81,9 @@ public sealed record ServerLimits
     /// <summary>How long a request's headers may take to come.</summary>
     public TimeSpan HeadersTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>What a connection reads ahead of its request, even while the request waits its turn.</summary>
-    public int ReadAheadBytes { get; init; } = 64 << 10;
+    /// <summary>
+    /// What a connection reads ahead of its request, even while the request waits its turn. Every connection may hold
+    /// this much, so it stays small: uploads queued behind their senders' turns held 750 MB at 64 KB.
+    /// </summary>
+    public int ReadAheadBytes { get; init; } = 16 << 10;
 }
