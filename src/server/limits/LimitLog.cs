@@ -39,8 +39,10 @@ internal sealed class LimitLog(ILogger<LimitLog> logger) : IDisposable
             if (told.TryGetValue(key, out _))
                 return false;
 
+            // A full memory refuses the entry until it has made room, and a sender that it cannot remember would be told of
+            // at every request: such a one goes untold instead, as the crowd around it has been told of already.
             told.Set(key, true, new MemoryCacheEntryOptions { Size = 1, AbsoluteExpirationRelativeToNow = Quiet });
-            return true;
+            return told.TryGetValue(key, out _);
         }
     }
 
