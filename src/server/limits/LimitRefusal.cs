@@ -8,9 +8,6 @@ namespace Vexmoor.Server;
 /// <summary>A request that a limit refuses, answered with a bare status before any reply of the page.</summary>
 internal sealed class LimitRefusal(string limit, int status, TimeSpan? retryAfter = null) : Exception(limit)
 {
-    /// <summary>Which limit refused, in the words of the log.</summary>
-    public string Limit => Message;
-
     /// <summary>
     /// Answers a refusal with its status and, for a wait, "Retry-After"; and a write that finds the disk full with
     /// 507, as SQLite has then rolled it back and the old data stands.
