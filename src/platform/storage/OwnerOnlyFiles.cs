@@ -1,11 +1,12 @@
-namespace Vexmoor.Platform;
+namespace Vexmoor.Files;
 
-/// <summary>Keeps the data folder and the files of the saves to their owner, wherever the file system holds modes at all.</summary>
+/// <summary>Keeps a data folder and the files of a database to their owner, wherever the file system holds modes at all.</summary>
 /// <remarks>
-/// A FAT stick or a folder of another user refuses a mode. The files are then as private as the folder that the player
-/// chose, which is no reason to refuse to start.
+/// The game's store and the server's database share this one source file, each compiling its own copy, as neither
+/// references the other. A FAT stick or a folder of another user refuses a mode. The files are then as private as the
+/// folder that was chosen, which is no reason to refuse to start.
 /// </remarks>
-public static class OwnerOnly
+internal static class OwnerOnlyFiles
 {
     private const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -21,7 +22,7 @@ public static class OwnerOnly
     /// </summary>
     /// <param name="setMode">Sets one file's mode; the system's own when null.</param>
     /// <returns>Why a mode could not be set, in one line, or null when every mode was set.</returns>
-    internal static string? KeepDatabase(string path, Action<string, UnixFileMode>? setMode)
+    public static string? KeepDatabase(string path, Action<string, UnixFileMode>? setMode)
     {
         if (OperatingSystem.IsWindows())
             return null;

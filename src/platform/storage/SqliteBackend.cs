@@ -1,3 +1,4 @@
+using Vexmoor.Files;
 using Microsoft.Data.Sqlite;
 
 namespace Vexmoor.Platform;
@@ -12,7 +13,7 @@ public sealed class SqliteBackend : IStorageBackend
     public SqliteBackend(string path, Action<string>? warn = null, Action<string, UnixFileMode>? setMode = null)
     {
         // The saves are the player's alone.
-        if (OwnerOnly.KeepDatabase(path, setMode) is { } refusal)
+        if (OwnerOnlyFiles.KeepDatabase(path, setMode) is { } refusal)
             warn?.Invoke(refusal);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
-using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
+using Vexmoor.Files;
 
 namespace Vexmoor.Server;
 
@@ -28,8 +28,6 @@ internal sealed class Database : IDisposable
         COMMIT;
         """;
 
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     private readonly SqliteConnection connection;
     private readonly Lock gate = new();
 
@@ -37,8 +35,7 @@ internal sealed class Database : IDisposable
     public Database(string path, Action<string, UnixFileMode>? setMode = null)
     {
         // The file holds every backup and password hash. Where the file system keeps no modes, it is as private as the folder.
-        if (!OperatingSystem.IsWindows())
-            ModeRefusal = KeepToOwner(path, setMode ?? File.SetUnixFileMode);
+        ModeRefusal = OwnerOnlyFiles.KeepDatabase(path, setMode);
 
         // Without pooling, disposing really closes the file, so the folder can be moved or deleted afterwards.
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -106,30 +103,6 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
         }
-    }
-
-    // A new file is owner-only from the start. SQLite creates the log and index files with the database's mode, but one
-    // that an earlier version left behind keeps its own, and later backups would go into a readable log.
-    [UnsupportedOSPlatform("windows")]
-    private static string? KeepToOwner(string path, Action<string, UnixFileMode> setMode)
-    {
-        if (!File.Exists(path))
-            new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly }).Dispose();
-        string? refusal = null;
-        foreach (string file in (string[])[path, path + "-wal", path + "-shm"])
-        {
-            try
-            {
-                if (File.Exists(file))
-                    setMode(file, OwnerOnly);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                refusal ??= $"The database's files in {Path.GetDirectoryName(path)} stay as open as their folder: {error.Message}";
-            }
-        }
-
-        return refusal;
     }
 
     private SqliteCommand Prepare(FormattableString statement)

@@ -1,3 +1,4 @@
+using Vexmoor.Files;
 namespace Vexmoor.Server;
 
 /// <summary>The data folder's plain files. They are read at every request, so an edit needs no restart.</summary>
@@ -13,10 +14,7 @@ internal sealed class OperatorFiles
     public static OperatorFiles Open(string directory, TimeProvider clock)
     {
         // Shut to others, a new folder keeps the database private even where the file system cannot set the files' own modes.
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(directory);
-        else
-            Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        OwnerOnlyFiles.CreateFolder(directory);
         var files = new OperatorFiles(directory);
         var assembly = typeof(OperatorFiles).Assembly;
         foreach (var resource in assembly.GetManifestResourceNames().Where(IsDefault))
