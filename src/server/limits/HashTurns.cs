@@ -29,9 +29,14 @@ internal sealed class HashTurns : IDisposable
         perSender = PartitionedRateLimiter.Create<IPAddress, IPAddress>(sender => RateLimitPartition.GetConcurrencyLimiter(
             sender, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.HashesPerSender, QueueLimit = limits.ConnectionsPerSender }));
 
-        // Its line holds no more than each sender's share, so it needs no bound of its own.
-        server = PartitionedRateLimiter.Create<IPAddress, bool>(_ => RateLimitPartition.GetConcurrencyLimiter(
-            true, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.HashesAtOnce, QueueLimit = int.MaxValue }));
+        // Its line holds no more than each sender's share, so it needs no bound of its own, and serves in order of arrival.
+        var line = new ConcurrencyLimiterOptions
+        {
+            PermitLimit = limits.HashesAtOnce,
+            QueueLimit = int.MaxValue,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        };
+        server = PartitionedRateLimiter.Create<IPAddress, bool>(_ => RateLimitPartition.GetConcurrencyLimiter(true, _ => line));
         turns = PartitionedRateLimiter.CreateChained(perSender, server);
     }
 
@@ -49,7 +54,7 @@ internal sealed class HashTurns : IDisposable
     /// <summary>The refusal of a request that has waited <see cref="ServerLimits.HashWait"/> for a hash.</summary>
     public LimitRefusal Refuse(IPAddress sender)
     {
-        log.Trip("hashing", sender, $"has waited {limits.HashWait.TotalSeconds} s for its passwords to be checked; it is answered 429");
+        log.Trip("hashing", sender, $"has waited {limits.HashWait.TotalSeconds} s for a turn to hash a password; it is answered 429");
         return new LimitRefusal("hashing", StatusCodes.Status429TooManyRequests, limits.HashWait);
     }
 
