@@ -48,7 +48,7 @@ public sealed record ServerLimits
     /// </summary>
     public TimeSpan RightPasswordMemory { get; init; } = TimeSpan.FromMinutes(5);
 
-    /// <summary>The right passwords remembered at once; past them the least used are forgotten first.</summary>
+    /// <summary>The right passwords remembered at once; past them, a new one waits until the least lately used are forgotten.</summary>
     public int RightPasswordsRemembered { get; init; } = 10_000;
 
     /// <summary>The accounts that one sender makes a day, by registering or by claiming a free name.</summary>
