@@ -13,6 +13,8 @@ public sealed class LocalServer : IDisposable
 {
     private readonly Database database;
     private readonly Registrations registrations;
+    private readonly HashTurns hashTurns;
+    private readonly PasswordProofs passwords;
     private readonly AccountStore accounts;
     private readonly WebApplication app;
     private bool disposed;
@@ -26,9 +28,11 @@ public sealed class LocalServer : IDisposable
 
         ServerLimits limits = options.Limits;
         database = new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode);
-        accounts = new AccountStore(database, options.HashIterations);
         app = BuildHost(options, standAlone);
         var log = app.Services.GetRequiredService<LimitLog>();
+        hashTurns = new HashTurns(limits, log);
+        passwords = new PasswordProofs(limits, clock, hashTurns, options.Hasher, options.HashIterations);
+        accounts = new AccountStore(database, passwords);
         var guard = new PasswordGuard(limits, clock, log);
         registrations = new Registrations(limits, database, log);
         app.TrustProxies(options.TrustedProxies);
@@ -66,7 +70,7 @@ public sealed class LocalServer : IDisposable
         if (!credentials.AreWellFormed)
             throw new ArgumentException("The account name or the password is empty, too long or holds a separator.");
 
-        return accounts.TryCreate(credentials);
+        return Task.Run(() => accounts.TryCreateAsync(credentials)).GetAwaiter().GetResult();
     }
 
     /// <summary>Finishes the requests under way, frees the port and closes the database.</summary>
@@ -83,6 +87,8 @@ public sealed class LocalServer : IDisposable
         });
         database.Dispose();
         registrations.Dispose();
+        passwords.Dispose();
+        hashTurns.Dispose();
     }
 
     /// <summary>A stand-alone server also reports its faults on the console and stops on the process's signals.</summary>

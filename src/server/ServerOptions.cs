@@ -40,4 +40,7 @@ public sealed record ServerOptions
 
     /// <summary>A ceiling on the database file, in pages, that stands for a full disk.</summary>
     internal long? DiskPages { get; init; }
+
+    /// <summary>What derives the passwords' digests; a test's own holds checks under way.</summary>
+    internal IPasswordHasher Hasher { get; init; } = new Pbkdf2Hasher();
 }

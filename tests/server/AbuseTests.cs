@@ -58,12 +58,16 @@ public sealed class AbuseTests() : ServerTest(IPAddress.Loopback)
             ("/PaiHangBang/ZhanDouLi/SetPaiHang_ZL.asp", [("playerMiYao", ""), ("playerName", "x"), ("playerDate", "9")]),
             ("/qingQiu.asp", [("qingQiuID", "100"), ("yanZhengMa", captcha)]),
         ];
-        var burst = await Task.WhenAll(Enumerable.Range(0, 60).Select(i =>
-            PostFor(Attacker, pages[i % pages.Length].Page, [.. Owner($"guess{i}"), .. pages[i % pages.Length].Fields])));
+        Hashes.Hold();
+        List<Task<(HttpStatusCode Status, string Reply)>> burst = [.. Enumerable.Range(0, 60).Select(i =>
+            PostFor(Attacker, pages[i % pages.Length].Page, [.. Owner($"guess{i}"), .. pages[i % pages.Length].Fields]))];
 
-        // A login whose captcha another request of the burst holds is answered "000" unchecked.
-        Assert.InRange(burst.Count(reply => reply is { Status: HttpStatusCode.OK, Reply: not "000" }), 1, 10);
-        Assert.All(burst.Where(reply => reply.Status != HttpStatusCode.OK), reply => Assert.Equal(Refused, reply));
+        // While held, the checks under way fill the account's allowance, and every other request is answered at once:
+        // refused, or "000" unchecked for a login whose captcha another request of the burst holds.
+        HashSet<(HttpStatusCode, string)> uncheckedReplies = [Refused, (HttpStatusCode.OK, "000")];
+        Assert.All(await FirstAnswered(burst, 60 - new ServerLimits().WrongPasswords), reply => Assert.Contains(reply, uncheckedReplies));
+        Hashes.Release();
+        Assert.All(await Task.WhenAll(burst), reply => Assert.True(reply is { Status: HttpStatusCode.OK, Reply: not "000" }));
         Assert.Equal(Refused, await PostFor(Attacker, "/xiaZai.asp", Owner(Password)));
         Assert.Equal(Refused, await TryLogIn(Attacker, Password, captcha));
 

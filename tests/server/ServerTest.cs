@@ -41,6 +41,9 @@ public abstract class ServerTest : IDisposable
 
     protected LocalServer Host { get; private set; }
 
+    /// <summary>The server's hashing of passwords, which a test may hold.</summary>
+    protected HeldHasher Hashes { get; } = new();
+
     protected DateTimeOffset Now
     {
         get => clock.Now;
@@ -49,6 +52,7 @@ public abstract class ServerTest : IDisposable
 
     public void Dispose()
     {
+        Hashes.Release();
         http.Dispose();
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
@@ -97,6 +101,21 @@ public abstract class ServerTest : IDisposable
         return statuses;
     }
 
+    /// <summary>The first <paramref name="count"/> requests to be answered, taken out of <paramref name="requests"/>.</summary>
+    protected static async Task<List<T>> FirstAnswered<T>(List<Task<T>> requests, int count)
+    {
+        var answers = new List<T>();
+        while (answers.Count < count)
+        {
+            // Only a guard against requests that never end: those that the test does not hold are answered at once.
+            Task<T> answered = await Task.WhenAny(requests).WaitAsync(TimeSpan.FromSeconds(20));
+            requests.Remove(answered);
+            answers.Add(await answered);
+        }
+
+        return answers;
+    }
+
     private static FormUrlEncodedContent Encode((string Name, string Value)[] fields) =>
         new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
 
@@ -119,7 +138,7 @@ public abstract class ServerTest : IDisposable
         }
     }
 
-    private LocalServer Start() => LocalServer.Start(settings with { DataDirectory = Folder, Clock = clock, HashIterations = 1 });
+    private LocalServer Start() => LocalServer.Start(settings with { DataDirectory = Folder, Clock = clock, HashIterations = 1, Hasher = Hashes });
 
     /// <summary>A bare connection, for what no well-behaved client would send.</summary>
     protected async Task<Socket> Connect()

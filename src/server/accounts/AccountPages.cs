@@ -24,7 +24,7 @@ internal sealed class AccountPages(Players accounts, Captchas captchas)
         routes.MapForm("/qingQiu.asp", Answer).ChecksPassword();
     }
 
-    private string Answer(Form form)
+    private async Task<string> Answer(Form form)
     {
         var request = form["qingQiuID"];
         Credentials player = form.Credentials;
@@ -38,7 +38,7 @@ internal sealed class AccountPages(Players accounts, Captchas captchas)
         var reply = "";
         try
         {
-            return reply = request == RegisterRequest ? Register(player) : LogIn(player);
+            return reply = request == RegisterRequest ? await Register(player) : await LogIn(player);
         }
         finally
         {
@@ -46,9 +46,9 @@ internal sealed class AccountPages(Players accounts, Captchas captchas)
         }
     }
 
-    private string Register(Credentials player) => accounts.TryCreate(player) ? Registered : NameTaken;
+    private async Task<string> Register(Credentials player) => await accounts.TryCreateAsync(player) ? Registered : NameTaken;
 
-    private string LogIn(Credentials player) => accounts.Check(player) switch
+    private async Task<string> LogIn(Credentials player) => await accounts.CheckAsync(player) switch
     {
         PlayerReply.Accepted => LoggedIn,
         PlayerReply.NoSuchAccount => NoSuchAccount,

@@ -6,7 +6,6 @@ namespace Vexmoor.Server;
 internal sealed class PasswordHash(byte[] salt, int iterations, byte[] digest)
 {
     private const int SaltBytes = 16;
-    private const int DigestBytes = 32;
 
     public byte[] Salt => salt;
 
@@ -14,14 +13,12 @@ internal sealed class PasswordHash(byte[] salt, int iterations, byte[] digest)
 
     public byte[] Digest => digest;
 
-    public static PasswordHash Create(string password, int iterations)
+    public static PasswordHash Create(string password, int iterations, IPasswordHasher hasher)
     {
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
-        return new PasswordHash(salt, iterations, Derive(password, salt, iterations));
+        return new PasswordHash(salt, iterations, hasher.Derive(password, salt, iterations));
     }
 
-    public bool Matches(string password) => CryptographicOperations.FixedTimeEquals(digest, Derive(password, salt, iterations));
-
-    private static byte[] Derive(string password, byte[] salt, int iterations) =>
-        Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, DigestBytes);
+    public bool Matches(string password, IPasswordHasher hasher) =>
+        CryptographicOperations.FixedTimeEquals(digest, hasher.Derive(password, salt, iterations));
 }

@@ -4,8 +4,9 @@ namespace Vexmoor.Server;
 internal sealed class Players(AccountStore accounts, PasswordGuard guard, Registrations registrations)
 {
     /// <summary>False when the name is taken.</summary>
-    /// <exception cref="LimitRefusal">The sender has made its accounts for the day, or the disk budget is spent.</exception>
-    public bool TryCreate(Credentials player)
+    /// <exception cref="LimitRefusal">The sender has made its accounts for the day, the disk budget is spent, or the
+    /// password could not be hashed in time.</exception>
+    public async Task<bool> TryCreateAsync(Credentials player)
     {
         if (accounts.Exists(player.Account))
             return false;
@@ -13,19 +14,21 @@ internal sealed class Players(AccountStore accounts, PasswordGuard guard, Regist
         if (registrations.Refusal(player.Sender, freeName: false) is { } refusal)
             throw refusal;
 
-        return accounts.TryCreate(player);
+        return await accounts.TryCreateAsync(player);
     }
 
     /// <summary>Registers a free name with the password given; false when it is taken or a registration limit refuses.</summary>
-    public bool TryClaim(Credentials player) =>
-        !accounts.Exists(player.Account) && registrations.Refusal(player.Sender, freeName: true) is null && accounts.TryCreate(player);
+    /// <exception cref="LimitRefusal">The password could not be hashed in time.</exception>
+    public async Task<bool> TryClaimAsync(Credentials player) =>
+        !accounts.Exists(player.Account) && registrations.Refusal(player.Sender, freeName: true) is null
+        && await accounts.TryCreateAsync(player);
 
     /// <summary><see cref="PlayerReply.Accepted"/>, or the reason why these credentials open nothing.</summary>
-    /// <exception cref="LimitRefusal">The account's or the sender's wrong passwords are spent.</exception>
-    public PlayerReply Check(Credentials player) =>
-        player.AreWellFormed ? guard.Check(player, accounts.Check) : PlayerReply.Malformed;
+    /// <exception cref="LimitRefusal">The account's or the sender's wrong passwords are spent, or no hash came in time.</exception>
+    public async Task<PlayerReply> CheckAsync(Credentials player) =>
+        player.AreWellFormed ? await guard.CheckAsync(player, accounts.CheckAsync) : PlayerReply.Malformed;
 
     /// <summary>Runs <paramref name="action"/> for the account's owner; anyone else gets the refusal code.</summary>
-    public string ActFor(Credentials player, Func<string, string> action) =>
-        Check(player) is not PlayerReply.Accepted and var refusal ? Reply.Code(refusal) : action(player.Account);
+    public async Task<string> ActForAsync(Credentials player, Func<string, string> action) =>
+        await CheckAsync(player) is not PlayerReply.Accepted and var refusal ? Reply.Code(refusal) : action(player.Account);
 }

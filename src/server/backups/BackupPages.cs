@@ -33,28 +33,28 @@ internal sealed class BackupPages(Players accounts, BackupStore backups, ServerL
             .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     // This page has a single refusal code, and an unregistered player may be about to make a first upload.
-    private string History(Form form) => accounts.Check(form.Credentials) switch
+    private async Task<string> History(Form form) => await accounts.CheckAsync(form.Credentials) switch
     {
         PlayerReply.Accepted => Describe(backups.HistoryOf(form.Credentials.Account)),
         PlayerReply.NoSuchAccount => Describe(default),
         _ => Malformed,
     };
 
-    private string Upload(Form form) => Payload(form) is { } save
-        ? accounts.ActFor(form.Credentials, account => Store(account, save))
+    private async Task<string> Upload(Form form) => Payload(form) is { } save
+        ? await accounts.ActForAsync(form.Credentials, account => Store(account, save))
         : Malformed;
 
     // The first upload under a free name claims it, so that its password guards the backup like any other. Each name
     // may hold a whole save, so a sender claims only a few; past them the name stays unknown, as the reply says. The
     // password is checked once, as one wrong password counts once.
-    private string UploadUnregistered(Form form)
+    private async Task<string> UploadUnregistered(Form form)
     {
         if (Payload(form) is not { } save)
             return Malformed;
 
         Credentials player = form.Credentials;
-        PlayerReply check = accounts.Check(player);
-        if (check == PlayerReply.NoSuchAccount && accounts.TryClaim(player))
+        PlayerReply check = await accounts.CheckAsync(player);
+        if (check == PlayerReply.NoSuchAccount && await accounts.TryClaimAsync(player))
             check = PlayerReply.Accepted;
 
         return check == PlayerReply.Accepted ? Store(player.Account, save) : Reply.Code(check);
@@ -63,12 +63,12 @@ internal sealed class BackupPages(Players accounts, BackupStore backups, ServerL
     private string Store(string account, string save) =>
         Reply.Code(backups.TryUpload(account, save) ? PlayerReply.Accepted : PlayerReply.WrongTime);
 
-    private string UploadHero(Form form)
+    private async Task<string> UploadHero(Form form)
     {
         if (form["heroID"] is not [>= '0' and <= '5' and var digit] || Payload(form) is not { } record)
             return Malformed;
 
-        return accounts.ActFor(form.Credentials, account =>
+        return await accounts.ActForAsync(form.Credentials, account =>
         {
             backups.UploadHero(account, digit - '0', record);
             return Reply.Code(PlayerReply.Accepted);
@@ -76,7 +76,7 @@ internal sealed class BackupPages(Players accounts, BackupStore backups, ServerL
     }
 
     // Any reply but a code would be taken for a save, so an account without a backup counts as unknown here.
-    private string Download(Form form) => accounts.ActFor(
+    private Task<string> Download(Form form) => accounts.ActForAsync(
         form.Credentials,
         account => backups.TryDownload(account)
                    ?? Reply.Code(backups.HistoryOf(account).Uploads == 0 ? PlayerReply.NoSuchAccount : PlayerReply.WrongTime));

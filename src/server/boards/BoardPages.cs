@@ -72,12 +72,12 @@ internal sealed class BoardPages(Players accounts, BoardStore boards, TimeToken 
     private string Rows(string board, int season, Func<BoardRow, string> write) =>
         Reply.Records(boards.Top(board, season).DefaultIfEmpty(VacantRow).Select(write));
 
-    private string Upload(Form form, string board, int season, int? games, Int128? score)
+    private async Task<string> Upload(Form form, string board, int season, int? games, Int128? score)
     {
         if (games is not >= 0 || score is null)
             return Reply.Code(PlayerReply.Malformed);
 
-        return accounts.ActFor(form.Credentials, account =>
+        return await accounts.ActForAsync(form.Credentials, account =>
         {
             DateTimeOffset now = clock.GetUtcNow();
             if (!token.IsCurrent(form["playerMiYao"], now))

@@ -18,15 +18,19 @@ internal static class PageRoutes
 
     /// <summary>A page of short fields, which the server's own body limit bounds.</summary>
     public static IEndpointConventionBuilder MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, string> page) =>
+        routes.MapForm(path, form => Task.FromResult(page(form)));
+
+    /// <summary>A page of short fields that waits on other work, such as a password's hash.</summary>
+    public static IEndpointConventionBuilder MapForm(this IEndpointRouteBuilder routes, string path, Func<Form, Task<string>> page) =>
         routes.MapPost(path, async context =>
         {
             if (await Form.ReadAsync(context) is { } form)
-                await context.Response.SendAsync(page(form));
+                await context.Response.SendAsync(await page(form));
         });
 
     /// <summary>A page that takes a body of up to <paramref name="maxBodyBytes"/>, in the sender's turn.</summary>
     public static IEndpointConventionBuilder MapUpload(
-        this IEndpointRouteBuilder routes, string path, Func<Form, string> page, int maxBodyBytes) =>
+        this IEndpointRouteBuilder routes, string path, Func<Form, Task<string>> page, int maxBodyBytes) =>
         routes.MapPost(path, async context =>
         {
             Form? form;
@@ -40,7 +44,7 @@ internal static class PageRoutes
             }
 
             if (form is not null)
-                await context.Response.SendAsync(page(form));
+                await context.Response.SendAsync(await page(form));
         }).WithMetadata(new RequestSizeLimitAttribute(maxBodyBytes));
 
     /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>

@@ -44,7 +44,7 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, Lim
 
     /// <summary>Runs the check if the allowance holds room for one more wrong password, and counts it if it is one.</summary>
     /// <exception cref="LimitRefusal">The account's or the sender's allowance is spent, or held by checks under way.</exception>
-    public PlayerReply Check(Credentials player, Func<Credentials, PlayerReply> check)
+    public async Task<PlayerReply> CheckAsync(Credentials player, Func<Credentials, Task<PlayerReply>> check)
     {
         IPAddress sender = player.Sender;
         lock (gate)
@@ -62,7 +62,7 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, Lim
         var reply = PlayerReply.Malformed;
         try
         {
-            return reply = check(player);
+            return reply = await check(player);
         }
         finally
         {

@@ -30,6 +30,27 @@ public sealed record ServerLimits
 
     public TimeSpan WrongPasswordWindow { get; init; } = TimeSpan.FromMinutes(10);
 
+    /// <summary>
+    /// The password hashes made at once, for checks and new accounts together: half the processor's cores, so that the
+    /// other pages always find a core free.
+    /// </summary>
+    public int HashesAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
+
+    /// <summary>The hashes that one sender's requests make at once; its other requests wait their turn behind other senders'.</summary>
+    public int HashesPerSender { get; init; } = 2;
+
+    /// <summary>How long a request may wait for its password to be hashed before it is answered 429.</summary>
+    public TimeSpan HashWait { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// How long a password proven right is taken as right without hashing it again, so that the game's burst of requests,
+    /// each with the password, costs one hash.
+    /// </summary>
+    public TimeSpan RightPasswordMemory { get; init; } = TimeSpan.FromMinutes(5);
+
+    /// <summary>The right passwords remembered at once; past them, a new one waits until the least lately used are forgotten.</summary>
+    public int RightPasswordsRemembered { get; init; } = 10_000;
+
     /// <summary>The accounts that one sender makes a day, by registering or by claiming a free name.</summary>
     public int NewAccountsPerDay { get; init; } = 10;
 
