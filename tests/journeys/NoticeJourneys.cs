@@ -3,6 +3,7 @@ namespace Vexmoor.Tests.Journeys;
 public sealed class NoticeJourneys
 {
     private const string PacketNotice = "注意！红包 出现啦～";
+    private const string WeekendNotice = "注意！周末红包 出现啦～";
     private static readonly CanvasBox Canvas = new(-Viewport.CanvasSize / 2, Viewport.CanvasSize / 2);
 
     public static TheoryData<string> OpenPanels => ["离线收益", "免费奖励", "设置", "抓捕方法"];
@@ -178,6 +179,66 @@ public sealed class NoticeJourneys
         Assert.True(refused);
         Assert.True(most >= 2, $"At most {most} notices showed at once.");
     }
+
+    [Theory]
+    [InlineData("new", 2500)]
+    [InlineData("late", 2500)]
+    [InlineData("new", 1200)]
+    public void TheWeekendPacketsNoticeLeavesTheHubsPlatesAndNamesInSight(string save, float map)
+    {
+        // Wherever a visit leaves the map, the first packet flies at once.
+        using Journey game = Journey.From(save == "new" ? Saves.New : Saves.Late,
+            _ => Prefs.SetFloat("DiTuZuoBiao_Key", map), new() { WeekendEvent = true });
+        Node tip = game.Until(() => game.Shows(WeekendNotice)).The<UI_TiShi>().Node;
+        List<Node> read = [.. game.Controls.SelectMany(Read), .. game.Readouts];
+
+        Assert.Contains(read, name => name is Label label && label.PlainText.StartsWith("家园", StringComparison.Ordinal));
+        AssertCoversNothing(game, tip, read);
+    }
+
+    [Fact]
+    public void TheNoticesOverTheOfflineReportLeaveItsTextsInSightAndAllShow()
+    {
+        using Journey game = Journey.From(Saves.Late, options: new() { WeekendEvent = true }).Restart(TimeSpan.FromHours(3));
+        string[] notices = ["自动上传存档中。。。", WeekendNotice, "恭喜，上传成功～"];
+        var panel = (Panel)game.Named("离线收益");
+        List<Node> texts = [.. panel.Descendants(shownOnly: true).OfType<Label>().Where(label => label.Text != ""), panel.Title.Parent!];
+        Assert.Contains(texts, text => text is Label { PlainText: "仓库已满" });
+
+        bool together = false;
+        for (float t = 0; t < 2.2f; t += Journey.FrameSeconds)
+        {
+            List<UI_TiShi> tips = game.Step().All<UI_TiShi>();
+            together |= notices.All(notice => tips.Any(tip => tip.label.Text == notice));
+            foreach (CanvasBox drawn in tips.Select(tip => CanvasBox.Seen(tip.Node)).OfType<CanvasBox>())
+            {
+                foreach (Node text in texts.Where(text => CanvasBox.Seen(text) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.00} s a notice, at {drawn}, covers {text} at {CanvasBox.Seen(text)}.");
+            }
+        }
+
+        Assert.True(together, "The three notices never showed together.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AForgeRefusedForWantOfStockLeavesTheItemsNameInSight(bool inBattle)
+    {
+        using Journey game = Journey.From(Saves.New, save => Saves.Reach(save, 11, eliteStages: 0, heroes: 1, level: 1, itemLevel: 1));
+        if (inBattle)
+            game.EnterStage(1);
+        game.Click("装备").Click("锻造").Expect("资源不足！！");
+        Node panel = game.The<ZhuangBeiManager>().Node;
+        List<Node> texts = [.. panel.Descendants(shownOnly: true).OfType<Label>().Where(label => label.Text != "")];
+
+        Assert.Contains(texts, text => text is Label { PlainText: "练习木剑(等级上限: 10)" });
+        AssertCoversNothing(game, TiShiManager.Instens.tiShiCuoWuAnimator.Node, texts);
+    }
+
+    /// <summary>The names on a control with the plates they are printed on, and on a stage's button its number.</summary>
+    private static IEnumerable<Node> Read(Node control) => control.Descendants(shownOnly: true).OfType<Label>()
+        .Where(label => label.Text != "").SelectMany(label => (Node[])[label, label.Parent!]).Distinct();
 
     private static Journey Open(string title) => title switch
     {

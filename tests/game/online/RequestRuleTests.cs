@@ -26,6 +26,9 @@ public sealed class RequestRuleTests
     [InlineData("123456\ud83d\ude00", "123456\ud83d\ude00")]
     [InlineData("123456\ud83d\ude008", "123456…")]
     [InlineData("123456e\u0301x", "123456…")]
+    [InlineData("1\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466", "1…")]
+    [InlineData("12345\U0001F469\U0001F3FD\u200D\U0001F4BB", "12345…")]
+    [InlineData("1234a\U0001F44D\U0001F3FD", "1234a…")]
     public void AServerTextIsCutToItsRoomAndSaysSo(string text, string shown) =>
         Assert.Equal(shown, ServerText.Cut(text, ServerText.Code));
 

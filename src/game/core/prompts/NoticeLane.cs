@@ -10,22 +10,31 @@ namespace Vexmoor.Game.Core;
 /// </summary>
 /// <remarks>
 /// Each notice sits at its home while that is clear, stays where it is while that is clear, and otherwise takes the clear
-/// place nearest home; with none, it goes home.
+/// place nearest home. Where none is clear of whole controls and rows, it looks again clear only of what is read on them:
+/// their names with the plates they are printed on, and the rows that show a text. With none still, it stands above
+/// the open panel, or in the screen's top band, clear of the panel's title and texts where it can be.
 /// </remarks>
 internal sealed class NoticeLane : Component
 {
     /// <summary>The gap kept around what stays in sight, which also takes the overshoot of a notice popping in.</summary>
     private const float Margin = 12, Step = 8;
 
+    /// <summary>The height of the screen's top band, where a notice stands when no place is clear.</summary>
+    private const float TopBand = 480;
+
     private readonly List<Lane> lanes = [];
+
+    // Whole controls and rows, and then only what is read on them; the world's are listed apart, as a backdrop frees them.
     private readonly List<RectangleF> kept = [], world = [], frame = [], content = [];
+    private readonly List<RectangleF> keptRead = [], worldRead = [], frameRead = [], contentRead = [];
 
     // What the notice being placed must keep off: the kept areas, the panel's content if it keeps off that, the other notices.
     private readonly List<RectangleF> blocked = [];
-    private RectangleF? title;
+    private RectangleF? title, window;
 
-    // The first of the kept (and blocked) areas that is no control of the scrolled world, and the last that stopped a place.
-    private int worldKept, lastBlocker;
+    // Where the places searched must lie, and the last of the blocked areas that stopped one.
+    private RectangleF within = Canvas;
+    private int lastBlocker;
 
     /// <param name="rise">How far the notice's animation lifts it above where it is placed.</param>
     /// <param name="sideways">What a step sideways costs against a step up or down; infinite keeps it on its column.</param>
@@ -37,10 +46,7 @@ internal sealed class NoticeLane : Component
     }
 
     /// <summary>Places the notices that show now. A prompt names the notice it has just shown, which counts as seen.</summary>
-    /// <returns>
-    /// False when the named notice found no place on the screen clear of the other notices and of what stays in sight
-    /// around the scrolled world.
-    /// </returns>
+    /// <returns>False when the named notice found no place on the screen clear of the other notices and of what is read.</returns>
     public bool Place(Node? shown = null)
     {
         Runtime.Current.Arrange();
@@ -54,12 +60,11 @@ internal sealed class NoticeLane : Component
             if (!surveyed)
                 Survey();
             surveyed = true;
-            Block(lane);
             Node notice = lane.Notice;
-            Vector2 chosen = Choose(lane, extent);
+            (Vector2 chosen, bool found) = Choose(lane, extent);
             RectangleF placed = Moved(extent, chosen - notice.Position);
             if (notice == shown)
-                clear = Canvas.Contains(placed) && !CoversFrame(placed);
+                clear = found && Canvas.Contains(placed);
             (notice.Position, lane.Extent) = (chosen, placed);
         }
 
@@ -84,13 +89,18 @@ internal sealed class NoticeLane : Component
         return extent is { } area ? area with { Height = area.Height + lane.Rise } : null;
     }
 
-    /// <summary>Lists what the lane's notice must keep off, the scrolled world's controls first.</summary>
-    private void Block(Lane lane)
+    /// <summary>Lists what the lane's notice must keep off: whole controls and rows, or only what is read on them.</summary>
+    private void Block(Lane lane, bool onlyRead)
     {
         blocked.Clear();
-        blocked.AddRange(kept);
+        blocked.AddRange(onlyRead ? keptRead : kept);
         if (lane.OffContent)
-            blocked.AddRange(content);
+            blocked.AddRange(onlyRead ? contentRead : content);
+        BlockNotices(lane);
+    }
+
+    private void BlockNotices(Lane lane)
+    {
         foreach (Lane other in lanes)
         {
             if (other != lane && other.Extent is { } area)
@@ -98,15 +108,60 @@ internal sealed class NoticeLane : Component
         }
     }
 
-    private Vector2 Choose(Lane lane, RectangleF extent)
+    /// <summary>Where the notice goes, and whether that is clear of what is read.</summary>
+    private (Vector2 Position, bool Clear) Choose(Lane lane, RectangleF extent)
     {
         RectangleF home = Moved(extent, lane.Home - lane.Notice.Position);
-        if (IsClear(home))
-            return lane.Home;
-        if (IsClear(extent))
-            return lane.Notice.Position;
-        return lane.Home + (Nearest(lane, home) ?? Vector2.Zero);
+        within = Canvas;
+        foreach (bool onlyRead in (ReadOnlySpan<bool>)[false, true])
+        {
+            Block(lane, onlyRead);
+            if (IsClear(home))
+                return (lane.Home, true);
+            if (IsClear(extent))
+                return (lane.Notice.Position, true);
+            if (Nearest(lane, home) is { } shift)
+                return (lane.Home + shift, true);
+        }
+
+        return Aside(lane, home, extent);
     }
+
+    /// <summary>
+    /// With no place clear, the place nearest home above the open panel, else in the screen's top band: clear of the
+    /// panel's title and texts and of the other notices where it can be, else of the other notices, else at the band's
+    /// top. Only a place above the panel that is clear of its texts counts as clear: a stack that finds none gives way.
+    /// </summary>
+    private (Vector2 Position, bool Clear) Aside(Lane lane, RectangleF home, RectangleF extent)
+    {
+        RectangleF top = RectangleF.FromLTRB(Canvas.Left, Canvas.Bottom - Math.Max(TopBand, home.Height), Canvas.Right, Canvas.Bottom);
+        bool abovePanel = window is not null;
+        foreach (RectangleF band in window is { } panel ? [AbovePanel(panel), top] : (ReadOnlySpan<RectangleF>)[top])
+        {
+            within = band;
+            foreach (bool offPanel in (ReadOnlySpan<bool>)[true, false])
+            {
+                blocked.Clear();
+                if (offPanel && title is { } heading)
+                    blocked.Add(RectangleF.Inflate(heading, Margin, Margin));
+                if (offPanel && lane.OffContent)
+                    blocked.AddRange(contentRead);
+                BlockNotices(lane);
+                if (IsClear(extent))
+                    return (lane.Notice.Position, abovePanel && offPanel);
+                if (band.Height >= home.Height && Nearest(lane, home) is { } shift)
+                    return (lane.Home + shift, abovePanel && offPanel);
+            }
+
+            abovePanel = false;
+        }
+
+        float dx = Math.Clamp(0, Canvas.Left - home.Left, Canvas.Right - home.Right);
+        return (lane.Home + new Vector2(dx, Canvas.Bottom - home.Bottom), false);
+    }
+
+    private static RectangleF AbovePanel(RectangleF panel) =>
+        RectangleF.FromLTRB(Canvas.Left, Math.Min(panel.Bottom, Canvas.Bottom), Canvas.Right, Canvas.Bottom);
 
     /// <summary>
     /// The cheapest shift that clears the area and keeps it on the canvas, searched outward from home. A search that
@@ -116,13 +171,13 @@ internal sealed class NoticeLane : Component
     {
         foreach (Failure failure in lane.Failures)
         {
-            if (failure.Area == area && CollectionsMarshal.AsSpan(blocked).SequenceEqual(CollectionsMarshal.AsSpan(failure.Among)))
+            if (failure.Area == area && failure.Within == within && CollectionsMarshal.AsSpan(blocked).SequenceEqual(CollectionsMarshal.AsSpan(failure.Among)))
                 return null;
         }
 
         Vector2? found = Search(area, lane.Sideways);
         if (found is null)
-            lane.Remember(area, blocked);
+            lane.Remember(area, within, blocked);
         return found;
     }
 
@@ -134,10 +189,10 @@ internal sealed class NoticeLane : Component
     {
         bool across = float.IsFinite(sideways);
         float step = across ? 2 * Step : Step;
-        float left = across ? Canvas.Left - area.Left : 0, right = across ? Canvas.Right - area.Right : 0;
+        float left = across ? within.Left - area.Left : 0, right = across ? within.Right - area.Right : 0;
 
         // With y up, a rectangle's Top is its lower edge.
-        float down = Canvas.Top - area.Top, up = Canvas.Bottom - area.Bottom;
+        float down = within.Top - area.Top, up = within.Bottom - area.Bottom;
         float wide = Math.Max(-left, right), high = Math.Max(-down, up);
         (Vector2? best, float cost) = (null, float.MaxValue);
         for (int i = 0; Offset(i, step) is var dx && Math.Abs(dx) <= wide; i++)
@@ -160,21 +215,9 @@ internal sealed class NoticeLane : Component
     /// <summary>0, then one step less, one step more, two steps less, and so on.</summary>
     private static float Offset(int index, float step) => (index + 1) / 2 * step * (index % 2 == 1 ? -1 : 1);
 
-    /// <summary>Whether the area covers a counter, a control, a title or another notice, leaving the scrolled world aside.</summary>
-    private bool CoversFrame(RectangleF area)
-    {
-        for (int i = worldKept; i < blocked.Count; i++)
-        {
-            if (blocked[i].IntersectsWith(area))
-                return true;
-        }
-
-        return false;
-    }
-
     private bool IsClear(RectangleF area)
     {
-        if (!Canvas.Contains(area))
+        if (!within.Contains(area))
             return false;
 
         // The places that a search tries one after another are mostly stopped by the same area.
@@ -199,57 +242,91 @@ internal sealed class NoticeLane : Component
     /// </summary>
     private void Survey()
     {
-        title = null;
-        world.Clear();
-        frame.Clear();
-        content.Clear();
+        (title, window) = (null, null);
+        foreach (List<RectangleF> areas in (ReadOnlySpan<List<RectangleF>>)[world, frame, content, worldRead, frameRead, contentRead])
+            areas.Clear();
         Visit(Runtime.Current.Scenes.Root, inWorld: false, inPanel: false);
-        kept.Clear();
-        foreach (RectangleF area in world)
-            kept.Add(RectangleF.Inflate(area, Margin, Margin));
-        worldKept = kept.Count;
-        foreach (RectangleF area in frame)
-            kept.Add(RectangleF.Inflate(area, Margin, Margin));
+        Keep(kept, world, frame);
+        Keep(keptRead, worldRead, frameRead);
+        Inflate(content);
+        Inflate(contentRead);
+    }
+
+    private void Keep(List<RectangleF> areas, List<RectangleF> inWorld, List<RectangleF> around)
+    {
+        areas.Clear();
+        areas.AddRange(inWorld);
+        areas.AddRange(around);
         if (title is { } heading)
-            kept.Add(RectangleF.Inflate(heading, Margin, Margin));
-        for (int i = 0; i < content.Count; i++)
-            content[i] = RectangleF.Inflate(content[i], Margin, Margin);
+            areas.Add(heading);
+        Inflate(areas);
+    }
+
+    private static void Inflate(List<RectangleF> areas)
+    {
+        for (int i = 0; i < areas.Count; i++)
+            areas[i] = RectangleF.Inflate(areas[i], Margin, Margin);
     }
 
     /// <summary>Walks the shown nodes in draw order; it runs every frame that a notice shows, so it allocates nothing.</summary>
     private void Visit(Node node, bool inWorld, bool inPanel)
     {
         bool coversScreen = node.Size.X >= Canvas.Width && node.Size.Y >= Canvas.Height;
-        if (node is Panel panel && Area(panel.Frame) is { } window)
+        if (node is Panel panel && Area(panel.Frame) is { } frameArea)
         {
-            title = Area(panel.Title.Parent!);
-            Uncover(frame, window);
+            (title, window) = (Area(panel.Title.Parent!), frameArea);
+            Uncover(frame, frameArea);
+            Uncover(frameRead, frameArea);
             content.Clear();
+            contentRead.Clear();
             inPanel = true;
         }
         else if (node.TakesPointer && node is not ScrollView && coversScreen)
         {
             world.Clear();
-            (title, inPanel) = node.Parent is Panel ? (title, inPanel) : (null, false);
+            worldRead.Clear();
+            (title, window, inPanel) = node.Parent is Panel ? (title, window, inPanel) : (null, null, false);
             if (!inPanel)
+            {
                 content.Clear();
+                contentRead.Clear();
+            }
+
             if (node.FindComponent<ScreenCover>() is not null)
+            {
                 frame.Clear();
+                frameRead.Clear();
+            }
         }
-        else if (node is Button or Slider or TextField && Area(node) is { } control)
+        else if (node is Button or Slider or TextField && !Aloof(node) && Area(node) is { } control)
         {
-            // A control's name may hang outside it, as a landmark's plate does below the landmark.
-            Named(node, ref control);
+            // A control's name may hang outside it, as a landmark's plate does below the landmark. What is read on a
+            // landmark, or on an item of a list, is its names; any other control is read whole.
+            bool pictured = inWorld || node.Parent is Column or Grid;
+            Named(node, ref control, pictured ? inWorld ? worldRead : frameRead : null);
             (inWorld ? world : frame).Add(control);
+            if (!pictured)
+                frameRead.Add(control);
         }
         else if (node.Tag is Kit.ReadoutTag or Kit.ReadingTag && Area(node) is { } area)
         {
             (inWorld ? world : frame).Add(area);
+            (inWorld ? worldRead : frameRead).Add(area);
         }
 
-        // In a panel, its texts and the rows of its lists and grids.
-        if (inPanel && (node is Label { Text.Length: > 0 } || node.Parent is Column or Grid) && Area(node) is { } part)
-            content.Add(part);
+        // In a panel, its texts and the rows of its lists and grids; a row that shows no text is only a picture.
+        if (inPanel && node is Label { Text.Length: > 0 } && Area(node) is { } text)
+        {
+            content.Add(text);
+            contentRead.Add(text);
+        }
+        else if (inPanel && node.Parent is Column or Grid && Area(node) is { } row)
+        {
+            content.Add(row);
+            if (ShowsText(node))
+                contentRead.Add(row);
+        }
+
         inWorld |= node is ScrollView && coversScreen;
         for (int i = 0; i < node.Children.Count; i++)
         {
@@ -258,8 +335,18 @@ internal sealed class NoticeLane : Component
         }
     }
 
-    /// <summary>Adds the shown labels under a control to its area.</summary>
-    private static void Named(Node node, ref RectangleF area)
+    /// <summary>
+    /// Whether a control is out of sight, or carried away from its place, as a red packet is in its flight: its place is
+    /// then no part of the screen to keep clear, and where it flies it crosses whatever lies there.
+    /// </summary>
+    private static bool Aloof(Node control)
+    {
+        Vector2 away = Vector2.Abs(control.Pose.Offset);
+        return control.Pose.Alpha <= 0 || away.X > control.Size.X / 2 || away.Y > control.Size.Y / 2;
+    }
+
+    /// <summary>Adds the shown labels under a control to its area, and lists each with the plate it is printed on.</summary>
+    private static void Named(Node node, ref RectangleF area, List<RectangleF>? read)
     {
         for (int i = 0; i < node.Children.Count; i++)
         {
@@ -267,9 +354,25 @@ internal sealed class NoticeLane : Component
             if (!part.Shown)
                 continue;
             if (part is Label { Text.Length: > 0 } && Area(part) is { } name)
+            {
                 area = RectangleF.Union(area, name);
-            Named(part, ref area);
+                read?.Add(node is Graphic or Arrangement { Face: not null } && Area(node) is { } plate ? RectangleF.Union(plate, name) : name);
+            }
+
+            Named(part, ref area, read);
         }
+    }
+
+    private static bool ShowsText(Node node)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Node part = node.Children[i];
+            if (part.Shown && (part is Label { Text.Length: > 0 } || ShowsText(part)))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Trims from each area what a panel's window now hides, and drops what it hides whole.</summary>
@@ -319,30 +422,34 @@ internal sealed class NoticeLane : Component
         /// <summary>What the notice covers, rise included; null while it shows nothing.</summary>
         public RectangleF? Extent { get; set; }
 
-        // A stack that gives way tries a few heights in turn, which make the others try a few places, at each new line.
-        private const int FailuresKept = 4;
+        // A stack that gives way tries a few heights in turn, which make the others try a few places, at each new line;
+        // each place is searched for clear of whole controls and then of what is read on them.
+        private const int FailuresKept = 8;
         private int next;
 
         /// <summary>The last searches that found no clear place.</summary>
         public List<Failure> Failures { get; } = new(FailuresKept);
 
         /// <summary>Notes a search that failed, in place of the oldest noted once there are enough.</summary>
-        public void Remember(RectangleF area, List<RectangleF> among)
+        public void Remember(RectangleF area, RectangleF within, List<RectangleF> among)
         {
             if (Failures.Count < FailuresKept)
                 Failures.Add(new Failure());
             Failure failure = Failures[next];
             next = (next + 1) % FailuresKept;
-            failure.Area = area;
+            (failure.Area, failure.Within) = (area, within);
             failure.Among.Clear();
             failure.Among.AddRange(among);
         }
     }
 
-    /// <summary>A home area that had no clear place, and what it had to keep off.</summary>
+    /// <summary>A home area that had no clear place, where it was looked for, and what it had to keep off.</summary>
     private sealed class Failure
     {
         public RectangleF Area { get; set; }
+
+        /// <summary>Where the places searched had to lie.</summary>
+        public RectangleF Within { get; set; }
 
         public List<RectangleF> Among { get; } = [];
     }

@@ -19,10 +19,13 @@ public static class PromptLayout
             CornerNotice(prompts).At(-384, 914),
             SavingIndicator(prompts).At(506, -926));
 
-        // The notices may leave their columns: a crowded map, corner or fight seldom leaves room straight up or down.
-        // The corner notice tells of a change to what a panel lists, so it keeps off the lists and texts too.
-        prompts.lane = new NoticeLane().Add(prompts.fuJi, rise: TipLayout.Rise, sideways: 3).Add(prompts.fuJi_R, sideways: 3)
-            .Add(prompts.tiShiCuoWuAnimator.Node).Add(prompts.ZuoShangJiaoAnimator.Node, sideways: 3, offContent: true);
+        // The notices may leave their columns: a crowded map, corner or fight seldom leaves room straight up or down. Each
+        // keeps off an open panel's lists and texts, which a refusal or a change is most often about.
+        prompts.lane = new NoticeLane()
+            .Add(prompts.fuJi, rise: TipLayout.Rise, sideways: 3, offContent: true)
+            .Add(prompts.fuJi_R, sideways: 3, offContent: true)
+            .Add(prompts.tiShiCuoWuAnimator.Node, offContent: true)
+            .Add(prompts.ZuoShangJiaoAnimator.Node, sideways: 3, offContent: true);
         return layer.Attach(prompts.lane);
     }
 

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Vexmoor.Platform;
 
-/// <summary>Cuts texts between whole characters: never inside a surrogate pair, nor between a letter and its marks.</summary>
+/// <summary>
+/// Cuts texts between whole characters: never inside a surrogate pair, between a letter and its marks, or inside a
+/// character joined from several, such as an emoji with its skin tone.
+/// </summary>
 public static class Graphemes
 {
     /// <summary>The length of the longest start of the text that is at most <paramref name="most"/> units long and ends on a whole character.</summary>
@@ -11,11 +14,12 @@ public static class Graphemes
         if (text.Length <= most)
             return text.Length;
 
-        // Whether a character goes on past the cut depends on what stands before it and on the one unit after it alone, so
-        // however long the text, no more than that is read.
-        ReadOnlySpan<char> head = text.AsSpan(0, Math.Max(most, 0) + 1);
+        // Where a character ends depends on what follows it (a joiner, a skin tone, a mark), so each is measured in the
+        // whole text; a start of it would end a character early. Each step reads only the one character, and the steps
+        // stop at the first that does not fit.
+        ReadOnlySpan<char> all = text;
         int end = 0;
-        for (int next; (next = end + StringInfo.GetNextTextElementLength(head[end..])) <= most; end = next)
+        for (int next; (next = end + StringInfo.GetNextTextElementLength(all[end..])) <= most; end = next)
         {
         }
 

@@ -22,13 +22,11 @@ internal sealed class TextEditor
 
     public void MoveTo(int index, bool selecting) => (Caret, Anchor) = (index, selecting ? Anchor : index);
 
-    /// <summary>Replaces the selection, dropping line breaks and whatever exceeds the limit.</summary>
+    /// <summary>Replaces the selection, dropping line breaks and the characters that exceed the limit, each whole.</summary>
     public void Insert(string typed, int limit)
     {
         string added = string.Concat(typed.Where(character => !char.IsControl(character)));
-        int room = Math.Clamp(limit - (Text.Length - Selection.Length), 0, added.Length);
-        if (room > 0 && char.IsHighSurrogate(added[room - 1]))
-            room--;
+        int room = Graphemes.Fit(added, Math.Clamp(limit - (Text.Length - Selection.Length), 0, added.Length));
         Text = Text[..Start] + added[..room] + Text[End..];
         MoveTo(Start + room, selecting: false);
     }
