@@ -9,6 +9,7 @@ public sealed class BattleShots : IShots
         EarlyFight(camera);
         BusyFight(camera);
         BusiestNumbers(camera);
+        PetNumbers(camera);
         Skills(camera);
         BossSkills(camera);
     }
@@ -87,6 +88,13 @@ public sealed class BattleShots : IShots
         BattleBench.Inflame(fight);
         camera.Shoot(game.Press(fight.Node), "battle-busiest-numbers", 1.5f);
         camera.Shoot(game, "battle-busiest-numbers-later", 2.3f);
+    }
+
+    /// <summary>A middle game's fight with the water slime carried, tapped with the pointer held down.</summary>
+    private static void PetNumbers(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(3);
+        camera.Shoot(game.Press(game.Named("Skarvels")), "battle-pet-numbers", 1.5f);
     }
 
     private static void Skills(Camera camera)
