@@ -39,6 +39,22 @@ public sealed class TextRoomTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TextsThatFloatedUpWhileTheWindowWasMinimisedArePlacedInTheFirstFrameDrawnAgain()
+    {
+        using Journey game = BattleBench.BusiestFight();
+        BattleBench.Inflame(game.The<SkarvelsManager>());
+        game.Press(game.The<SkarvelsManager>().Node).Minimise(TimeSpan.FromSeconds(3));
+
+        var crowd = new Crowd(game);
+        crowd.Look(game);
+        for (int frame = 0; frame < 60; frame++)
+            crowd.Look(game.Step());
+
+        output.WriteLine(crowd.ToString());
+        crowd.AssertClear();
+    }
+
+    [Fact]
     public void AFightWithAPetCarriedLeavesThePetsLabelsReadable()
     {
         using Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(3);
@@ -57,8 +73,10 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         private readonly List<string> faults = [];
         private int frames, mostPairs, mostOnControls;
 
+        /// <summary>Looks at a frame as it is drawn.</summary>
         public void Look(Journey _)
         {
+            game.Runtime.PrepareDrawing();
             frames++;
             List<(TeXiao_WenBen Text, CanvasBox Box)> texts = [.. Live().Select(text => (text, Box(text)))];
             List<Node> controls = [.. game.Controls];
@@ -101,11 +119,14 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         /// <summary>Whether a label shows letters that can be seen.</summary>
         private static bool Seen(Label label) => label.PlainText != "" && CanvasBox.Seen(label) is not null;
 
+        /// <summary>The least opacity that the renderer draws: a text that has all but faded may end its room a frame early.</summary>
+        private const float Drawn = 0.004f;
+
         private static IEnumerable<TeXiao_WenBen> Live()
         {
             TeXiao_WenBenPool pool = TeXiao_WenBenPool.Instans;
             return pool.ZhongJian.Children.Concat(pool.Down.Children)
-                .Where(node => node.Active && node.Pose.Alpha > 0)
+                .Where(node => node.Active && node.Pose.Alpha >= Drawn)
                 .Select(node => node.FindComponent<TeXiao_WenBen>()!);
         }
 
