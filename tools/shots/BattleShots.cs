@@ -90,11 +90,19 @@ public sealed class BattleShots : IShots
         camera.Shoot(game, "battle-busiest-numbers-later", 2.3f);
     }
 
-    /// <summary>A middle game's fight with the water slime carried, tapped with the pointer held down.</summary>
+    /// <summary>A middle game's fight with the water slime carried, tapped with the pointer held down, while the party is hurt.</summary>
     private static void PetNumbers(Camera camera)
     {
         using Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(3);
-        camera.Shoot(game.Press(game.Named("Skarvels")), "battle-pet-numbers", 1.5f);
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        game.Press(game.Named("Skarvels")).Wait(1.2f);
+        foreach (HeroManager unit in fight.units)
+        {
+            unit.Buf_KaiShi(1 + unit.heroID % 5);
+            unit.BossHitHero(unit.heroID % 2 == 0 ? "" : "重击", 100);
+        }
+
+        camera.Shoot(game, "battle-pet-numbers", 0.3f);
     }
 
     private static void Skills(Camera camera)
