@@ -59,5 +59,12 @@ public sealed class BattleBench : IBench
 
         const int Frames = 5000;
         meter.Figure("headless fight", Frames * 1000 / Timings.Of(() => busy.Step(Frames)), "frames/s", atLeast: 2000);
+
+        // What a window adds before it rasterises a frame: the texts' places, which frames that are not drawn go without.
+        meter.Figure("headless fight, each frame readied to draw", Frames * 1000 / Timings.Of(() =>
+        {
+            for (int i = 0; i < Frames; i++)
+                busy.Step().Runtime.PrepareDrawing();
+        }), "frames/s");
     }
 }

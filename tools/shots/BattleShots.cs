@@ -9,6 +9,7 @@ public sealed class BattleShots : IShots
         EarlyFight(camera);
         BusyFight(camera);
         BusiestNumbers(camera);
+        PetNumbers(camera);
         Skills(camera);
         BossSkills(camera);
     }
@@ -87,6 +88,21 @@ public sealed class BattleShots : IShots
         BattleBench.Inflame(fight);
         camera.Shoot(game.Press(fight.Node), "battle-busiest-numbers", 1.5f);
         camera.Shoot(game, "battle-busiest-numbers-later", 2.3f);
+    }
+
+    /// <summary>A middle game's fight with the water slime carried, tapped with the pointer held down, while the party is hurt.</summary>
+    private static void PetNumbers(Camera camera)
+    {
+        using Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(3);
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        game.Press(game.Named("Skarvels")).Wait(1.2f);
+        foreach (HeroManager unit in fight.units)
+        {
+            unit.Buf_KaiShi(1 + unit.heroID % 5);
+            unit.BossHitHero(unit.heroID % 2 == 0 ? "" : "重击", 100);
+        }
+
+        camera.Shoot(game, "battle-pet-numbers", 0.3f);
     }
 
     private static void Skills(Camera camera)

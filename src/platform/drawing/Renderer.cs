@@ -33,8 +33,7 @@ public sealed class Renderer(bool live = false) : IDisposable
 
     public void Draw(Runtime runtime, SKCanvas canvas, int width, int height)
     {
-        runtime.MakeCurrent();
-        runtime.Layouts.Flush();
+        runtime.PrepareDrawing();
         FindCovered();
         var viewport = new Viewport(width, height);
         framesPrepared = runtime.Scenes.Prepared is null ? 0 : framesPrepared + 1;

@@ -9,6 +9,9 @@ public sealed class Runtime : IDisposable
 
     private bool disposed;
 
+    /// <summary>Work that serves only what is seen, with the component that it belongs to.</summary>
+    private readonly List<(Component Owner, Action Work)> beforeDrawing = [];
+
     public Runtime(RuntimeOptions options)
     {
         current = this;
@@ -74,6 +77,27 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Brings rows, columns and lists up to date now, for code that reads positions between frames.</summary>
     public void Arrange() => Layouts.Flush();
+
+    /// <summary>
+    /// Has work that serves only what is seen run before every frame that is drawn, while its owner is shown; frames that
+    /// are never drawn, as in a minimised window or a run without one, go without it.
+    /// </summary>
+    public void BeforeDrawing(Component owner, Action work) => beforeDrawing.Add((owner, work));
+
+    /// <summary>Readies the scene to be drawn as it now stands: its layout, and the work asked for by <see cref="BeforeDrawing"/>.</summary>
+    public void PrepareDrawing()
+    {
+        current = this;
+        Layouts.Flush();
+        beforeDrawing.RemoveAll(static entry => entry.Owner.IsDestroyed);
+        for (int i = 0; i < beforeDrawing.Count; i++)
+        {
+            if (beforeDrawing[i].Owner.IsEnabled)
+                Guard(beforeDrawing[i].Work);
+        }
+
+        Layouts.Flush();
+    }
 
     /// <summary>Tells the game that the frame loop is about to stand still, or has just run again.</summary>
     public void NotifyPause(bool paused) => Notify(component => component.OnPause(paused));

@@ -25,7 +25,7 @@ public sealed class FloatingTextTests
         game.Press(fight.Node);
         for (int frame = 1; frame <= 300; frame++)
         {
-            game.Step();
+            game.Step().Runtime.PrepareDrawing();
             amounts.Look();
             mostInSight = Math.Max(mostInSight, InSight(overBoss).Count());
             if (frame % 25 == 0)

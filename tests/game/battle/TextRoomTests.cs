@@ -38,17 +38,50 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         crowd.AssertClear();
     }
 
-    /// <summary>The worst that the live texts did to one another and to the controls in any frame looked at.</summary>
+    [Fact]
+    public void TextsThatFloatedUpWhileTheWindowWasMinimisedArePlacedInTheFirstFrameDrawnAgain()
+    {
+        using Journey game = BattleBench.BusiestFight();
+        BattleBench.Inflame(game.The<SkarvelsManager>());
+        game.Press(game.The<SkarvelsManager>().Node).Minimise(TimeSpan.FromSeconds(3));
+
+        var crowd = new Crowd(game);
+        crowd.Look(game);
+        for (int frame = 0; frame < 60; frame++)
+            crowd.Look(game.Step());
+
+        output.WriteLine(crowd.ToString());
+        crowd.AssertClear();
+    }
+
+    [Fact]
+    public void AFightWithAPetCarriedLeavesThePetsLabelsReadable()
+    {
+        using Journey game = Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(3);
+        var crowd = new Crowd(game);
+        game.Press(game.Named("Skarvels"));
+        for (int frame = 0; frame < 400; frame++)
+            crowd.Look(game.Step());
+
+        output.WriteLine(crowd.ToString());
+        crowd.AssertClear();
+    }
+
+    /// <summary>The worst that the live texts did to one another, to the controls and to the pet's level in any frame looked at.</summary>
     private sealed class Crowd(Journey game)
     {
         private readonly List<string> faults = [];
         private int frames, mostPairs, mostOnControls;
 
+        /// <summary>Looks at a frame as it is drawn.</summary>
         public void Look(Journey _)
         {
+            game.Runtime.PrepareDrawing();
             frames++;
             List<(TeXiao_WenBen Text, CanvasBox Box)> texts = [.. Live().Select(text => (text, Box(text)))];
             List<Node> controls = [.. game.Controls];
+            List<(Label Label, CanvasBox Box)> read =
+                [.. game.All<ChongWuGongJi>().Select(pet => pet.chongWuLevelText).Where(Seen).Select(label => (label, CanvasBox.OfText(label)))];
             int pairs = 0, onControls = 0;
             for (int i = 0; i < texts.Count; i++)
             {
@@ -65,6 +98,12 @@ public sealed class TextRoomTests(ITestOutputHelper output)
                     onControls++;
                     Fault($"\"{Shown(texts[i].Text)}\" at {texts[i].Box} lies on {control} at {CanvasBox.Of(control)}");
                 }
+
+                foreach (var (label, box) in read.Where(label => Touch(texts[i].Box, label.Box)))
+                {
+                    onControls++;
+                    Fault($"\"{Shown(texts[i].Text)}\" at {texts[i].Box} lies on \"{label.PlainText}\" at {box}");
+                }
             }
 
             (mostPairs, mostOnControls) = (Math.Max(mostPairs, pairs), Math.Max(mostOnControls, onControls));
@@ -73,15 +112,21 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         public void AssertClear() => Assert.True(faults.Count == 0, string.Join('\n', faults.Take(12)));
 
         public override string ToString() =>
-            $"{frames} frames: at most {mostPairs} touching pairs and {mostOnControls} texts on controls in a frame; {faults.Count} in all";
+            $"{frames} frames: at most {mostPairs} touching pairs and {mostOnControls} texts on controls or labels in a frame; {faults.Count} in all";
 
         private void Fault(string fault) => faults.Add($"frame {frames}: {fault}");
+
+        /// <summary>Whether a label shows letters that can be seen.</summary>
+        private static bool Seen(Label label) => label.PlainText != "" && CanvasBox.Seen(label) is not null;
+
+        /// <summary>The least opacity that the renderer draws: a text that has all but faded may end its room a frame early.</summary>
+        private const float Drawn = 0.004f;
 
         private static IEnumerable<TeXiao_WenBen> Live()
         {
             TeXiao_WenBenPool pool = TeXiao_WenBenPool.Instans;
             return pool.ZhongJian.Children.Concat(pool.Down.Children)
-                .Where(node => node.Active && node.Pose.Alpha > 0)
+                .Where(node => node.Active && node.Pose.Alpha >= Drawn)
                 .Select(node => node.FindComponent<TeXiao_WenBen>()!);
         }
 

@@ -40,9 +40,13 @@ internal sealed partial class FloatingTextLayout
         private readonly FloatingTextLayout layout;
         private readonly TeXiao_WenBen text;
         private readonly TextRoom.Stay stay;
-        private Vector2 drift;
+        private TextLanes lanes = null!;
+        private Vector2 drift, wanted;
         private float life = 1, punch, swell, flown;
         private float held;
+
+        /// <summary>Whether the text waits for its place, which it is given before it is first drawn.</summary>
+        public bool IsWaiting;
 
         public Flight(FloatingTextLayout layout, TeXiao_WenBen text)
         {
@@ -89,7 +93,7 @@ internal sealed partial class FloatingTextLayout
 
             // A healing tap's amount belongs to the upper layer, but appears down among the heroes.
             bool isOverParty = !isOverBoss || node.Position.Y < -320;
-            TextLanes lanes = isOverParty ? layout.overHeroes : layout.overBoss;
+            lanes = isOverParty ? layout.overHeroes : layout.overBoss;
             bool isCrowded = layout.IsCrowded(isOverParty ? TeXiao_WenBenPool.HeroLayer : TeXiao_WenBenPool.BossLayer);
             bool isPlain = !isOverParty && !critical && text.Text_C.Active;
 
@@ -101,18 +105,36 @@ internal sealed partial class FloatingTextLayout
 
             // It rises into its place from close by, or over the party appears in it, so that it never crosses the boss or a card.
             drift = new Vector2(0, isOverParty ? 0 : Rise);
-            RectangleF extent = layout.Extent(text);
             held = Digits(Growing.Text) + Growth;
-            punch = Math.Min(punch, MostPunch / extent.Width);
-            swell = text.tally is null ? 0 : Math.Min(Swell, MostSwell / extent.Width);
-            float risen = drift.Y * MathF.Pow(1 - PunchShare, 8);
-            RectangleF start = Swept(Grown(extent, 1 + Math.Max(punch, swell)), -drift.Y, Drift * PunchShare - risen);
-            RectangleF flight = Swept(Grown(extent, 1 + swell), -risen, Drift);
-            Vector2 place = lanes.Take(stay, node.Position + new Vector2(0, 70), start, flight, PunchShare * life * Seconds, life * Seconds);
-            node.Position = place - drift;
+            swell = text.tally is null ? 0 : Swell;
+            wanted = node.Position + new Vector2(0, 70);
+
+            // Its place serves only the eye, so it is found only once the text is about to be drawn.
+            lanes.Begin(stay, PunchShare * life * Seconds, life * Seconds);
+            layout.Await(this);
 
             // The clip may have posed the text already this frame, as its last flight left it.
             Fly(0);
+        }
+
+        /// <summary>Whether the text has faded, or gone back to the pool, before it was ever drawn.</summary>
+        public bool IsOver => Node.IsDestroyed || Node.Pose.Alpha <= 0;
+
+        /// <summary>Gives the text its place, as laid out, clear of the texts that began before it.</summary>
+        public void Place()
+        {
+            IsWaiting = false;
+            if (IsOver)
+                return;
+            Node node = Node;
+            RectangleF extent = layout.Extent(text);
+            punch = Math.Min(punch, MostPunch / extent.Width);
+            swell = Math.Min(swell, MostSwell / extent.Width);
+            float risen = drift.Y * MathF.Pow(1 - PunchShare, 8);
+            RectangleF start = Swept(Grown(extent, 1 + Math.Max(punch, swell)), -drift.Y, Drift * PunchShare - risen);
+            RectangleF flight = Swept(Grown(extent, 1 + swell), -risen, Drift);
+            node.Position = lanes.Place(stay, wanted, start, flight) - drift;
+            Fly(flown);
         }
 
         private void Fly(float progress)

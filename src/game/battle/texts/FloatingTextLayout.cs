@@ -40,6 +40,9 @@ internal sealed partial class FloatingTextLayout
 
     private readonly TextRoom room = new();
 
+    /// <summary>The texts that have begun since the last frame that was drawn, in the order in which they began.</summary>
+    private readonly List<Flight> waiting = new(2 * TeXiao_WenBenPool.poolMax);
+
     private readonly TextLanes overBoss, overHeroes;
     private readonly TeXiao_WenBenPool pool = new();
 
@@ -62,12 +65,47 @@ internal sealed partial class FloatingTextLayout
         TeXiao_WenBenPool pool = layout.pool;
         pool.WenBenTeXiaoPrefab = layout.Template;
         pool.IsCrowded = layout.IsCrowded;
+        pool.BeforeDrawing = layout.PlaceWaiting;
         overHeroes = new Node("HeroTexts").Out(out pool.Down);
         var overBoss = new Node("FloatingTexts").Attach(pool).With(new Node().Out(out pool.ZhongJian));
         layout.room.Skip(overHeroes);
         layout.room.Skip(overBoss);
         layout.room.Groups = keptClear;
         return overBoss;
+    }
+
+    /// <summary>Gives every text that waits its place, in the order in which they began.</summary>
+    private void PlaceWaiting()
+    {
+        // A text that one before it makes way for may end, which leaves it where it is.
+        for (int i = 0; i < waiting.Count; i++)
+            waiting[i].Place();
+        waiting.Clear();
+    }
+
+    /// <summary>Has a text wait for its place; while no frame is drawn, those that fade unseen are let go.</summary>
+    private void Await(Flight flight)
+    {
+        if (flight.IsWaiting)
+            return;
+        if (waiting.Count == waiting.Capacity)
+            LetGoOfFaded();
+        flight.IsWaiting = true;
+        waiting.Add(flight);
+    }
+
+    private void LetGoOfFaded()
+    {
+        int kept = 0;
+        for (int i = 0; i < waiting.Count; i++)
+        {
+            if (waiting[i].IsOver)
+                waiting[i].IsWaiting = false;
+            else
+                waiting[kept++] = waiting[i];
+        }
+
+        waiting.RemoveRange(kept, waiting.Count - kept);
     }
 
     private bool IsCrowded(int weiZhi) =>

@@ -20,6 +20,9 @@ public sealed class TeXiao_WenBenPool : Component
     /// <summary>Whether a layer has so many texts in flight that a source's new amount joins its last one.</summary>
     internal Func<int, bool> IsCrowded = static _ => false;
 
+    /// <summary>Readies the texts for a frame that is about to be drawn.</summary>
+    internal Action BeforeDrawing = static () => { };
+
     /// <summary>
     /// The texts that play, oldest first, with when each comes back. Every text plays for the same time, so a queue keeps
     /// them in order, and a busy fight allocates nothing for them, as it would for a delayed call each.
@@ -75,7 +78,11 @@ public sealed class TeXiao_WenBenPool : Component
     /// <summary>Takes a text back once it has played for some seconds; they must be the same for every text.</summary>
     internal void TakeBackAfter(TeXiao_WenBen text, float seconds) => playing.Enqueue((text, Time.Elapsed + seconds - Slack));
 
-    protected override void OnCreate() => Run.Register(this);
+    protected override void OnCreate()
+    {
+        Run.Register(this);
+        Runtime.Current.BeforeDrawing(this, () => BeforeDrawing());
+    }
 
     protected override void OnUpdate()
     {

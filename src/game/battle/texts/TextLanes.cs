@@ -52,7 +52,7 @@ internal sealed class TextLanes
     public TextLanes Sparing(Vector2 centre, float radius)
     {
         for (int i = 0; i < spared.Length; i++)
-            spared[i] |= Vector2.Distance(Place(i), centre) < radius;
+            spared[i] |= Vector2.Distance(places[i], centre) < radius;
         return this;
     }
 
@@ -68,6 +68,21 @@ internal sealed class TextLanes
     /// <param name="flight">What it covers, around the place, from then on until it fades.</param>
     /// <param name="appearing">The seconds for which the text appears, in the first of the seconds for which it shows.</param>
     public Vector2 Take(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight, float appearing, float seconds)
+    {
+        Begin(stay, appearing, seconds);
+        return Place(stay, wanted, start, flight);
+    }
+
+    /// <summary>Counts a text among these lanes' from now on, for a place that <see cref="Place"/> gives it later.</summary>
+    /// <remarks>Until then it is in no other text's way, so texts are to be placed in the order in which they began.</remarks>
+    public void Begin(TextRoom.Stay stay, float appearing, float seconds)
+    {
+        stay.Begins(this, appearing, seconds);
+        room.Hold(stay);
+    }
+
+    /// <summary>Gives a text that has begun the clear place nearest to a point, or failing that makes way for it.</summary>
+    public Vector2 Place(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight)
     {
         room.Survey();
         room.Within(Reach(start, flight));
@@ -95,11 +110,8 @@ internal sealed class TextLanes
 
         if (best < 0)
             best = MakeWay(column, row, appears, flies, place, step);
-        Vector2 chosen = Place(best);
+        Vector2 chosen = places[best];
         stay.Sweeps(appears.Moved(chosen), flies.Moved(chosen));
-        stay.Lanes = this;
-        (stay.Since, stay.Appeared, stay.Until) = (Time.Elapsed, Time.Elapsed + appearing, Time.Elapsed + seconds);
-        room.Hold(stay);
         return chosen;
     }
 
@@ -112,8 +124,10 @@ internal sealed class TextLanes
     {
         (int best, double oldest) = (-1, double.NegativeInfinity);
 
-        // First the places that the search found clear of the controls; only with fewer than enough, those beyond.
-        for (int weighed = 0; weighed < MostWeighed; weighed++)
+        // First the places that the search found clear of the controls; only with fewer than enough, those beyond. A text
+        // that began in this very frame has not been seen yet, and its amount would be lost: places that end one only do
+        // while no other can be found.
+        for (int weighed = 0; weighed < MostWeighed || oldest <= 0; weighed++)
         {
             int there;
             if (weighed < clearOfControlsCount)
@@ -162,11 +176,9 @@ internal sealed class TextLanes
     private Rect Reach(RectangleF start, RectangleF flight)
     {
         RectangleF both = RectangleF.Union(start, flight);
-        Vector2 low = Place(0), high = Place(spared.Length - 1);
+        Vector2 low = places[0], high = places[^1];
         return new Rect(RectangleF.FromLTRB(both.Left + low.X - 1, both.Top + low.Y - 1, both.Right + high.X + 1, both.Bottom + high.Y + 1));
     }
-
-    private Vector2 Place(int place) => places[place];
 
     /// <summary>Whether a place is neither spared nor puts the text on a kept area.</summary>
     private bool IsOpen(int place, in Rect start, in Rect flight)

@@ -211,20 +211,34 @@ internal sealed class TextRoom
         }
     }
 
-    /// <summary>What one text holds: where it appears, until it has, and where it then rests, until it has faded.</summary>
+    /// <summary>
+    /// What one text holds: where it appears, until it has, and where it then rests, until it has faded. A text counts in
+    /// its lanes' crowd from when it starts, and is in the way of others once it has a place.
+    /// </summary>
     internal sealed class Stay(Action end)
     {
         private Rect start, flight;
         public double Since, Appeared, Until;
         public TextLanes? Lanes;
 
+        /// <summary>Whether the text has been given its place.</summary>
+        public bool IsPlaced { get; private set; }
+
+        /// <summary>Starts the text's time in its lanes, before it has a place.</summary>
+        public void Begins(TextLanes lanes, float appearing, float seconds)
+        {
+            (Lanes, IsPlaced) = (lanes, false);
+            (Since, Appeared, Until) = (Time.Elapsed, Time.Elapsed + appearing, Time.Elapsed + seconds);
+        }
+
         /// <summary>What the text sweeps while it appears, and then while it flies, each with the gap around it.</summary>
-        public void Sweeps(in Rect appearing, in Rect flying) => (start, flight) = (appearing.Inflated(Gap), flying.Inflated(Gap));
+        public void Sweeps(in Rect appearing, in Rect flying) =>
+            (start, flight, IsPlaced) = (appearing.Inflated(Gap), flying.Inflated(Gap), true);
 
         /// <summary>Whether the text, at a time, is in the way of another that sweeps these areas.</summary>
         public bool Meets(in Rect appearing, in Rect flying, double now) =>
-            flight.IntersectsWith(appearing) || flight.IntersectsWith(flying)
-            || (now < Appeared && (start.IntersectsWith(appearing) || start.IntersectsWith(flying)));
+            IsPlaced && (flight.IntersectsWith(appearing) || flight.IntersectsWith(flying)
+                         || (now < Appeared && (start.IntersectsWith(appearing) || start.IntersectsWith(flying))));
 
         public void End()
         {

@@ -6,7 +6,11 @@ public static class PetBattleLayout
     public static void Mount(BattleScene battle)
     {
         ChongWuZhanDou holder = battle.Manager.XieDaiChongWuUI = battle.PetSpot.AddComponent(new ChongWuZhanDou());
-        holder.UIGO = battle.PetSpot.Add(Fighter(new ChongWuGongJi { skarvelsManager = battle.Fight }));
+        var pet = new ChongWuGongJi { skarvelsManager = battle.Fight };
+        holder.UIGO = battle.PetSpot.Add(Fighter(pet));
+
+        // The floating texts keep off the pet's level, which stands right above the first hero's card.
+        battle.TextsKeepOff.Add(pet.chongWuLevelText.Parent!);
         battle.Hud.ChongWuUIGO = battle.AddPanel(PetScreenLayout.Build());
         battle.AddMenuButton(Icons.Of("Paw"), "同伴", battle.Hud.OpenChongWuUI).Attach(new PetMenuButton());
     }
