@@ -41,41 +41,20 @@ public sealed class TextRoomTests(ITestOutputHelper output)
     /// <summary>The worst that the live texts did to one another and to the controls in any frame looked at.</summary>
     private sealed class Crowd(Journey game)
     {
-        private readonly List<string> faults = [];
-        private int frames, mostPairs, mostOnControls;
+        private readonly BoxFaults faults = new();
 
         public void Look(Journey _)
         {
-            frames++;
-            List<(TeXiao_WenBen Text, CanvasBox Box)> texts = [.. Live().Select(text => (text, Box(text)))];
-            List<Node> controls = [.. game.Controls];
-            int pairs = 0, onControls = 0;
-            for (int i = 0; i < texts.Count; i++)
-            {
-                for (int j = i + 1; j < texts.Count; j++)
-                {
-                    if (!Touch(texts[i].Box, texts[j].Box))
-                        continue;
-                    pairs++;
-                    Fault($"\"{Shown(texts[i].Text)}\" at {texts[i].Box} touches \"{Shown(texts[j].Text)}\" at {texts[j].Box}");
-                }
-
-                foreach (Node control in controls.Where(control => Touch(texts[i].Box, CanvasBox.Of(control))))
-                {
-                    onControls++;
-                    Fault($"\"{Shown(texts[i].Text)}\" at {texts[i].Box} lies on {control} at {CanvasBox.Of(control)}");
-                }
-            }
-
-            (mostPairs, mostOnControls) = (Math.Max(mostPairs, pairs), Math.Max(mostOnControls, onControls));
+            faults.NextFrame();
+            List<(string, CanvasBox)> texts = [.. Live().Select(text => (Shown(text), Box(text)))];
+            List<(string, CanvasBox)> controls = [.. game.Controls.Select(control => (control.ToString(), CanvasBox.Of(control)))];
+            faults.Among("touching pairs", texts);
+            faults.Between("texts on controls", texts, controls);
         }
 
-        public void AssertClear() => Assert.True(faults.Count == 0, string.Join('\n', faults.Take(12)));
+        public void AssertClear() => faults.AssertClear();
 
-        public override string ToString() =>
-            $"{frames} frames: at most {mostPairs} touching pairs and {mostOnControls} texts on controls in a frame; {faults.Count} in all";
-
-        private void Fault(string fault) => faults.Add($"frame {frames}: {fault}");
+        public override string ToString() => faults.ToString();
 
         private static IEnumerable<TeXiao_WenBen> Live()
         {
@@ -95,9 +74,5 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         private static CanvasBox Box(TeXiao_WenBen text) =>
             Parts(text).Select(part => part is Label label ? CanvasBox.OfText(label) : CanvasBox.Of(part))
                 .Aggregate((a, b) => new CanvasBox(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
-
-        /// <summary>Whether two boxes overlap or share an edge.</summary>
-        private static bool Touch(CanvasBox a, CanvasBox b) =>
-            a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
     }
 }
