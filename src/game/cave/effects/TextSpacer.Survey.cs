@@ -10,8 +10,8 @@ internal sealed partial class TextSpacer
     /// <summary>The places a name looks at, as steps on the canvas from over its creature's head, nearest first.</summary>
     private static readonly Vector2[] NameOffsets =
     [
-        .. from up in Enumerable.Range(0, 5)
-           from across in Enumerable.Range(-3, 7)
+        .. from up in Enumerable.Range(0, 7)
+           from across in Enumerable.Range(-4, 9)
            let offset = new Vector2(across * 50, up * 40)
            orderby offset.LengthSquared()
            select offset,
@@ -21,11 +21,18 @@ internal sealed partial class TextSpacer
     private const float NameGap = 4;
 
     private readonly List<Node> buttons = [];
+    private readonly List<Rect> partyLabels = [];
     private Node? window, topBar, partyPanel;
 
     /// <summary>The creatures, with their names and HP bars in the map's units, as last laid out.</summary>
     private readonly List<(MoShiShengWuClass Creature, Rect Name, Rect Bar)> creatures = [];
     private readonly List<Rect> laidNames = [];
+
+    /// <summary>The creatures' bodies, in the order in which they are drawn, each over the names of those before it.</summary>
+    private readonly List<Rect> bodies = [], bars = [];
+
+    /// <summary>The share of a body's picture that its creature fills.</summary>
+    private const float BodyShare = 0.8f;
     private (int Who, float Scale) laidOut = (0, float.NaN);
 
     /// <summary>Notes what the texts keep off, once a frame, or again after the frame's moves.</summary>
@@ -40,20 +47,32 @@ internal sealed partial class TextSpacer
         kept.Clear();
 
         TeXiaoPool effects = TeXiaoPool.Instens;
-        (Vector2 origin, Vector2 scale) = Frame(effects.wenZiFuJi);
+        (Vector2 origin, Vector2 scale) = LayerFrame(effects.wenZiFuJi);
         LayOutNames(scale.X);
         foreach ((MoShiShengWuClass creature, Rect name, Rect bar) in creatures)
         {
-            kept.Add(ToCanvas(name, origin, scale));
+            if (creature.shengWuNameText.Text != "")
+                kept.Add(ToCanvas(name, origin, scale));
+            if (creature is MoShiKuGuaiWu monster)
+                AddNotice(monster.jiNengText.Parent!);
             if (creature.xueTiaoGO.Active)
                 kept.Add(ToCanvas(bar, origin, scale));
         }
 
-        foreach (MoShiKuChongWu unit in MoShiKuManager.Instens.CanZhanChongWu)
+        List<MoShiKuChongWu> party = MoShiKuManager.Instens.CanZhanChongWu;
+        if (partyLabels.Count != 2 * party.Count)
         {
-            kept.Add(Box(unit.dengJiText.Parent!));
-            kept.Add(Box(unit.xueTiaoImage.Parent!));
+            // The party's bar stands still: its labels are measured once.
+            partyLabels.Clear();
+            foreach (MoShiKuChongWu unit in party)
+                partyLabels.AddRange(Box(unit.dengJiText.Parent!), Box(unit.xueTiaoImage.Parent!));
+        }
+
+        kept.AddRange(partyLabels);
+        foreach (MoShiKuChongWu unit in party)
+        {
             AddShown(unit.buffClass.buffIconManager.Node);
+            AddNotice(unit.jiNengText.Parent!);
         }
 
         AddShown(MoShiKuUIXianShi.Instens.quanJuBuffIconManager.Node);
@@ -68,6 +87,13 @@ internal sealed partial class TextSpacer
         float bottom = partyPanel is null ? clip.Y : Math.Max(clip.Y, Box(partyPanel).Y + Box(partyPanel).Height);
         cavern = new Rect(clip.X, bottom, clip.Width, Math.Min(top, clip.Y + clip.Height) - bottom);
         screen = new Rect(Canvas.X, Canvas.Y, Canvas.Width, top - Canvas.Y);
+    }
+
+    /// <summary>Adds the plate that names a skill as it is cast, while it shows.</summary>
+    private void AddNotice(Node plate)
+    {
+        if (plate.Shown && plate.Pose.Alpha > 0)
+            kept.Add(Box(plate));
     }
 
     /// <summary>Adds the shown icons of a bar, each with its caption.</summary>
@@ -102,8 +128,11 @@ internal sealed partial class TextSpacer
         laidOut = (who, scale);
         creatures.Clear();
         laidNames.Clear();
-        (Vector2 origin, Vector2 frame) = Frame(TeXiaoPool.Instens.wenZiFuJi);
+        bars.Clear();
+        bodies.Clear();
+        (Vector2 origin, Vector2 frame) = LayerFrame(TeXiaoPool.Instens.wenZiFuJi);
         FindCreatures(spawner, origin, frame);
+        PlaceNames(origin, frame);
     }
 
     /// <summary>Which nodes a group holds, so that one that comes as another goes within a frame is noticed.</summary>
@@ -115,7 +144,7 @@ internal sealed partial class TextSpacer
         return who;
     }
 
-    /// <summary>Notes the creatures under a node, oldest first, and gives each name the nearest place clear of those before.</summary>
+    /// <summary>Notes the creatures under a node, oldest first, with where their HP bars are.</summary>
     private void FindCreatures(Node group, Vector2 origin, Vector2 frame)
     {
         for (int i = 0; i < group.Children.Count; i++)
@@ -124,39 +153,53 @@ internal sealed partial class TextSpacer
             if (!child.Shown)
                 continue;
             if (child.FindComponent<MoShiShengWuClass>() is not { } creature)
-            {
                 FindCreatures(child, origin, frame);
-                continue;
+            else if (!creature.isDead)
+            {
+                // A creature that has just come is measured at the size that it is about to take.
+                creature.shengWuNameText.Parent!.FindComponent<KeepLegible>()?.Apply();
+                creature.xueTiaoGO.Parent!.FindComponent<KeepLegible>()?.Apply();
+                Rect bar = FromCanvas(Box(creature.xueTiaoGO), origin, frame);
+                bars.Add(Box(creature.xueTiaoGO).Inflated(NameGap));
+                bodies.Add(Grown(Box(creature.shengWuImage), BodyShare));
+                creatures.Add((creature, default, bar));
             }
+        }
+    }
 
-            if (creature.isDead)
-                continue;
-
-            // A hidden name counts too, as it may show at any moment; and a creature that has just come is measured at the
-            // size that it is about to take.
-            Label name = creature.shengWuNameText;
-            Node above = name.Parent!;
-            above.FindComponent<KeepLegible>()?.Apply();
-            creature.xueTiaoGO.Parent!.FindComponent<KeepLegible>()?.Apply();
-            Rect bar = FromCanvas(Box(creature.xueTiaoGO), origin, frame);
+    /// <summary>
+    /// Gives each name, oldest first, the nearest place over its creature's head clear of the names before it and of every
+    /// HP bar (a hidden name or bar counts too, as it may show at any moment), and where it can, of the bodies drawn over it.
+    /// </summary>
+    private void PlaceNames(Vector2 origin, Vector2 frame)
+    {
+        for (int c = 0; c < creatures.Count; c++)
+        {
+            Label name = creatures[c].Creature.shengWuNameText;
             if (name.Text == "")
                 continue;
             name.Position = new Vector2(0, CreatureLayout.NameHeight);
             Rect at = LabelBox(name).Inflated(NameGap);
             Vector2 step = Vector2.Zero;
-            foreach (Vector2 offset in NameOffsets)
+            bool found = false;
+            // First clear of all of them, then of the names and bars alone, and in a thick crowd of the names alone.
+            for (int pass = 0; pass < 3 && !found; pass++)
             {
-                if (!laidNames.Exists(other => other.IntersectsWith(at.Moved(offset))))
+                foreach (Vector2 offset in NameOffsets)
                 {
-                    step = offset;
+                    Rect there = at.Moved(offset);
+                    if (laidNames.Exists(other => other.IntersectsWith(there)) || (pass < 2 && bars.Exists(bar => bar.IntersectsWith(there)))
+                        || (pass == 0 && bodies.Skip(c + 1).Any(body => body.IntersectsWith(there))))
+                        continue;
+                    (step, found) = (offset, true);
                     break;
                 }
             }
 
-            Vector2 unit = above.ToCanvas(Vector2.One) - above.ToCanvas(Vector2.Zero);
-            name.Position += step / unit;
+            Node above = name.Parent!;
+            name.Position += step / (above.ToCanvas(Vector2.One) - above.ToCanvas(Vector2.Zero));
             laidNames.Add(at.Moved(step));
-            creatures.Add((creature, FromCanvas(at.Moved(step), origin, frame), bar));
+            creatures[c] = creatures[c] with { Name = FromCanvas(at.Moved(step), origin, frame) };
         }
     }
 

@@ -43,6 +43,8 @@ internal sealed partial class TextSpacer : Component
     private readonly int[] weighedPlaces = new int[MostWeighed];
 
     private long surveyedFrame = -1;
+    private readonly (Node? Layer, Vector2 Origin, Vector2 Scale)[] frames = new (Node?, Vector2, Vector2)[4];
+    private int frameCount;
     private double now;
 
     /// <summary>Where a text over the map may show, and where one over the party may, on the canvas.</summary>
@@ -53,6 +55,7 @@ internal sealed partial class TextSpacer : Component
     /// <summary>Takes the clear place nearest to its mark for a text that begins to play, for the seconds that it shows.</summary>
     public void Place(RisingText text, float seconds)
     {
+        frameCount = 0;
         Survey();
         Node node = text.Node, line = text.line, layer = node.Parent!;
         // A pooled text may come from the other layer, at the other size.
@@ -63,7 +66,7 @@ internal sealed partial class TextSpacer : Component
             byText[text] = flight = new Flight(text);
         flights.Remove(flight);
 
-        (Vector2 origin, Vector2 scale) = Frame(layer);
+        (Vector2 origin, Vector2 scale) = LayerFrame(layer);
         // Over the party a text shows in its place, as a rising one would soon leave the party's panel.
         flight.OnMap = layer != MSK_CWWenZiTX.Instens.Node;
         text.rises = flight.OnMap;
@@ -137,6 +140,15 @@ internal sealed partial class TextSpacer : Component
     /// <summary>Every frame, after all else has moved: lets go of faded texts and ends those that now lie on something.</summary>
     protected override void OnUpdate()
     {
+        frameCount = 0;
+        if (flights.Count == 0)
+        {
+            // Names are kept apart all the same.
+            now = Time.Elapsed;
+            LayOutNames(LayerFrame(TeXiaoPool.Instens.wenZiFuJi).Scale.X);
+            return;
+        }
+
         Survey(again: true);
         for (int i = flights.Count - 1; i >= 0; i--)
         {
@@ -147,7 +159,7 @@ internal sealed partial class TextSpacer : Component
                 continue;
             }
 
-            Rect body = flight.Now();
+            Rect body = Now(flight);
             if ((flight.OnMap && !Fits(cavern, body)) || MeetsAnyKept(body) || (flight.OnMap && MeetsPartyText(body)))
                 End(flight);
         }
@@ -162,7 +174,7 @@ internal sealed partial class TextSpacer : Component
     {
         foreach (Flight other in flights)
         {
-            if (!other.OnMap && other.Now().IntersectsWith(body))
+            if (!other.OnMap && Now(other).IntersectsWith(body))
                 return true;
         }
 
@@ -205,7 +217,7 @@ internal sealed partial class TextSpacer : Component
 
         foreach (Flight flight in flights)
         {
-            Rect reserved = flight.Reserved();
+            Rect reserved = Reserved(flight);
             if (!reserved.IntersectsWith(reach))
                 continue;
             Append(ref nearReserved, ref nearFlightCount, reserved);
@@ -261,10 +273,35 @@ internal sealed partial class TextSpacer : Component
         new(area.X - area.Width * (by - 1) / 2, area.Y - area.Height * (by - 1) / 2, area.Width * by, area.Height * by);
 
     /// <summary>Where a layer's origin is on the canvas, and how large its units are there; the cave turns nothing.</summary>
-    private static (Vector2 Origin, Vector2 Scale) Frame(Node layer)
+    /// <remarks>Worked out once for each layer in a placement or a frame's look, as the texts share a few layers.</remarks>
+    private (Vector2 Origin, Vector2 Scale) LayerFrame(Node layer)
     {
-        Vector2 origin = layer.ToCanvas(Vector2.Zero);
-        return (origin, layer.ToCanvas(Vector2.One) - origin);
+        for (int i = 0; i < frameCount; i++)
+        {
+            if (frames[i].Layer == layer)
+                return (frames[i].Origin, frames[i].Scale);
+        }
+
+        Vector2 origin = layer.ToCanvas(Vector2.Zero), scale = layer.ToCanvas(Vector2.One) - origin;
+        if (frameCount < frames.Length)
+            frames[frameCount++] = (layer, origin, scale);
+        return (origin, scale);
+    }
+
+    /// <summary>What a text covers now, on the canvas.</summary>
+    private Rect Now(Flight flight)
+    {
+        (Vector2 origin, Vector2 scale) = LayerFrame(flight.Text.Node.Parent!);
+        return ToCanvas(flight.Body.Moved(flight.Text.Node.Position), origin, scale);
+    }
+
+    /// <summary>What a text still holds on the canvas: its sweep from where it is now up.</summary>
+    private Rect Reserved(Flight flight)
+    {
+        (Vector2 origin, Vector2 scale) = LayerFrame(flight.Text.Node.Parent!);
+        Rect sweep = ToCanvas(flight.Sweep, origin, scale), body = ToCanvas(flight.Body.Moved(flight.Text.Node.Position), origin, scale);
+        float bottom = Math.Max(sweep.Y, body.Y - Gap * 2);
+        return new Rect(sweep.X, bottom, sweep.Width, Math.Max(0, sweep.Y + sweep.Height - bottom));
     }
 
     private static Rect ToCanvas(in Rect local, Vector2 origin, Vector2 scale) =>
@@ -283,23 +320,5 @@ internal sealed partial class TextSpacer : Component
         public Rect Body, Sweep;
 
         public double Since, Until;
-
-        private Node Layer => Text.Node.Parent!;
-
-        /// <summary>What it covers now, on the canvas.</summary>
-        public Rect Now()
-        {
-            (Vector2 origin, Vector2 scale) = Frame(Layer);
-            return ToCanvas(Body.Moved(Text.Node.Position), origin, scale);
-        }
-
-        /// <summary>What it still holds on the canvas: its sweep from where it is now up.</summary>
-        public Rect Reserved()
-        {
-            (Vector2 origin, Vector2 scale) = Frame(Layer);
-            Rect sweep = ToCanvas(Sweep, origin, scale), body = ToCanvas(Body.Moved(Text.Node.Position), origin, scale);
-            float bottom = Math.Max(sweep.Y, body.Y - Gap * 2);
-            return new Rect(sweep.X, bottom, sweep.Width, Math.Max(0, sweep.Y + sweep.Height - bottom));
-        }
     }
 }
