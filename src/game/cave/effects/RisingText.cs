@@ -18,7 +18,7 @@ public abstract class RisingText : CaveComponent
 
     protected void Play(Color color, string text, string trigger, float seconds, Action end)
     {
-        (ziTiText.Color, ziTiText.Text, isStart) = (color, text, true);
+        (ziTiText.Color, ziTiText.Text, isStart, line.Alpha) = (color, text, true, 1);
         animator.Trigger(trigger);
         Delay(seconds, end);
     }

@@ -5,8 +5,8 @@ namespace Vexmoor.Game.Cave;
 
 /// <summary>
 /// Places each floating text of the cave near its mark where, on its whole way up, it meets no other text and nothing that
-/// the player reads: names, HP bars, the party's labels and statuses, the buttons. It then keeps them so: a text that a drag
-/// of the map or a new creature brings onto one of them, or out of the cavern's window, fades at once.
+/// the player reads: names, HP bars, the party's labels and statuses, skill notices, the buttons. It then keeps them so: a
+/// text that a drag of the map, a new creature or a notice brings onto one of them, or to the cavern's edge, goes out at once.
 /// </summary>
 /// <remarks>It also keeps the names of creatures that stand close from lying on one another.</remarks>
 internal sealed partial class TextSpacer : Component
@@ -211,8 +211,11 @@ internal sealed partial class TextSpacer : Component
         (nearKeptCount, nearFlightCount) = (0, 0);
         foreach (Rect rect in kept)
         {
-            if (rect.IntersectsWith(reach))
-                Append(ref nearKept, ref nearKeptCount, rect);
+            if (!rect.IntersectsWith(reach))
+                continue;
+            if (nearKeptCount == nearKept.Length)
+                Array.Resize(ref nearKept, 2 * nearKeptCount);
+            nearKept[nearKeptCount++] = rect;
         }
 
         foreach (Flight flight in flights)
@@ -220,9 +223,14 @@ internal sealed partial class TextSpacer : Component
             Rect reserved = Reserved(flight);
             if (!reserved.IntersectsWith(reach))
                 continue;
-            Append(ref nearReserved, ref nearFlightCount, reserved);
-            nearFlightCount--;
-            Append(ref nearFlights, ref nearFlightCount, flight);
+            if (nearFlightCount == nearFlights.Length)
+            {
+                Array.Resize(ref nearFlights, 2 * nearFlightCount);
+                Array.Resize(ref nearReserved, 2 * nearFlightCount);
+            }
+
+            (nearFlights[nearFlightCount], nearReserved[nearFlightCount]) = (flight, reserved);
+            nearFlightCount++;
         }
     }
 
@@ -237,13 +245,6 @@ internal sealed partial class TextSpacer : Component
            orderby (offset * new Vector2(weight.X, offset.Y < 0 ? weight.Y : 1)).LengthSquared()
            select offset,
     ];
-
-    private static void Append<T>(ref T[] items, ref int count, T item)
-    {
-        if (count == items.Length)
-            Array.Resize(ref items, 2 * count);
-        items[count++] = item;
-    }
 
     /// <summary>What a text covers at rest, in its layer's units about its node's place, as it stands at the mark.</summary>
     private static Rect Body(RisingText text)
