@@ -17,7 +17,7 @@ public sealed class CaveTextTests(ITestOutputHelper output)
                 ? Journey.AtCave([2, 1, 4], trained: true, save => save.MoShiKuDate.MoGaoLevel = 6)
                 : CaveShots.Veteran(trained: true))
             .OpenCaveLobby().EnterCave().Click("开始冒险").Wait(1);
-        // Nobody dies, so that the whole party fights for the whole minute.
+        // Nobody dies unless killed, so that the whole party fights for the minute.
         MoShiKuManager.Instens.CanZhanChongWu.ForEach(companion => companion.HP = companion.HPMax = 1_000_000_000);
         List<MoShiKuChongWu> party = game.All<MoShiKuChongWu>();
 
@@ -34,6 +34,9 @@ public sealed class CaveTextTests(ITestOutputHelper output)
                     game.AimAt(nearest.Node);
             }
 
+            // A companion falls and comes back half a minute later, and the cavern zooms in and out again.
+            if (frame == 600)
+                party[0].RemoveHP(party[0].HP);
             game.Step();
             faults.NextFrame();
             List<(string, CanvasBox)> shown = [.. game.All<RisingText>().Select(Box).OfType<(string, CanvasBox)>()];

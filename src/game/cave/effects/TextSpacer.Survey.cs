@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.CompilerServices;
 using Vexmoor.Game.Battle;
 using static Vexmoor.Game.Core.CanvasAreas;
@@ -188,8 +189,9 @@ internal sealed partial class TextSpacer
                 foreach (Vector2 offset in NameOffsets)
                 {
                     Rect there = at.Moved(offset);
-                    if (laidNames.Exists(other => other.IntersectsWith(there)) || (pass < 2 && bars.Exists(bar => bar.IntersectsWith(there)))
-                        || (pass == 0 && bodies.Skip(c + 1).Any(body => body.IntersectsWith(there))))
+                    if (Meets(CollectionsMarshal.AsSpan(laidNames), there)
+                        || (pass < 2 && Meets(CollectionsMarshal.AsSpan(bars), there))
+                        || (pass == 0 && Meets(CollectionsMarshal.AsSpan(bodies)[(c + 1)..], there)))
                         continue;
                     (step, found) = (offset, true);
                     break;

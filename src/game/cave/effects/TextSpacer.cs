@@ -47,6 +47,9 @@ internal sealed partial class TextSpacer : Component
     private int frameCount;
     private double now;
 
+    /// <summary>The cavern's zoom at the last look, to notice one that brings texts together.</summary>
+    private float checkedZoom = float.NaN;
+
     /// <summary>Where a text over the map may show, and where one over the party may, on the canvas.</summary>
     private Rect cavern, screen;
 
@@ -71,7 +74,7 @@ internal sealed partial class TextSpacer : Component
         flight.OnMap = layer != MSK_CWWenZiTX.Instens.Node;
         text.rises = flight.OnMap;
         flight.Body = Body(text);
-        Rect body = ToCanvas(flight.Body.Moved(node.Position), origin, scale);
+        Rect body = ToCanvas(InLayer(flight.Body, node), origin, scale);
         float rise = text.rises ? text.speed * seconds * scale.Y : 0;
         Rect sweep = Grown(body, Popped);
         sweep = new Rect(sweep.X, sweep.Y, sweep.Width, sweep.Height + rise).Inflated(Gap);
@@ -101,7 +104,7 @@ internal sealed partial class TextSpacer : Component
         }
 
         line.Position = offsets[best] / scale / node.Scale;
-        flight.Body = flight.Body.Moved(offsets[best] / scale);
+        flight.Body = flight.Body.Moved(offsets[best] / scale / node.Scale);
         flight.Sweep = FromCanvas(sweep.Moved(offsets[best]), origin, scale);
         (flight.Since, flight.Until) = (now, now + seconds);
         flights.Add(flight);
@@ -138,14 +141,21 @@ internal sealed partial class TextSpacer : Component
     }
 
     /// <summary>Every frame, after all else has moved: lets go of faded texts and ends those that now lie on something.</summary>
-    protected override void OnUpdate()
+    protected override void OnUpdate() => Recheck();
+
+    /// <summary>
+    /// Lets go of faded texts and ends those that now lie on something, as after a drag, a new creature or a zoom of the
+    /// cavern, which brings the map's texts closer together.
+    /// </summary>
+    public void Recheck()
     {
         frameCount = 0;
+        float zoom = LayerFrame(TeXiaoPool.Instens.wenZiFuJi).Scale.X;
         if (flights.Count == 0)
         {
             // Names are kept apart all the same.
             now = Time.Elapsed;
-            LayOutNames(LayerFrame(TeXiaoPool.Instens.wenZiFuJi).Scale.X);
+            LayOutNames(zoom);
             return;
         }
 
@@ -162,6 +172,26 @@ internal sealed partial class TextSpacer : Component
             Rect body = Now(flight);
             if ((flight.OnMap && !Fits(cavern, body)) || MeetsAnyKept(body) || (flight.OnMap && MeetsPartyText(body)))
                 End(flight);
+        }
+
+        if (zoom != checkedZoom)
+            EndYoungerOfPairs();
+        checkedZoom = zoom;
+    }
+
+    /// <summary>Ends the younger of every two texts of the map that have come to lie on each other.</summary>
+    private void EndYoungerOfPairs()
+    {
+        for (int i = flights.Count - 1; i >= 0; i--)
+        {
+            for (int j = i - 1; j >= 0 && i < flights.Count; j--)
+            {
+                if (flights[i].OnMap && flights[j].OnMap && Now(flights[i]).IntersectsWith(Now(flights[j])))
+                {
+                    End(flights[i]);
+                    break;
+                }
+            }
         }
     }
 
@@ -246,22 +276,23 @@ internal sealed partial class TextSpacer : Component
            select offset,
     ];
 
-    /// <summary>What a text covers at rest, in its layer's units about its node's place, as it stands at the mark.</summary>
+    /// <summary>What a text covers at rest, in its own units, as it stands at the mark.</summary>
     private static Rect Body(RisingText text)
     {
-        Node node = text.Node;
-        Rect area = Part(text.ziTiText, node.Scale);
-        if (text is TX_DLWPText drop)
-            area = Union(area, Part(drop.image, node.Scale));
-        return area;
+        Rect area = Part(text.ziTiText);
+        return text is TX_DLWPText drop ? Union(area, Part(drop.image)) : area;
     }
 
-    private static Rect Part(Node part, Vector2 scale)
+    private static Rect Part(Node part)
     {
         (Vector2 centre, Vector2 size) = part is Label label ? label.Ink : (Vector2.Zero, part.Size);
-        Vector2 low = (part.Position + centre - size / 2) * scale, high = (part.Position + centre + size / 2) * scale;
-        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        Vector2 low = part.Position + centre - size / 2;
+        return new Rect(low.X, low.Y, size.X, size.Y);
     }
+
+    /// <summary>What a text covers in its layer's units, at the size that it has now: it grows as the cavern zooms out.</summary>
+    private static Rect InLayer(in Rect body, Node node) =>
+        new(node.Position.X + body.X * node.Scale.X, node.Position.Y + body.Y * node.Scale.Y, body.Width * node.Scale.X, body.Height * node.Scale.Y);
 
     private static Rect Union(in Rect a, in Rect b)
     {
@@ -293,14 +324,14 @@ internal sealed partial class TextSpacer : Component
     private Rect Now(Flight flight)
     {
         (Vector2 origin, Vector2 scale) = LayerFrame(flight.Text.Node.Parent!);
-        return ToCanvas(flight.Body.Moved(flight.Text.Node.Position), origin, scale);
+        return ToCanvas(InLayer(flight.Body, flight.Text.Node), origin, scale);
     }
 
     /// <summary>What a text still holds on the canvas: its sweep from where it is now up.</summary>
     private Rect Reserved(Flight flight)
     {
         (Vector2 origin, Vector2 scale) = LayerFrame(flight.Text.Node.Parent!);
-        Rect sweep = ToCanvas(flight.Sweep, origin, scale), body = ToCanvas(flight.Body.Moved(flight.Text.Node.Position), origin, scale);
+        Rect sweep = ToCanvas(flight.Sweep, origin, scale), body = ToCanvas(InLayer(flight.Body, flight.Text.Node), origin, scale);
         float bottom = Math.Max(sweep.Y, body.Y - Gap * 2);
         return new Rect(sweep.X, bottom, sweep.Width, Math.Max(0, sweep.Y + sweep.Height - bottom));
     }
@@ -317,7 +348,7 @@ internal sealed partial class TextSpacer : Component
         public readonly RisingText Text = text;
         public bool OnMap;
 
-        /// <summary>What it covers, in its layer's units about its node's place, and all that it sweeps, in its layer's units.</summary>
+        /// <summary>What it covers, in its own units, and all that it sweeps, in its layer's units.</summary>
         public Rect Body, Sweep;
 
         public double Since, Until;
