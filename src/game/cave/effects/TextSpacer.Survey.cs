@@ -23,7 +23,7 @@ internal sealed partial class TextSpacer
 
     private readonly List<Node> buttons = [];
     private readonly List<Rect> partyLabels = [];
-    private Node? window, topBar, partyPanel;
+    private Node? window, topBar, partyPanel, crosshair;
 
     /// <summary>The creatures, with their names and HP bars in the map's units, as last laid out.</summary>
     private readonly List<(MoShiShengWuClass Creature, Rect Name, Rect Bar)> creatures = [];
@@ -31,6 +31,9 @@ internal sealed partial class TextSpacer
 
     /// <summary>The creatures' bodies, in the order in which they are drawn, each over the names of those before it.</summary>
     private readonly List<Rect> bodies = [], bars = [];
+
+    /// <summary>The chests, the tower and the keeper, which stand on the floor over the creatures' names.</summary>
+    private readonly List<Rect> props = [];
 
     /// <summary>The share of a body's picture that its creature fills.</summary>
     private const float BodyShare = 0.8f;
@@ -77,6 +80,10 @@ internal sealed partial class TextSpacer
         }
 
         AddShown(MoShiKuUIXianShi.Instens.quanJuBuffIconManager.Node);
+
+        // The crosshair is drawn over the texts.
+        if (crosshair is { Shown: true })
+            kept.Add(Box(crosshair));
         foreach (Node button in buttons)
         {
             if (button.Shown)
@@ -131,6 +138,7 @@ internal sealed partial class TextSpacer
         laidNames.Clear();
         bars.Clear();
         bodies.Clear();
+        props.Clear();
         (Vector2 origin, Vector2 frame) = LayerFrame(TeXiaoPool.Instens.wenZiFuJi);
         FindCreatures(spawner, origin, frame);
         PlaceNames(origin, frame);
@@ -153,7 +161,9 @@ internal sealed partial class TextSpacer
             Node child = group.Children[i];
             if (!child.Shown)
                 continue;
-            if (child.FindComponent<MoShiShengWuClass>() is not { } creature)
+            if (child.Tag is CaveTags.Chest or CaveTags.GoldenChest or CaveTags.Tower or CaveTags.Keeper)
+                props.Add(Grown(Box(child.Children[1]), BodyShare));
+            else if (child.FindComponent<MoShiShengWuClass>() is not { } creature)
                 FindCreatures(child, origin, frame);
             else if (!creature.isDead)
             {
@@ -170,7 +180,8 @@ internal sealed partial class TextSpacer
 
     /// <summary>
     /// Gives each name, oldest first, the nearest place over its creature's head clear of the names before it and of every
-    /// HP bar (a hidden name or bar counts too, as it may show at any moment), and where it can, of the bodies drawn over it.
+    /// HP bar (a hidden name or bar counts too, as it may show at any moment), and where it can, of the bodies and the things on
+    /// the floor that are drawn over it.
     /// </summary>
     private void PlaceNames(Vector2 origin, Vector2 frame)
     {
@@ -191,7 +202,8 @@ internal sealed partial class TextSpacer
                     Rect there = at.Moved(offset);
                     if (Meets(CollectionsMarshal.AsSpan(laidNames), there)
                         || (pass < 2 && Meets(CollectionsMarshal.AsSpan(bars), there))
-                        || (pass == 0 && Meets(CollectionsMarshal.AsSpan(bodies)[(c + 1)..], there)))
+                        || (pass == 0 && (Meets(CollectionsMarshal.AsSpan(bodies)[(c + 1)..], there)
+                                          || Meets(CollectionsMarshal.AsSpan(props), there))))
                         continue;
                     (step, found) = (offset, true);
                     break;
@@ -212,6 +224,8 @@ internal sealed partial class TextSpacer
             buttons.Add(node);
         if (node is PanView)
             window = node;
+        if (node.Name == "Crosshair")
+            crosshair = node;
         if (node.Name == "TopBar" && node.Children.Count > 0)
             topBar = node.Children[0];
         if (node.Name == "Party" && node.Children.Count > 0)
