@@ -5,7 +5,7 @@ public static class EffectLayout
 {
     private const float EffectSeconds = 0.35f;
 
-    /// <summary>One speed for all texts, so that those set apart stay apart.</summary>
+    /// <summary>One speed for all texts over the map, so that those set apart stay apart; those over the party stand.</summary>
     private const float RisingSpeed = 80;
 
     /// <summary>The pools, with the layers of the map that they play on.</summary>
