@@ -9,6 +9,8 @@ public sealed class CaveShots : IShots
         FirstFloor(camera);
         HardFight(camera);
         DeepestFloor(camera);
+        MidHunt(camera, Journey.AtCave([2, 1, 4], trained: true, save => save.MoShiKuDate.MoGaoLevel = 6), "cave-hunt");
+        MidHunt(camera, Veteran(trained: true), "cave-deep-hunt");
     }
 
     /// <summary>Floor 30 with the best pick, the golden tree and six far-reaching companions.</summary>
@@ -90,6 +92,18 @@ public sealed class CaveShots : IShots
         camera.Shoot(game.AimAt(game.The<MoShiKuGuaiWu>().Node).Wait(9), "cave-deep");
         MoShiKuGuaiWu nearest = game.All<MoShiKuGuaiWu>().MinBy(monster => monster.Node.CanvasPosition.Length())!;
         camera.Shoot(game.AimAt(nearest.Node), "cave-numbers", 0.5f);
+    }
+
+    /// <summary>A floor some seconds into a hunt, with its numbers, drops and statuses in flight.</summary>
+    private static void MidHunt(Camera camera, Journey game, string name)
+    {
+        using (game)
+        {
+            game.OpenCaveLobby().EnterCave().Click("开始冒险").Wait(1);
+            // Nobody dies, so that the whole party is in the fight.
+            MoShiKuManager.Instens.CanZhanChongWu.ForEach(companion => companion.HP = companion.HPMax = 1_000_000_000);
+            camera.Shoot(game.Hunt(() => MoShiKuUIXianShi.Instens.DangQianTime >= 14), name, settle: 0.1f);
+        }
     }
 
     private static void ShowSpareTexts(Node parent)

@@ -70,51 +70,25 @@ public sealed class TextRoomTests(ITestOutputHelper output)
     /// <summary>The worst that the live texts did to one another, to the controls and to the pet's level in any frame looked at.</summary>
     private sealed class Crowd(Journey game)
     {
-        private readonly List<string> faults = [];
-        private int frames, mostPairs, mostOnControls;
+        private readonly BoxFaults faults = new();
 
         /// <summary>Looks at a frame as it is drawn.</summary>
         public void Look(Journey _)
         {
             game.Runtime.PrepareDrawing();
-            frames++;
-            List<(TeXiao_WenBen Text, CanvasBox Box)> texts = [.. Live().Select(text => (text, Box(text)))];
-            List<Node> controls = [.. game.Controls];
-            List<(Label Label, CanvasBox Box)> read =
-                [.. game.All<ChongWuGongJi>().Select(pet => pet.chongWuLevelText).Where(Seen).Select(label => (label, CanvasBox.OfText(label)))];
-            int pairs = 0, onControls = 0;
-            for (int i = 0; i < texts.Count; i++)
-            {
-                for (int j = i + 1; j < texts.Count; j++)
-                {
-                    if (!Touch(texts[i].Box, texts[j].Box))
-                        continue;
-                    pairs++;
-                    Fault($"\"{Shown(texts[i].Text)}\" at {texts[i].Box} touches \"{Shown(texts[j].Text)}\" at {texts[j].Box}");
-                }
-
-                foreach (Node control in controls.Where(control => Touch(texts[i].Box, CanvasBox.Of(control))))
-                {
-                    onControls++;
-                    Fault($"\"{Shown(texts[i].Text)}\" at {texts[i].Box} lies on {control} at {CanvasBox.Of(control)}");
-                }
-
-                foreach (var (label, box) in read.Where(label => Touch(texts[i].Box, label.Box)))
-                {
-                    onControls++;
-                    Fault($"\"{Shown(texts[i].Text)}\" at {texts[i].Box} lies on \"{label.PlainText}\" at {box}");
-                }
-            }
-
-            (mostPairs, mostOnControls) = (Math.Max(mostPairs, pairs), Math.Max(mostOnControls, onControls));
+            faults.NextFrame();
+            List<(string, CanvasBox)> texts = [.. Live().Select(text => (Shown(text), Box(text)))];
+            List<(string, CanvasBox)> controls = [.. game.Controls.Select(control => (control.ToString(), CanvasBox.Of(control)))];
+            List<(string, CanvasBox)> read =
+                [.. game.All<ChongWuGongJi>().Select(pet => pet.chongWuLevelText).Where(Seen).Select(label => (label.PlainText, CanvasBox.OfText(label)))];
+            faults.Among("touching pairs", texts);
+            faults.Between("texts on controls", texts, controls);
+            faults.Between("texts on the pet's level", texts, read);
         }
 
-        public void AssertClear() => Assert.True(faults.Count == 0, string.Join('\n', faults.Take(12)));
+        public void AssertClear() => faults.AssertClear();
 
-        public override string ToString() =>
-            $"{frames} frames: at most {mostPairs} touching pairs and {mostOnControls} texts on controls or labels in a frame; {faults.Count} in all";
-
-        private void Fault(string fault) => faults.Add($"frame {frames}: {fault}");
+        public override string ToString() => faults.ToString();
 
         /// <summary>Whether a label shows letters that can be seen.</summary>
         private static bool Seen(Label label) => label.PlainText != "" && CanvasBox.Seen(label) is not null;
@@ -140,9 +114,5 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         private static CanvasBox Box(TeXiao_WenBen text) =>
             Parts(text).Select(part => part is Label label ? CanvasBox.OfText(label) : CanvasBox.Of(part))
                 .Aggregate((a, b) => new CanvasBox(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
-
-        /// <summary>Whether two boxes overlap or share an edge.</summary>
-        private static bool Touch(CanvasBox a, CanvasBox b) =>
-            a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
     }
 }

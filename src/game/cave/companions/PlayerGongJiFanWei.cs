@@ -30,7 +30,12 @@ public sealed class PlayerGongJiFanWei : CaveComponent
     }
 
     /// <summary>Sets the scene's depth. The crosshair and the circle shrink with the map, so overlaps stay as they are.</summary>
-    public void UpdateSetZ(float z) => changJingTF.Scaled(ViewDistance / (ViewDistance + z));
+    public void UpdateSetZ(float z)
+    {
+        changJingTF.Scaled(ViewDistance / (ViewDistance + z));
+        KeepLegible.ApplyUnder(changJingTF);
+        Run.Find<TextSpacer>()?.Recheck();
+    }
 
     protected override void OnCreate()
     {

@@ -3,6 +3,9 @@ namespace Vexmoor.Game.Cave;
 /// <summary>The templates of monsters, wild pets and ores.</summary>
 public static class CreatureLayout
 {
+    /// <summary>How far a name stands over the top of its creature, before it makes way for a neighbour's.</summary>
+    internal const float NameHeight = 22;
+
     private static readonly Sprite[] Circles = AttackCircle.Looks(Palette.Red);
     private static readonly Color Flash = Color.White.WithAlpha(0.4f);
 
@@ -57,7 +60,7 @@ public static class CreatureLayout
         foreach (Collider collider in creature.shengWuColliders)
             node.AddComponent(collider);
         Node above = new Node().At(0, side / 2 - 10).Attach(new KeepLegible())
-            .With(Kit.Text("", 36).At(0, 22).Out(out creature.shengWuNameText));
+            .With(Kit.Text("", 36).At(0, NameHeight).Out(out creature.shengWuNameText));
         Node below = new Node().At(0, -side / 2).Attach(new KeepLegible())
             .With(Kit.Bar(200, 44, Color.White, out creature.xueTiaoImage).At(0, -24).Out(out creature.xueTiaoGO)
                 .With(Kit.Text("", 34, 186).Out(out creature.xueLiangText)));

@@ -5,21 +5,20 @@ public static class EffectLayout
 {
     private const float EffectSeconds = 0.35f;
 
-    /// <summary>One speed for all texts, so that those set apart stay apart.</summary>
+    /// <summary>One speed for all texts over the map, so that those set apart stay apart; those over the party stand.</summary>
     private const float RisingSpeed = 80;
 
     /// <summary>The pools, with the layers of the map that they play on.</summary>
     public static Node Build()
     {
-        var spacer = new TextSpacer();
         var texts = new Pool(
-            demageTextPrefabs: () => Number<Damage_Text>(44, spacer),
-            heroDamageTextPrefabs: () => Number<Damage_HerosText>(40, spacer),
-            bossDamageTextPrefabs: () => Number<Damage_BossText>(48, spacer),
-            healingTextPrefabs: () => Number<Damage_HealingText>(44, spacer),
-            baoJiTextPrefabs: () => Number<Damage_BaoJi_Text>(64, spacer),
-            diaoLuoTextPrefabs: () => Drop(spacer),
-            wenBenTiShiPrefabs: () => Hint(spacer));
+            demageTextPrefabs: () => Number<Damage_Text>(44),
+            heroDamageTextPrefabs: () => Number<Damage_HerosText>(40),
+            bossDamageTextPrefabs: () => Number<Damage_BossText>(48),
+            healingTextPrefabs: () => Number<Damage_HealingText>(44),
+            baoJiTextPrefabs: () => Number<Damage_BaoJi_Text>(64),
+            diaoLuoTextPrefabs: () => Drop(),
+            wenBenTiShiPrefabs: () => Hint());
         var effects = new TeXiaoPool(
             hitTeXiaoPrefabs: () => Effect(TeXiaoPool.Hit, "Cavern/Effect_Hit"),
             wangKuangTeXiaoPrefabs: () => Effect(TeXiaoPool.Mining, "Cavern/Effect_Mining"),
@@ -30,6 +29,9 @@ public static class EffectLayout
             new Node().Out(out effects.diaoLuoFuJi));
     }
 
+    /// <summary>What places the texts, after all else of a frame has moved.</summary>
+    public static Node Spacing() => new Node("TextSpacing").Attach(new TextSpacer());
+
     /// <summary>The notice that names a skill as it is cast.</summary>
     public static Node SkillNotice(float width, out Animator animator, out Label text) =>
         Kit.Box(Faces.Outlined(Palette.VioletDark, 20, 4), width, 56)
@@ -38,31 +40,31 @@ public static class EffectLayout
                 .Entry(Motions.Unseen(plate))
                 .On("TX_JiNengKuang", Motions.Notice(plate, 1.4f)));
 
-    private static T Number<T>(float fontSize, TextSpacer spacer) where T : RisingText, new()
+    private static T Number<T>(float fontSize) where T : RisingText, new()
     {
         var text = new T { ziTiText = Kit.Heading("", fontSize) };
-        return Floating(text, text.ziTiText, Damage_Text.Trigger, Damage_Text.lifeTime, spacer);
+        return Floating(text, text.ziTiText, Damage_Text.Trigger, Damage_Text.lifeTime);
     }
 
-    private static TX_WenBenTiShi Hint(TextSpacer spacer)
+    private static TX_WenBenTiShi Hint()
     {
         var text = new TX_WenBenTiShi { ziTiText = Kit.Text("", 40) };
-        return Floating(text, text.ziTiText, TX_WenBenTiShi.Trigger, 1.6f, spacer);
+        return Floating(text, text.ziTiText, TX_WenBenTiShi.Trigger, 1.6f);
     }
 
-    private static TX_DLWPText Drop(TextSpacer spacer)
+    private static TX_DLWPText Drop()
     {
         var text = new TX_DLWPText();
         Node line = new Node().With(
             Kit.Picture(50).At(-100, 0).Out(out text.image),
             Kit.Text("", 36, 360).Left().At(114, 0).Out(out text.ziTiText));
-        return Floating(text, line, TX_WenBenTiShi.Trigger, 2.2f, spacer);
+        return Floating(text, line, TX_WenBenTiShi.Trigger, 2.2f);
     }
 
-    private static T Floating<T>(T text, Node line, string trigger, float seconds, TextSpacer spacer) where T : RisingText
+    private static T Floating<T>(T text, Node line, string trigger, float seconds) where T : RisingText
     {
-        (text.speed, text.line, text.spacer) = (RisingSpeed, line, spacer);
-        line.Animated(out text.animator, (a, _) => a.On(trigger, Motions.Notice(line, seconds).At(0, () => spacer.Place(line, text.speed * seconds))));
+        (text.speed, text.line) = (RisingSpeed, line);
+        line.Animated(out text.animator, (a, _) => a.On(trigger, Motions.Notice(line, seconds).At(0, () => TextSpacer.Instens.Place(text, seconds))));
         return new Node().With(line).Attach(new KeepLegible()).AddComponent(text);
     }
 

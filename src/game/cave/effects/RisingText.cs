@@ -9,14 +9,16 @@ public abstract class RisingText : CaveComponent
     internal Animator animator = null!;
     internal Label ziTiText = null!;
 
-    /// <summary>The part that shows, which keeps off the creatures' names on its way.</summary>
+    /// <summary>The part that shows, which takes its place beside the other texts as it begins to play.</summary>
     internal Node line = null!;
-    internal TextSpacer spacer = null!;
+
+    /// <summary>Whether it moves up as it plays; one over the party stands.</summary>
+    internal bool rises = true;
     private bool isStart;
 
     protected void Play(Color color, string text, string trigger, float seconds, Action end)
     {
-        (ziTiText.Color, ziTiText.Text, isStart) = (color, text, true);
+        (ziTiText.Color, ziTiText.Text, isStart, line.Alpha) = (color, text, true, 1);
         animator.Trigger(trigger);
         Delay(seconds, end);
     }
@@ -25,9 +27,8 @@ public abstract class RisingText : CaveComponent
 
     protected override void OnUpdate()
     {
-        if (!isStart)
+        if (!isStart || !rises)
             return;
         Node.Position += new Vector2(0, speed * Time.Delta);
-        spacer.KeepOffNames(line);
     }
 }

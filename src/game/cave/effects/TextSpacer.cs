@@ -1,161 +1,356 @@
-using System.Runtime.CompilerServices;
-using RectangleF = System.Drawing.RectangleF;
+using System.Runtime.InteropServices;
+using Vexmoor.Game.Battle;
 
 namespace Vexmoor.Game.Cave;
 
-/// <summary>Lifts a new floating text to the nearest line on which it covers no other, and rises over no creature's name.</summary>
-internal sealed class TextSpacer
+/// <summary>
+/// Places each floating text of the cave near its mark where, on its whole way up, it meets no other text and nothing that
+/// the player reads: names, HP bars, the party's labels and statuses, skill notices, the buttons. It then keeps them so: a
+/// text that a drag of the map, a new creature or a notice brings onto one of them, or to the cavern's edge, goes out at once.
+/// </summary>
+/// <remarks>It also keeps the names of creatures that stand close from lying on one another.</remarks>
+internal sealed partial class TextSpacer : Component
 {
-    private const float LineHeight = 46, LineWidth = 170;
-
-    /// <summary>The lines that a text looks at for one on which it covers no other and rises over no name.</summary>
-    private const int MostLines = 10;
-
-    /// <summary>How many names, one above another, a text may be lifted over at once.</summary>
-    private const int MostNames = 8;
+    /// <summary>The gap kept around a text, on the canvas.</summary>
+    private const float Gap = 5;
 
     /// <summary>The most that a text grows as it pops in.</summary>
     private const float Popped = 1.12f;
 
-    /// <summary>The gap kept between a text and a name, on the canvas.</summary>
-    private const float Gap = 4;
+    /// <summary>How long a text shows before it may be ended to make way for another.</summary>
+    private const double Seen = 0.4;
 
-    /// <summary>A text that has faded below this no longer counts.</summary>
-    private const float Faint = 0.3f;
+    /// <summary>How many places clear of what is read a text weighs, when none is clear of texts too, to make way at.</summary>
+    private const int MostWeighed = 12;
 
-    private readonly HashSet<Node> lines = [];
+    /// <summary>The places a text over the map looks at, as steps on the canvas from its mark, nearest first; rather up, as texts rise.</summary>
+    private static readonly Vector2[] Offsets = Steps(new Vector2(1, 1.3f));
 
-    /// <summary>Where the creatures' names are on the canvas, found once a frame and again when one comes or goes.</summary>
-    private readonly List<RectangleF> names = [];
-    private (long Frame, int Who) namesFound = (-1, 0);
+    /// <summary>The same places for a text over the party, which keeps to its companion's column where it can.</summary>
+    private static readonly Vector2[] PartyOffsets = Steps(new Vector2(3, 1.3f));
 
-    /// <param name="line">The visible part of a text, which may stand off its parent's place.</param>
-    /// <param name="rise">How far the text rises while it shows, in its parent's parent's units.</param>
-    public void Place(Node line, float rise)
+    private readonly List<Flight> flights = [];
+    private readonly Dictionary<RisingText, Flight> byText = [];
+
+    /// <summary>What the texts keep off this frame, on the canvas; names first.</summary>
+    private readonly List<Rect> kept = [];
+
+    // What lies within reach of the places of the text being placed.
+    private Rect[] nearKept = new Rect[32];
+    private Flight[] nearFlights = new Flight[32];
+    private Rect[] nearReserved = new Rect[32];
+    private int nearKeptCount, nearFlightCount;
+    private readonly int[] weighedPlaces = new int[MostWeighed];
+
+    private long surveyedFrame = -1;
+    private readonly (Node? Layer, Vector2 Origin, Vector2 Scale)[] frames = new (Node?, Vector2, Vector2)[4];
+    private int frameCount;
+    private double now;
+
+    /// <summary>The cavern's zoom at the last look, to notice one that brings texts together.</summary>
+    private float checkedZoom = float.NaN;
+
+    /// <summary>Where a text over the map may show, and where one over the party may, on the canvas.</summary>
+    private Rect cavern, screen;
+
+    public static TextSpacer Instens => Run.Get<TextSpacer>();
+
+    /// <summary>Takes the clear place nearest to its mark for a text that begins to play, for the seconds that it shows.</summary>
+    public void Place(RisingText text, float seconds)
     {
-        lines.Add(line);
-        int? clearOfNames = null;
-        for (int lift = 0; lift < MostLines; lift++)
+        frameCount = 0;
+        Survey();
+        Node node = text.Node, line = text.line, layer = node.Parent!;
+        // A pooled text may come from the other layer, at the other size.
+        node.FindComponent<KeepLegible>()?.Apply();
+        line.Position = Vector2.Zero;
+        line.Alpha = 1;
+        if (!byText.TryGetValue(text, out Flight? flight))
+            byText[text] = flight = new Flight(text);
+        flights.Remove(flight);
+
+        (Vector2 origin, Vector2 scale) = LayerFrame(layer);
+        // Over the party a text shows in its place, as a rising one would soon leave the party's panel.
+        flight.OnMap = layer != MSK_CWWenZiTX.Instens.Node;
+        text.rises = flight.OnMap;
+        flight.Body = Body(text);
+        Rect body = ToCanvas(InLayer(flight.Body, node), origin, scale);
+        float rise = text.rises ? text.speed * seconds * scale.Y : 0;
+        Rect sweep = Grown(body, Popped);
+        sweep = new Rect(sweep.X, sweep.Y, sweep.Width, sweep.Height + rise).Inflated(Gap);
+        Within(sweep);
+
+        // Over the map a text may also show nowhere, wholly outside the window; over the party it shows on the screen.
+        Vector2[] offsets = flight.OnMap ? Offsets : PartyOffsets;
+        int best = -1, clearCount = 0;
+        for (int i = 0; i < offsets.Length && best < 0; i++)
         {
-            line.At(0, lift * LineHeight);
-            if (NameUnder(line, rise) is not null)
+            Rect there = sweep.Moved(offsets[i]);
+            if (!(flight.OnMap ? Fits(cavern, there) : screen.Contains(there)) || MeetsKept(there))
                 continue;
-            clearOfNames ??= lift;
-            if (!CoversAnother(line))
-                return;
+            if (!MeetsFlight(there))
+                best = i;
+            else if (clearCount < MostWeighed)
+                weighedPlaces[clearCount++] = i;
         }
 
-        line.At(0, (clearOfNames ?? 0) * LineHeight);
-        for (int names = 0; names < MostNames && NameUnder(line, rise) is { } name; names++)
-            line.Position += new Vector2(0, Above(line, name) / line.Parent!.Scale.Y);
-    }
-
-    /// <summary>Lifts a text that shows off a name that has come under it, as a creature walks up to it.</summary>
-    public void KeepOffNames(Node line)
-    {
-        for (int names = 0; names < MostNames && NameUnder(line, 0) is { } name; names++)
-            line.Parent!.Position += new Vector2(0, Above(line, name));
-    }
-
-    /// <summary>How far a text goes up, in its parent's parent's units, to clear a name.</summary>
-    private static float Above(Node line, RectangleF name)
-    {
-        Node layer = line.Parent!.Parent!;
-        return (name.Bottom - Extent(line).Top) / (layer.ToCanvas(Vector2.UnitY) - layer.ToCanvas(Vector2.Zero)).Y;
-    }
-
-    private bool CoversAnother(Node line)
-    {
-        foreach (Node other in lines)
+        if (best < 0 && clearCount > 0)
+            best = MakeWay(sweep, offsets, clearCount);
+        if (best < 0)
         {
-            if (other == line || other.Pose.Alpha < Faint)
+            // Nowhere on the way is clear of what is read: the text does not show.
+            line.Alpha = 0;
+            return;
+        }
+
+        line.Position = offsets[best] / scale / node.Scale;
+        flight.Body = flight.Body.Moved(offsets[best] / scale / node.Scale);
+        flight.Sweep = FromCanvas(sweep.Moved(offsets[best]), origin, scale);
+        (flight.Since, flight.Until) = (now, now + seconds);
+        flights.Add(flight);
+    }
+
+    /// <summary>Of the places clear of what is read, the one whose youngest text in the way is oldest; it ends those texts.</summary>
+    private int MakeWay(in Rect sweep, Vector2[] offsets, int count)
+    {
+        (int best, double oldest) = (-1, double.NegativeInfinity);
+        for (int i = 0; i < count; i++)
+        {
+            Rect there = sweep.Moved(offsets[weighedPlaces[i]]);
+            double least = double.PositiveInfinity;
+            for (int f = 0; f < nearFlightCount; f++)
+            {
+                if (nearReserved[f].IntersectsWith(there))
+                    least = Math.Min(least, now - nearFlights[f].Since);
+            }
+
+            if (least > oldest)
+                (best, oldest) = (weighedPlaces[i], least);
+            if (least >= Seen)
+                break;
+        }
+
+        Rect taken = sweep.Moved(offsets[best]);
+        for (int f = 0; f < nearFlightCount; f++)
+        {
+            if (nearReserved[f].IntersectsWith(taken))
+                End(nearFlights[f]);
+        }
+
+        return best;
+    }
+
+    /// <summary>Every frame, after all else has moved: lets go of faded texts and ends those that now lie on something.</summary>
+    protected override void OnUpdate() => Recheck();
+
+    /// <summary>
+    /// Lets go of faded texts and ends those that now lie on something, as after a drag, a new creature or a zoom of the
+    /// cavern, which brings the map's texts closer together.
+    /// </summary>
+    public void Recheck()
+    {
+        frameCount = 0;
+        float zoom = LayerFrame(TeXiaoPool.Instens.wenZiFuJi).Scale.X;
+        if (flights.Count == 0)
+        {
+            // Names are kept apart all the same.
+            now = Time.Elapsed;
+            LayOutNames(zoom);
+            return;
+        }
+
+        Survey(again: true);
+        for (int i = flights.Count - 1; i >= 0; i--)
+        {
+            Flight flight = flights[i];
+            if (flight.Until <= now || flight.Text.Node.IsDestroyed)
+            {
+                flights.RemoveAt(i);
                 continue;
-            Vector2 gap = Vector2.Abs(line.Parent!.ToLocal(other.CanvasPosition) - line.Position);
-            if (gap.X < LineWidth && gap.Y < LineHeight - 1)
+            }
+
+            Rect body = Now(flight);
+            if ((flight.OnMap && !Fits(cavern, body)) || MeetsAnyKept(body) || (flight.OnMap && MeetsPartyText(body)))
+                End(flight);
+        }
+
+        if (zoom != checkedZoom)
+            EndYoungerOfPairs();
+        checkedZoom = zoom;
+    }
+
+    /// <summary>Ends the younger of every two texts of the map that have come to lie on each other.</summary>
+    private void EndYoungerOfPairs()
+    {
+        for (int i = flights.Count - 1; i >= 0; i--)
+        {
+            for (int j = i - 1; j >= 0 && i < flights.Count; j--)
+            {
+                if (flights[i].OnMap && flights[j].OnMap && Now(flights[i]).IntersectsWith(Now(flights[j])))
+                {
+                    End(flights[i]);
+                    break;
+                }
+            }
+        }
+    }
+
+    protected override void OnCreate() => Run.Register(this);
+
+    /// <summary>Whether a text shows whole in a region, or not at all, rather than cut at its edge.</summary>
+    private static bool Fits(in Rect region, in Rect area) => region.Contains(area) || !region.IntersectsWith(area);
+
+    private bool MeetsPartyText(in Rect body)
+    {
+        foreach (Flight other in flights)
+        {
+            if (!other.OnMap && Now(other).IntersectsWith(body))
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>The first name that the text passes over, from where it is to where it has risen; with y up, a box's Bottom is its top.</summary>
-    private RectangleF? NameUnder(Node line, float rise)
+    private void End(Flight flight)
     {
-        RectangleF area = Extent(line);
-        Node layer = line.Parent!.Parent!;
-        area.Height += rise * (layer.ToCanvas(Vector2.UnitY) - layer.ToCanvas(Vector2.Zero)).Y;
-        FindNames();
-        foreach (RectangleF name in names)
+        flight.Text.line.Alpha = 0;
+        flights.Remove(flight);
+    }
+
+    private bool MeetsKept(in Rect area) => Meets(nearKept.AsSpan(0, nearKeptCount), area);
+
+    private bool MeetsAnyKept(in Rect area) => Meets(CollectionsMarshal.AsSpan(kept), area);
+
+    private bool MeetsFlight(in Rect area) => Meets(nearReserved.AsSpan(0, nearFlightCount), area);
+
+    private static bool Meets(ReadOnlySpan<Rect> areas, in Rect area)
+    {
+        foreach (ref readonly Rect other in areas)
         {
-            if (name.IntersectsWith(area))
-                return name;
+            if (other.IntersectsWith(area))
+                return true;
         }
 
-        return null;
+        return false;
     }
 
-    /// <summary>What a text covers as it pops in, with the gap around it, on the canvas.</summary>
-    private static RectangleF Extent(Node line)
+    /// <summary>Narrows what a placement weighs to what lies within reach of its places.</summary>
+    private void Within(in Rect sweep)
     {
-        (Vector2 centre, Vector2 size) = line is Label label ? label.Ink : (Vector2.Zero, new Vector2(LineWidth, LineHeight));
-        RectangleF area = Box(line.Parent!, line.Position + centre, size * Popped);
-        area.Inflate(Gap, Gap);
-        return area;
-    }
-
-    private void FindNames()
-    {
-        if (Run.Find<ShengWuPool>()?.Node is not { } spawner)
-            return;
-        int who = Who(spawner);
-        for (int i = 0; i < spawner.Children.Count; i++)
-            who = HashCode.Combine(who, Who(spawner.Children[i]));
-        if (namesFound == (Time.Frame, who))
-            return;
-        namesFound = (Time.Frame, who);
-        names.Clear();
-        FindNames(spawner);
-    }
-
-    /// <summary>Which nodes a group holds, so that one that comes as another goes within a frame is noticed.</summary>
-    private static int Who(Node group)
-    {
-        int who = group.Children.Count;
-        for (int i = 0; i < group.Children.Count; i++)
-            who = HashCode.Combine(who, RuntimeHelpers.GetHashCode(group.Children[i]));
-        return who;
-    }
-
-    /// <summary>Notes the names of the creatures under a node, and under its groups of creatures.</summary>
-    private void FindNames(Node group)
-    {
-        for (int i = 0; i < group.Children.Count; i++)
+        Rect reach = new Rect(sweep.X + Lowest.X, sweep.Y + Lowest.Y, sweep.Width + Highest.X - Lowest.X, sweep.Height + Highest.Y - Lowest.Y);
+        (nearKeptCount, nearFlightCount) = (0, 0);
+        foreach (Rect rect in kept)
         {
-            Node child = group.Children[i];
-            if (!child.Shown)
+            if (!rect.IntersectsWith(reach))
                 continue;
-            if (child.FindComponent<MoShiShengWuClass>() is not { } creature)
+            if (nearKeptCount == nearKept.Length)
+                Array.Resize(ref nearKept, 2 * nearKeptCount);
+            nearKept[nearKeptCount++] = rect;
+        }
+
+        foreach (Flight flight in flights)
+        {
+            Rect reserved = Reserved(flight);
+            if (!reserved.IntersectsWith(reach))
+                continue;
+            if (nearFlightCount == nearFlights.Length)
             {
-                FindNames(child);
-                continue;
+                Array.Resize(ref nearFlights, 2 * nearFlightCount);
+                Array.Resize(ref nearReserved, 2 * nearFlightCount);
             }
 
-            // A hidden name counts too, as it may show at any moment; and a creature that has just come is measured at the
-            // size that it is about to take.
-            Label name = creature.shengWuNameText;
-            if (name.Text == "")
-                continue;
-            name.Parent!.FindComponent<KeepLegible>()?.Apply();
-            (Vector2 centre, Vector2 size) = name.Ink;
-            names.Add(Box(name, centre, size));
+            (nearFlights[nearFlightCount], nearReserved[nearFlightCount]) = (flight, reserved);
+            nearFlightCount++;
         }
     }
 
-    /// <summary>A box of a node on the canvas.</summary>
-    private static RectangleF Box(Node node, Vector2 centre, Vector2 size)
+    private static readonly Vector2 Lowest = Offsets.Aggregate(Vector2.Min), Highest = Offsets.Aggregate(Vector2.Max);
+
+    /// <summary>Steps of a grid around a mark, nearest first, each direction weighed as given, and downward a little more.</summary>
+    private static Vector2[] Steps(Vector2 weight) =>
+    [
+        .. from up in Enumerable.Range(-3, 12)
+           from across in Enumerable.Range(-5, 11)
+           let offset = new Vector2(across * 52, up * 42)
+           orderby (offset * new Vector2(weight.X, offset.Y < 0 ? weight.Y : 1)).LengthSquared()
+           select offset,
+    ];
+
+    /// <summary>What a text covers at rest, in its own units, as it stands at the mark.</summary>
+    private static Rect Body(RisingText text)
     {
-        Vector2 a = node.ToCanvas(centre - size / 2), b = node.ToCanvas(centre + size / 2);
-        Vector2 low = Vector2.Min(a, b), high = Vector2.Max(a, b);
-        return RectangleF.FromLTRB(low.X, low.Y, high.X, high.Y);
+        Rect area = Part(text.ziTiText);
+        return text is TX_DLWPText drop ? Union(area, Part(drop.image)) : area;
+    }
+
+    private static Rect Part(Node part)
+    {
+        (Vector2 centre, Vector2 size) = part is Label label ? label.Ink : (Vector2.Zero, part.Size);
+        Vector2 low = part.Position + centre - size / 2;
+        return new Rect(low.X, low.Y, size.X, size.Y);
+    }
+
+    /// <summary>What a text covers in its layer's units, at the size that it has now: it grows as the cavern zooms out.</summary>
+    private static Rect InLayer(in Rect body, Node node) =>
+        new(node.Position.X + body.X * node.Scale.X, node.Position.Y + body.Y * node.Scale.Y, body.Width * node.Scale.X, body.Height * node.Scale.Y);
+
+    private static Rect Union(in Rect a, in Rect b)
+    {
+        float left = Math.Min(a.X, b.X), bottom = Math.Min(a.Y, b.Y);
+        float right = Math.Max(a.X + a.Width, b.X + b.Width), top = Math.Max(a.Y + a.Height, b.Y + b.Height);
+        return new Rect(left, bottom, right - left, top - bottom);
+    }
+
+    private static Rect Grown(in Rect area, float by) =>
+        new(area.X - area.Width * (by - 1) / 2, area.Y - area.Height * (by - 1) / 2, area.Width * by, area.Height * by);
+
+    /// <summary>Where a layer's origin is on the canvas, and how large its units are there; the cave turns nothing.</summary>
+    /// <remarks>Worked out once for each layer in a placement or a frame's look, as the texts share a few layers.</remarks>
+    private (Vector2 Origin, Vector2 Scale) LayerFrame(Node layer)
+    {
+        for (int i = 0; i < frameCount; i++)
+        {
+            if (frames[i].Layer == layer)
+                return (frames[i].Origin, frames[i].Scale);
+        }
+
+        Vector2 origin = layer.ToCanvas(Vector2.Zero), scale = layer.ToCanvas(Vector2.One) - origin;
+        if (frameCount < frames.Length)
+            frames[frameCount++] = (layer, origin, scale);
+        return (origin, scale);
+    }
+
+    /// <summary>What a text covers now, on the canvas.</summary>
+    private Rect Now(Flight flight)
+    {
+        (Vector2 origin, Vector2 scale) = LayerFrame(flight.Text.Node.Parent!);
+        return ToCanvas(InLayer(flight.Body, flight.Text.Node), origin, scale);
+    }
+
+    /// <summary>What a text still holds on the canvas: its sweep from where it is now up.</summary>
+    private Rect Reserved(Flight flight)
+    {
+        (Vector2 origin, Vector2 scale) = LayerFrame(flight.Text.Node.Parent!);
+        Rect sweep = ToCanvas(flight.Sweep, origin, scale), body = ToCanvas(InLayer(flight.Body, flight.Text.Node), origin, scale);
+        float bottom = Math.Max(sweep.Y, body.Y - Gap * 2);
+        return new Rect(sweep.X, bottom, sweep.Width, Math.Max(0, sweep.Y + sweep.Height - bottom));
+    }
+
+    private static Rect ToCanvas(in Rect local, Vector2 origin, Vector2 scale) =>
+        new(origin.X + local.X * scale.X, origin.Y + local.Y * scale.Y, local.Width * scale.X, local.Height * scale.Y);
+
+    private static Rect FromCanvas(in Rect area, Vector2 origin, Vector2 scale) =>
+        new((area.X - origin.X) / scale.X, (area.Y - origin.Y) / scale.Y, area.Width / scale.X, area.Height / scale.Y);
+
+    /// <summary>The way of one text, as placed.</summary>
+    private sealed class Flight(RisingText text)
+    {
+        public readonly RisingText Text = text;
+        public bool OnMap;
+
+        /// <summary>What it covers, in its own units, and all that it sweeps, in its layer's units.</summary>
+        public Rect Body, Sweep;
+
+        public double Since, Until;
     }
 }

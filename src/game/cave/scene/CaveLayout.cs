@@ -19,7 +19,8 @@ public static class CaveLayout
             RunPanelsLayout.Build(run),
             statistics,
             help,
-            Portcullis(run));
+            Portcullis(run),
+            EffectLayout.Spacing());
     }
 
     private static Node Music()

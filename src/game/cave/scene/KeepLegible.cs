@@ -8,6 +8,14 @@ internal sealed class KeepLegible : Component
 
     protected override void OnUpdate() => Apply();
 
+    /// <summary>Sizes every caption under a node now, as the cavern zooms, so that none is drawn for a frame at the old size.</summary>
+    internal static void ApplyUnder(Node node)
+    {
+        node.FindComponent<KeepLegible>()?.Apply();
+        for (int i = 0; i < node.Children.Count; i++)
+            ApplyUnder(node.Children[i]);
+    }
+
     /// <summary>Sizes the caption now, for one that is measured before its first update.</summary>
     internal void Apply()
     {
