@@ -37,8 +37,11 @@ public sealed class LimitCheckTests
             RedirectStandardOutput = true,
         };
         using var program = Process.Start(start)!;
+
+        // Only a guard against a server that starts after all, which would serve until stopped.
+        if (!program.WaitForExit(TimeSpan.FromSeconds(30)))
+            program.Kill();
         string told = program.StandardError.ReadToEnd();
-        program.WaitForExit();
 
         Assert.Equal(1, program.ExitCode);
         Assert.Equal(
