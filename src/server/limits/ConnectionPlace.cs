@@ -61,22 +61,20 @@ internal sealed class ConnectionPlace(ConnectionContext connection)
     public bool Evict()
     {
         bool waits;
-        bool atOnce;
         lock (gate)
         {
             IsEvicted = true;
             waits = waiting > 0;
-            atOnce = requests == waiting;
+            ClosedAtOnce = requests == waiting;
         }
 
         // A request waiting for its turn would never be answered in time; an idle connection closes at once anyway.
-        if (atOnce && waits)
+        if (ClosedAtOnce && waits)
             connection.Abort(new ConnectionAbortedException("Closed to make room for another sender's connection."));
         else
             connection.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
 
-        ClosedAtOnce = atOnce;
-        return atOnce;
+        return ClosedAtOnce;
     }
 
     private void Change(ref int count, int by)
