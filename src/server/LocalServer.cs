@@ -40,17 +40,17 @@ public sealed class LocalServer : IDisposable
             if (database.ModeRefusal is { } refusal)
                 app.Logger.LogWarning("{Refusal}", refusal);
 
-            // A request meets the limits in this order, each once; Kestrel has bounded its connection and headers before.
-            LimitRefusal.Answer(app);
-            app.Use(ConnectionPlace.Track);
-            app.TrustProxies(proxies);
-            guard.Watch(app);
-            app.UseRequestTimeouts();
-            app.Use(app.Services.GetRequiredService<UploadTurns>().Wait);
-
-            // Then, in the page: the body budget and the page's body limit as the body is read, the wrong passwords of the
-            // account, and the registrations of the sender.
             app.Services.GetRequiredService<ConnectionLimits>().Watch();
+
+            // A request meets the limits in this order, each once. Kestrel has bounded its connection, the server's count and
+            // its sender's, and its headers before; the page meets the body budget and its body's limit as it reads the
+            // body, then the account's wrong passwords and the sender's new accounts.
+            LimitRefusal.Answer(app); // each refusal below becomes its status, Retry-After and log line
+            app.Use(ConnectionPlace.Track); // which connections are being served, for the choice of one to make room
+            app.TrustProxies(proxies); // who the sender is; a proxy's request that names nobody is refused
+            guard.Watch(app); // a sender past its wrong passwords, before its body is read
+            app.UseRequestTimeouts(); // the deadline of an upload's wait for its turn
+            app.Use(app.Services.GetRequiredService<UploadTurns>().Wait); // one large body per sender at a time
 
             var players = new Players(accounts, guard, registrations);
             app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));

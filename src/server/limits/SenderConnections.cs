@@ -83,14 +83,15 @@ internal sealed class SenderConnections(int perSender, int most, int crowded, IR
     // at once, so that the next newcomer takes another; the caller holds the gate.
     private (IPAddress, ConnectionPlace)? MakeRoom(int newcomerHolds)
     {
-        (IPAddress Sender, LinkedList<ConnectionPlace> Places)? most = null;
+        (IPAddress Sender, LinkedList<ConnectionPlace> Places)? largest = null;
         foreach ((IPAddress sender, LinkedList<ConnectionPlace> held) in open)
         {
-            if (held.Count > (most?.Places.Count ?? newcomerHolds + 1))
-                most = (sender, held);
+            if (held.Count > (largest?.Places.Count ?? newcomerHolds + 1))
+                largest = (sender, held);
         }
 
-        if (most is not var (crowder, places) || places.First is not { } oldest)
+        // It holds two or more, so its list stays.
+        if (largest is not var (crowder, places) || places.First is not { } oldest)
             return null;
 
         LinkedListNode<ConnectionPlace> chosen = oldest;
@@ -104,9 +105,6 @@ internal sealed class SenderConnections(int perSender, int most, int crowded, IR
         }
 
         places.Remove(chosen);
-        if (places.Count == 0)
-            open.Remove(crowder);
-
         return (crowder, chosen.Value);
     }
 
