@@ -7,7 +7,8 @@ namespace Vexmoor.Server;
 
 /// <summary>
 /// The server's SQLite file. Statements are interpolated strings whose holes always become parameters, so no value can
-/// reach the SQL text. Each statement is one durable transaction, and they run one at a time.
+/// reach the SQL text. Each statement is one durable transaction, unless several are run as one, and they run one at a
+/// time.
 /// </summary>
 internal sealed class Database : IDisposable
 {
