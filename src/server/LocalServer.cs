@@ -12,45 +12,66 @@ namespace Vexmoor.Server;
 public sealed class LocalServer : IDisposable
 {
     private readonly Database database;
-    private readonly Registrations registrations;
-    private readonly HashTurns hashTurns;
-    private readonly PasswordProofs passwords;
+    private readonly Registrations? registrations;
+    private readonly HashTurns? hashTurns;
+    private readonly PasswordProofs? passwords;
     private readonly AccountStore accounts;
     private readonly WebApplication app;
     private bool disposed;
 
     private LocalServer(ServerOptions options, bool standAlone)
     {
+        if (LimitChecks.Contradiction(options.Limits) is { } contradiction)
+            throw new ArgumentException(contradiction);
+
         DataDirectory = Path.GetFullPath(options.DataDirectory);
         TimeProvider clock = options.Clock;
         var files = OperatorFiles.Open(DataDirectory, clock);
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
         ServerLimits limits = options.Limits;
+        IReadOnlyList<IPAddress> proxies = TrustedProxies.Of(options.TrustedProxies);
         database = new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode);
-        app = BuildHost(options, standAlone);
-        var log = app.Services.GetRequiredService<LimitLog>();
-        hashTurns = new HashTurns(limits, log);
-        passwords = new PasswordProofs(limits, clock, hashTurns, options.Hasher, options.HashIterations);
-        accounts = new AccountStore(database, passwords);
-        var guard = new PasswordGuard(limits, clock, log);
-        registrations = new Registrations(limits, database, log);
-        app.TrustProxies(options.TrustedProxies);
-        if (database.ModeRefusal is { } refusal)
-            app.Logger.LogWarning("{Refusal}", refusal);
-        LimitRefusal.Answer(app, log);
-        guard.Watch(app);
-        app.Services.GetRequiredService<ConnectionLimits>().Watch();
+        try
+        {
+            app = BuildHost(options, proxies, standAlone);
+            var log = app.Services.GetRequiredService<LimitLog>();
+            hashTurns = new HashTurns(limits);
+            passwords = new PasswordProofs(limits, clock, hashTurns, options.Hasher, options.HashIterations);
+            accounts = new AccountStore(database, passwords);
+            var guard = new PasswordGuard(limits, clock, log);
+            registrations = new Registrations(limits, database, log);
+            if (database.ModeRefusal is { } refusal)
+                app.Logger.LogWarning("{Refusal}", refusal);
 
-        var players = new Players(accounts, guard, registrations);
-        app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
-        new AccountPages(players, new Captchas(clock, limits)).Map(app);
-        new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits).Map(app);
-        new BoardPages(players, new BoardStore(database), token, clock).Map(app);
-        new BroadcastPage(files, clock, app.Logger).Map(app);
-        new FilePages(files).Map(app);
-        if (options.DiskPages is { } pages)
-            database.LimitPages(pages);
+            app.Services.GetRequiredService<ConnectionLimits>().Watch();
+
+            // A request meets the limits in this order, each once. Kestrel has bounded its connection, the server's count and
+            // its sender's, and its headers before; the page meets the body budget and its body's limit as it reads the
+            // body, then the account's wrong passwords and the sender's new accounts.
+            LimitRefusal.Answer(app); // each refusal below becomes its status, Retry-After and log line
+            app.Use(ConnectionPlace.Track); // which connections are being served, for the choice of one to make room
+            app.TrustProxies(proxies); // who the sender is; a proxy's request that names nobody is refused
+            guard.Watch(app); // a sender past its wrong passwords, before its body is read
+            app.UseRequestTimeouts(); // the deadline of an upload's wait for its turn
+            app.Use(app.Services.GetRequiredService<UploadTurns>().Wait); // one large body per sender at a time
+
+            var players = new Players(accounts, guard, registrations);
+            app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
+            new AccountPages(players, new Captchas(clock, limits)).Map(app);
+            new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits).Map(app);
+            new BoardPages(players, new BoardStore(database), token, clock).Map(app);
+            new BroadcastPage(files, clock, app.Logger).Map(app);
+            new FilePages(files).Map(app);
+            if (options.DiskPages is { } pages)
+                database.LimitPages(pages);
+        }
+        catch
+        {
+            // Inside the game the process lives on, and must not keep the file open or a change to it half made.
+            Release();
+            throw;
+        }
     }
 
     /// <summary>The address being served, with its real port and without a final slash: "http://127.0.0.1:40213".</summary>
@@ -80,15 +101,8 @@ public sealed class LocalServer : IDisposable
             return;
 
         disposed = true;
-        Await(async () =>
-        {
-            await app.StopAsync();
-            await app.DisposeAsync();
-        });
-        database.Dispose();
-        registrations.Dispose();
-        passwords.Dispose();
-        hashTurns.Dispose();
+        Await(() => app.StopAsync());
+        Release();
     }
 
     /// <summary>A stand-alone server also reports its faults on the console and stops on the process's signals.</summary>
@@ -108,12 +122,23 @@ public sealed class LocalServer : IDisposable
         }
     }
 
+    private void Release()
+    {
+        // A start that failed part way has made only some of these.
+        if (app is not null)
+            Await(() => app.DisposeAsync().AsTask());
+        database.Dispose();
+        registrations?.Dispose();
+        passwords?.Dispose();
+        hashTurns?.Dispose();
+    }
+
     internal void WaitForShutdown() => app.WaitForShutdown();
 
     // The caller may be a frame loop whose synchronisation context cannot run continuations while it waits here.
     private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    private WebApplication BuildHost(ServerOptions options, bool standAlone)
+    private WebApplication BuildHost(ServerOptions options, IReadOnlyList<IPAddress> proxies, bool standAlone)
     {
         ServerLimits limits = options.Limits;
 
@@ -123,10 +148,11 @@ public sealed class LocalServer : IDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = limits.MaxFormBytes;
-            ConnectionLimits.Apply(kestrel, limits, options.TrustedProxies);
+            ConnectionLimits.Apply(kestrel, limits, proxies);
         });
         builder.Services.AddSingleton(limits).AddSingleton<LimitLog>().AddSingleton<ConnectionLimits>()
             .AddSingleton<BodyBudget>().AddSingleton<UploadTurns>();
+        builder.Services.AddRequestTimeouts();
 
         // A connection reads ahead of its request up to this much, even while its request waits at a gate.
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = limits.ReadAheadBytes);

@@ -64,6 +64,31 @@ public sealed class BoardPageTests : ServerTest
         Assert.Equal($"{Ann},安,4,70", await Read("WaBao", "PaiHang_ShangJie"));
     }
 
+    // The migration ran as one batch whose failure left its transaction open on a connection that nobody closed: the file
+    // stayed open and locked, inside the game until it ended.
+    [LinuxFact]
+    public async Task A_migration_that_fails_leaves_the_earlier_database_as_it_was_and_closed()
+    {
+        Assert.Equal("3", await Send(Dig, Ann, "安", "5"));
+        Host.Dispose();
+        string path = Path.Combine(Folder, "server.db");
+        Run(path, "DROP INDEX scores_by_rank; ALTER TABLE scores DROP COLUMN rank; UPDATE scores SET score = 'five'");
+
+        Assert.ThrowsAny<SqliteException>(Restart);
+        Assert.DoesNotContain(path, Directory.GetFiles("/proc/self/fd").Select(link => new FileInfo(link).LinkTarget));
+        Run(path, "UPDATE scores SET score = '5'");
+        Restart();
+        Assert.Equal($"{Ann},安,4,5", await Read("WaBao", "PaiHang_DangQian"));
+    }
+
+    private static void Run(string database, string statements)
+    {
+        using var earlier = new SqliteConnection($"Data Source={database};Pooling=false");
+        earlier.Open();
+        using var command = new SqliteCommand(statements, earlier);
+        command.ExecuteNonQuery();
+    }
+
     [Fact]
     public async Task A_score_needs_the_password_a_current_token_and_a_number()
     {

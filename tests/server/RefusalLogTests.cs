@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.RegularExpressions;
 using Vexmoor.Tests.Journeys;
 
@@ -35,6 +37,56 @@ public sealed class RefusalLogTests
         {
             using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
             return await http.PostAsync(server.Address + page, form);
+        }
+    }
+
+    // A body refused for the budget was left half read, and Kestrel logged an error and its stack for each.
+    [Fact]
+    public async Task Bodies_refused_for_the_budget_make_one_quiet_line_and_say_when_to_come_back()
+    {
+        using var server = new ServerProgram(
+            Ann, switches: ["--trusted-proxy", "127.0.0.1", "--body-bytes", "300000", "--max-save-bytes", "300000", "--max-hero-bytes", "150000"]);
+        var address = new Uri(server.Address);
+        using var holder = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await holder.ConnectAsync(address.Host, address.Port);
+        await holder.SendAsync(Encoding.ASCII.GetBytes(
+            "POST /beiFen.asp HTTP/1.1\r\nHost: x\r\nX-Forwarded-For: 198.51.100.1\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+            + $"Content-Length: 300000\r\n\r\nplayerDate={new string('x', 250_000)}"));
+
+        // The server takes the held bytes in at its own pace: the others come after them, and ask until they are counted.
+        await Task.Delay(1000);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var refused = 0;
+        for (var attempt = 0; attempt < 100 && refused < 20; attempt++)
+        {
+            using var reply = await Send("/beiFenHero.asp", ("heroID", "0"), ("playerDate", new string('h', 100_000)));
+            if (reply.StatusCode != HttpStatusCode.ServiceUnavailable)
+            {
+                await Task.Delay(100);
+                continue;
+            }
+
+            Assert.Equal(TimeSpan.FromSeconds(10), reply.Headers.RetryAfter?.Delta);
+            refused++;
+        }
+
+        Assert.Equal(20, refused);
+        File.WriteAllText(Path.Combine(server.Folder, "mail.json"), "{");
+        (await Send("/XiTong/XT_GetGuangBoXinXi.asp", ("getID", "GetXinJian"))).Dispose();
+
+        string printed = await server.PrintedUntil("mail.json is not served");
+        Assert.Single(Regex.Matches(printed, @"Limit bodies: 198\.51\.100\.2 is refused"));
+        Assert.Equal(2, Regex.Matches(printed, @"^(warn|fail|crit):", RegexOptions.Multiline).Count);
+        Assert.DoesNotContain("Exception", printed, StringComparison.Ordinal);
+
+        async Task<HttpResponseMessage> Send(string page, params (string Name, string Value)[] fields)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, server.Address + page)
+            {
+                Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
+            };
+            request.Headers.Add("X-Forwarded-For", "198.51.100.2");
+            return await http.SendAsync(request);
         }
     }
 }

@@ -42,6 +42,22 @@ public sealed class RegistrationTests() : ServerTest(new ServerOptions
         Assert.Equal((HttpStatusCode.OK, "1"), await Register(Player, Bob));
     }
 
+    // A claim refused past the day's free names spent one of the sender's accounts, so that a flood of them left its
+    // players none to register.
+    [Fact]
+    public async Task Claims_refused_past_the_free_names_leave_the_sender_its_other_accounts()
+    {
+        var limits = new ServerLimits();
+        for (var i = 0; i < limits.NewAccountsPerDay * 2; i++)
+        {
+            var told = i < limits.FreeNamesPerDay ? "3" : "0";
+            Assert.Equal((HttpStatusCode.OK, told), await Claim(Maker, $"free{i}@example.com"));
+        }
+
+        for (var i = limits.FreeNamesPerDay; i < limits.NewAccountsPerDay; i++)
+            Assert.Equal((HttpStatusCode.OK, "1"), await Register(Maker, $"new{i}@example.com"));
+    }
+
     [Fact]
     public async Task Past_the_disk_budget_no_account_is_made_while_saves_go_on()
     {

@@ -20,7 +20,7 @@ public sealed class SenderConnectionTests
         string first, string second, string third, int served)
     {
         using var log = new LimitLog(NullLogger<LimitLog>.Instance);
-        var guard = new SenderConnections(PerSender, crowded: 100, [IPAddress.Parse("2001:db8::5")], log);
+        var guard = new SenderConnections(PerSender, most: 100, crowded: 100, [IPAddress.Parse("2001:db8::5")], log);
         var holding = new TaskCompletionSource();
         var entered = 0;
         ConnectionDelegate serve = guard.Guard(_ =>

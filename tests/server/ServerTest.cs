@@ -141,10 +141,13 @@ public abstract class ServerTest : IDisposable
     private LocalServer Start() => LocalServer.Start(settings with { DataDirectory = Folder, Clock = clock, HashIterations = 1, Hasher = Hashes });
 
     /// <summary>A bare connection, for what no well-behaved client would send.</summary>
-    protected async Task<Socket> Connect()
+    /// <param name="from">The loopback address to connect from, each of which is a sender of its own.</param>
+    protected async Task<Socket> Connect(IPAddress? from = null)
     {
         var address = new Uri(Host.Address);
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        if (from is not null)
+            socket.Bind(new IPEndPoint(from, 0));
         await socket.ConnectAsync(address.Host, address.Port);
         return socket;
     }

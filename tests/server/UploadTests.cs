@@ -6,7 +6,7 @@ using Vexmoor.Server;
 namespace Vexmoor.Tests.Server;
 
 /// <summary>Slow and crowding uploads, each sender at an address of its own behind the trusted proxy at loopback.</summary>
-public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 << 20 }, IPAddress.Loopback)
+public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 << 20, MaxSaveBytes = 1 << 20 }, IPAddress.Loopback)
 {
     private const string Player = "192.0.2.10";
 
@@ -22,9 +22,9 @@ public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 
         try
         {
             for (var i = 1; i <= 20; i++)
-                slow.Add(await StartUpload($"198.51.100.{i}", "/beiFen.asp", 2_000_000, 1000));
+                slow.Add(await StartUpload($"198.51.100.{i}", "/beiFen.asp", 1_000_000, 1000));
 
-            // Five kilobytes a second each, a pace that a real connection keeps, and that brings a 2 MB body in seven minutes.
+            // Five kilobytes a second each, a pace that a real connection keeps, and that brings a 1 MB body in over three minutes.
             Task trickling = Task.WhenAll(slow.Select(socket => Trickle(socket, 512, TimeSpan.FromMilliseconds(100), done.Token)));
             string save = new('s', 300_000);
             var honest = PostFor(Player, "/beiFen.asp", ("playerID", Ann), ("playerMiMa", Password), ("playerDate", save));
@@ -41,7 +41,7 @@ public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 
     [Fact]
     public async Task The_bodies_being_read_hold_no_more_than_the_budget_and_give_it_back()
     {
-        using (Socket holder = await StartUpload("198.51.100.1", "/beiFen.asp", 2_000_000, 900_000))
+        using (Socket holder = await StartUpload("198.51.100.1", "/beiFen.asp", 1_000_000, 900_000))
         {
             // The server takes the held bytes in at its own pace: the newcomer comes after them, and asks until they are counted.
             await Task.Delay(1000);
@@ -71,7 +71,7 @@ public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 
     [Fact]
     public async Task A_body_that_trickles_is_broken_off()
     {
-        using Socket trickle = await StartUpload(Player, "/beiFen.asp", 2_000_000, 300);
+        using Socket trickle = await StartUpload(Player, "/beiFen.asp", 1_000_000, 300);
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
         Assert.True(await Trickle(trickle, 300, TimeSpan.FromSeconds(1), patience.Token), "A body that comes at 300 bytes a second is still read.");
     }

@@ -24,13 +24,12 @@ internal sealed class BoardStore
         {
             // A database of an earlier version gets the column and the ranks of the scores that it holds.
             database.Define("score_rank", (string score) => RankOf(ParseScore(score)));
-            database.Execute($"""
-                BEGIN;
-                ALTER TABLE scores ADD COLUMN rank TEXT NOT NULL DEFAULT '';
-                UPDATE scores SET rank = score_rank(score);
-                CREATE INDEX scores_by_rank ON scores (board, season, rank DESC, reached_at);
-                COMMIT;
-                """);
+            database.InOneTransaction(() =>
+            {
+                database.Execute($"ALTER TABLE scores ADD COLUMN rank TEXT NOT NULL DEFAULT ''");
+                database.Execute($"UPDATE scores SET rank = score_rank(score)");
+                database.Execute($"CREATE INDEX scores_by_rank ON scores (board, season, rank DESC, reached_at)");
+            });
         }
     }
 

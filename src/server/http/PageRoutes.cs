@@ -1,10 +1,9 @@
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Mvc;
-using Microsoft.Extensions.DependencyInjection;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Vexmoor.Server;
 
@@ -31,21 +30,9 @@ internal static class PageRoutes
     /// <summary>A page that takes a body of up to <paramref name="maxBodyBytes"/>, in the sender's turn.</summary>
     public static IEndpointConventionBuilder MapUpload(
         this IEndpointRouteBuilder routes, string path, Func<Form, Task<string>> page, int maxBodyBytes) =>
-        routes.MapPost(path, async context =>
-        {
-            Form? form;
-            using (RateLimitLease? turn = await context.RequestServices.GetRequiredService<UploadTurns>().WaitAsync(context))
-            {
-                if (turn is null)
-                    return;
-
-                // The turn ends with the body, so that the sender's next upload does not wait on this one's password.
-                form = await Form.ReadAsync(context);
-            }
-
-            if (form is not null)
-                await context.Response.SendAsync(await page(form));
-        }).WithMetadata(new RequestSizeLimitAttribute(maxBodyBytes));
+        routes.MapForm(path, page)
+            .WithMetadata(new RequestSizeLimitAttribute(maxBodyBytes), UploadTurns.Page)
+            .WithRequestTimeout(routes.ServiceProvider.GetRequiredService<UploadTurns>().Deadline);
 
     /// <summary>Puts the page under <see cref="PasswordGuard"/>.</summary>
     public static void ChecksPassword(this IEndpointConventionBuilder page) =>

@@ -1,9 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.HttpOverrides;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace Vexmoor.Server;
 
@@ -35,37 +32,5 @@ internal static class Senders
         address.TryWriteBytes(bytes, out _);
         bytes[8..].Clear();
         return new IPAddress(bytes);
-    }
-
-    /// <summary>Believes "X-Forwarded-For" from these peers alone; with none, no header can change the sender.</summary>
-    /// <remarks>
-    /// A request from a proxy that names no client, or none that is an address, is refused: counted as the proxy's own,
-    /// it would share one allowance with every other such request, so that one bad client there refused them all.
-    /// </remarks>
-    public static void TrustProxies(this WebApplication app, IReadOnlyList<IPAddress> proxies)
-    {
-        if (proxies.Count == 0)
-            return;
-
-        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
-
-        // The defaults trust loopback, which on a shared machine is anybody.
-        forwarding.KnownIPNetworks.Clear();
-        forwarding.KnownProxies.Clear();
-        foreach (var proxy in proxies)
-            forwarding.KnownProxies.Add(proxy);
-
-        app.UseForwardedHeaders(forwarding);
-        var log = app.Services.GetRequiredService<LimitLog>();
-        app.Use((context, next) =>
-        {
-            IPAddress sender = Peer(context.Connection.RemoteIpAddress);
-            if (!proxies.Contains(sender))
-                return next(context);
-
-            log.Trip("proxy", sender, "forwards requests that name no client in X-Forwarded-For; they are refused");
-            Form.Refuse(context.Response, StatusCodes.Status400BadRequest);
-            return Task.CompletedTask;
-        });
     }
 }

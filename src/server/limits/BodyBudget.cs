@@ -1,28 +1,84 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using System.Net;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Vexmoor.Server;
 
 /// <summary>
-/// The bytes that the bodies being read and answered may hold together. A body takes its bytes as they come, so a slow
-/// sender holds only what it has sent, and gives them back once its request has been answered.
+/// The bytes that the bodies being read and answered may hold together. A body takes room as its pieces fill, so a
+/// slow sender holds only about what it has sent, and gives it back once its request has been answered.
 /// </summary>
 /// <remarks>Past the budget a request is refused rather than kept waiting, since bodies half read could wait on each other.</remarks>
-internal sealed class BodyBudget(ServerLimits limits, LimitLog log) : IDisposable
+internal sealed class BodyBudget(ServerLimits limits) : IDisposable
 {
     private readonly ConcurrencyLimiter bytes = new(new ConcurrencyLimiterOptions { PermitLimit = limits.BodyBytes, QueueLimit = 0 });
 
-    /// <summary>Bytes for one piece of a body, or null when the budget is spent; the lease gives them back.</summary>
-    public RateLimitLease? TryTake(IPAddress sender, int count)
+    /// <summary>
+    /// The request's whole body, read within the page's limit, the pace of its upload turn and the budget; null when the
+    /// sender has gone. Reading it ends the sender's upload turn.
+    /// </summary>
+    /// <exception cref="LimitRefusal">The budget is spent, or the body is over its page's limit or too slow.</exception>
+    public async Task<ReadOnlySequence<byte>?> ReadAsync(HttpContext context)
     {
-        RateLimitLease lease = bytes.AttemptAcquire(count);
-        if (lease.IsAcquired)
-            return lease;
-
-        lease.Dispose();
-        log.Trip("bodies", sender, $"is refused while the bodies being read hold {limits.BodyBytes} bytes");
-        return null;
+        IPAddress sender = Senders.Of(context);
+        var most = (int)(context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize ?? int.MaxValue);
+        try
+        {
+            ReadOnlySequence<byte> body = await GatherAsync(context, sender, most);
+            context.Features.Get<UploadTurn>()?.End();
+            return body;
+        }
+        catch (BadHttpRequestException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            context.Abort();
+            return null;
+        }
+        catch (BadHttpRequestException error)
+        {
+            // Kestrel's limits: a body larger than the page takes, or one that comes too slowly, which it breaks off.
+            throw error.StatusCode switch
+            {
+                StatusCodes.Status413PayloadTooLarge => new LimitRefusal("bodies", error.StatusCode, sender: sender,
+                    what: $"sends bodies over the {most} bytes that their page takes; they are refused with 413"),
+                StatusCodes.Status408RequestTimeout => new LimitRefusal("uploads", error.StatusCode, sender: sender,
+                    what: "sends bodies more slowly than the least pace; they are broken off"),
+                _ => new LimitRefusal("bodies", error.StatusCode),
+            };
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            // The sender has gone: nobody would read an answer, and its stack is no news to the operator.
+            context.Abort();
+            return null;
+        }
     }
 
     public void Dispose() => bytes.Dispose();
+
+    private async Task<ReadOnlySequence<byte>> GatherAsync(HttpContext context, IPAddress sender, int most)
+    {
+        var lease = new BodyLease(bytes, limits.BodyBytes);
+        context.Response.RegisterForDispose(lease);
+        var body = new BodyPieces(lease, context.Request.ContentLength, most);
+        PipeReader reader = context.Request.BodyReader;
+        while (true)
+        {
+            ReadResult read = await reader.ReadAsync(context.RequestAborted);
+            bool taken = body.TryAdd(read.Buffer);
+
+            // Each read is handed back whole, or Kestrel finds the body still being read once the refusal is sent.
+            reader.AdvanceTo(read.Buffer.End);
+            if (!taken)
+            {
+                throw new LimitRefusal("bodies", StatusCodes.Status503ServiceUnavailable, limits.BusyRetryAfter, sender,
+                    $"is refused while the bodies being read hold {limits.BodyBytes} bytes");
+            }
+
+            if (read.IsCompleted)
+                return body.ToSequence();
+        }
+    }
 }

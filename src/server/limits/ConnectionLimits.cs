@@ -13,13 +13,16 @@ internal sealed class ConnectionLimits(IMeterFactory meters, LimitLog log) : IDi
     public static void Apply(KestrelServerOptions kestrel, ServerLimits limits, IReadOnlyList<IPAddress> proxies)
     {
         int most = limits.MaxConnections ?? HandleLimit.DefaultConnections();
-        kestrel.Limits.MaxConcurrentConnections = most;
+
+        // Kestrel's cap lies above the server's own count, which a newcomer may fill as another's connection closes, so
+        // that it is not refused before room has been made; the room above holds those closing and the proxies'.
+        kestrel.Limits.MaxConcurrentConnections = most + Math.Max(most / 10, 1);
         kestrel.Limits.KeepAliveTimeout = limits.IdleTimeout;
         kestrel.Limits.RequestHeadersTimeout = limits.HeadersTimeout;
 
-        // Making room begins below Kestrel's cap, so that a newcomer finds a place while the crowd gives one up.
+        // Making room begins at nine tenths of the count, so that a newcomer finds a place while the crowd gives one up.
         var senders = new SenderConnections(
-            limits.ConnectionsPerSender, most - (most / 10), proxies, kestrel.ApplicationServices.GetRequiredService<LimitLog>());
+            limits.ConnectionsPerSender, most, most - (most / 10), proxies, kestrel.ApplicationServices.GetRequiredService<LimitLog>());
         kestrel.ConfigureEndpointDefaults(listen => listen.Use(senders.Guard));
     }
 

@@ -15,15 +15,13 @@ namespace Vexmoor.Server;
 internal sealed class HashTurns : IDisposable
 {
     private readonly ServerLimits limits;
-    private readonly LimitLog log;
     private readonly PartitionedRateLimiter<IPAddress> perSender;
     private readonly PartitionedRateLimiter<IPAddress> server;
     private readonly PartitionedRateLimiter<IPAddress> turns;
 
-    public HashTurns(ServerLimits limits, LimitLog log)
+    public HashTurns(ServerLimits limits)
     {
         this.limits = limits;
-        this.log = log;
 
         // A sender's waiting requests each hold a connection of its own, so its connections bound them already.
         perSender = PartitionedRateLimiter.Create<IPAddress, IPAddress>(sender => RateLimitPartition.GetConcurrencyLimiter(
@@ -52,11 +50,9 @@ internal sealed class HashTurns : IDisposable
     }
 
     /// <summary>The refusal of a request that has waited <see cref="ServerLimits.HashWait"/> for a hash.</summary>
-    public LimitRefusal Refuse(IPAddress sender)
-    {
-        log.Trip("hashing", sender, $"has waited {limits.HashWait.TotalSeconds} s for a turn to hash a password; it is answered 429");
-        return new LimitRefusal("hashing", StatusCodes.Status429TooManyRequests, limits.HashWait);
-    }
+    public LimitRefusal Refuse(IPAddress sender) =>
+        new("hashing", StatusCodes.Status429TooManyRequests, limits.HashWait, sender,
+            $"has waited {limits.HashWait.TotalSeconds} s for a turn to hash a password; it is answered 429");
 
     // Null when the deadline passed first.
     private async Task<RateLimitLease?> WaitAsync(IPAddress sender)

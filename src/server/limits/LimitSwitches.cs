@@ -19,6 +19,9 @@ internal static partial class LimitSwitches
         return string.Join(' ', Switches.Select(pair => $"[{pair.Key} {Format(pair.Value.GetValue(defaults)) ?? "N"}]"));
     }
 
+    /// <summary>The switch that sets the limit of this name, as "--body-bytes" for <see cref="ServerLimits.BodyBytes"/>.</summary>
+    public static string NameOf(string limit) => Switches.First(pair => pair.Value.Name == limit).Key;
+
     /// <summary>The limits with one changed, or null when the switch is not a limit's or its value does not fit it.</summary>
     public static ServerLimits? TryApply(ServerLimits limits, string name, string text)
     {

@@ -82,8 +82,9 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, Lim
                 $"has sent {limits.WrongPasswordsPerSender} wrong passwords, or checks under way, for all accounts; all are answered 429")
             : ("passwords",
                 $"has sent {limits.WrongPasswords} wrong passwords, or checks under way, for one account; it is answered 429 for that one");
-        log.Trip(limit, sender, what);
-        return new LimitRefusal(limit, StatusCodes.Status429TooManyRequests, wait);
+        var refusal = new LimitRefusal(limit, StatusCodes.Status429TooManyRequests, wait, sender, what);
+        refusal.Tell(log);
+        return refusal;
     }
 
     // Null while the allowance has room; else how long until it may. The caller holds the gate, as for the others below.

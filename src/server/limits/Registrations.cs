@@ -16,13 +16,21 @@ internal sealed class Registrations(ServerLimits limits, Database database, Limi
     // Each free name may hold a whole save, and one player needs one.
     private readonly SenderAllowance freeNames = new(limits.FreeNamesPerDay, Day);
 
-    /// <summary>Null when the sender may make one more account, which is then counted; else the refusal.</summary>
+    /// <summary>Null when the sender may make one more account, which is then counted; else the refusal, told of already.</summary>
+    /// <remarks>A free name that is refused is answered as a name that the server does not know, so no refusal is sent.</remarks>
     public LimitRefusal? Refusal(IPAddress sender, bool freeName)
+    {
+        LimitRefusal? refusal = Check(sender, freeName);
+        refusal?.Tell(log);
+        return refusal;
+    }
+
+    private LimitRefusal? Check(IPAddress sender, bool freeName)
     {
         if (database.UsedBytes >= limits.DiskBudgetBytes)
         {
-            log.Trip("disk-budget", $"the database holds its budget of {limits.DiskBudgetBytes} bytes; no account or free name is made");
-            return new LimitRefusal("disk-budget", StatusCodes.Status507InsufficientStorage);
+            return new LimitRefusal("disk-budget", StatusCodes.Status507InsufficientStorage,
+                what: $"the database holds its budget of {limits.DiskBudgetBytes} bytes; no account or free name is made");
         }
 
         if (freeName && freeNames.IsSpent(sender))
@@ -30,18 +38,15 @@ internal sealed class Registrations(ServerLimits limits, Database database, Limi
 
         if (!accounts.TrySpend(sender, out TimeSpan wait))
         {
-            log.Trip("accounts", sender, $"has made {limits.NewAccountsPerDay} accounts today; more are answered 429, free names 0");
-            return new LimitRefusal("accounts", StatusCodes.Status429TooManyRequests, wait);
+            return new LimitRefusal("accounts", StatusCodes.Status429TooManyRequests, wait, sender,
+                $"has made {limits.NewAccountsPerDay} accounts today; more are answered 429, free names 0");
         }
 
         return freeName && !freeNames.TrySpend(sender) ? FreeNamesSpent(sender) : null;
     }
 
-    private LimitRefusal FreeNamesSpent(IPAddress sender)
-    {
-        log.Trip("free-names", sender, $"has claimed {limits.FreeNamesPerDay} free names today; more are answered 0");
-        return new LimitRefusal("free-names", StatusCodes.Status429TooManyRequests);
-    }
+    private LimitRefusal FreeNamesSpent(IPAddress sender) => new("free-names", StatusCodes.Status429TooManyRequests, sender: sender,
+        what: $"has claimed {limits.FreeNamesPerDay} free names today; more are answered 0");
 
     public void Dispose()
     {

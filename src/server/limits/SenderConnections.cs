@@ -1,21 +1,23 @@
 using System.Net;
 using Microsoft.AspNetCore.Connections;
-using Microsoft.AspNetCore.Connections.Features;
 
 namespace Vexmoor.Server;
 
 /// <summary>
-/// Caps the connections that one address holds open, and once the server is nearly full asks the address that holds the
-/// most to give up its oldest, so that a crowd of addresses cannot leave a newcomer without a place.
+/// Caps the connections that one address holds open, and the server's whole count, and once the server is nearly full asks
+/// the address that holds the most to give up one, so that a crowd of addresses cannot leave a newcomer without a place.
 /// </summary>
 /// <remarks>
-/// Kestrel's own cap on every connection, a little above the point where this one begins to make room, keeps the process
-/// within its file handles. The oldest connection closes once its request under way has been answered, or at once if it
-/// is idle. A trusted proxy carries every player's connections, so it is left to limit them itself.
+/// The one given up is the oldest whose request is not being served (idle, or waiting for its upload turn), which closes
+/// at once; failing that the oldest, which closes once its request has been answered and counts until it has. Kestrel's
+/// own cap, a little above this count's, keeps the process within its file handles while those close. A trusted proxy
+/// carries every player's connections, so it is left to limit them itself.
 /// </remarks>
-internal sealed class SenderConnections(int perSender, int crowded, IReadOnlyList<IPAddress> proxies, LimitLog log)
+/// <param name="most">The connections that the server holds at once.</param>
+/// <param name="crowded">The count past which each newcomer takes the place of another's connection.</param>
+internal sealed class SenderConnections(int perSender, int most, int crowded, IReadOnlyList<IPAddress> proxies, LimitLog log)
 {
-    private readonly Dictionary<IPAddress, LinkedList<ConnectionContext>> open = [];
+    private readonly Dictionary<IPAddress, LinkedList<ConnectionPlace>> open = [];
     private readonly Lock gate = new();
     private int total;
 
@@ -31,79 +33,94 @@ internal sealed class SenderConnections(int perSender, int crowded, IReadOnlyLis
         }
 
         IPAddress sender = Senders.Of(peer);
+        var place = new ConnectionPlace(connection);
 
         // Returning without serving closes the connection before a byte of it is read.
-        if (TryEnter(sender, connection) is not { } place)
+        if (TryEnter(sender, place) is not { } node)
             return;
 
+        connection.Features.Set(place);
         try
         {
             await next(connection);
         }
         finally
         {
-            Leave(sender, place);
+            Leave(sender, node);
         }
     };
 
-    private LinkedListNode<ConnectionContext>? TryEnter(IPAddress sender, ConnectionContext connection)
+    private LinkedListNode<ConnectionPlace>? TryEnter(IPAddress sender, ConnectionPlace place)
     {
-        (IPAddress Sender, ConnectionContext Connection)? making = null;
-        LinkedListNode<ConnectionContext>? place = null;
+        (IPAddress Sender, ConnectionPlace Place)? making = null;
+        LinkedListNode<ConnectionPlace>? node = null;
         lock (gate)
         {
-            LinkedList<ConnectionContext> mine = open.GetValueOrDefault(sender) ?? [];
+            LinkedList<ConnectionPlace> mine = open.GetValueOrDefault(sender) ?? [];
 
-            // Near the cap, a newcomer comes in only in place of the oldest connection of an address holding more.
-            if (mine.Count < perSender && (total < crowded || (making = MakeRoom(mine.Count)) is not null))
+            // Near the cap, a newcomer comes in only as a connection of an address holding more gives up its place.
+            if (mine.Count < perSender && total >= crowded && (making = MakeRoom(mine.Count)) is var (_, evicted) && evicted.Evict())
+                total--;
+
+            if (mine.Count < perSender && (total < crowded || (making is not null && total < most)))
             {
                 open[sender] = mine;
-                place = mine.AddLast(connection);
+                node = mine.AddLast(place);
                 total++;
             }
         }
 
-        if (making is var (crowder, oldest))
-        {
-            log.Trip("connections", crowder, $"holds the most connections while the server is nearly full ({crowded}); its oldest close");
-            oldest.Features.Get<IConnectionLifetimeNotificationFeature>()?.RequestClose();
-        }
-        else if (place is null)
-        {
-            log.Trip("connections", sender, "holds as many connections as it may; more are closed unanswered");
-        }
+        if (making is var (crowder, _))
+            log.Trip("connections", crowder, $"holds the most connections while the server is nearly full ({crowded}); they close");
 
-        return place;
+        if (node is null)
+            log.Trip("connections", sender, "holds as many connections as it may; more are closed unanswered");
+
+        return node;
     }
 
-    // The oldest connection of the address holding most, when that is more than the newcomer would hold. It leaves the list
-    // at once, so that the next newcomer takes another.
-    private (IPAddress, ConnectionContext)? MakeRoom(int newcomerHolds)
+    // A connection of the address holding most, when that is more than the newcomer would hold. It leaves the address's list
+    // at once, so that the next newcomer takes another; the caller holds the gate.
+    private (IPAddress, ConnectionPlace)? MakeRoom(int newcomerHolds)
     {
-        (IPAddress Sender, LinkedList<ConnectionContext> Connections)? most = null;
-        foreach ((IPAddress sender, LinkedList<ConnectionContext> held) in open)
+        (IPAddress Sender, LinkedList<ConnectionPlace> Places)? largest = null;
+        foreach ((IPAddress sender, LinkedList<ConnectionPlace> held) in open)
         {
-            if (held.Count > (most?.Connections.Count ?? newcomerHolds + 1))
-                most = (sender, held);
+            if (held.Count > (largest?.Places.Count ?? newcomerHolds + 1))
+                largest = (sender, held);
         }
 
-        if (most is not var (crowder, connections) || connections.First is not { } oldest)
+        // It holds two or more, so its list stays.
+        if (largest is not var (crowder, places) || places.First is not { } oldest)
             return null;
 
-        connections.Remove(oldest);
-        total--;
-        return (crowder, oldest.Value);
+        LinkedListNode<ConnectionPlace> chosen = oldest;
+        for (LinkedListNode<ConnectionPlace>? node = oldest; node is not null; node = node.Next)
+        {
+            if (!node.Value.IsServing)
+            {
+                chosen = node;
+                break;
+            }
+        }
+
+        places.Remove(chosen);
+        return (crowder, chosen.Value);
     }
 
-    private void Leave(IPAddress sender, LinkedListNode<ConnectionContext> place)
+    private void Leave(IPAddress sender, LinkedListNode<ConnectionPlace> node)
     {
         lock (gate)
         {
-            // A connection asked to close has left its list already.
-            if (place.List is not { } connections)
+            // One that made room has left its address's list already, and one closed at once its count.
+            if (node.List is not { } connections)
+            {
+                if (!node.Value.ClosedAtOnce)
+                    total--;
                 return;
+            }
 
-            connections.Remove(place);
+            connections.Remove(node);
             total--;
             if (connections.Count == 0)
                 open.Remove(sender);

@@ -107,4 +107,13 @@ public sealed record ServerLimits
     /// this much, so it stays small: uploads queued behind their senders' turns held 750 MB at 64 KB.
     /// </summary>
     public int ReadAheadBytes { get; init; } = 16 << 10;
+
+    /// <summary>
+    /// How long an upload waits for its sender's turn before it is answered 429: a save queued behind a body that trickles
+    /// in at the least pace would otherwise wait for minutes, unanswered.
+    /// </summary>
+    public TimeSpan UploadTurnWait { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>The wait that "Retry-After" names when an upload finds its sender's turns or the bodies' budget taken.</summary>
+    public TimeSpan BusyRetryAfter { get; init; } = TimeSpan.FromSeconds(10);
 }

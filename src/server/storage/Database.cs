@@ -7,7 +7,8 @@ namespace Vexmoor.Server;
 
 /// <summary>
 /// The server's SQLite file. Statements are interpolated strings whose holes always become parameters, so no value can
-/// reach the SQL text. Each statement is one durable transaction, and they run one at a time.
+/// reach the SQL text. Each statement is one durable transaction, unless several are run as one, and they run one at a
+/// time.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -30,6 +31,7 @@ internal sealed class Database : IDisposable
 
     private readonly SqliteConnection connection;
     private readonly Lock gate = new();
+    private SqliteTransaction? transaction;
 
     /// <param name="setMode">Sets one file's mode, for tests of file systems that refuse one; the system's own when null.</param>
     public Database(string path, Action<string, UnixFileMode>? setMode = null)
@@ -88,6 +90,26 @@ internal sealed class Database : IDisposable
     public void LimitPages(long pages) => Execute(FormattableStringFactory.Create(
         string.Create(CultureInfo.InvariantCulture, $"PRAGMA max_page_count = {pages}")));
 
+    /// <summary>Runs the statements of <paramref name="work"/> as one transaction, which a failure undoes whole.</summary>
+    public void InOneTransaction(Action work)
+    {
+        lock (gate)
+        {
+            // Disposing a transaction that was not committed rolls it back.
+            using SqliteTransaction whole = connection.BeginTransaction();
+            transaction = whole;
+            try
+            {
+                work();
+                whole.Commit();
+            }
+            finally
+            {
+                transaction = null;
+            }
+        }
+    }
+
     /// <summary>Adds a function to this connection's SQL, such as one that a migration needs.</summary>
     public void Define(string name, Func<string, string> function)
     {
@@ -108,6 +130,7 @@ internal sealed class Database : IDisposable
     private SqliteCommand Prepare(FormattableString statement)
     {
         SqliteCommand command = connection.CreateCommand();
+        command.Transaction = transaction;
         var names = statement.GetArguments()
             .Select((value, index) => (object)command.Parameters.AddWithValue($"$p{index}", value).ParameterName)
             .ToArray();

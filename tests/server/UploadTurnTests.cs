@@ -1,0 +1,40 @@
+using System.Net;
+using System.Text;
+using Vexmoor.Server;
+
+namespace Vexmoor.Tests.Server;
+
+/// <summary>One sender's uploads waiting for their turn, behind the trusted proxy at loopback.</summary>
+public sealed class UploadTurnTests() : ServerTest(
+    new ServerLimits { UploadTurnWait = TimeSpan.FromSeconds(1), ConnectionsPerSender = 1 }, IPAddress.Loopback)
+{
+    private const string Player = "198.51.100.7";
+
+    // A save queued behind one that trickled in at the least pace waited minutes unanswered, and an upload past the queue's
+    // room was refused with no word of when to come back.
+    [Fact]
+    public async Task An_upload_that_cannot_have_its_turn_soon_is_told_when_to_come_back()
+    {
+        var fields = $"playerID={Uri.EscapeDataString(Ann)}&playerMiMa={Password}&playerDate=";
+        using var holder = await Connect();
+        await holder.SendAsync(Encoding.ASCII.GetBytes(
+            $"POST /beiFen.asp HTTP/1.1\r\nHost: x\r\nX-Forwarded-For: {Player}\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+            + $"Content-Length: {fields.Length + 2000}\r\n\r\n{fields}{new string('x', 1000)}"));
+
+        // Only a pause in which the server gives the first upload its turn.
+        await Task.Delay(500);
+        var refused = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ =>
+            Answer(Player, "/beiFen.asp", ("playerID", Ann), ("playerMiMa", Password), ("playerDate", "queued"))));
+        foreach (HttpResponseMessage reply in refused)
+        {
+            using (reply)
+            {
+                Assert.Equal(HttpStatusCode.TooManyRequests, reply.StatusCode);
+                Assert.Equal(new ServerLimits().BusyRetryAfter, reply.Headers.RetryAfter?.Delta);
+            }
+        }
+
+        await holder.SendAsync(Encoding.ASCII.GetBytes(new string('x', 1000)));
+        Assert.StartsWith("HTTP/1.1 200", await StatusLine(holder));
+    }
+}
