@@ -37,4 +37,25 @@ public sealed class UploadTurnTests() : ServerTest(
         await holder.SendAsync(Encoding.ASCII.GetBytes(new string('x', 1000)));
         Assert.StartsWith("HTTP/1.1 200", await StatusLine(holder));
     }
+
+    // A sender's turn ends once its body is in: the next upload must not wait on the last one's password, which may wait
+    // in the server's line for longer than a turn may be waited for.
+    [Fact]
+    public async Task A_senders_next_upload_has_its_turn_while_the_last_ones_password_is_hashed()
+    {
+        Host.CreateAccount(Bob, Password);
+
+        // A new server remembers no password, so each upload's is hashed.
+        Restart();
+        Hashes.Hold();
+        var uploads = new List<Task<(HttpStatusCode Status, string Reply)>>();
+        foreach (var player in (string[])[Ann, Bob])
+        {
+            uploads.Add(PostFor(Player, "/beiFenHero.asp", ("playerID", player), ("playerMiMa", Password), ("heroID", "0"), ("playerDate", "{}")));
+            Assert.Equal(Password, await Hashes.NextAsync());
+        }
+
+        Hashes.Release();
+        Assert.All(await Task.WhenAll(uploads), reply => Assert.Equal((HttpStatusCode.OK, "3"), reply));
+    }
 }
