@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -166,6 +167,43 @@ public abstract class ServerTest : IDisposable
                 break;
             received.AddRange(buffer[..count]);
         }
+
+        return Encoding.ASCII.GetString([.. received]).Split("\r\n")[0];
+    }
+
+    /// <summary>
+    /// Sends up to <paramref name="most"/> bytes at 8 KB a second until told to stop, and returns how many it sent. The pace
+    /// is kept by the clock, so that a pause that a busy machine stretches is made up by a larger piece after it.
+    /// </summary>
+    protected static async Task<int> KeepUp(Socket socket, int most, CancellationToken stop)
+    {
+        var clock = Stopwatch.StartNew();
+        var sent = 0;
+        while (!stop.IsCancellationRequested && sent < most)
+        {
+            int due = Math.Min(most, 1024 + (int)(clock.Elapsed.TotalSeconds * 8192));
+            if (due > sent)
+            {
+                await socket.SendAsync(Encoding.ASCII.GetBytes(new string('x', due - sent)));
+                sent = due;
+            }
+
+            await Task.Delay(50, CancellationToken.None);
+        }
+
+        return sent;
+    }
+
+    /// <summary>The first line of an interim answer, read to its end so that the final answer's line comes next.</summary>
+    protected static async Task<string> InterimLine(Socket socket)
+    {
+        // Only a guard against a server that never asks: it asks as soon as the sender's turn comes.
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var received = new List<byte>();
+        var buffer = new byte[1];
+        while (!Encoding.ASCII.GetString([.. received]).EndsWith("\r\n\r\n", StringComparison.Ordinal)
+               && await socket.ReceiveAsync(buffer, patience.Token) > 0)
+            received.Add(buffer[0]);
 
         return Encoding.ASCII.GetString([.. received]).Split("\r\n")[0];
     }

@@ -54,7 +54,15 @@ public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 
     [Fact]
     public async Task A_sender_sends_one_large_body_at_a_time_while_others_are_not_held_up()
     {
-        using Socket first = await StartUpload(Player, "/beiFenHero.asp", Fields.Length + 2000, 1000);
+        // The first body is sent once the server asks for it, which it does in the sender's turn, and it keeps above the
+        // least pace, so that however long a busy machine takes over the others, it still holds the turn when they are looked at.
+        const int length = 900_000;
+        using Socket first = await StartUpload(Player, "/beiFen.asp", Fields.Length + length, 0, askFirst: true);
+        Assert.StartsWith("HTTP/1.1 100", await InterimLine(first));
+        await first.SendAsync(Encoding.ASCII.GetBytes(Fields));
+        using var held = new CancellationTokenSource();
+        Task<int> keeping = KeepUp(first, length - 1000, held.Token);
+
         var second = Hero(Player, 1000);
         Assert.Equal(HttpStatusCode.OK, await Hero("198.51.100.1", 1000).WaitAsync(TimeSpan.FromSeconds(30)));
 
@@ -62,7 +70,9 @@ public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 
         await Task.Delay(500);
         Assert.False(second.IsCompleted);
 
-        await first.SendAsync(Encoding.ASCII.GetBytes(new string('x', 1000)));
+        await held.CancelAsync();
+        int sent = await keeping;
+        await first.SendAsync(Encoding.ASCII.GetBytes(new string('x', length - sent)));
         Assert.StartsWith("HTTP/1.1 200", await StatusLine(first));
         Assert.Equal(HttpStatusCode.OK, await second.WaitAsync(TimeSpan.FromSeconds(30)));
     }
@@ -117,12 +127,14 @@ public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 1 
     }
 
     /// <summary>An upload that declares <paramref name="declared"/> bytes and sends the fields and <paramref name="sent"/> of them.</summary>
-    private async Task<Socket> StartUpload(string sender, string page, int declared, int sent)
+    /// <param name="askFirst">Send nothing of the body but ask to go on, so that the fields follow the server's "100 Continue".</param>
+    private async Task<Socket> StartUpload(string sender, string page, int declared, int sent, bool askFirst = false)
     {
         Socket socket = await Connect();
         await socket.SendAsync(Encoding.ASCII.GetBytes(
             $"POST {page} HTTP/1.1\r\nHost: x\r\nX-Forwarded-For: {sender}\r\nContent-Type: application/x-www-form-urlencoded\r\n"
-            + $"Content-Length: {declared}\r\n\r\n{Fields}{new string('x', sent)}"));
+            + (askFirst ? "Expect: 100-continue\r\n" : "")
+            + $"Content-Length: {declared}\r\n\r\n" + (askFirst ? "" : Fields + new string('x', sent))));
         return socket;
     }
 }
