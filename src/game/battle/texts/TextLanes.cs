@@ -63,16 +63,6 @@ internal sealed class TextLanes
         return this;
     }
 
-    /// <summary>Takes the clear place nearest to a point for a text, or failing that makes way for it.</summary>
-    /// <param name="start">What the text covers, around the place, while it appears.</param>
-    /// <param name="flight">What it covers, around the place, from then on until it fades.</param>
-    /// <param name="appearing">The seconds for which the text appears, in the first of the seconds for which it shows.</param>
-    public Vector2 Take(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight, float appearing, float seconds)
-    {
-        Begin(stay, appearing, seconds);
-        return Place(stay, wanted, start, flight);
-    }
-
     /// <summary>Counts a text among these lanes' from now on, for a place that <see cref="Place"/> gives it later.</summary>
     /// <remarks>Until then it is in no other text's way, so texts are to be placed in the order in which they began.</remarks>
     public void Begin(TextRoom.Stay stay, float appearing, float seconds)
@@ -82,6 +72,8 @@ internal sealed class TextLanes
     }
 
     /// <summary>Gives a text that has begun the clear place nearest to a point, or failing that makes way for it.</summary>
+    /// <param name="start">What the text covers, around the place, while it appears.</param>
+    /// <param name="flight">What it covers, around the place, from then on until it fades.</param>
     public Vector2 Place(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight)
     {
         room.Survey();
