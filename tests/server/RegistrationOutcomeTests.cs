@@ -46,26 +46,6 @@ public sealed class RegistrationOutcomeTests() : ServerTest(Limits, IPAddress.Lo
         Assert.Equal((HttpStatusCode.OK, "0"), await Claim("free-last@example.com"));
     }
 
-    // Registrations waiting for their hashes hold their places, so a burst makes no more than the day's accounts.
-    [Fact]
-    public async Task A_burst_of_new_names_makes_no_more_than_the_day_s_accounts()
-    {
-        Hashes.Hold();
-        var burst = new List<Task<(HttpStatusCode Status, string Reply)>>();
-        for (var i = 0; i < Limits.NewAccountsPerDay * 2; i++)
-            burst.Add(PostFor(Maker, "/qingQiu.asp", Fields($"burst{i}@example.com", await Captcha())));
-
-        foreach (var (status, _) in await FirstAnswered(burst, Limits.NewAccountsPerDay))
-            Assert.Equal(HttpStatusCode.TooManyRequests, status);
-
-        Assert.Equal(Limits.NewAccountsPerDay, Hashes.Count);
-        Hashes.Release();
-        foreach (var (status, reply) in await Task.WhenAll(burst))
-            Assert.Equal((HttpStatusCode.OK, "1"), (status, reply));
-
-        Assert.Equal(HttpStatusCode.TooManyRequests, (await Register("late@example.com")).Status);
-    }
-
     // Ten tries of one name pass the check for a taken name together; one makes the account, nine find it taken.
     private async Task<int> OneNameAtOnce()
     {

@@ -18,6 +18,7 @@ internal sealed class HeldWindow : ReplenishingRateLimiter
     private readonly TimeSpan segment;
     private readonly Lock gate = new();
     private int held;
+    private bool disposed;
 
     public HeldWindow(int permits, TimeSpan length, int segments)
     {
@@ -76,10 +77,17 @@ internal sealed class HeldWindow : ReplenishingRateLimiter
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
+        if (!disposing)
+            return;
+
+        lock (gate)
+        {
+            disposed = true;
             window.Dispose();
+        }
     }
 
+    // A lease may end after the server has stopped, when nothing counts any more.
     private void End(int permitCount, bool kept)
     {
         lock (gate)
@@ -87,7 +95,7 @@ internal sealed class HeldWindow : ReplenishingRateLimiter
             held -= permitCount;
 
             // Cannot fail: the permits held were available, and only this spends them.
-            if (kept && permitCount > 0)
+            if (kept && permitCount > 0 && !disposed)
                 window.AttemptAcquire(permitCount).Dispose();
         }
     }
