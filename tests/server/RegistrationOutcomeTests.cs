@@ -109,7 +109,7 @@ public sealed class RegistrationOutcomeTests() : ServerTest(Limits, IPAddress.Lo
     private void Fill()
     {
         Host.Data.LimitPages(1);
-        for (var i = 0; ; i++)
+        for (var i = 0; i < 10_000; i++)
         {
             try
             {
@@ -120,6 +120,8 @@ public sealed class RegistrationOutcomeTests() : ServerTest(Limits, IPAddress.Lo
                 return;
             }
         }
+
+        Assert.Fail("The database grew past its pages.");
     }
 
     private static (string, string)[] Fields(string account, string captcha) =>
