@@ -80,6 +80,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>The folder of the operator's files. An edit there shows in the next reply.</summary>
     public string DataDirectory { get; }
 
+    /// <summary>The database, for tests whose disk fills up or turns read-only while the server runs.</summary>
+    internal Database Data => database;
+
     /// <summary>Starts a silent server inside this process and returns once it answers.</summary>
     /// <exception cref="IOException">The address is taken, or the data folder cannot be written.</exception>
     public static LocalServer Start(ServerOptions options) => Start(options, standAlone: false);

@@ -11,17 +11,23 @@ internal sealed class Players(AccountStore accounts, PasswordGuard guard, Regist
         if (accounts.Exists(player.Account))
             return false;
 
-        if (registrations.Refusal(player.Sender, freeName: false) is { } refusal)
+        using NewAccount place = registrations.Hold(player.Sender, freeName: false);
+        if (place.Refusal is { } refusal)
             throw refusal;
 
-        return await accounts.TryCreateAsync(player);
+        return place.KeepIf(await accounts.TryCreateAsync(player));
     }
 
     /// <summary>Registers a free name with the password given; false when it is taken or a registration limit refuses.</summary>
     /// <exception cref="LimitRefusal">The password could not be hashed in time.</exception>
-    public async Task<bool> TryClaimAsync(Credentials player) =>
-        !accounts.Exists(player.Account) && registrations.Refusal(player.Sender, freeName: true) is null
-        && await accounts.TryCreateAsync(player);
+    public async Task<bool> TryClaimAsync(Credentials player)
+    {
+        if (accounts.Exists(player.Account))
+            return false;
+
+        using NewAccount place = registrations.Hold(player.Sender, freeName: true);
+        return place.Refusal is null && place.KeepIf(await accounts.TryCreateAsync(player));
+    }
 
     /// <summary><see cref="PlayerReply.Accepted"/>, or the reason why these credentials open nothing.</summary>
     /// <exception cref="LimitRefusal">The account's or the sender's wrong passwords are spent, or no hash came in time.</exception>

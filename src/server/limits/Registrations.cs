@@ -1,11 +1,13 @@
 using System.Net;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 
 namespace Vexmoor.Server;
 
 /// <summary>
 /// Bounds the accounts that senders make: so many a day per sender, a few of them free names, and none once the
-/// database holds its disk budget, while the accounts that exist keep their saves.
+/// database holds its disk budget, while the accounts that exist keep their saves. Only an account made counts: a name
+/// taken meanwhile, a hash refused or a write that fails gives its place back.
 /// </summary>
 internal sealed class Registrations(ServerLimits limits, Database database, LimitLog log) : IDisposable
 {
@@ -16,37 +18,52 @@ internal sealed class Registrations(ServerLimits limits, Database database, Limi
     // Each free name may hold a whole save, and one player needs one.
     private readonly SenderAllowance freeNames = new(limits.FreeNamesPerDay, Day);
 
-    /// <summary>Null when the sender may make one more account, which is then counted; else the refusal, told of already.</summary>
+    /// <summary>
+    /// A place for one more account of the sender's, held while it is made: kept once it is, and disposed on every path.
+    /// When none is left, the place holds nothing and names the refusal, told of already.
+    /// </summary>
     /// <remarks>A free name that is refused is answered as a name that the server does not know, so no refusal is sent.</remarks>
-    public LimitRefusal? Refusal(IPAddress sender, bool freeName)
+    public NewAccount Hold(IPAddress sender, bool freeName)
     {
-        LimitRefusal? refusal = Check(sender, freeName);
-        refusal?.Tell(log);
-        return refusal;
+        NewAccount place = Place(sender, freeName);
+        place.Refusal?.Tell(log);
+        return place;
     }
 
-    private LimitRefusal? Check(IPAddress sender, bool freeName)
+    private NewAccount Place(IPAddress sender, bool freeName)
     {
         if (database.UsedBytes >= limits.DiskBudgetBytes)
         {
-            return new LimitRefusal("disk-budget", StatusCodes.Status507InsufficientStorage,
-                what: $"the database holds its budget of {limits.DiskBudgetBytes} bytes; no account or free name is made");
+            return new NewAccount(new LimitRefusal("disk-budget", StatusCodes.Status507InsufficientStorage,
+                what: $"the database holds its budget of {limits.DiskBudgetBytes} bytes; no account or free name is made"));
         }
 
-        if (freeName && freeNames.IsSpent(sender))
-            return FreeNamesSpent(sender);
-
-        if (!accounts.TrySpend(sender, out TimeSpan wait))
+        KeptOrGivenBack? name = freeName ? freeNames.Hold(sender) : null;
+        if (name is { IsAcquired: false })
         {
-            return new LimitRefusal("accounts", StatusCodes.Status429TooManyRequests, wait, sender,
-                $"has made {limits.NewAccountsPerDay} accounts today; more are answered 429, free names 0");
+            name.Dispose();
+            return new NewAccount(new LimitRefusal("free-names", StatusCodes.Status429TooManyRequests, sender: sender,
+                what: $"{Verb(name, "has claimed", "has claimed or is claiming")} {limits.FreeNamesPerDay} free names today; more are answered 0"));
         }
 
-        return freeName && !freeNames.TrySpend(sender) ? FreeNamesSpent(sender) : null;
+        KeptOrGivenBack account = accounts.Hold(sender);
+        if (!account.IsAcquired)
+        {
+            account.Dispose();
+            name?.Dispose();
+
+            // Places held by registrations under way come back once their hashes are made or refused.
+            TimeSpan wait = account.TryGetMetadata(MetadataName.RetryAfter, out TimeSpan spent) ? spent : limits.HashWait;
+            return new NewAccount(new LimitRefusal("accounts", StatusCodes.Status429TooManyRequests, wait, sender,
+                $"{Verb(account, "has made", "has made or is making")} {limits.NewAccountsPerDay} accounts today; more are answered 429, free names 0"));
+        }
+
+        return new NewAccount(account, name);
     }
 
-    private LimitRefusal FreeNamesSpent(IPAddress sender) => new("free-names", StatusCodes.Status429TooManyRequests, sender: sender,
-        what: $"has claimed {limits.FreeNamesPerDay} free names today; more are answered 0");
+    // A refusal names a wait when the day's allowance is spent, and none when places held by work under way fill it.
+    private static string Verb(RateLimitLease refused, string spent, string held) =>
+        refused.TryGetMetadata(MetadataName.RetryAfter, out _) ? spent : held;
 
     public void Dispose()
     {

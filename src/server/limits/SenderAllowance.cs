@@ -3,38 +3,24 @@ using System.Threading.RateLimiting;
 
 namespace Vexmoor.Server;
 
-/// <summary>So many events per sender in a sliding window, such as wrong passwords or new names; each sender has its own.</summary>
+/// <summary>
+/// So many events per sender in a sliding window, such as new names; each sender has its own. An event is held while
+/// the work that makes it runs, and counts only once that work has made it.
+/// </summary>
 /// <remarks>The window runs on the machine's clock: the framework's limiters take no other.</remarks>
 internal sealed class SenderAllowance(int count, TimeSpan window) : IDisposable
 {
     private const int Segments = 10;
 
     private readonly PartitionedRateLimiter<IPAddress> limiter = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
-        sender => RateLimitPartition.GetSlidingWindowLimiter(sender, _ => new SlidingWindowRateLimiterOptions
-        {
-            PermitLimit = count,
-            Window = window,
-            SegmentsPerWindow = Segments,
-            QueueLimit = 0,
-        }));
+        sender => RateLimitPartition.Get(sender, _ => new HeldWindow(count, window, Segments)));
 
-    /// <summary>Asks without spending, so that a request can be refused before the work that would spend.</summary>
-    public bool IsSpent(IPAddress sender)
-    {
-        using RateLimitLease lease = limiter.AttemptAcquire(sender, permitCount: 0);
-        return !lease.IsAcquired;
-    }
-
-    public bool TrySpend(IPAddress sender) => TrySpend(sender, out _);
-
-    /// <summary>False when spent, with the time until the window frees one.</summary>
-    public bool TrySpend(IPAddress sender, out TimeSpan retryAfter)
-    {
-        using RateLimitLease lease = limiter.AttemptAcquire(sender);
-        // The sliding window names no wait of its own; its spent permits come back a segment at a time.
-        retryAfter = lease.TryGetMetadata(MetadataName.RetryAfter, out TimeSpan wait) ? wait : window / Segments;
-        return lease.IsAcquired;
-    }
+    /// <summary>
+    /// Holds one event of the sender's, to be kept once it has happened and disposed on every path. When the allowance
+    /// is spent, the lease is not acquired and names the wait until the window frees one; when it is only held by work
+    /// under way, it names none.
+    /// </summary>
+    public KeptOrGivenBack Hold(IPAddress sender) => (KeptOrGivenBack)limiter.AttemptAcquire(sender);
 
     public void Dispose() => limiter.Dispose();
 }
