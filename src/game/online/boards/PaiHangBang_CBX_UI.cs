@@ -1,3 +1,5 @@
+using Vexmoor.Accounts;
+
 namespace Vexmoor.Game.Online;
 
 /// <summary>The monthly points board of a mini-game, and the base of the board screens.</summary>
@@ -52,7 +54,7 @@ public class PaiHangBang_CBX_UI : Component
                 widget.Init();
         }
 
-        int mine = rows.FindLastIndex(row => row.Account == ShuJuDate.Instance.PlayerZhangHao);
+        int mine = rows.FindLastIndex(row => AccountDigest.Names(row.Account, ShuJuDate.Instance.PlayerZhangHao));
         MyMingCiText.Text = "我的排名：" + (mine < 0 ? "未上榜" : $"{mine + 1}");
         return mine < 0 ? null : rows[mine];
     }
@@ -78,6 +80,6 @@ public class PaiHangBang_CBX_UI : Component
     private static Entry Cut(Entry row) =>
         row with { Name = ServerText.Cut(row.Name, ServerText.Name), Score = ServerText.Cut(row.Score, ServerText.Figures) };
 
-    /// <summary>A row of a reply. The account only serves to find the player, and is never shown.</summary>
+    /// <summary>A row of a reply. The account, or its digest, only serves to find the player, and is never shown.</summary>
     protected sealed record Entry(string Account, string Name, string Score);
 }
