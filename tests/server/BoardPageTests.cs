@@ -10,8 +10,8 @@ public sealed class BoardPageTests : ServerTest
 
     // What the boards give for Ann and Bob, pinned: any change of them moves every player off their own row until their
     // game changes too.
-    private const string AnnRow = "408fceaf0b6c81f0";
-    private const string BobRow = "54c7af8893c4ed89";
+    internal const string AnnRow = "408fceaf0b6c81f0";
+    internal const string BobRow = "54c7af8893c4ed89";
 
     [Fact]
     public async Task Power_ranks_by_the_latest_unsigned_score_and_a_name_cannot_shift_fields()
