@@ -54,7 +54,9 @@ public class PaiHangBang_CBX_UI : Component
                 widget.Init();
         }
 
-        int mine = rows.FindLastIndex(row => AccountDigest.Names(row.Account, ShuJuDate.Instance.PlayerZhangHao));
+        // A host of this version names the player's row by the account's digest, an earlier one by the account.
+        string account = ShuJuDate.Instance.PlayerZhangHao, digest = AccountDigest.Of(account);
+        int mine = rows.FindLastIndex(row => row.Account == account || row.Account == digest);
         MyMingCiText.Text = "我的排名：" + (mine < 0 ? "未上榜" : $"{mine + 1}");
         return mine < 0 ? null : rows[mine];
     }
