@@ -61,7 +61,7 @@ public sealed class LocalServer : IDisposable
             new AccountPages(players, new Captchas(clock, limits)).Map(app);
             new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits).Map(app);
             new BoardPages(players, new BoardStore(database), token, clock).Map(app);
-            new BroadcastPage(files, clock, app.Logger).Map(app);
+            new BroadcastPage(files, accounts, clock, app.Logger).Map(app);
             new FilePages(files).Map(app);
             if (options.DiskPages is { } pages)
                 database.LimitPages(pages);

@@ -34,12 +34,16 @@ public sealed class BoardJourneys
         Assert.Equal((202504, 0), (ShuJuDate.Instance.fuLiGuanKaDate.TanPai_SJID, ShuJuDate.Instance.fuLiGuanKaDate.TanPai_SJJF));
     }
 
-    [Fact]
-    public void MalformedRowsAreSkippedAndTheRankCountsRowsBeyondTheList()
+    // A host of this version names the player's row by the account's digest, pinned here as the server's tests pin it;
+    // an earlier host names it by the account.
+    [Theory]
+    [InlineData("42ea627a1aefec09")]
+    [InlineData("player@example.org")]
+    public void MalformedRowsAreSkippedAndTheRankCountsRowsBeyondTheList(string mine)
     {
         using var game = Journey.From(Saves.New);
         string others = string.Join('#', Enumerable.Range(1, 60).Select(i => $"a{i},对手{i},1,5"));
-        game.Network.Reply("PaiHang_DangQian", $"broken,row#{others}#player@example.org,我,1,4#");
+        game.Network.Reply("PaiHang_DangQian", $"broken,row#{others}#{mine},我,1,4#");
         game.Place(BoardLayout.Season("CaiBaoXiang")).Expect("我的排名：61");
         Assert.Equal("对手1", Names(game)[0]);
 

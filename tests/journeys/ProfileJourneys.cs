@@ -48,6 +48,21 @@ public sealed class ProfileJourneys
         game.Publish("announcement.txt", "To: 小勇者\n悄悄话").Until(Marked, 10.1f).Click("公告").Expect("悄悄话");
     }
 
+    // Every game reads the announcement and the re-login switch, so an account named there reaches them as its digest.
+    [Fact]
+    public void AnAnnouncementOrALoginByHandForOneAccountReachesThatAccountAlone()
+    {
+        using var game = Journey.From(Saves.New).Step(2);
+        string account = ShuJuDate.Instance.PlayerZhangHao;
+        game.Server.CreateAccount("b@example.org", Journey.Password);
+        Assert.False(game.Publish("announcement.txt", "To: b@example.org\n悄悄话").Wait(10.2f).CanClick("公告"));
+        game.Publish("announcement.txt", $"To: {account}\n悄悄话").Until(() => game.CanClick("公告"), 10.1f);
+        game.Click("公告").Expect("悄悄话");
+
+        game.Publish("switches/ChongXinDengLu.txt", "b@example.org").Relaunch().EnterTitle();
+        game.Publish("switches/ChongXinDengLu.txt", account).Relaunch().WaitFor("登录游戏").Expect(account);
+    }
+
     [Fact]
     public void ANewerVersionPromptsAndShowsInTheVersionNotes()
     {

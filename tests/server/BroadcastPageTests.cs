@@ -34,6 +34,21 @@ public sealed class BroadcastPageTests : ServerTest
         Assert.Equal("""1.0.0#7#{"NeiRong":"\u00231","GuoQiTime":5}""", await Ask("GetXinJian"));
     }
 
+    // Every game reads these two, so an account that either names is given as its digest; a display name stays as it is.
+    [Fact]
+    public async Task An_account_named_by_the_announcement_or_the_login_switch_is_served_as_its_digest()
+    {
+        Edit("announcement.txt", $"To: {Ann}\n悄悄话");
+        Assert.Equal([BoardPageTests.AnnRow, "悄悄话"], (await Ask("GetGongGao")).Split('#')[1..]);
+        Edit("announcement.txt", "To: bob@example.com\n悄悄话");
+        Assert.Equal("bob@example.com", (await Ask("GetGongGao")).Split('#')[1]);
+
+        Edit("switches/ChongXinDengLu.txt", Ann + "\r\n");
+        Assert.Equal(BoardPageTests.AnnRow, await Get("/VexmoorWeb/PanDuan/ChongXinDengLu.txt"));
+        Edit("switches/ChongXinDengLu.txt", "");
+        Assert.Equal("", await Get("/VexmoorWeb/PanDuan/ChongXinDengLu.txt"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ broken")]

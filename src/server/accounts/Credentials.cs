@@ -15,7 +15,7 @@ internal readonly struct Credentials(string account, string password, IPAddress 
     /// <summary>Where the request came from, which wrong passwords and captchas are counted against.</summary>
     public IPAddress Sender => sender;
 
-    /// <summary>The game finds its own board row by the exact account name, so a name can hold no separator.</summary>
+    /// <summary>Earlier hosts gave the account in board rows, which the game splits at separators, so a name holds none.</summary>
     public bool AreWellFormed =>
         account.Length is > 0 and <= MaxAccountLength
         && password.Length is > 0 and <= MaxPasswordLength

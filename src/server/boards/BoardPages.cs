@@ -2,10 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Microsoft.AspNetCore.Routing;
+using Vexmoor.Accounts;
 
 namespace Vexmoor.Server;
 
 /// <summary>The leaderboards' pages: two monthly boards, the combat-power board, and diamonds, which are only uploaded.</summary>
+/// <remarks>Anyone may read a board, so a row begins with its account's digest, by which the game finds its own.</remarks>
 internal sealed class BoardPages(Players accounts, BoardStore boards, TimeToken token, TimeProvider clock)
 {
     private const string PowerBoard = "ZhanDouLi";
@@ -49,6 +51,9 @@ internal sealed class BoardPages(Players accounts, BoardStore boards, TimeToken 
         return name.Length == 0 ? Vacant : name;
     }
 
+    // The vacant row stays all zeros; a player's row is told by its account's digest, which names nobody to the reader.
+    private static string Tag(BoardRow row) => ReferenceEquals(row, VacantRow) ? Vacant : AccountDigest.Of(row.Account);
+
     private static string ScoreText(BoardRow row) => row.Score.ToString(CultureInfo.InvariantCulture);
 
     private int Season(int monthsAgo = 0) => ServerCalendar.SeasonOf(clock.GetUtcNow(), monthsAgo);
@@ -63,11 +68,11 @@ internal sealed class BoardPages(Players accounts, BoardStore boards, TimeToken 
     };
 
     private string ReadPowerBoard(Form form) => form["playerID"] == "GetZhanLi"
-        ? Rows(PowerBoard, NoSeason, row => Reply.Fields(row.Account, row.Name, ScoreText(row)))
+        ? Rows(PowerBoard, NoSeason, row => Reply.Fields(Tag(row), row.Name, ScoreText(row)))
         : "";
 
     private string SeasonRows(string board, int season) =>
-        Rows(board, season, row => Reply.Fields(row.Account, row.Name, Reply.Number(row.Games), ScoreText(row)));
+        Rows(board, season, row => Reply.Fields(Tag(row), row.Name, Reply.Number(row.Games), ScoreText(row)));
 
     private string Rows(string board, int season, Func<BoardRow, string> write) =>
         Reply.Records(boards.Top(board, season).DefaultIfEmpty(VacantRow).Select(write));

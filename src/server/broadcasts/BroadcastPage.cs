@@ -1,11 +1,12 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.Logging;
+using Vexmoor.Accounts;
 
 namespace Vexmoor.Server;
 
 /// <summary>The page of everything said to all players: version notices, the announcement, the mail and the event.</summary>
-internal sealed partial class BroadcastPage(OperatorFiles files, TimeProvider clock, ILogger logger)
+internal sealed partial class BroadcastPage(OperatorFiles files, AccountStore accounts, TimeProvider clock, ILogger logger)
 {
     private const string AnnouncementFile = "announcement.txt";
     private const string MailFile = "mail.json";
@@ -58,9 +59,14 @@ internal sealed partial class BroadcastPage(OperatorFiles files, TimeProvider cl
         var id = Reply.Number(files.LastEdited(AnnouncementFile).ToUnixTimeMilliseconds());
         var (heading, body) = SplitHeading(text);
         return heading.StartsWith(TargetPrefix, StringComparison.Ordinal)
-            ? Reply.Records(id, heading[TargetPrefix.Length..].Trim(), body)
+            ? Reply.Records(id, Target(heading[TargetPrefix.Length..].Trim()), body)
             : Reply.Records(id, text);
     }
+
+    // Every game reads the announcement, so an account that it is meant for is told by its digest; a display name is not
+    // secret, as the boards show it.
+    private string Target(string nameOrAccount) =>
+        accounts.Exists(nameOrAccount) ? AccountDigest.Of(nameOrAccount) : nameOrAccount;
 
     /// <summary>The file's text, or null when the operator has switched the item off.</summary>
     private string? Read(string file) => files.ReadText(file) is not (null or "" or Reply.Nothing) and var text ? text : null;

@@ -2,20 +2,27 @@ using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Vexmoor.Accounts;
 
 namespace Vexmoor.Server;
 
 /// <summary>The operator's files that are served as they are: the switches, the agreement and the event's pictures.</summary>
 internal sealed partial class FilePages(OperatorFiles files)
 {
-    private static readonly string[] Switches = ["IsADS.txt", "ChongXinDengLu.txt", "NiCheng.txt", "MianZhangHao.txt"];
+    private const string ReLogin = "ChongXinDengLu.txt";
+
+    private static readonly string[] Switches = ["IsADS.txt", ReLogin, "NiCheng.txt", "MianZhangHao.txt"];
 
     public void Map(IEndpointRouteBuilder routes)
     {
         foreach (var name in Switches)
-            routes.MapGet($"/VexmoorWeb/PanDuan/{name}", context => SendText(context, $"switches/{name}", PageRoutes.PlainText));
+        {
+            Func<string, string> served = name == ReLogin ? NamedAccount : text => text;
+            routes.MapGet(
+                $"/VexmoorWeb/PanDuan/{name}", context => SendText(context, $"switches/{name}", PageRoutes.PlainText, served));
+        }
 
-        routes.MapGet("/agreement.html", context => SendText(context, "agreement.html", "text/html; charset=utf-8"));
+        routes.MapGet("/agreement.html", context => SendText(context, "agreement.html", "text/html; charset=utf-8", text => text));
         routes.MapGet("/pictures/{name}", SendPicture);
     }
 
@@ -29,8 +36,12 @@ internal sealed partial class FilePages(OperatorFiles files)
         return Task.CompletedTask;
     }
 
-    private Task SendText(HttpContext context, string file, string contentType) =>
-        files.ReadText(file) is { } text ? context.Response.SendAsync(text, contentType) : NotFound(context);
+    // Every game asks which account must log in by hand, so the switch gives its digest, which each game compares with its
+    // own account's. The file is read trimmed, as it has always been served, so an editor's final line break is harmless.
+    private static string NamedAccount(string text) => text.Length == 0 ? text : AccountDigest.Of(text);
+
+    private Task SendText(HttpContext context, string file, string contentType, Func<string, string> served) =>
+        files.ReadText(file) is { } text ? context.Response.SendAsync(served(text), contentType) : NotFound(context);
 
     private Task SendPicture(HttpContext context)
     {

@@ -1,3 +1,5 @@
+using Vexmoor.Accounts;
+
 namespace Vexmoor.Game.Online;
 
 /// <summary>The monthly points board of a mini-game, and the base of the board screens.</summary>
@@ -52,7 +54,9 @@ public class PaiHangBang_CBX_UI : Component
                 widget.Init();
         }
 
-        int mine = rows.FindLastIndex(row => row.Account == ShuJuDate.Instance.PlayerZhangHao);
+        // A host of this version names the player's row by the account's digest, an earlier one by the account.
+        string account = ShuJuDate.Instance.PlayerZhangHao, digest = AccountDigest.Of(account);
+        int mine = rows.FindLastIndex(row => row.Account == account || row.Account == digest);
         MyMingCiText.Text = "我的排名：" + (mine < 0 ? "未上榜" : $"{mine + 1}");
         return mine < 0 ? null : rows[mine];
     }
@@ -78,6 +82,6 @@ public class PaiHangBang_CBX_UI : Component
     private static Entry Cut(Entry row) =>
         row with { Name = ServerText.Cut(row.Name, ServerText.Name), Score = ServerText.Cut(row.Score, ServerText.Figures) };
 
-    /// <summary>A row of a reply. The account only serves to find the player, and is never shown.</summary>
+    /// <summary>A row of a reply. The account, or its digest, only serves to find the player, and is never shown.</summary>
     protected sealed record Entry(string Account, string Name, string Score);
 }

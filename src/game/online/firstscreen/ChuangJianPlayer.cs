@@ -1,3 +1,5 @@
+using Vexmoor.Accounts;
+
 namespace Vexmoor.Game.Online;
 
 /// <summary>The first screen: it runs the start-up checks, has the player log in, and hands over to the title.</summary>
@@ -88,7 +90,7 @@ public sealed class ChuangJianPlayer : Component
     {
         WebRequest request = GameServer.Switch("ChongXinDengLu.txt");
         yield return request;
-        if (!request.Failed && request.Text == Save.PlayerZhangHao)
+        if (!request.Failed && AccountDigest.Names(request.Text, Save.PlayerZhangHao))
             OpenYongHuUI(Login);
         else
             DengLuChengGong();

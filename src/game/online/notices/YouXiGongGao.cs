@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vexmoor.Accounts;
 
 namespace Vexmoor.Game.Online;
 
@@ -38,7 +39,7 @@ public sealed class YouXiGongGao : Component
         GongGaoNeiRong = $"{ServerText.Cut(fields[^1], ServerText.Page)}\n{TimeGetter.Instance.ZhuanHuanRiQi(id)}";
         string niChengID = fields.Length == 3 ? fields[1] : Everyone;
         PlayerData player = PlayerData.GetInstance();
-        if (niChengID != Everyone && niChengID != player.XianShiName && niChengID != player.GetID())
+        if (niChengID != Everyone && niChengID != player.XianShiName && !AccountDigest.Names(niChengID, player.GetID()))
             yield break;
 
         GongGaoGO.Active = GongGaoButton.Active = true;
