@@ -59,7 +59,7 @@ public sealed class LocalServer : IDisposable
             var players = new Players(accounts, guard, registrations);
             app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
             new AccountPages(players, new Captchas(clock, limits)).Map(app);
-            new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits).Map(app);
+            new BackupPages(players, new BackupStore(database, clock, options.BackupInterval, limits, log), limits).Map(app);
             new BoardPages(players, new BoardStore(database), token, clock).Map(app);
             new BroadcastPage(files, clock, app.Logger).Map(app);
             new FilePages(files).Map(app);

@@ -63,6 +63,12 @@ public sealed record ServerLimits
     /// </summary>
     public long DiskBudgetBytes { get; init; } = 4L << 30;
 
+    /// <summary>
+    /// The downloads remembered while the disk refuses to record them, so that a save is still served but not twice within
+    /// its interval; past them, a download is answered 507 as the disk's other writes are.
+    /// </summary>
+    public int DownloadsRemembered { get; init; } = 10_000;
+
     /// <summary>The largest body of the save pages. A late game's save takes under 300 KB once url-encoded.</summary>
     public int MaxSaveBytes { get; init; } = 2 << 20;
 
