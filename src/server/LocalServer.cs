@@ -26,12 +26,12 @@ public sealed class LocalServer : IDisposable
 
         DataDirectory = Path.GetFullPath(options.DataDirectory);
         TimeProvider clock = options.Clock;
-        var files = OperatorFiles.Open(DataDirectory, clock);
+        var files = WritableFolder.Open(DataDirectory, () => OperatorFiles.Open(DataDirectory, clock));
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
         ServerLimits limits = options.Limits;
         IReadOnlyList<IPAddress> proxies = TrustedProxies.Of(options.TrustedProxies);
-        database = new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode);
+        database = WritableFolder.Open(DataDirectory, () => new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode));
         try
         {
             app = BuildHost(options, proxies, standAlone);
