@@ -13,13 +13,21 @@ public sealed class UnixFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A test that reads a process's open files from /proc, which only Linux lists; elsewhere it is reported as skipped.</summary>
+/// <summary>
+/// A test of what only Linux has, by default a process's open files listed in /proc; elsewhere it is reported as skipped.
+/// </summary>
 public sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute()
+        : this("Only Linux lists a process's open files in /proc.")
+    {
+    }
+
+    /// <param name="why">What the test needs that only Linux has.</param>
+    public LinuxFactAttribute(string why)
     {
         if (!OperatingSystem.IsLinux())
-            Skip = "Only Linux lists a process's open files in /proc.";
+            Skip = why;
     }
 }
 

@@ -35,8 +35,7 @@ internal sealed class ConnectionLimits(IMeterFactory meters, LimitLog log) : IDi
             if (instrument.Meter.Scope == meters && instrument.Name == "kestrel.rejected_connections")
                 listening.EnableMeasurementEvents(instrument);
         };
-        listener.SetMeasurementEventCallback<long>((_, _, _, _) =>
-            log.Trip("connections", "the server holds as many connections as it may; newcomers are closed unanswered"));
+        listener.SetMeasurementEventCallback<long>((_, _, _, _) => log.Trip("connections", SenderConnections.Full));
         listener.Start();
     }
 
