@@ -59,12 +59,12 @@ public sealed class CrowdTests
     [LinuxFact(EveryLoopbackAddress)]
     public async Task A_newcomer_refused_by_a_full_server_is_told_of_as_the_servers_crowd_not_its_own()
     {
-        using var server = new ServerProgram("ann@example.com", switches: ["--max-connections", "10"]);
+        using var server = new ServerProgram("ann@example.com", switches: ["--max-connections", "20", "--crowded-connections-percent", "45"]);
         var endPoint = IPEndPoint.Parse(new Uri(server.Address).Authority);
         var crowd = new List<Socket>();
         try
         {
-            // Nine tenths of the count, each from an address of its own that holds no more than the newcomer would.
+            // The crowded share of the count, each from an address of its own that holds no more than the newcomer would.
             for (var sender = 1; sender <= 9; sender++)
             {
                 Socket socket = await ConnectFrom(IPAddress.Parse($"127.0.1.{sender}"), endPoint);
