@@ -52,6 +52,7 @@ internal sealed class BackupStore(Database database, TimeProvider clock, TimeSpa
                 database.Execute($"UPDATE backups SET downloaded_at = {now}, downloads = downloads + 1 WHERE account = {account}");
                 unrecorded.Forget(account);
             }
+            // A memory full of downloads still too recent to forget lets the refusal through, answered 507 as before.
             catch (SqliteException refused) when (DiskRefuses(refused) && unrecorded.TryRemember(account, now))
             {
                 log.Trip("disk", "the disk refuses to record downloads; saves are served all the same, and their interval kept in memory");
