@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Vexmoor.Tests;
@@ -12,13 +13,21 @@ public sealed class UnixFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A test that reads a process's open files from /proc, which only Linux lists; elsewhere it is reported as skipped.</summary>
+/// <summary>
+/// A test of what only Linux has, by default a process's open files listed in /proc; elsewhere it is reported as skipped.
+/// </summary>
 public sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute()
+        : this("Only Linux lists a process's open files in /proc.")
+    {
+    }
+
+    /// <param name="why">What the test needs that only Linux has.</param>
+    public LinuxFactAttribute(string why)
     {
         if (!OperatingSystem.IsLinux())
-            Skip = "Only Linux lists a process's open files in /proc.";
+            Skip = why;
     }
 }
 
@@ -44,5 +53,75 @@ public static class CrashImage
                 File.SetUnixFileMode(file, Readable);
             }
         };
+    }
+}
+
+/// <summary>A test of a folder that takes no new file, as on a disk mounted read-only; skipped where none can be made.</summary>
+public sealed class ShutFolderFactAttribute : FactAttribute
+{
+    public ShutFolderFactAttribute()
+    {
+        if (OperatingSystem.IsWindows() || !ShutFolder.CanShut())
+            Skip = "No folder here can be shut to this user.";
+    }
+}
+
+/// <summary>
+/// Shuts a folder to new files by its mode, and for a user who passes any mode, as root does, by the file system's
+/// immutable flag.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public static class ShutFolder
+{
+    private const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>Whether a folder can be shut here, tried on one of its own.</summary>
+    public static bool CanShut()
+    {
+        using var folder = new ScratchFolder();
+        bool shut = Shut(folder.Path);
+        Open(folder.Path);
+        return shut;
+    }
+
+    /// <summary>False when the folder takes files still.</summary>
+    public static bool Shut(string folder)
+    {
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        if (TakesFiles(folder))
+            Change(folder, "+i");
+        return !TakesFiles(folder);
+    }
+
+    public static void Open(string folder)
+    {
+        Change(folder, "-i");
+        File.SetUnixFileMode(folder, Owner);
+    }
+
+    private static bool TakesFiles(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static void Change(string folder, string flag)
+    {
+        try
+        {
+            using var change = Process.Start(new ProcessStartInfo("chattr", [flag, folder]) { RedirectStandardError = true })!;
+            change.WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // Without the tool, the folder stays as its mode leaves it.
+        }
     }
 }

@@ -26,12 +26,12 @@ public sealed class LocalServer : IDisposable
 
         DataDirectory = Path.GetFullPath(options.DataDirectory);
         TimeProvider clock = options.Clock;
-        var files = OperatorFiles.Open(DataDirectory, clock);
+        var files = WritableFolder.Open(DataDirectory, () => OperatorFiles.Open(DataDirectory, clock));
         var token = new TimeToken(options.TokenTable ?? files.ReadLines(TimeToken.FileName) ?? TimeToken.DefaultTable);
 
         ServerLimits limits = options.Limits;
         IReadOnlyList<IPAddress> proxies = TrustedProxies.Of(options.TrustedProxies);
-        database = new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode);
+        database = WritableFolder.Open(DataDirectory, () => new Database(Path.Combine(DataDirectory, "server.db"), options.SetFileMode));
         try
         {
             app = BuildHost(options, proxies, standAlone);
@@ -59,7 +59,7 @@ public sealed class LocalServer : IDisposable
             var players = new Players(accounts, guard, registrations);
             app.MapText("/time.asp", () => Reply.Number(clock.GetUtcNow().ToUnixTimeSeconds()));
             new AccountPages(players, new Captchas(clock, limits)).Map(app);
-            new BackupPages(players, new BackupStore(database, clock, options.BackupInterval), limits).Map(app);
+            new BackupPages(players, new BackupStore(database, clock, options.BackupInterval, limits, log), limits).Map(app);
             new BoardPages(players, new BoardStore(database), token, clock).Map(app);
             new BroadcastPage(files, accounts, clock, app.Logger).Map(app);
             new FilePages(files).Map(app);

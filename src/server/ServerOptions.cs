@@ -24,8 +24,8 @@ public sealed record ServerOptions
     public int HashIterations { get; init; } = 600_000;
 
     /// <summary>
-    /// The proxies whose "X-Forwarded-For" names the client. Requests from any other peer are the client, and their header
-    /// is ignored, so that nobody can pose as many players.
+    /// The proxies whose "X-Forwarded-For" names the client, and "X-Forwarded-Proto" its scheme. Requests from any other
+    /// peer are the client, and their headers are ignored, so that nobody can pose as many players.
     /// </summary>
     public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
 

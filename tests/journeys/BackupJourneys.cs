@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Vexmoor.Server;
 
 namespace Vexmoor.Tests.Journeys;
 
@@ -37,6 +38,26 @@ public sealed class BackupJourneys
 
         away.Sleep(Interval).Restart().Expect("小勇者");
         Assert.Equal(uploaded, Progress());
+    }
+
+    // A download wrote its time and count, which a full disk refused, and the player was told that the server was down.
+    [Fact]
+    public void ABackupRestoresFromAServerWhoseDiskHasFilledUp()
+    {
+        using var folder = new ScratchFolder();
+        var options = new ServerOptions { DataDirectory = folder.Path, HashIterations = 10 };
+        using (var roomy = LocalServer.Start(options))
+        {
+            roomy.CreateAccount(Account, Journey.Password);
+            var remote = new GameSettings { WebHost = roomy.Address };
+            using Journey home = Journey.From(Saves.Late, options: new() { Settings = remote }).Relaunch().EnterTitle().OpenBackup();
+            Confirm(home, "上传存档").Expect("恭喜，上传成功～").Until(() => home.Network.Sent("/dateXinXi.asp").Count == 2);
+        }
+
+        using var full = LocalServer.Start(options with { DiskPages = 1 });
+        using var away = Journey.Fresh(new() { Settings = new GameSettings { WebHost = full.Address } });
+        away.PassNotices().Step(2).LogIn(Account).ChooseNickname("旅人").EnterTitle().VerifyAge(1990).OpenBackup();
+        Confirm(away, "下载存档").Expect("恭喜，数据恢复成功！请手动重启游戏~");
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class BusyCrowdTests() : ServerTest(new ServerLimits { MaxConnecti
 
     // Room was made by asking the crowd's connections to close once answered, which a queued upload never is, while the
     // count dropped at once; and Kestrel's own cap refused the newcomer before room was made.
-    [Fact]
+    [LinuxFact(CrowdTests.EveryLoopbackAddress)]
     public async Task A_crowd_queued_for_its_uploads_makes_room_for_each_newcomer_at_once()
     {
         var crowd = new List<Socket>();

@@ -45,4 +45,23 @@ public sealed class DataFolderTests : ServerTest
         Assert.Equal("3", await reply.Content.ReadAsStringAsync());
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & OthersAccess);
     }
+
+    // SQLite's line "unable to open database file" named neither the folder nor why.
+    [ShutFolderFact]
+    public void A_start_on_a_folder_that_cannot_be_written_names_it_and_says_so()
+    {
+        Host.Dispose();
+        Assert.True(ShutFolder.Shut(Folder));
+        try
+        {
+            var error = Assert.Throws<IOException>(Restart);
+            Assert.StartsWith($"The data folder {Folder} cannot be written: ", error.Message);
+        }
+        finally
+        {
+            ShutFolder.Open(Folder);
+        }
+
+        Restart();
+    }
 }

@@ -13,6 +13,7 @@ public sealed class LimitCheckTests
     [InlineData("--max-hero-bytes", "100000000", "--body-bytes 67108864 is below --max-hero-bytes 100000000")]
     [InlineData("--wrong-passwords", "501", "--wrong-passwords-per-sender 500 is below --wrong-passwords 501")]
     [InlineData("--free-names-per-day", "11", "--new-accounts-per-day 10 is below --free-names-per-day 11")]
+    [InlineData("--crowded-connections-percent", "101", "--crowded-connections-percent 101 is above 100")]
     public void Limits_that_make_another_unreachable_keep_the_server_from_starting(string name, string value, string told)
     {
         using var folder = new ScratchFolder();

@@ -23,6 +23,21 @@ public sealed class LimitLogTests
         Assert.InRange(lines.Count, 10_000, 10_001);
     }
 
+    // The quiet spell was ten minutes, whatever the operator wanted.
+    [Fact]
+    public async Task A_sender_is_told_of_again_once_the_quiet_spell_that_the_operator_set_has_passed()
+    {
+        var lines = new CountingLogger();
+        using var log = new LimitLog(lines, new ServerLimits { LogQuiet = TimeSpan.FromMilliseconds(50) });
+        var sender = IPAddress.Parse("198.51.100.7");
+        log.Trip("passwords", sender, "has sent too many");
+        log.Trip("passwords", sender, "has sent too many");
+        await Task.Delay(200);
+        log.Trip("passwords", sender, "has sent too many");
+
+        Assert.Equal(2, lines.Count);
+    }
+
     private sealed class CountingLogger : ILogger<LimitLog>
     {
         public int Count { get; private set; }

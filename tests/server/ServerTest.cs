@@ -17,7 +17,7 @@ public abstract class ServerTest : IDisposable
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly SetClock clock = new() { Now = At("2026-03-18 12:00:00") };
 
-    private readonly ServerOptions settings;
+    private ServerOptions settings;
 
     /// <param name="trustedProxies">Peers whose "X-Forwarded-For" the server believes, so that loopback can speak for others.</param>
     protected ServerTest(params IPAddress[] trustedProxies)
@@ -67,6 +67,13 @@ public abstract class ServerTest : IDisposable
     {
         Host.Dispose();
         Host = Start();
+    }
+
+    /// <summary>Starts the server again with other settings, as an operator would, or as a disk that has filled up meanwhile.</summary>
+    protected void Restart(Func<ServerOptions, ServerOptions> change)
+    {
+        settings = change(settings);
+        Restart();
     }
 
     protected void Edit(string file, string text) => File.WriteAllText(Path.Combine(Folder, file), text);

@@ -50,8 +50,9 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, 
 
     private static Uri OriginOf(HttpRequest request)
     {
-        // Behind a proxy that ends TLS, the player's address is https although this request is not.
-        var scheme = request.Headers["X-Forwarded-Proto"] == Uri.UriSchemeHttps ? Uri.UriSchemeHttps : request.Scheme;
+        // Behind a proxy that ends TLS, the player's address is https although this request is not: a trusted proxy's
+        // "X-Forwarded-Proto" has set the scheme by now, and nobody else's.
+        var scheme = request.IsHttps ? Uri.UriSchemeHttps : Uri.UriSchemeHttp;
         return Uri.TryCreate($"{scheme}://{request.Headers.Host}/", UriKind.Absolute, out Uri? origin)
             ? origin
             : new UriBuilder(scheme, "localhost", request.HttpContext.Connection.LocalPort).Uri;

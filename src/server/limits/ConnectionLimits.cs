@@ -16,15 +16,21 @@ internal sealed class ConnectionLimits(IMeterFactory meters, LimitLog log) : IDi
 
         // Kestrel's cap lies above the server's own count, which a newcomer may fill as another's connection closes, so
         // that it is not refused before room has been made; the room above holds those closing and the proxies'.
-        kestrel.Limits.MaxConcurrentConnections = most + Math.Max(most / 10, 1);
+        kestrel.Limits.MaxConcurrentConnections = (long)most + Math.Max(Percent(most, limits.ClosingConnectionsPercent), 1);
         kestrel.Limits.KeepAliveTimeout = limits.IdleTimeout;
         kestrel.Limits.RequestHeadersTimeout = limits.HeadersTimeout;
 
-        // Making room begins at nine tenths of the count, so that a newcomer finds a place while the crowd gives one up.
+        // Making room begins short of the count, so that a newcomer finds a place while the crowd gives one up.
         var senders = new SenderConnections(
-            limits.ConnectionsPerSender, most, most - (most / 10), proxies, kestrel.ApplicationServices.GetRequiredService<LimitLog>());
+            limits.ConnectionsPerSender,
+            most,
+            most - Percent(most, 100 - limits.CrowdedConnectionsPercent),
+            proxies,
+            kestrel.ApplicationServices.GetRequiredService<LimitLog>());
         kestrel.ConfigureEndpointDefaults(listen => listen.Use(senders.Guard));
     }
+
+    private static int Percent(int count, int percent) => (int)Math.Min((long)count * percent / 100, int.MaxValue);
 
     /// <summary>Tells the operator when Kestrel's cap closes a connection, which it counts in its own figures.</summary>
     public void Watch()
@@ -35,8 +41,7 @@ internal sealed class ConnectionLimits(IMeterFactory meters, LimitLog log) : IDi
             if (instrument.Meter.Scope == meters && instrument.Name == "kestrel.rejected_connections")
                 listening.EnableMeasurementEvents(instrument);
         };
-        listener.SetMeasurementEventCallback<long>((_, _, _, _) =>
-            log.Trip("connections", "the server holds as many connections as it may; newcomers are closed unanswered"));
+        listener.SetMeasurementEventCallback<long>((_, _, _, _) => log.Trip("connections", SenderConnections.Full));
         listener.Start();
     }
 

@@ -26,6 +26,12 @@ internal static class LimitChecks
                 return $"{LimitSwitches.NameOf(high)} {highValue} is below {LimitSwitches.NameOf(low)} {lowValue}: {why}.";
         }
 
+        if (limits.CrowdedConnectionsPercent > 100)
+        {
+            return $"{LimitSwitches.NameOf(nameof(ServerLimits.CrowdedConnectionsPercent))} {limits.CrowdedConnectionsPercent} is above 100: "
+                   + $"the server would hold more connections than {LimitSwitches.NameOf(nameof(ServerLimits.MaxConnections))}.";
+        }
+
         return null;
     }
 }

@@ -8,12 +8,13 @@ namespace Vexmoor.Server;
 /// Tells the operator of a limit that trips, in one warning per sender and limit, and again only after a quiet spell:
 /// a flood of refusals makes a line, never a line a request.
 /// </summary>
-internal sealed class LimitLog(ILogger<LimitLog> logger) : IDisposable
+/// <param name="limits">The quiet spell and the senders remembered; the defaults when none.</param>
+internal sealed class LimitLog(ILogger<LimitLog> logger, ServerLimits? limits = null) : IDisposable
 {
-    private static readonly TimeSpan Quiet = TimeSpan.FromMinutes(10);
+    private readonly TimeSpan quiet = (limits ?? new ServerLimits()).LogQuiet;
 
     // A crowd of senders makes a line each until this many are remembered; the oldest are then forgotten first.
-    private readonly MemoryCache told = new(new MemoryCacheOptions { SizeLimit = 10_000 });
+    private readonly MemoryCache told = new(new MemoryCacheOptions { SizeLimit = (limits ?? new ServerLimits()).LoggedSenders });
 
     /// <summary>Warns that <paramref name="sender"/> has met <paramref name="limit"/>, unless it was told lately.</summary>
     /// <param name="limit">A short name for the limit, the first word of the line.</param>
@@ -41,7 +42,7 @@ internal sealed class LimitLog(ILogger<LimitLog> logger) : IDisposable
 
             // A full memory refuses the entry until it has made room, and a sender that it cannot remember would be told of
             // at every request: such a one goes untold instead, as the crowd around it has been told of already.
-            told.Set(key, true, new MemoryCacheEntryOptions { Size = 1, AbsoluteExpirationRelativeToNow = Quiet });
+            told.Set(key, true, new MemoryCacheEntryOptions { Size = 1, AbsoluteExpirationRelativeToNow = quiet });
             return told.TryGetValue(key, out _);
         }
     }

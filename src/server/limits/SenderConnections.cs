@@ -17,6 +17,9 @@ namespace Vexmoor.Server;
 /// <param name="crowded">The count past which each newcomer takes the place of another's connection.</param>
 internal sealed class SenderConnections(int perSender, int most, int crowded, IReadOnlyList<IPAddress> proxies, LimitLog log)
 {
+    /// <summary>What the log says of a newcomer refused because the server is full, whoever refuses it.</summary>
+    public const string Full = "the server holds as many connections as it may; newcomers are closed unanswered";
+
     private readonly Dictionary<IPAddress, LinkedList<ConnectionPlace>> open = [];
     private readonly Lock gate = new();
     private int total;
@@ -54,9 +57,11 @@ internal sealed class SenderConnections(int perSender, int most, int crowded, IR
     {
         (IPAddress Sender, ConnectionPlace Place)? making = null;
         LinkedListNode<ConnectionPlace>? node = null;
+        int held;
         lock (gate)
         {
             LinkedList<ConnectionPlace> mine = open.GetValueOrDefault(sender) ?? [];
+            held = mine.Count;
 
             // Near the cap, a newcomer comes in only as a connection of an address holding more gives up its place.
             if (mine.Count < perSender && total >= crowded && (making = MakeRoom(mine.Count)) is var (_, evicted) && evicted.Evict())
@@ -73,8 +78,10 @@ internal sealed class SenderConnections(int perSender, int most, int crowded, IR
         if (making is var (crowder, _))
             log.Trip("connections", crowder, $"holds the most connections while the server is nearly full ({crowded}); they close");
 
-        if (node is null)
+        if (node is null && held >= perSender)
             log.Trip("connections", sender, "holds as many connections as it may; more are closed unanswered");
+        else if (node is null)
+            log.Trip("connections", Full);
 
         return node;
     }

@@ -63,6 +63,12 @@ public sealed record ServerLimits
     /// </summary>
     public long DiskBudgetBytes { get; init; } = 4L << 30;
 
+    /// <summary>
+    /// The downloads remembered while the disk refuses to record them, so that a save is still served but not twice within
+    /// its interval; past them, a download is answered 507 as the disk's other writes are.
+    /// </summary>
+    public int DownloadsRemembered { get; init; } = 10_000;
+
     /// <summary>The largest body of the save pages. A late game's save takes under 300 KB once url-encoded.</summary>
     public int MaxSaveBytes { get; init; } = 2 << 20;
 
@@ -96,6 +102,18 @@ public sealed record ServerLimits
     /// </summary>
     public int? MaxConnections { get; init; }
 
+    /// <summary>
+    /// The share of <see cref="MaxConnections"/>, in percent, past which each newcomer takes the place of a connection of the
+    /// address holding the most; the rest stays for the newcomers that come in while places are given up.
+    /// </summary>
+    public int CrowdedConnectionsPercent { get; init; } = 90;
+
+    /// <summary>
+    /// The connections that Kestrel lets in above <see cref="MaxConnections"/>, in percent of it and at least one: room for
+    /// those closing once they have given up their place, and for the trusted proxies', which have no cap of their own.
+    /// </summary>
+    public int ClosingConnectionsPercent { get; init; } = 10;
+
     /// <summary>How long a connection may wait idle for its next request, or for its first.</summary>
     public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(15);
 
@@ -116,4 +134,13 @@ public sealed record ServerLimits
 
     /// <summary>The wait that "Retry-After" names when an upload finds its sender's turns or the bodies' budget taken.</summary>
     public TimeSpan BusyRetryAfter { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long the log keeps quiet of a sender and limit, or of a limit of the whole server, once it has told of it.</summary>
+    public TimeSpan LogQuiet { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// The senders and limits that the log remembers having told of; past them, the oldest are forgotten first, and a crowd
+    /// larger still goes untold, as the log has told of the crowd already.
+    /// </summary>
+    public int LoggedSenders { get; init; } = 10_000;
 }
