@@ -45,7 +45,7 @@ internal sealed class VirtualDisplay : IDisposable
     {
         // It runs the start-up command once it manages the screen, which a window opened sooner would miss.
         string ready = Path.Combine(folder.FullName, "managed");
-        var start = new ProcessStartInfo("openbox", ["--startup", $"touch {ready}"])
+        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", $"touch {ready}"])
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
