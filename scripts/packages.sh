@@ -4,7 +4,7 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 DRAWING_PACKAGES=(libfontconfig1 fonts-noto-cjk)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libgl1 libgl1-mesa-dri libglx-mesa0)
-DISPLAY_PACKAGES=(xvfb xdotool)
+DISPLAY_PACKAGES=(xvfb xdotool x11-utils openbox)
 
 # Installs those of the given Debian packages that are missing, or says how to. Other systems are left alone.
 need_packages() {

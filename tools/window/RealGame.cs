@@ -68,17 +68,22 @@ internal sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Whether the window has opened; if so it has the keyboard, there being no window manager to give it.</summary>
+    /// <summary>Whether the window has opened; if so it has the keyboard, whether or not a window manager would give it.</summary>
     public bool FindWindow()
     {
         if (!window.IsEmpty)
             return true;
-        string geometry = display.Use("search", "--onlyvisible", "--name", "^Vexmoor$", "windowfocus", "getwindowgeometry", "--shell");
-        var found = geometry.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        if (found.Count > 0)
-            window = SKRectI.Create(found["X"], found["Y"], found["WIDTH"], found["HEIGHT"]);
+        if (display.Use("search", "--onlyvisible", "--name", "^Vexmoor$").Split('\n')[0] is not { Length: > 0 } id)
+            return false;
+        display.Use("windowfocus", id);
+
+        // xdotool adds a window manager's frame to the window's place on the screen, and xwininfo does not.
+        var found = display.Run("xwininfo", "-id", id).Split('\n').Select(line => line.Split(':', 2))
+            .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0].Trim(), pair => pair[1].Trim());
+        window = SKRectI.Create(Number("Absolute upper-left X"), Number("Absolute upper-left Y"), Number("Width"), Number("Height"));
         return !window.IsEmpty;
+
+        int Number(string name) => int.Parse(found[name], CultureInfo.InvariantCulture);
     }
 
     public SKBitmap Capture() => display.Capture(window);

@@ -23,9 +23,12 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
-    public string Use(params object[] arguments)
+    public string Use(params object[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Runs an X client on this display, such as xwininfo, and returns what it printed.</summary>
+    public string Run(string client, params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!))
+        var start = new ProcessStartInfo(client, arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!))
         {
             Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
             RedirectStandardOutput = true,
@@ -35,6 +38,29 @@ internal sealed class VirtualDisplay : IDisposable
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output;
+    }
+
+    /// <summary>Runs a window manager on this display until the result is disposed: it frames, places and focuses windows.</summary>
+    public IDisposable ManageWindows()
+    {
+        // It runs the start-up command once it manages the screen, which a window opened sooner would miss.
+        string ready = Path.Combine(folder.FullName, "managed");
+        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", $"touch {ready}"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process manager = Process.Start(start)!;
+        manager.BeginOutputReadLine();
+        manager.BeginErrorReadLine();
+        for (var watch = Stopwatch.StartNew(); !File.Exists(ready); Thread.Sleep(40))
+        {
+            if (manager.HasExited || watch.Elapsed > TimeSpan.FromMinutes(1))
+                throw new CommandException("The window manager did not start.");
+        }
+
+        return new Running(manager);
     }
 
     /// <summary>What the screen shows now in an area.</summary>
@@ -57,10 +83,21 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        Signals.Terminate(server);
-        if (!server.WaitForExit(TimeSpan.FromSeconds(10)))
-            server.Kill();
-        server.Dispose();
+        End(server);
         folder.Delete(recursive: true);
+    }
+
+    private static void End(Process program)
+    {
+        Signals.Terminate(program);
+        if (!program.WaitForExit(TimeSpan.FromSeconds(10)))
+            program.Kill();
+        program.Dispose();
+    }
+
+    /// <summary>A program of the display's own, which ends when it is disposed.</summary>
+    private sealed class Running(Process program) : IDisposable
+    {
+        public void Dispose() => End(program);
     }
 }

@@ -8,7 +8,7 @@ public sealed class WindowCommand : ICommand
 
     public string Usage => "window [PUBLISHED]";
 
-    public string Summary => "plays the real window from registration to the first boss's death (Linux)";
+    public string Summary => "plays the real window from registration to the first boss's death, then the guide under a window manager (Linux)";
 
     public int Run(string[] arguments)
     {
@@ -26,8 +26,35 @@ public sealed class WindowCommand : ICommand
             RegisterAndQuit(first);
         using (var second = new Mirror(new RealGame(program, folder.Path, display), twin.Relaunch(), Pictures))
             ComeBackAndWin(second);
-        Console.WriteLine($"Registered, quit, came back and beat the first boss. Pictures are in {Pictures}");
+        using (display.ManageWindows())
+            TurnTheGuidesPages(program, display);
+        Console.WriteLine($"Registered, quit, came back, beat the first boss and read the guide. Pictures are in {Pictures}");
         return 0;
+    }
+
+    /// <summary>
+    /// Under a window manager that focuses on a click, each of xdotool's clicks, a press and release sent at once as a
+    /// touchpad's tap sends them, must turn one page.
+    /// </summary>
+    private static void TurnTheGuidesPages(string program, VirtualDisplay display)
+    {
+        using var folder = new ScratchFolder();
+        var now = new SteppedClock(DateTimeOffset.UtcNow);
+        Journey.Write(Saves.New, new JourneyOptions { DataDirectory = folder.Path, Clock = now });
+        using var copy = ScratchFolder.CopyOf(folder.Path);
+        using Journey twin = Journey.Fresh(new JourneyOptions { DataDirectory = copy.Path, Clock = now });
+        using var game = new Mirror(new RealGame(program, folder.Path, display), twin.EnterTitle(), Pictures);
+        game.Click("开始游戏").Twin.UntilLoaded();
+        game.Click("设置").Click("新手指南");
+        var guide = twin.Wait(1).The<XinShouZhiNan>();
+        for (int page = 2; page <= guide.iconSprite.Length; page++)
+        {
+            game.Click("下一页").See(guide.iconImage);
+            if (guide.yeShu != page)
+                throw new CommandException($"The twin shows page {guide.yeShu} of the guide, not {page}.");
+        }
+
+        game.Photograph("11-guide");
     }
 
     private static void RegisterAndQuit(Mirror game)

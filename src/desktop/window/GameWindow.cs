@@ -8,6 +8,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const string WidthKey = "WindowWidth_Key";
     private const string HeightKey = "WindowHeight_Key";
+
+    /// <summary>
+    /// SDL's switch for XInput 2 under X11, which the window turns off. By XInput 2 SDL takes each press twice, from the
+    /// device and from the pointer that it moves, and only its note of the button being held joins the two. A window
+    /// manager that focuses on a click holds the pointer's copy back until it has looked at it, so a press and release
+    /// that come together, as a touchpad's tap does, arrived as press, release, press, release: two clicks. The X server's
+    /// core events come once each and in order, and the game needs nothing else of XInput 2, its mouse being a finger.
+    /// </summary>
+    private const string XInput2Hint = "SDL_VIDEO_X11_XINPUT2";
+
     private readonly Renderer renderer = new(live: true);
     private SDL_Window* handle;
     private IPresenter? presenter;
@@ -18,6 +28,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(XInput2Hint, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("No window can be opened: there is no display.");
     }

@@ -9,12 +9,26 @@ public static class GameServer
     /// <summary>What the player is told when the server has refused a burst of requests for a while.</summary>
     public const string TooManyRequests = "请求过于频繁，请稍后再试";
 
+    /// <summary>What the player is told when the server is too busy to take a request, and asks to be tried again later.</summary>
+    public const string ServerBusy = "服务器繁忙，请稍后再试";
+
+    /// <summary>What the player is told when the server has no room to store what was sent.</summary>
+    public const string ServerFull = "服务器空间已满，暂时无法保存";
+
     /// <summary>The reply of the broadcast page when it holds no such item.</summary>
     public const string Nothing = "0";
 
-    /// <summary>The tip for a failed request: to wait, when the server asked for that, or else <paramref name="otherwise"/>.</summary>
-    public static string FailureOf(WebRequest request, string otherwise = ConnectionFailed) =>
-        request.Status == 429 ? TooManyRequests : otherwise;
+    /// <summary>
+    /// The tip for a failed request: to wait, when the server is refusing for a while (429, 503), that it cannot store
+    /// (507), or else <paramref name="otherwise"/>.
+    /// </summary>
+    public static string FailureOf(WebRequest request, string otherwise = ConnectionFailed) => request.Status switch
+    {
+        429 => TooManyRequests,
+        503 => ServerBusy,
+        507 => ServerFull,
+        _ => otherwise,
+    };
 
     /// <summary>Asks for a page of the web host.</summary>
     public static WebRequest Get(string page) => Http.Get(GameSettings.Current.WebUrl(page));

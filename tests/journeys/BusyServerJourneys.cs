@@ -1,0 +1,134 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Vexmoor.Server;
+
+namespace Vexmoor.Tests.Journeys;
+
+/// <summary>What the player reads when the real server is too busy to read a request, or has no room to keep it.</summary>
+public sealed class BusyServerJourneys : IDisposable
+{
+    private const string Ann = "ann@example.com";
+    private const string Account = "player@example.org";
+    private const string Down = "备份失败！服务器连接错误！";
+
+    // The smallest budget that the server starts with: one save's largest body.
+    private const int Budget = 1 << 20;
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(11);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vexmoor-busy-");
+    private readonly SteppedClock clock = new(SteppedClock.Midweek);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void WhileUploadsFillTheServersBudgetTheLoginTheBackupAndTheRestoreAskThePlayerToWait()
+    {
+        using LocalServer server = Start(new ServerOptions
+        {
+            DataDirectory = "",
+            Limits = new ServerLimits { BodyBytes = Budget, MaxSaveBytes = Budget },
+        });
+        server.CreateAccount(Ann, Journey.Password);
+        using (Journey fresh = Journey.Fresh(Options(server)).PassNotices().Step(2))
+        {
+            using (HoldBudget(server))
+                fresh.LogIn(Ann).Expect(GameServer.ServerBusy).ExpectNo(GameServer.ConnectionFailed).ExpectNo("登陆成功");
+            Assert.True(fresh.CanClick("登录游戏"));
+            fresh.LogIn(Ann).Expect("登陆成功，开始游戏～");
+        }
+
+        using Journey game = AtStage50(server).OpenBackup();
+        Confirm(game, "上传存档").Expect("恭喜，上传成功～", "(1次)");
+        using (HoldBudget(server))
+        {
+            game.Skip(Interval).Wait(2.4f);
+            Confirm(game, "上传存档").Expect(GameServer.ServerBusy).ExpectNo(Down);
+            Confirm(game.Wait(2.4f).ExpectNo(GameServer.ServerBusy), "下载存档").Expect(GameServer.ServerBusy).ExpectNo(GameServer.ConnectionFailed);
+            Assert.False(ShuJuDate.Instance.IsZuDang);
+        }
+
+        Confirm(game.Wait(2.4f), "下载存档").Expect("恭喜，数据恢复成功！请手动重启游戏~");
+    }
+
+    [Fact]
+    public void AServerWithoutRoomSaysSoOnRegistrationAndBackupAndTheLastBackupStays()
+    {
+        // The database cannot grow, and it holds more than the budget that lets new accounts in.
+        using LocalServer server = Start(new ServerOptions
+        {
+            DataDirectory = "",
+            DiskPages = 1,
+            Limits = new ServerLimits { DiskBudgetBytes = 1 },
+        });
+        using (Journey fresh = Journey.Fresh(Options(server)).PassNotices().Step(2))
+            fresh.Click("注册").Register(Ann).Expect(GameServer.ServerFull).ExpectNo(GameServer.ConnectionFailed).ExpectNo("注册成功");
+
+        using Journey game = Confirm(AtStage50(server).OpenBackup(), "上传存档").Expect(GameServer.ServerFull).ExpectNo(Down);
+        Assert.Empty(game.Network.Sent("/beiFenHero.asp"));
+
+        // A download may be refused as well when it finds no room to note itself. This server holds no backup to send, so
+        // the information and the refusal are the only replies that are not its own.
+        game.Network.Reply("/dateXinXi.asp", "2025-03-05 11:00:00#1##0");
+        game.Network.Reply("/xiaZai.asp", "", HttpStatusCode.InsufficientStorage);
+        Confirm(game.Close().OpenBackup(), "下载存档").Expect(GameServer.ServerFull).ExpectNo(GameServer.ConnectionFailed);
+        Assert.False(ShuJuDate.Instance.IsZuDang);
+    }
+
+    private Journey AtStage50(LocalServer server) =>
+        Journey.From(Saves.Mid, save => save.guanKaLevelDate.GuanKaLevel = 50, Options(server)).Relaunch().EnterTitle();
+
+    private static Journey Confirm(Journey game, string button) => game.Click(button).Click("确定").Step(3);
+
+    /// <summary>
+    /// Another sender's save upload that has sent all but its last byte: the body budget holds nothing more, and every
+    /// request with a body is refused until it is closed.
+    /// </summary>
+    private static Held HoldBudget(LocalServer server)
+    {
+        var address = new Uri(server.Address);
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+        socket.Connect(address.Host, address.Port);
+        socket.Send(Encoding.ASCII.GetBytes(
+            $"POST /beiFen.asp HTTP/1.1\r\nHost: x\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: {Budget}\r\n\r\n"
+            + "playerDate=" + new string('x', Budget - 1 - "playerDate=".Length)));
+
+        // The server reads the held bytes at its own pace; the budget is spent once a small body is refused.
+        AwaitBudget(server, spent: true);
+        return new Held(server, socket);
+    }
+
+    private static void AwaitBudget(LocalServer server, bool spent)
+    {
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        for (int attempt = 0; ; attempt++)
+        {
+            using var probe = new FormUrlEncodedContent([new("playerID", "")]);
+            using HttpResponseMessage reply = web.PostAsync(server.Address + "/dateXinXi.asp", probe).Result;
+            if ((reply.StatusCode == HttpStatusCode.ServiceUnavailable) == spent)
+                return;
+            Assert.True(attempt < 100, spent ? "The held upload never filled the body budget." : "The budget never came back.");
+            Thread.Sleep(100);
+        }
+    }
+
+    private LocalServer Start(ServerOptions options) => LocalServer.Start(options with
+    {
+        DataDirectory = Path.Combine(folder.FullName, $"server-{Guid.NewGuid():N}"),
+        Clock = clock,
+        HashIterations = 10,
+    });
+
+    private JourneyOptions Options(LocalServer server) => new() { Clock = clock, Server = server };
+
+    /// <summary>Closing the held upload gives its room back, which the server notices soon after.</summary>
+    private sealed class Held(LocalServer server, Socket socket) : IDisposable
+    {
+        public void Dispose()
+        {
+            socket.Dispose();
+            AwaitBudget(server, spent: false);
+        }
+    }
+}
