@@ -87,8 +87,8 @@ internal sealed class HashTurns : IDisposable
 
     // Its own checks, or those of other senders whose checks keep failing like its own, held the request back.
     private LimitRefusal SendersOwn(IPAddress sender) => new("hashing", StatusCodes.Status429TooManyRequests, sender: sender,
-        what: $"has waited {limits.HashWait.TotalSeconds} s for a turn to hash a password, behind its own checks, or behind"
-              + " other senders' as its wrong passwords outnumber its right ones; it is answered 429");
+        what: $"has waited {limits.HashWait.TotalSeconds} s for a turn to hash a password, behind its own checks or, as its"
+              + " checks keep failing, behind others'; it is answered 429");
 
     private static async Task<RateLimitLease> WaitAsync(Func<ValueTask<RateLimitLease>> acquire, HashDeadline deadline, Func<LimitRefusal> refusal)
     {
