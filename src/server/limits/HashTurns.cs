@@ -29,7 +29,7 @@ internal sealed class HashTurns : IDisposable
 
         // A sender's waiting requests each hold a connection of its own, so its connections bound them already.
         shares = PartitionedRateLimiter.Create<IPAddress, IPAddress>(sender => RateLimitPartition.GetConcurrencyLimiter(
-            sender, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.HashesPerSender, QueueLimit = limits.ConnectionsPerSender }));
+            sender, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.HashesPerSender ?? limits.HashesAtOnce, QueueLimit = limits.ConnectionsPerSender }));
 
         // Each failing sender waits here with no more than its share, so the failing senders take the place in turn.
         var failingPlaces = new ConcurrencyLimiterOptions

@@ -38,9 +38,10 @@ public sealed record ServerLimits
 
     /// <summary>
     /// The hashes that one sender's requests make, or wait for at the head of the server's line, at once; its other
-    /// requests wait behind other senders'. As many as <see cref="HashesAtOnce"/>, so that a sender alone uses every turn.
+    /// requests wait behind other senders'. By default as many as <see cref="HashesAtOnce"/>, so that a sender alone uses
+    /// every turn.
     /// </summary>
-    public int HashesPerSender { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
+    public int? HashesPerSender { get; init; }
 
     /// <summary>
     /// The places in the hashing line that the senders whose wrong passwords outnumber their right ones hold among them
