@@ -28,8 +28,12 @@ internal sealed class HashTurns : IDisposable
         this.limits = limits;
 
         // A sender's waiting requests each hold a connection of its own, so its connections bound them already.
-        shares = PartitionedRateLimiter.Create<IPAddress, IPAddress>(sender => RateLimitPartition.GetConcurrencyLimiter(
-            sender, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.HashesPerSender ?? limits.HashesAtOnce, QueueLimit = limits.ConnectionsPerSender }));
+        var share = new ConcurrencyLimiterOptions
+        {
+            PermitLimit = limits.HashesPerSender ?? limits.HashesAtOnce,
+            QueueLimit = limits.ConnectionsPerSender,
+        };
+        shares = PartitionedRateLimiter.Create<IPAddress, IPAddress>(sender => RateLimitPartition.GetConcurrencyLimiter(sender, _ => share));
 
         // Each failing sender waits here with no more than its share, so the failing senders take the place in turn.
         var failingPlaces = new ConcurrencyLimiterOptions
@@ -59,7 +63,8 @@ internal sealed class HashTurns : IDisposable
     /// <exception cref="OperationCanceledException">The client has gone.</exception>
     public async Task<T> RunAsync<T>(IPAddress sender, Func<T> hash, HashDeadline deadline)
     {
-        using RateLimitLease share = await WaitAsync(() => shares.AcquireAsync(sender, 1, deadline.Token), deadline, () => SendersOwn(sender));
+        using RateLimitLease share = await WaitAsync(
+            () => shares.AcquireAsync(sender, 1, deadline.Token), deadline, () => SendersOwn(sender));
         if (!share.IsAcquired)
         {
             throw new LimitRefusal("hashing", StatusCodes.Status429TooManyRequests, sender: sender,
@@ -90,7 +95,8 @@ internal sealed class HashTurns : IDisposable
         what: $"has waited {limits.HashWait.TotalSeconds} s for a turn to hash a password, behind its own checks or, as its"
               + " checks keep failing, behind others'; it is answered 429");
 
-    private static async Task<RateLimitLease> WaitAsync(Func<ValueTask<RateLimitLease>> acquire, HashDeadline deadline, Func<LimitRefusal> refusal)
+    private static async Task<RateLimitLease> WaitAsync(
+        Func<ValueTask<RateLimitLease>> acquire, HashDeadline deadline, Func<LimitRefusal> refusal)
     {
         try
         {
