@@ -68,7 +68,7 @@ internal sealed class HashTurns : IDisposable
         if (!share.IsAcquired)
         {
             throw new LimitRefusal("hashing", StatusCodes.Status429TooManyRequests, sender: sender,
-                what: $"has {limits.ConnectionsPerSender} checks waiting to hash a password; more are answered 429 at once");
+                what: $"has {limits.ConnectionsPerSender} requests waiting for a turn to hash a password; more are answered 429 at once");
         }
 
         RateLimitLease turn;
