@@ -50,19 +50,10 @@ public sealed class HashOrderTests() : ServerTest(Limits, IPAddress.Loopback)
     private async Task<string> Check(string sender, string account, string password) =>
         (await PostFor(sender, "/xiaZai.asp", ("playerID", account), ("playerMiMa", password))).Reply;
 
-    // Sent twice at once: one check is let through, and the other refused at once shows that the first is waiting.
     private async Task<Task<string>> Waiting(string sender, string account, string password)
     {
-        List<Task<HttpResponseMessage>> twins =
-            [.. Enumerable.Range(0, 2).Select(_ => Answer(sender, "/xiaZai.asp", ("playerID", account), ("playerMiMa", password)))];
-        using (HttpResponseMessage refused = (await FirstAnswered(twins, 1))[0])
-        {
-            // A check under way ends within the longest wait for a hash, so the refused one is told to wait as long.
-            Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
-            Assert.Equal(Limits.HashWait, refused.Headers.RetryAfter?.Delta);
-        }
-
-        return Reply(twins.Single());
+        Task<HttpResponseMessage> waiting = await Twins(sender, "/xiaZai.asp", ("playerID", account), ("playerMiMa", password));
+        return Reply(waiting);
 
         static async Task<string> Reply(Task<HttpResponseMessage> check)
         {
