@@ -14,7 +14,8 @@ namespace Vexmoor.Server;
 /// A request waits first for one of its sender's places, which it holds until its hash is made; then, if its sender's
 /// checks keep failing, for the failing senders' place; and then in the server's line, in order of arrival. The failing
 /// senders' place is given back as soon as the turn is taken, so that their checks still use every turn that nobody else
-/// wants.
+/// wants. The framework's chained limiter would hold that lease with the others to the end, so the three limiters are
+/// waited for here one after another.
 /// </remarks>
 internal sealed class HashTurns : IDisposable
 {
