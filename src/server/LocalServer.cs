@@ -36,10 +36,10 @@ public sealed class LocalServer : IDisposable
         {
             app = BuildHost(options, proxies, standAlone);
             var log = app.Services.GetRequiredService<LimitLog>();
-            hashTurns = new HashTurns(limits);
-            passwords = new PasswordProofs(limits, clock, hashTurns, options.Hasher, options.HashIterations);
-            accounts = new AccountStore(database, passwords);
             var guard = new PasswordGuard(limits, clock, log);
+            hashTurns = new HashTurns(limits, guard);
+            passwords = new PasswordProofs(limits, clock, hashTurns, guard, options.Hasher, options.HashIterations);
+            accounts = new AccountStore(database, passwords);
             registrations = new Registrations(limits, database, log);
             if (database.ModeRefusal is { } refusal)
                 app.Logger.LogWarning("{Refusal}", refusal);

@@ -10,10 +10,16 @@ public sealed class HashingTests() : ServerTest(Limits, IPAddress.Loopback)
     private const string Second = "198.51.100.2";
     private const string Third = "198.51.100.3";
 
-    private static readonly ServerLimits Limits = new() { HashesAtOnce = 2, HashesPerSender = 1, HashWait = TimeSpan.FromSeconds(1) };
+    private static readonly ServerLimits Limits = new()
+    {
+        HashesAtOnce = 2,
+        HashesPerSender = 1,
+        HashWait = TimeSpan.FromSeconds(1),
+        ConnectionsPerSender = 3,
+    };
 
     [Fact]
-    public async Task A_few_checks_hash_at_once_a_sender_one_of_them_and_a_check_that_waits_past_its_deadline_is_refused()
+    public async Task A_few_checks_hash_at_once_a_sender_one_of_them_and_each_wait_that_fails_is_refused_for_its_own_reason()
     {
         Hashes.Hold();
         var checks = new Dictionary<string, Task<HttpResponseMessage>>();
@@ -27,13 +33,25 @@ public sealed class HashingTests() : ServerTest(Limits, IPAddress.Loopback)
         hashing.Add(await Hashes.NextAsync());
         Assert.Equal($"{Second}/0", hashing[1]);
 
-        // Both of the server's turns are held, so every other check waits until its deadline.
+        // Both of the server's turns are held, so every other check waits until its deadline, but a sender whose own
+        // queue is full is told so at once.
         Guess(Third, 0);
-        foreach (var check in checks.Where(check => !hashing.Contains(check.Key)).Select(check => check.Value))
+        Guess(First, 3);
+        Guess(First, 4);
+        List<Task<HttpResponseMessage>> waiting = [.. checks.Where(check => !hashing.Contains(check.Key)).Select(check => check.Value)];
+        using (HttpResponseMessage full = (await FirstAnswered(waiting, 1))[0])
+        {
+            Assert.Equal(HttpStatusCode.TooManyRequests, full.StatusCode);
+            Assert.Equal(Limits.BusyRetryAfter, full.Headers.RetryAfter?.Delta);
+        }
+
+        // Behind its own checks a sender is told that it sends too many; behind everybody's, that the server is busy.
+        foreach (var (name, check) in checks.Where(check => !hashing.Contains(check.Key) && waiting.Contains(check.Value)))
         {
             using HttpResponseMessage refused = await check;
-            Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
-            Assert.Equal(Limits.HashWait, refused.Headers.RetryAfter?.Delta);
+            Assert.Equal(name.StartsWith(Third, StringComparison.Ordinal) ? HttpStatusCode.ServiceUnavailable : HttpStatusCode.TooManyRequests,
+                refused.StatusCode);
+            Assert.Equal(Limits.BusyRetryAfter, refused.Headers.RetryAfter?.Delta);
         }
 
         Assert.Equal(2, Hashes.Count);

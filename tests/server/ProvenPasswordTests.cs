@@ -20,8 +20,9 @@ public sealed class ProvenPasswordTests() : ServerTest(Limits, IPAddress.Loopbac
         List<Task<(HttpStatusCode Status, string Reply)>> burst = Burst(Password);
         Assert.Equal(Password, await Hashes.NextAsync());
 
-        // The others wait on that one hash rather than making their own, and give up at their deadline while it is held.
-        Assert.All(await FirstAnswered(burst, 6), reply => Assert.Equal(HttpStatusCode.TooManyRequests, reply.Status));
+        // The others wait on that one hash rather than making their own, and give up at their deadline while it is held:
+        // the server is busy, as far as they can tell.
+        Assert.All(await FirstAnswered(burst, 6), reply => Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.Status));
         Hashes.Release();
         Answered(await burst.Single());
         Assert.Equal(1, Hashes.Count);

@@ -89,4 +89,72 @@ public sealed class RefusalLogTests
             return await http.SendAsync(request);
         }
     }
+
+    // A queue found full was logged as a wait of 30 s, and a wait behind everybody blamed the sender.
+    [Fact]
+    public async Task Each_refusal_of_a_wait_for_a_hash_says_why_once()
+    {
+        using var server = new ServerProgram(Ann, switches:
+        [
+            "--trusted-proxy", "127.0.0.1", "--connections-per-sender", "2", "--hashes-per-sender", "1", "--hashes-at-once", "1",
+            "--hash-wait", "0.1",
+        ]);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var made = 0;
+
+        // New accounts' passwords take their time to hash: one sender's fourth finds its queue full, another's second
+        // waits behind its first past the deadline, and of two senders' one each, one waits behind the other's.
+        Assert.Contains(HttpStatusCode.TooManyRequests, await Task.WhenAll(await Registrations(("198.51.100.1", 4))));
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.TooManyRequests], (await Task.WhenAll(await Registrations(("198.51.100.2", 2)))).Order());
+        Assert.Equal(
+            [HttpStatusCode.OK, HttpStatusCode.ServiceUnavailable],
+            (await Task.WhenAll(await Registrations(("198.51.100.3", 1), ("198.51.100.4", 1)))).Order());
+
+        File.WriteAllText(Path.Combine(server.Folder, "mail.json"), "{");
+        using (var mail = new HttpRequestMessage(HttpMethod.Post, server.Address + "/XiTong/XT_GetGuangBoXinXi.asp"))
+        {
+            mail.Content = new FormUrlEncodedContent([KeyValuePair.Create("getID", "GetXinJian")]);
+            mail.Headers.Add("X-Forwarded-For", "198.51.100.5");
+            (await http.SendAsync(mail)).Dispose();
+        }
+
+        string printed = await server.PrintedUntil("mail.json is not served");
+        Assert.Single(Regex.Matches(printed, @"Limit hashing: 198\.51\.100\.1 has 2 requests waiting for a turn to hash a password; more are answered 429 at once"));
+        Assert.Single(Regex.Matches(printed, @"Limit hashing: every turn to hash a password was taken for 0\.1 s; such waits are answered 503"));
+        Assert.Single(Regex.Matches(printed, @"Limit hashing: 198\.51\.100\.2 has waited 0\.1 s for a turn to hash a password, behind its own"));
+        Assert.Equal(4, Regex.Matches(printed, @"^(warn|fail|crit):", RegexOptions.Multiline).Count);
+
+        // Their captchas first, so that the registrations themselves come together.
+        async Task<List<Task<HttpStatusCode>>> Registrations(params (string Sender, int Count)[] senders)
+        {
+            var forms = new List<(string Sender, string Account, string Captcha)>();
+            foreach (var (sender, count) in senders)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    using var ask = new HttpRequestMessage(HttpMethod.Get, server.Address + "/yanZhengMa.asp");
+                    ask.Headers.Add("X-Forwarded-For", sender);
+                    using var captcha = await http.SendAsync(ask);
+                    forms.Add((sender, $"new{made++}@example.com", await captcha.Content.ReadAsStringAsync()));
+                }
+            }
+
+            return [.. forms.Select(form => Register(form.Sender, form.Account, form.Captcha))];
+        }
+
+        async Task<HttpStatusCode> Register(string sender, string account, string captcha)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, server.Address + "/qingQiu.asp")
+            {
+                Content = new FormUrlEncodedContent(
+                [
+                    KeyValuePair.Create("qingQiuID", "0"), KeyValuePair.Create("playerID", account),
+                    KeyValuePair.Create("playerMiMa", "secret42"), KeyValuePair.Create("yanZhengMa", captcha),
+                ]),
+            };
+            request.Headers.Add("X-Forwarded-For", sender);
+            using var reply = await http.SendAsync(request);
+            return reply.StatusCode;
+        }
+    }
 }

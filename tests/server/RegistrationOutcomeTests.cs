@@ -63,7 +63,8 @@ public sealed class RegistrationOutcomeTests() : ServerTest(Limits, IPAddress.Lo
         return 1;
     }
 
-    // Eight other senders' checks hold eight of the server's ten turns: two tries hash, and eight wait past their deadline.
+    // Eight other senders' checks hold eight of the server's ten turns: two tries hash, and eight wait past their deadline
+    // behind everybody's checks, which the server answers as busy.
     private async Task<int> HashingRefused()
     {
         Hashes.Hold();
@@ -78,7 +79,7 @@ public sealed class RegistrationOutcomeTests() : ServerTest(Limits, IPAddress.Lo
             tries.Add(PostFor(Maker, "/qingQiu.asp", Fields($"try{i}@example.com", await Captcha())));
 
         foreach (var (status, _) in await FirstAnswered(tries, 8))
-            Assert.Equal(HttpStatusCode.TooManyRequests, status);
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
 
         Hashes.Release();
         foreach (var answer in await Task.WhenAll(tries))

@@ -109,6 +109,23 @@ public abstract class ServerTest : IDisposable
         return statuses;
     }
 
+    /// <summary>
+    /// A check sent twice at once on behalf of <paramref name="sender"/>, where the account's wrong passwords allow one
+    /// under way: the one refused at once shows that the other, returned, is waiting.
+    /// </summary>
+    protected async Task<Task<HttpResponseMessage>> Twins(string sender, string page, params (string Name, string Value)[] fields)
+    {
+        List<Task<HttpResponseMessage>> twins = [Answer(sender, page, fields), Answer(sender, page, fields)];
+        using (HttpResponseMessage refused = (await FirstAnswered(twins, 1))[0])
+        {
+            // A check under way ends within the longest wait for a hash, so the refused one is told to wait as long.
+            Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+            Assert.Equal(settings.Limits.HashWait, refused.Headers.RetryAfter?.Delta);
+        }
+
+        return twins.Single();
+    }
+
     /// <summary>The first <paramref name="count"/> requests to be answered, taken out of <paramref name="requests"/>.</summary>
     protected static async Task<List<T>> FirstAnswered<T>(List<Task<T>> requests, int count)
     {

@@ -71,6 +71,20 @@ public sealed class SharedAddressTests() : ServerTest(IPAddress.Loopback)
         Assert.All(replies, reply => Assert.Equal((HttpStatusCode.OK, "111"), reply));
     }
 
+    // On a quiet server nobody else wants the other turns, so a classroom's logins use all of them.
+    [Fact]
+    public async Task A_sender_alone_hashes_in_every_turn_of_the_server()
+    {
+        Hashes.Hold();
+        List<Task<(HttpStatusCode Status, string Reply)>> checks =
+            [.. Enumerable.Range(0, Defaults.HashesAtOnce + 1).Select(i => PostFor(School, "/xiaZai.asp", Owner(Ann, $"typo{i}")))];
+        for (var i = 0; i < Defaults.HashesAtOnce; i++)
+            await Hashes.NextAsync();
+
+        Hashes.Release();
+        Assert.All(await Task.WhenAll(checks), reply => Assert.Equal((HttpStatusCode.OK, "1"), reply));
+    }
+
     // An IPv6 site is handed a whole /64, so each of its addresses is the same sender.
     [Fact]
     public async Task The_addresses_of_one_IPv6_network_count_as_one_sender()

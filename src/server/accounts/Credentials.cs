@@ -3,7 +3,8 @@ using System.Net;
 namespace Vexmoor.Server;
 
 /// <summary>An account name and its password as a request gave them. Not a record, so that it never prints itself.</summary>
-internal readonly struct Credentials(string account, string password, IPAddress sender)
+/// <param name="gone">Ends when the request's client has gone, so that its wait for a hash gives up its place.</param>
+internal readonly struct Credentials(string account, string password, IPAddress sender, CancellationToken gone = default)
 {
     private const int MaxAccountLength = 254;
     private const int MaxPasswordLength = 128;
@@ -14,6 +15,8 @@ internal readonly struct Credentials(string account, string password, IPAddress 
 
     /// <summary>Where the request came from, which wrong passwords and captchas are counted against.</summary>
     public IPAddress Sender => sender;
+
+    public CancellationToken Gone => gone;
 
     /// <summary>Earlier hosts gave the account in board rows, which the game splits at separators, so a name holds none.</summary>
     public bool AreWellFormed =>

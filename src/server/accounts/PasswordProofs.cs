@@ -21,17 +21,18 @@ internal sealed class PasswordProofs : IDisposable
     private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
     private readonly Dictionary<string, Task<bool>> underWay = [];
     private readonly Lock gate = new();
-    private readonly ServerLimits limits;
     private readonly HashTurns turns;
+    private readonly PasswordGuard standing;
     private readonly IPasswordHasher hasher;
     private readonly int iterations;
     private readonly MemoryCache proven;
     private readonly MemoryCacheEntryOptions remembered;
 
-    public PasswordProofs(ServerLimits limits, TimeProvider clock, HashTurns turns, IPasswordHasher hasher, int iterations)
+    public PasswordProofs(
+        ServerLimits limits, TimeProvider clock, HashTurns turns, PasswordGuard standing, IPasswordHasher hasher, int iterations)
     {
-        this.limits = limits;
         this.turns = turns;
+        this.standing = standing;
         this.hasher = hasher;
         this.iterations = iterations;
         proven = new MemoryCache(new MemoryCacheOptions { SizeLimit = limits.RightPasswordsRemembered, Clock = new Clock(clock) });
@@ -40,8 +41,12 @@ internal sealed class PasswordProofs : IDisposable
 
     /// <summary>The stored form of a new account's password, made in a turn of its sender's.</summary>
     /// <exception cref="LimitRefusal">No turn came in time.</exception>
-    public Task<PasswordHash> HashAsync(Credentials player) =>
-        turns.RunAsync(player.Sender, () => PasswordHash.Create(player.Password, iterations, hasher));
+    /// <exception cref="OperationCanceledException">The client has gone.</exception>
+    public async Task<PasswordHash> HashAsync(Credentials player)
+    {
+        using HashDeadline deadline = turns.Deadline(player.Gone);
+        return await turns.RunAsync(player.Sender, () => PasswordHash.Create(player.Password, iterations, hasher), deadline);
+    }
 
     /// <summary>Takes the password just stored for an account as proven.</summary>
     public void Remember(Credentials player, PasswordHash stored)
@@ -51,35 +56,61 @@ internal sealed class PasswordProofs : IDisposable
     }
 
     /// <summary>Whether the password is the stored one: remembered, shared with a check of it under way, or hashed.</summary>
-    /// <exception cref="LimitRefusal">No turn came in time, for this check or for the one that it shares.</exception>
-    public Task<bool> MatchesAsync(Credentials player, PasswordHash stored)
+    /// <exception cref="LimitRefusal">No turn came in time.</exception>
+    /// <exception cref="OperationCanceledException">The client has gone.</exception>
+    public async Task<bool> MatchesAsync(Credentials player, PasswordHash stored)
     {
         string key = KeyOf(player, stored);
-        TaskCompletionSource<bool> proof;
-        lock (gate)
+        using HashDeadline deadline = turns.Deadline(player.Gone);
+        while (true)
         {
-            if (proven.TryGetValue(key, out _))
-                return Task.FromResult(true);
+            TaskCompletionSource<bool>? mine = null;
+            Task<bool>? shared;
+            lock (gate)
+            {
+                if (proven.TryGetValue(key, out _))
+                    return true;
 
-            if (underWay.TryGetValue(key, out Task<bool>? shared))
-                return ShareAsync(player.Sender, shared);
+                if (!underWay.TryGetValue(key, out shared))
+                {
+                    mine = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+                    underWay.Add(key, mine.Task);
+                }
+            }
 
-            proof = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-            underWay.Add(key, proof.Task);
+            if (mine is not null)
+            {
+                _ = ProveAsync(key, player, stored, deadline, mine);
+                return await mine.Task;
+            }
+
+            try
+            {
+                return await shared!.WaitAsync(deadline.Token);
+            }
+            catch (OperationCanceledException) when (deadline.Token.IsCancellationRequested)
+            {
+                deadline.Gone.ThrowIfCancellationRequested();
+                throw turns.Busy();
+            }
+            catch (Exception) when (shared!.IsFaulted || shared.IsCanceled)
+            {
+                // That check was refused, or its client left: neither is this one's, which now makes its own.
+            }
         }
-
-        _ = ProveAsync(key, player, stored, proof);
-        return proof.Task;
     }
 
     public void Dispose() => proven.Dispose();
 
-    // Never throws: what goes wrong reaches every check that waits on the proof.
-    private async Task ProveAsync(string key, Credentials player, PasswordHash stored, TaskCompletionSource<bool> proof)
+    // Never throws: what goes wrong reaches the check that owns the proof, and the checks sharing it make their own.
+    private async Task ProveAsync(
+        string key, Credentials player, PasswordHash stored, HashDeadline deadline, TaskCompletionSource<bool> proof)
     {
         try
         {
-            bool right = await turns.RunAsync(player.Sender, () => stored.Matches(player.Password, hasher));
+            bool right = await turns.RunAsync(player.Sender, () => stored.Matches(player.Password, hasher), deadline);
+            if (right)
+                standing.Proven(player.Sender);
             End(key, right);
             proof.SetResult(right);
         }
@@ -87,19 +118,6 @@ internal sealed class PasswordProofs : IDisposable
         {
             End(key, right: false);
             proof.SetException(error);
-        }
-    }
-
-    // A check that shares another's waits no longer than it would for a turn of its own.
-    private async Task<bool> ShareAsync(IPAddress sender, Task<bool> shared)
-    {
-        try
-        {
-            return await shared.WaitAsync(limits.HashWait);
-        }
-        catch (TimeoutException)
-        {
-            throw turns.Refuse(sender);
         }
     }
 

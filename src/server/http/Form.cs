@@ -8,7 +8,7 @@ using Microsoft.Extensions.Primitives;
 namespace Vexmoor.Server;
 
 /// <summary>The fields of a posted form. A field that is missing or repeated reads as empty.</summary>
-internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, IPAddress sender)
+internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, IPAddress sender, CancellationToken gone)
 {
     private const int MaxFields = 16;
     private const int MaxNameLength = 64;
@@ -16,7 +16,7 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, 
     /// <summary>The server's root as the sender addressed it.</summary>
     public Uri Origin => origin;
 
-    public Credentials Credentials => new(this["playerID"], this["playerMiMa"], sender);
+    public Credentials Credentials => new(this["playerID"], this["playerMiMa"], sender, gone);
 
     public string this[string name] => fields.TryGetValue(name, out StringValues values) && values is [{ } value] ? value : "";
 
@@ -40,11 +40,11 @@ internal sealed class Form(Dictionary<string, StringValues> fields, Uri origin, 
         };
         try
         {
-            return new Form(await reader.ReadFormAsync(), origin, sender);
+            return new Form(await reader.ReadFormAsync(), origin, sender, context.RequestAborted);
         }
         catch (InvalidDataException)
         {
-            return new Form([], origin, sender);
+            return new Form([], origin, sender, context.RequestAborted);
         }
     }
 

@@ -16,7 +16,7 @@ namespace Vexmoor.Server;
 internal sealed class LimitRefusal(string limit, int status, TimeSpan? retryAfter = null, IPAddress? sender = null, string? what = null)
     : Exception($"Refused by the limit on {limit}.")
 {
-    private bool told;
+    private int told;
 
     public int Status => status;
 
@@ -33,6 +33,10 @@ internal sealed class LimitRefusal(string limit, int status, TimeSpan? retryAfte
         catch (LimitRefusal refusal) when (!context.Response.HasStarted)
         {
             refusal.Send(context);
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // The client has gone, and its wait with it: there is nobody to answer.
         }
         catch (SqliteException full) when (full.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL && !context.Response.HasStarted)
         {
@@ -61,10 +65,10 @@ internal sealed class LimitRefusal(string limit, int status, TimeSpan? retryAfte
     /// <summary>Tells the operator once, for a refusal that a page answers in its own words rather than sends.</summary>
     public void Tell(LimitLog log)
     {
-        if (told || what is null)
+        // Requests that share a refusal may tell of it together.
+        if (what is null || Interlocked.Exchange(ref told, 1) == 1)
             return;
 
-        told = true;
         if (sender is not null)
             log.Trip(limit, sender, what);
         else

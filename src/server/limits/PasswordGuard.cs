@@ -12,15 +12,12 @@ namespace Vexmoor.Server;
 /// <remarks>
 /// The framework's window limiters cannot give a permit back, and a right password must give its place back: an
 /// honest burst of uploads would otherwise spend the allowance that typing mistakes have. The windows run on the
-/// server's clock.
+/// server's clock. The same tallies tell the hashing which senders' checks keep failing.
 /// </remarks>
 internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, LimitLog log)
 {
     /// <summary>The mark of a page that checks a password.</summary>
     public static readonly object Page = new PasswordPage();
-
-    // Long enough for a check under way to end, short enough that a refused honest player retries soon.
-    private static readonly TimeSpan WhileUnderWay = TimeSpan.FromSeconds(1);
 
     private readonly Dictionary<(IPAddress Sender, string? Account), Tally> tallies = [];
     private readonly Lock gate = new();
@@ -41,6 +38,38 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, Lim
 
         return next(context);
     });
+
+    /// <summary>
+    /// Whether the sender's wrong passwords in the window outnumber those of its passwords that a hash proved right: a
+    /// sender that has shown nothing yet, or more right than wrong, does not.
+    /// </summary>
+    public bool KeepsFailing(IPAddress sender)
+    {
+        lock (gate)
+        {
+            if (!tallies.TryGetValue((sender, null), out Tally? tally))
+                return false;
+
+            tally.Forget(clock.GetUtcNow() - limits.WrongPasswordWindow);
+            return tally.Failures.Count > tally.Proofs.Count;
+        }
+    }
+
+    /// <summary>Counts a password of the sender's that a hash of its own proved right, while its check is under way.</summary>
+    /// <remarks>A remembered or shared proof costs the sender nothing, so it shows nothing either.</remarks>
+    public void Proven(IPAddress sender)
+    {
+        lock (gate)
+        {
+            if (!tallies.TryGetValue((sender, null), out Tally? tally))
+                return;
+
+            // More than the wrong passwords that the sender may have would never be outnumbered, so the oldest go.
+            if (tally.Proofs.Count >= limits.WrongPasswordsPerSender)
+                tally.Proofs.Dequeue();
+            tally.Proofs.Enqueue(clock.GetUtcNow());
+        }
+    }
 
     /// <summary>Runs the check if the allowance holds room for one more wrong password, and counts it if it is one.</summary>
     /// <exception cref="LimitRefusal">The account's or the sender's allowance is spent, or held by checks under way.</exception>
@@ -99,7 +128,8 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, Lim
         if (tally.Failures.Count + (underWay ? tally.UnderWay : 0) < allowed)
             return null;
 
-        return tally.Failures.Count >= allowed ? tally.Failures.Peek() + limits.WrongPasswordWindow - now : WhileUnderWay;
+        // Checks under way end within the time that one may wait for its hash.
+        return tally.Failures.Count >= allowed ? tally.Failures.Peek() + limits.WrongPasswordWindow - now : limits.HashWait;
     }
 
     private Tally TallyOf(IPAddress sender, string? account)
@@ -119,7 +149,7 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, Lim
         tally.UnderWay--;
         if (reply == PlayerReply.WrongPassword)
             tally.Failures.Enqueue(clock.GetUtcNow());
-        else if (tally is { UnderWay: 0, Failures.Count: 0 })
+        else if (tally.IsEmpty)
             tallies.Remove((sender, account));
     }
 
@@ -133,24 +163,34 @@ internal sealed class PasswordGuard(ServerLimits limits, TimeProvider clock, Lim
         foreach (var (key, tally) in tallies)
         {
             tally.Forget(since);
-            if (tally is { UnderWay: 0, Failures.Count: 0 })
+            if (tally.IsEmpty)
                 tallies.Remove(key);
         }
 
         talliesAtLastSweep = tallies.Count;
     }
 
-    /// <summary>The wrong passwords in the window, oldest first, and the checks under way.</summary>
+    /// <summary>The wrong passwords in the window and, for a sender's own, the right ones hashed, oldest first; and the checks under way.</summary>
     private sealed class Tally
     {
         public Queue<DateTimeOffset> Failures { get; } = new();
 
+        public Queue<DateTimeOffset> Proofs { get; } = new();
+
         public int UnderWay { get; set; }
+
+        public bool IsEmpty => UnderWay == 0 && Failures.Count == 0 && Proofs.Count == 0;
 
         public void Forget(DateTimeOffset since)
         {
-            while (Failures.TryPeek(out DateTimeOffset oldest) && oldest <= since)
-                Failures.Dequeue();
+            Forget(Failures, since);
+            Forget(Proofs, since);
+        }
+
+        private static void Forget(Queue<DateTimeOffset> times, DateTimeOffset since)
+        {
+            while (times.TryPeek(out DateTimeOffset oldest) && oldest <= since)
+                times.Dequeue();
         }
     }
 

@@ -36,8 +36,18 @@ public sealed record ServerLimits
     /// </summary>
     public int HashesAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
 
-    /// <summary>The hashes that one sender's requests make at once; its other requests wait their turn behind other senders'.</summary>
-    public int HashesPerSender { get; init; } = 2;
+    /// <summary>
+    /// The hashes that one sender's requests make, or wait for at the head of the server's line, at once; its other
+    /// requests wait behind other senders'. By default as many as <see cref="HashesAtOnce"/>, so that a sender alone uses
+    /// every turn.
+    /// </summary>
+    public int? HashesPerSender { get; init; }
+
+    /// <summary>
+    /// The places in the hashing line that the senders whose wrong passwords outnumber their right ones hold among them
+    /// all, so that the others' checks go first while every turn that nobody else wants still hashes theirs.
+    /// </summary>
+    public int FailingSendersInLine { get; init; } = 1;
 
     /// <summary>How long a request may wait for its password to be hashed before it is answered 429.</summary>
     public TimeSpan HashWait { get; init; } = TimeSpan.FromSeconds(30);
