@@ -53,6 +53,23 @@ public sealed class HeldBodyTests() : ServerTest(
         }
     }
 
+    // A classroom's uploads, each sent whole and waiting for its password, counted against the part of its address.
+    [Fact]
+    public async Task Bodies_sent_whole_and_waiting_for_their_passwords_leave_their_senders_part()
+    {
+        // A new server remembers no password, so that the uploads wait for its hash, together.
+        Restart();
+        Hashes.Hold();
+        var uploads = Enumerable.Range(0, 9).Select(_ => PostFor("192.0.2.20", "/beiFenHero.asp",
+            ("playerID", Ann), ("playerMiMa", Password), ("heroID", "0"), ("playerDate", new string('h', 130_000)))).ToList();
+        Assert.Equal(Password, await Hashes.NextAsync());
+
+        // Only a pause in which the other bodies, one after another in their sender's turn, come whole and wait too.
+        await Task.Delay(1000);
+        Hashes.Release();
+        Assert.All(await Task.WhenAll(uploads), reply => Assert.Equal((HttpStatusCode.OK, "3"), reply));
+    }
+
     private async Task<Socket> HoldForm(string sender)
     {
         Socket socket = await Connect();

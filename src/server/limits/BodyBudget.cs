@@ -100,7 +100,10 @@ internal sealed class BodyBudget(ServerLimits limits) : IDisposable
             }
 
             if (read.IsCompleted)
+            {
+                lease.Arrived();
                 return body.ToSequence();
+            }
         }
     }
 }

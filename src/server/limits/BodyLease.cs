@@ -3,7 +3,10 @@ using System.Threading.RateLimiting;
 
 namespace Vexmoor.Server;
 
-/// <summary>One request's room in the body budget and in its sender's part of it, which grows by a piece at a time and is given back whole.</summary>
+/// <summary>
+/// One request's room in the body budget, and in its sender's part of it while the body is coming, which grows by a piece
+/// at a time and is given back whole.
+/// </summary>
 /// <remarks>
 /// The framework's leases cannot grow, so this one holds a lease for each piece of the body: a 2 MB body holds 64,
 /// however many reads it came in.
@@ -39,6 +42,17 @@ internal sealed class BodyLease(ConcurrencyLimiter bytes, BodyShares shares, IPA
         pieces.Add(lease);
         taken += count;
         return true;
+    }
+
+    /// <summary>
+    /// The body has come whole: its bytes leave the sender's part, which bounds what a sender has still to send, and stay
+    /// in the budget until the request has been answered.
+    /// </summary>
+    public void Arrived()
+    {
+        if (taken > 0)
+            shares.Give(sender, taken);
+        taken = 0;
     }
 
     public void Dispose()

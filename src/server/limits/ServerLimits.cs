@@ -84,7 +84,8 @@ public sealed record ServerLimits
     /// <summary>
     /// The bytes that the bodies being read and answered hold together, each as much as it has sent; past them a request
     /// is answered 503. Each sender sends one save or hero record at a time, the others from there waiting their turn, and
-    /// holds at most this divided by one more than the senders holding bodies; past that its request is answered 429.
+    /// holds in bodies still coming at most this divided by one more than the senders sending bodies; past that its
+    /// request is answered 429.
     /// </summary>
     public int BodyBytes { get; init; } = 64 << 20;
 
