@@ -76,7 +76,7 @@ public sealed class RefusalLogTests
         (await Send("/XiTong/XT_GetGuangBoXinXi.asp", ("getID", "GetXinJian"))).Dispose();
 
         string printed = await server.PrintedUntil("mail.json is not served");
-        Assert.Single(Regex.Matches(printed, @"Limit bodies: 198\.51\.100\.2 holds its part of the bodies being read, 200000 bytes"));
+        Assert.Single(Regex.Matches(printed, @"Limit bodies: 198\.51\.100\.2 holds its part of the bodies still coming, 200000 bytes"));
         Assert.Equal(2, Regex.Matches(printed, @"^(warn|fail|crit):", RegexOptions.Multiline).Count);
         Assert.DoesNotContain("Exception", printed, StringComparison.Ordinal);
 

@@ -90,7 +90,7 @@ internal sealed class BodyBudget(ServerLimits limits) : IDisposable
             if (!taken && lease.ShareSpent is { } share)
             {
                 throw new LimitRefusal("bodies", StatusCodes.Status429TooManyRequests, limits.BusyRetryAfter, sender,
-                    $"holds its part of the bodies being read, {share} bytes; more are answered 429");
+                    $"holds its part of the bodies still coming, {share} bytes; more are answered 429");
             }
 
             if (!taken)

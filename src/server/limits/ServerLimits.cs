@@ -70,8 +70,8 @@ public sealed record ServerLimits
     public int MaxHeroBytes { get; init; } = 256 << 10;
 
     /// <summary>
-    /// The largest body of every other page: a form of short fields, which the game's longest, a score's upload with the
-    /// longest account, password and name that it takes, keeps under 3 KB.
+    /// The largest body of every other page: a form of short fields. The game's longest, a score's upload, comes to under
+    /// 3.7 KB even with the longest account, password and name that the server takes, each written in Chinese.
     /// </summary>
     public int MaxFormBytes { get; init; } = 4 << 10;
 
