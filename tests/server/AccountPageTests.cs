@@ -52,7 +52,7 @@ public sealed class AccountPageTests : ServerTest
     [InlineData("/XiTong/XT_GetGuangBoXinXi.asp", "0")]
     public async Task Garbage_gets_the_refusal_of_the_page(string page, string refusal)
     {
-        string[] bodies = ["", "{}", "playerID=%00&%zz=%", "playerID=a&playerID=b", new('k', 9000), "\u00ff=\u00fe\0"];
+        string[] bodies = ["", "{}", "playerID=%00&%zz=%", "playerID=a&playerID=b", new('k', 3000), "\u00ff=\u00fe\0"];
         foreach (var body in bodies)
             Assert.Equal(refusal, await Post(page, new ByteArrayContent(Encoding.Latin1.GetBytes(body))));
     }

@@ -20,7 +20,7 @@ public sealed class HangUpTests
                 await client.ConnectAsync(address.Host, address.Port);
                 await client.SendAsync(Encoding.ASCII.GetBytes(
                     $"POST {page} HTTP/1.1\r\nHost: x\r\nContent-Type: application/x-www-form-urlencoded\r\n"
-                    + $"Content-Length: 10000\r\n\r\nplayerID=ann%40example.com&playerDate={new string('x', 4000)}"));
+                    + $"Content-Length: 4000\r\n\r\nplayerID=ann%40example.com&playerDate={new string('x', 2000)}"));
                 await Task.Delay(100);
                 await hangUp(client);
             }

@@ -5,13 +5,16 @@ namespace Vexmoor.Tests.Server;
 
 public sealed class LimitCheckTests
 {
-    // A budget below a page's body made every save of that size fail, with 500 or 503, on a server that seemed to start well.
+    // A budget below a page's body made every save of that size fail, with 500 or 503, on a server that seemed to start well;
+    // a sender alone holds half of it. Kestrel's clock of bodies refused a grace within its tick at the first request.
     [Theory]
-    [InlineData("--body-bytes", "8192", "--body-bytes 8192 is below --max-save-bytes 2097152")]
-    [InlineData("--body-bytes", "1000000", "--body-bytes 1000000 is below --max-save-bytes 2097152")]
-    [InlineData("--max-save-bytes", "100000000", "--body-bytes 67108864 is below --max-save-bytes 100000000")]
-    [InlineData("--max-hero-bytes", "100000000", "--body-bytes 67108864 is below --max-hero-bytes 100000000")]
+    [InlineData("--body-bytes", "8192", "--body-bytes 8192 is below twice --max-save-bytes 2097152")]
+    [InlineData("--body-bytes", "4000000", "--body-bytes 4000000 is below twice --max-save-bytes 2097152")]
+    [InlineData("--max-save-bytes", "40000000", "--body-bytes 67108864 is below twice --max-save-bytes 40000000")]
+    [InlineData("--max-hero-bytes", "40000000", "--body-bytes 67108864 is below twice --max-hero-bytes 40000000")]
     [InlineData("--wrong-passwords", "501", "--wrong-passwords-per-sender 500 is below --wrong-passwords 501")]
+    [InlineData("--form-body-time", "1", "--form-body-time 1 is not above 1 s")]
+    [InlineData("--upload-grace", "0.5", "--upload-grace 0.5 is not above 1 s")]
     [InlineData("--free-names-per-day", "11", "--new-accounts-per-day 10 is below --free-names-per-day 11")]
     [InlineData("--crowded-connections-percent", "101", "--crowded-connections-percent 101 is above 100")]
     public void Limits_that_make_another_unreachable_keep_the_server_from_starting(string name, string value, string told)
@@ -46,7 +49,7 @@ public sealed class LimitCheckTests
 
         Assert.Equal(1, program.ExitCode);
         Assert.Equal(
-            "The server cannot start: --body-bytes 8192 is below --max-save-bytes 2097152: a save that its page takes could never be read.",
+            "The server cannot start: --body-bytes 8192 is below twice --max-save-bytes 2097152: a sender alone holds up to half, so a save that its page takes could never be read.",
             told.TrimEnd());
     }
 }

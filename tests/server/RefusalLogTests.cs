@@ -40,12 +40,13 @@ public sealed class RefusalLogTests
         }
     }
 
-    // A body refused for the budget was left half read, and Kestrel logged an error and its stack for each.
+    // A body refused for the budget was left half read, and Kestrel logged an error and its stack for each. Beside another
+    // sender's body, a sender's part is a third of the budget.
     [Fact]
-    public async Task Bodies_refused_for_the_budget_make_one_quiet_line_and_say_when_to_come_back()
+    public async Task Bodies_refused_for_their_senders_part_make_one_quiet_line_and_say_when_to_come_back()
     {
         using var server = new ServerProgram(
-            Ann, switches: ["--trusted-proxy", "127.0.0.1", "--body-bytes", "300000", "--max-save-bytes", "300000", "--max-hero-bytes", "150000"]);
+            Ann, switches: ["--trusted-proxy", "127.0.0.1", "--body-bytes", "600000", "--max-save-bytes", "300000", "--max-hero-bytes", "150000"]);
         var address = new Uri(server.Address);
         using var holder = new Socket(SocketType.Stream, ProtocolType.Tcp);
         await holder.ConnectAsync(address.Host, address.Port);
@@ -59,8 +60,8 @@ public sealed class RefusalLogTests
         var refused = 0;
         for (var attempt = 0; attempt < 100 && refused < 20; attempt++)
         {
-            using var reply = await Send("/beiFenHero.asp", ("heroID", "0"), ("playerDate", new string('h', 100_000)));
-            if (reply.StatusCode != HttpStatusCode.ServiceUnavailable)
+            using var reply = await Send("/beiFen.asp", ("playerDate", new string('s', 250_000)));
+            if (reply.StatusCode != HttpStatusCode.TooManyRequests)
             {
                 await Task.Delay(100);
                 continue;
@@ -75,7 +76,7 @@ public sealed class RefusalLogTests
         (await Send("/XiTong/XT_GetGuangBoXinXi.asp", ("getID", "GetXinJian"))).Dispose();
 
         string printed = await server.PrintedUntil("mail.json is not served");
-        Assert.Single(Regex.Matches(printed, @"Limit bodies: 198\.51\.100\.2 is refused"));
+        Assert.Single(Regex.Matches(printed, @"Limit bodies: 198\.51\.100\.2 holds its part of the bodies still coming, 200000 bytes"));
         Assert.Equal(2, Regex.Matches(printed, @"^(warn|fail|crit):", RegexOptions.Multiline).Count);
         Assert.DoesNotContain("Exception", printed, StringComparison.Ordinal);
 

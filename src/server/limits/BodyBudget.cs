@@ -4,6 +4,8 @@ using System.Net;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace Vexmoor.Server;
 
@@ -11,10 +13,17 @@ namespace Vexmoor.Server;
 /// The bytes that the bodies being read and answered may hold together. A body takes room as its pieces fill, so a
 /// slow sender holds only about what it has sent, and gives it back once its request has been answered.
 /// </summary>
-/// <remarks>Past the budget a request is refused rather than kept waiting, since bodies half read could wait on each other.</remarks>
+/// <remarks>
+/// Each sender holds no more than its part of the budget (<see cref="BodyShares"/>). Past its part, or past the budget,
+/// a request is refused rather than kept waiting, since bodies half read could wait on each other.
+/// </remarks>
 internal sealed class BodyBudget(ServerLimits limits) : IDisposable
 {
     private readonly ConcurrencyLimiter bytes = new(new ConcurrencyLimiterOptions { PermitLimit = limits.BodyBytes, QueueLimit = 0 });
+    private readonly BodyShares shares = new(limits.BodyBytes);
+
+    // The game sends a form in one packet, so a form's body is due whole within the time, at any length its page takes.
+    private readonly MinDataRate formPace = new(limits.MaxFormBytes / limits.FormBodyTime.TotalSeconds, limits.FormBodyTime);
 
     /// <summary>
     /// The request's whole body, read within the page's limit, the pace of its upload turn and the budget; null when the
@@ -25,6 +34,11 @@ internal sealed class BodyBudget(ServerLimits limits) : IDisposable
     {
         IPAddress sender = Senders.Of(context);
         var most = (int)(context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize ?? int.MaxValue);
+
+        // An upload's turn has set its own pace.
+        bool isForm = context.Features.Get<UploadTurn>() is null;
+        if (isForm && context.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } rate)
+            rate.MinDataRate = formPace;
         try
         {
             ReadOnlySequence<byte> body = await GatherAsync(context, sender, most);
@@ -43,6 +57,8 @@ internal sealed class BodyBudget(ServerLimits limits) : IDisposable
             {
                 StatusCodes.Status413PayloadTooLarge => new LimitRefusal("bodies", error.StatusCode, sender: sender,
                     what: $"sends bodies over the {most} bytes that their page takes; they are refused with 413"),
+                StatusCodes.Status408RequestTimeout when isForm => new LimitRefusal("bodies", error.StatusCode, sender: sender,
+                    what: $"sends forms that take longer than {limits.FormBodyTime.TotalSeconds} s to come whole; they are broken off"),
                 StatusCodes.Status408RequestTimeout => new LimitRefusal("uploads", error.StatusCode, sender: sender,
                     what: "sends bodies more slowly than the least pace; they are broken off"),
                 _ => new LimitRefusal("bodies", error.StatusCode),
@@ -60,7 +76,7 @@ internal sealed class BodyBudget(ServerLimits limits) : IDisposable
 
     private async Task<ReadOnlySequence<byte>> GatherAsync(HttpContext context, IPAddress sender, int most)
     {
-        var lease = new BodyLease(bytes, limits.BodyBytes);
+        var lease = new BodyLease(bytes, shares, sender, limits.BodyBytes);
         context.Response.RegisterForDispose(lease);
         var body = new BodyPieces(lease, context.Request.ContentLength, most);
         PipeReader reader = context.Request.BodyReader;
@@ -71,6 +87,12 @@ internal sealed class BodyBudget(ServerLimits limits) : IDisposable
 
             // Each read is handed back whole, or Kestrel finds the body still being read once the refusal is sent.
             reader.AdvanceTo(read.Buffer.End);
+            if (!taken && lease.ShareSpent is { } share)
+            {
+                throw new LimitRefusal("bodies", StatusCodes.Status429TooManyRequests, limits.BusyRetryAfter, sender,
+                    $"holds its part of the bodies still coming, {share} bytes; more are answered 429");
+            }
+
             if (!taken)
             {
                 throw new LimitRefusal("bodies", StatusCodes.Status503ServiceUnavailable, limits.BusyRetryAfter, sender,
@@ -78,7 +100,10 @@ internal sealed class BodyBudget(ServerLimits limits) : IDisposable
             }
 
             if (read.IsCompleted)
+            {
+                lease.Arrived();
                 return body.ToSequence();
+            }
         }
     }
 }

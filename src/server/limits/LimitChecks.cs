@@ -8,18 +8,37 @@ internal static class LimitChecks
     {
         (string Low, long LowValue, string High, long HighValue, string Why)[] orders =
         [
-            (nameof(ServerLimits.MaxSaveBytes), limits.MaxSaveBytes, nameof(ServerLimits.BodyBytes), limits.BodyBytes,
-                "a save that its page takes could never be read"),
-            (nameof(ServerLimits.MaxHeroBytes), limits.MaxHeroBytes, nameof(ServerLimits.BodyBytes), limits.BodyBytes,
-                "a hero record that its page takes could never be read"),
-            (nameof(ServerLimits.MaxFormBytes), limits.MaxFormBytes, nameof(ServerLimits.BodyBytes), limits.BodyBytes,
-                "a form that its page takes could never be read"),
             (nameof(ServerLimits.WrongPasswords), limits.WrongPasswords,
                 nameof(ServerLimits.WrongPasswordsPerSender), limits.WrongPasswordsPerSender,
                 "the allowance for one account could never be reached"),
             (nameof(ServerLimits.FreeNamesPerDay), limits.FreeNamesPerDay, nameof(ServerLimits.NewAccountsPerDay), limits.NewAccountsPerDay,
                 "the free names, which are new accounts, could never be reached"),
         ];
+
+        // A sender alone holds up to half the bodies' budget.
+        (string Page, int Bytes, string What)[] bodies =
+        [
+            (nameof(ServerLimits.MaxSaveBytes), limits.MaxSaveBytes, "a save"),
+            (nameof(ServerLimits.MaxHeroBytes), limits.MaxHeroBytes, "a hero record"),
+            (nameof(ServerLimits.MaxFormBytes), limits.MaxFormBytes, "a form"),
+        ];
+        foreach (var (page, bytes, what) in bodies)
+        {
+            if (2L * bytes > limits.BodyBytes)
+            {
+                return $"{LimitSwitches.NameOf(nameof(ServerLimits.BodyBytes))} {limits.BodyBytes} is below twice "
+                       + $"{LimitSwitches.NameOf(page)} {bytes}: a sender alone holds up to half, so {what} that its page takes could never be read.";
+            }
+        }
+
+        // Kestrel's clock of bodies ticks once a second, and asks a body's pace only after a grace longer than a tick.
+        foreach (var (name, time) in (ReadOnlySpan<(string, TimeSpan)>)[
+                     (nameof(ServerLimits.FormBodyTime), limits.FormBodyTime), (nameof(ServerLimits.UploadGrace), limits.UploadGrace)])
+        {
+            if (time <= TimeSpan.FromSeconds(1))
+                return $"{LimitSwitches.NameOf(name)} {time.TotalSeconds} is not above 1 s, a tick of the clock that times bodies.";
+        }
+
         foreach (var (low, lowValue, high, highValue, why) in orders)
         {
             if (lowValue > highValue)

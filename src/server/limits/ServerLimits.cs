@@ -85,20 +85,34 @@ public sealed record ServerLimits
     /// <summary>The largest body of the hero page. One hero's record takes under 50 KB.</summary>
     public int MaxHeroBytes { get; init; } = 256 << 10;
 
-    /// <summary>The largest body of every other page: a form of short fields.</summary>
-    public int MaxFormBytes { get; init; } = 16 << 10;
+    /// <summary>
+    /// The largest body of every other page: a form of short fields. The game's longest, a score's upload, comes to under
+    /// 3.7 KB even with the longest account, password and name that the server takes, each written in Chinese.
+    /// </summary>
+    public int MaxFormBytes { get; init; } = 4 << 10;
+
+    /// <summary>
+    /// How long the body of a form may take to come whole. The game sends one in a packet; at Kestrel's own least pace a
+    /// form held one byte short would hold its bytes for over a minute.
+    /// </summary>
+    public TimeSpan FormBodyTime { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// The bytes that the bodies being read and answered hold together, each as much as it has sent; past them a request
-    /// is answered 503. Each sender sends one save or hero record at a time, the others from there waiting their turn.
+    /// is answered 503. Each sender sends one save or hero record at a time, the others from there waiting their turn, and
+    /// holds in bodies still coming at most this divided by one more than the senders sending bodies; past that its
+    /// request is answered 429.
     /// </summary>
     public int BodyBytes { get; init; } = 64 << 20;
 
     /// <summary>
-    /// The pace in bytes a second below which a save or hero record is broken off, once it has had five seconds. A late
+    /// The pace in bytes a second below which a save or hero record is broken off, once it has had its grace. A late
     /// game's save comes within a minute and a quarter even so.
     /// </summary>
     public int MinUploadRate { get; init; } = 4 << 10;
+
+    /// <summary>How long a save or hero record may come before <see cref="MinUploadRate"/> is asked of it.</summary>
+    public TimeSpan UploadGrace { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// The connections that one address holds open: room for a classroom of fifty whose games each open seven at once.

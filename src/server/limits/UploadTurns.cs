@@ -31,7 +31,7 @@ internal sealed class UploadTurns(ServerLimits limits) : IDisposable
         }));
 
     // Kestrel's own clock for a body: past the grace, a body that has come more slowly on average is broken off.
-    private readonly MinDataRate pace = new(limits.MinUploadRate, gracePeriod: TimeSpan.FromSeconds(5));
+    private readonly MinDataRate pace = new(limits.MinUploadRate, limits.UploadGrace);
 
     /// <summary>The deadline of an upload page's wait for its turn.</summary>
     public RequestTimeoutPolicy Deadline { get; } = new() { Timeout = limits.UploadTurnWait };
