@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Vexmoor.Server;
+using Vexmoor.Tests.Server;
 
 namespace Vexmoor.Tests.Journeys;
 
@@ -12,12 +13,14 @@ public sealed class BusyServerJourneys : IDisposable
     private const string Account = "player@example.org";
     private const string Down = "备份失败！服务器连接错误！";
 
-    // The smallest budget that the server starts with: one save's largest body.
-    private const int Budget = 1 << 20;
+    // The smallest budget that the server starts with: two of a save's largest body.
+    private const int SaveBytes = 1 << 20;
+    private const int Budget = 2 * SaveBytes;
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(11);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vexmoor-busy-");
     private readonly SteppedClock clock = new(SteppedClock.Midweek);
+    private readonly HeldHasher hashes = new();
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -27,7 +30,8 @@ public sealed class BusyServerJourneys : IDisposable
         using LocalServer server = Start(new ServerOptions
         {
             DataDirectory = "",
-            Limits = new ServerLimits { BodyBytes = Budget, MaxSaveBytes = Budget },
+            Limits = new ServerLimits { BodyBytes = Budget, MaxSaveBytes = SaveBytes },
+            Hasher = hashes,
         });
         server.CreateAccount(Ann, Journey.Password);
         using (Journey fresh = Journey.Fresh(Options(server)).PassNotices().Step(2))
@@ -81,22 +85,37 @@ public sealed class BusyServerJourneys : IDisposable
     private static Journey Confirm(Journey game, string button) => game.Click(button).Click("确定").Step(3);
 
     /// <summary>
-    /// Another sender's save upload that has sent all but its last byte: the body budget holds nothing more, and every
-    /// request with a body is refused until it is closed.
+    /// Two other senders' saves, each sent whole with a wrong password whose hash is held: together they hold the whole
+    /// body budget until they are answered, and every request with a body is refused.
     /// </summary>
-    private static Held HoldBudget(LocalServer server)
+    private Held HoldBudget(LocalServer server)
+    {
+        // One after the other, as a sender's part of the bodies still coming shrinks while another's is coming too.
+        hashes.Hold();
+        var uploads = new List<Socket>();
+        foreach (string sender in (string[])["127.0.0.2", "127.0.0.3"])
+        {
+            uploads.Add(Upload(server, sender));
+            Assert.True(hashes.NextAsync().Wait(TimeSpan.FromSeconds(20)), "A held upload never came whole.");
+        }
+
+        AwaitBudget(server, spent: true);
+        return new Held(server, hashes, uploads);
+    }
+
+    // A save of the largest size that the page takes, sent at once; its answer waits for its password's hash, which is its
+    // own, as checks of one password share one hash.
+    private static Socket Upload(LocalServer server, string sender)
     {
         var address = new Uri(server.Address);
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+        socket.Bind(new IPEndPoint(IPAddress.Parse(sender), 0));
         socket.Connect(address.Host, address.Port);
+        string fields = $"playerID={Uri.EscapeDataString(Ann)}&playerMiMa=wrong-{sender}&heroID=0&playerDate=";
         socket.Send(Encoding.ASCII.GetBytes(
-            $"POST /beiFen.asp HTTP/1.1\r\nHost: x\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: {Budget}\r\n\r\n"
-            + "playerDate=" + new string('x', Budget - 1 - "playerDate=".Length)));
-
-        // The server reads the held bytes at its own pace; the budget is spent once a small body is refused.
-        AwaitBudget(server, spent: true);
-        return new Held(server, socket);
+            $"POST /beiFen.asp HTTP/1.1\r\nHost: x\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: {SaveBytes}\r\n\r\n"
+            + fields + new string('x', SaveBytes - fields.Length)));
+        return socket;
     }
 
     private static void AwaitBudget(LocalServer server, bool spent)
@@ -122,13 +141,15 @@ public sealed class BusyServerJourneys : IDisposable
 
     private JourneyOptions Options(LocalServer server) => new() { Clock = clock, Server = server };
 
-    /// <summary>Closing the held upload gives its room back, which the server notices soon after.</summary>
-    private sealed class Held(LocalServer server, Socket socket) : IDisposable
+    /// <summary>Their hashes made, the held uploads are answered and give their room back, which the server notices soon after.</summary>
+    private sealed class Held(LocalServer server, HeldHasher hashes, List<Socket> uploads) : IDisposable
     {
         public void Dispose()
         {
-            socket.Dispose();
+            hashes.Release();
             AwaitBudget(server, spent: false);
+            foreach (Socket upload in uploads)
+                upload.Dispose();
         }
     }
 }
