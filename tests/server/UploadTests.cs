@@ -6,8 +6,11 @@ using Vexmoor.Server;
 namespace Vexmoor.Tests.Server;
 
 /// <summary>Slow and crowding uploads, each sender at an address of its own behind the trusted proxy at loopback.</summary>
-public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 8 << 20, MaxSaveBytes = 1 << 20 }, IPAddress.Loopback)
+public sealed class UploadTests() : ServerTest(Limits, IPAddress.Loopback)
 {
+    // Eight whole saves can wait for their passwords' hashes at once, however few cores the machine has.
+    private static readonly ServerLimits Limits = new() { BodyBytes = 8 << 20, MaxSaveBytes = 1 << 20, HashesAtOnce = 8 };
+
     private const string Player = "192.0.2.10";
 
     // A save's fields up to its payload, whose rest a slow sender keeps back.
@@ -37,6 +40,27 @@ public sealed class UploadTests() : ServerTest(new ServerLimits { BodyBytes = 8 
         {
             slow.ForEach(socket => socket.Dispose());
         }
+    }
+
+    // A body sent whole keeps its room until it is answered: eight saves waiting for their passwords' hashes, from as many
+    // senders, hold what the budget leaves no other body, and give it back once answered.
+    [Fact]
+    public async Task Bodies_waiting_to_be_answered_hold_the_budget_and_give_it_back()
+    {
+        Hashes.Hold();
+        var waiting = new List<Task<(HttpStatusCode Status, string Reply)>>();
+        for (var i = 1; i <= 8; i++)
+        {
+            // One after the other, as a sender's part of the bodies still coming shrinks while another's is coming too.
+            waiting.Add(PostFor($"198.51.100.{i}", "/beiFen.asp", ("playerID", Ann), ("playerMiMa", $"wrong{i}"), ("playerDate", new string('s', 1_040_000))));
+            await Hashes.NextAsync();
+        }
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, await Hero(Player, 200_000));
+        Hashes.Release();
+        foreach (var answer in await Task.WhenAll(waiting))
+            Assert.Equal((HttpStatusCode.OK, "1"), answer);
+        Assert.Equal(HttpStatusCode.OK, await Hero(Player, 200_000));
     }
 
     [Fact]
