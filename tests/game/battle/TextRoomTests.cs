@@ -67,7 +67,34 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         crowd.AssertClear();
     }
 
-    /// <summary>The worst that the live texts did to one another, to the controls and to the pet's level in any frame looked at.</summary>
+    [Fact]
+    public void CastingEverySkillDuringAnUrgentTaskLeavesItsLineAndThePetReadable()
+    {
+        using Journey game = BattleBench.SkillsUp(Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(3));
+        SkarvelsManager fight = game.The<SkarvelsManager>();
+        game.The<RenWuManager>().RenWuKaiShi();
+        var crowd = new Crowd(game);
+        int line = 0;
+        foreach (HeroManager unit in fight.units)
+        {
+            // A hero whose artifact is raised asks which of her two skills.
+            if (game.Click($"JiNeng_Button{unit.heroID:00}").Wait(0.4f).Shows("释放技能"))
+                game.Click(unit.JiNengName[0]);
+            for (int frame = 0; frame < 40; frame++)
+            {
+                if (frame % 4 == 0)
+                    game.Click(fight.Node);
+                crowd.Look(game.Step());
+                line += game.Shows("秒内造成") ? 1 : 0;
+            }
+        }
+
+        output.WriteLine(crowd.ToString());
+        Assert.True(line > 100, $"The task's line showed in only {line} frames.");
+        crowd.AssertClear();
+    }
+
+    /// <summary>The worst that the live texts did to one another, to the controls and to what is read in any frame looked at.</summary>
     private sealed class Crowd(Journey game)
     {
         private readonly BoxFaults faults = new();
@@ -79,19 +106,34 @@ public sealed class TextRoomTests(ITestOutputHelper output)
             faults.NextFrame();
             List<(string, CanvasBox)> texts = [.. Live().Select(text => (Shown(text), Box(text)))];
             List<(string, CanvasBox)> controls = [.. game.Controls.Select(control => (control.ToString(), CanvasBox.Of(control)))];
-            List<(string, CanvasBox)> read =
-                [.. game.All<ChongWuGongJi>().Select(pet => pet.chongWuLevelText).Where(Seen).Select(label => (label.PlainText, CanvasBox.OfText(label)))];
             faults.Among("touching pairs", texts);
             faults.Between("texts on controls", texts, controls);
-            faults.Between("texts on the pet's level", texts, read);
+            faults.Between("texts on what is read", texts, Read());
+            faults.Between("texts off the screen", texts.Where(text => !Screen.Contains(text.Item2)).ToList(), [("the screen", Screen)]);
         }
 
         public void AssertClear() => faults.AssertClear();
 
         public override string ToString() => faults.ToString();
 
-        /// <summary>Whether a label shows letters that can be seen.</summary>
-        private static bool Seen(Label label) => label.PlainText != "" && CanvasBox.Seen(label) is not null;
+        private static readonly CanvasBox Screen = new(-Viewport.CanvasSize / 2, Viewport.CanvasSize / 2);
+
+        /// <summary>
+        /// The labels seen under the texts, with the pet's portrait, which names who fights: what lies over the texts, the
+        /// close-ups, panels and dialogs, is never covered by them.
+        /// </summary>
+        private List<(string, CanvasBox)> Read()
+        {
+            TeXiao_WenBenPool pool = TeXiao_WenBenPool.Instans;
+            Node[] over = [pool.ZhongJian, pool.Down, .. game.Runtime.Scenes.Root.Descendants().Where(node => node.Name is "CloseUps" or "Panels" or "Overlay" or "Dialogs")];
+            return
+            [
+                .. game.Labels.Where(label => CanvasBox.Seen(label) is not null && !label.Ancestors().Any(over.Contains))
+                    .Select(label => (label.PlainText, CanvasBox.OfText(label))),
+                .. game.All<ChongWuGongJi>().Select(pet => pet.touXiangImage).Where(portrait => CanvasBox.Seen(portrait) is not null)
+                    .Select(portrait => ("the pet's portrait", CanvasBox.Of(portrait))),
+            ];
+        }
 
         /// <summary>The least opacity that the renderer draws: a text that has all but faded may end its room a frame early.</summary>
         private const float Drawn = 0.004f;
