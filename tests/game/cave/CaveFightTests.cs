@@ -97,7 +97,8 @@ public sealed class CaveFightTests : IDisposable
         companion.BeiGongJi(22);
         companion.ZhongBuff(Buff.sleep, true);
 
-        game.Wait(0.3f);
+        // They take their places for the frame that is drawn.
+        game.Wait(0.3f).Runtime.PrepareDrawing();
 
         float[] heights = [.. new[] { "11", "22", "睡眠" }.Select(text => game.Label(text).CanvasPosition.Y)];
         Assert.True(heights[1] - heights[0] >= 44 && heights[2] - heights[1] >= 44);
