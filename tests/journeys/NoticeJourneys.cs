@@ -236,6 +236,18 @@ public sealed class NoticeJourneys
         AssertCoversNothing(game, TiShiManager.Instens.tiShiCuoWuAnimator.Node, texts);
     }
 
+    [Fact]
+    public void ANoticeWiderThanTheScreenStandsCentredOnIt()
+    {
+        using Journey game = Journey.From(Saves.New);
+        Node wide = Kit.Box(Faces.Panel, Viewport.CanvasSize.X + 200, 80).At(300, 0);
+        var lane = new NoticeLane().Add(wide);
+        game.Place(new Node().Attach(lane).With(wide));
+
+        lane.Place();
+        Assert.Equal(0, wide.CanvasPosition.X, 0.01f);
+    }
+
     /// <summary>The names on a control with the plates they are printed on, and on a stage's button its number.</summary>
     private static IEnumerable<Node> Read(Node control) => control.Descendants(shownOnly: true).OfType<Label>()
         .Where(label => label.Text != "").SelectMany(label => (Node[])[label, label.Parent!]).Distinct();

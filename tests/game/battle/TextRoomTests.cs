@@ -19,7 +19,7 @@ public sealed class TextRoomTests(ITestOutputHelper output)
             crowd.Look(game.Step());
 
         output.WriteLine(crowd.ToString());
-        crowd.AssertClear();
+        crowd.AssertClear(texts: 2000, petFrames: 500);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class TextRoomTests(ITestOutputHelper output)
         }
 
         output.WriteLine(crowd.ToString());
-        crowd.AssertClear();
+        crowd.AssertClear(texts: 50);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class TextRoomTests(ITestOutputHelper output)
             crowd.Look(game.Step());
 
         output.WriteLine(crowd.ToString());
-        crowd.AssertClear();
+        crowd.AssertClear(texts: 500);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class TextRoomTests(ITestOutputHelper output)
             crowd.Look(game.Step());
 
         output.WriteLine(crowd.ToString());
-        crowd.AssertClear();
+        crowd.AssertClear(texts: 500, petFrames: 350);
     }
 
     [Fact]
@@ -91,13 +91,16 @@ public sealed class TextRoomTests(ITestOutputHelper output)
 
         output.WriteLine(crowd.ToString());
         Assert.True(line > 100, $"The task's line showed in only {line} frames.");
-        crowd.AssertClear();
+        crowd.AssertClear(texts: 500, petFrames: 200);
     }
 
     /// <summary>The worst that the live texts did to one another, to the controls and to what is read in any frame looked at.</summary>
     private sealed class Crowd(Journey game)
     {
         private readonly BoxFaults faults = new();
+
+        // What was looked at, so that a fight that showed nothing fails rather than passes.
+        private int texts, petFrames;
 
         /// <summary>Looks at a frame as it is drawn.</summary>
         public void Look(Journey _)
@@ -106,15 +109,26 @@ public sealed class TextRoomTests(ITestOutputHelper output)
             faults.NextFrame();
             List<(string, CanvasBox)> texts = [.. Live().Select(text => (Shown(text), Box(text)))];
             List<(string, CanvasBox)> controls = [.. game.Controls.Select(control => (control.ToString(), CanvasBox.Of(control)))];
+            List<(string, CanvasBox)> read = Read();
             faults.Among("touching pairs", texts);
             faults.Between("texts on controls", texts, controls);
-            faults.Between("texts on what is read", texts, Read());
+            faults.Between("texts on what is read", texts, read);
             faults.Between("texts off the screen", texts.Where(text => !Screen.Contains(text.Item2)).ToList(), [("the screen", Screen)]);
+            this.texts += texts.Count;
+            petFrames += read.Any(item => item.Item1 == PetsPortrait) ? 1 : 0;
         }
 
-        public void AssertClear() => faults.AssertClear();
+        /// <summary>Fails on any fault, or when fewer texts than given, or frames with the pet's portrait, were seen.</summary>
+        public void AssertClear(int texts, int petFrames = 0)
+        {
+            Assert.True(this.texts >= texts, $"Only {this.texts} texts were seen.");
+            Assert.True(this.petFrames >= petFrames, $"The pet showed in only {this.petFrames} frames.");
+            faults.AssertClear();
+        }
 
-        public override string ToString() => faults.ToString();
+        public override string ToString() => $"{texts} texts, the pet in {petFrames} frames; {faults}";
+
+        private const string PetsPortrait = "the pet's portrait";
 
         private static readonly CanvasBox Screen = new(-Viewport.CanvasSize / 2, Viewport.CanvasSize / 2);
 
@@ -131,7 +145,7 @@ public sealed class TextRoomTests(ITestOutputHelper output)
                 .. game.Labels.Where(label => CanvasBox.Seen(label) is not null && !label.Ancestors().Any(over.Contains))
                     .Select(label => (label.PlainText, CanvasBox.OfText(label))),
                 .. game.All<ChongWuGongJi>().Select(pet => pet.touXiangImage).Where(portrait => CanvasBox.Seen(portrait) is not null)
-                    .Select(portrait => ("the pet's portrait", CanvasBox.Of(portrait))),
+                    .Select(portrait => (PetsPortrait, CanvasBox.Of(portrait))),
             ];
         }
 
