@@ -94,7 +94,7 @@ internal sealed class NameSpacer
             if (!child.Shown)
                 continue;
             if (child.Tag is CaveTags.Chest or CaveTags.GoldenChest or CaveTags.Tower or CaveTags.Keeper)
-                props.Add(ToMap(Grown(Box(child.Children[1]), BodyShare), origin, frame));
+                props.Add(ToMap(Grown(Boxes.Of(child.Children[1]), BodyShare), origin, frame));
             else if (child.FindComponent<MoShiShengWuClass>() is not { } creature)
                 FindCreatures(child, origin, frame);
             else if (!creature.isDead)
@@ -102,8 +102,8 @@ internal sealed class NameSpacer
                 // A creature that has just come is measured at the size that it is about to take.
                 creature.shengWuNameText.Parent!.FindComponent<KeepLegible>()?.Apply();
                 creature.xueTiaoGO.Parent!.FindComponent<KeepLegible>()?.Apply();
-                bars.Add(ToMap(Box(creature.xueTiaoGO).Inflated(Gap), origin, frame));
-                bodies.Add(ToMap(Grown(Box(creature.shengWuImage), BodyShare), origin, frame));
+                bars.Add(ToMap(Boxes.Of(creature.xueTiaoGO).Inflated(Gap), origin, frame));
+                bodies.Add(ToMap(Grown(Boxes.Of(creature.shengWuImage), BodyShare), origin, frame));
                 if (creature.shengWuNameText.Text != "")
                     names.Add(new Name(creature.shengWuNameText, bodies.Count - 1));
             }
@@ -122,7 +122,7 @@ internal sealed class NameSpacer
         {
             Name name = names[n];
             name.Label.Position = new Vector2(0, CreatureLayout.NameHeight);
-            name.Head = ToMap(LabelBox(name.Label).Inflated(Gap), origin, frame);
+            name.Head = ToMap(Boxes.OfText(name.Label).Inflated(Gap), origin, frame);
             Rect at = ToCanvas(name.Head, origin, frame);
             Vector2 step = Vector2.Zero;
             // First clear of all of them, then of the names and bars alone, and in a thick crowd of the names alone.
@@ -199,21 +199,6 @@ internal sealed class NameSpacer
         }
 
         return false;
-    }
-
-    private static Rect Box(Node node)
-    {
-        Vector2 a = node.ToCanvas(-node.Size / 2), b = node.ToCanvas(node.Size / 2);
-        Vector2 low = Vector2.Min(a, b), high = Vector2.Max(a, b);
-        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
-    }
-
-    private static Rect LabelBox(Label label)
-    {
-        (Vector2 centre, Vector2 size) = label.Ink;
-        Vector2 a = label.ToCanvas(centre - size / 2), b = label.ToCanvas(centre + size / 2);
-        Vector2 low = Vector2.Min(a, b), high = Vector2.Max(a, b);
-        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 
     private static Rect Grown(in Rect area, float by) =>

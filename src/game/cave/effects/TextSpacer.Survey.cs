@@ -18,14 +18,14 @@ internal sealed partial class TextSpacer
     {
         now = Time.Elapsed;
         read ??= FindFixed();
-        Rect clip = window is null ? new Rect(Canvas) : Box(window);
-        float top = topBar is null ? clip.Y + clip.Height : Box(topBar).Y;
-        float bottom = partyPanel is null ? clip.Y : Math.Max(clip.Y, Box(partyPanel).Y + Box(partyPanel).Height);
+        Rect clip = window is null ? new Rect(Canvas) : Boxes.Of(window);
+        float top = topBar is null ? clip.Y + clip.Height : Boxes.Of(topBar).Y;
+        float bottom = partyPanel is null ? clip.Y : Math.Max(clip.Y, Boxes.Of(partyPanel).Y + Boxes.Of(partyPanel).Height);
         cavern = new Rect(clip.X, bottom, clip.Width, Math.Min(top, clip.Y + clip.Height) - bottom);
         screen = new Rect(Canvas.X, Canvas.Y, Canvas.Width, top - Canvas.Y);
 
         // The crosshair is drawn over the texts and the names.
-        Rect? aim = crosshair is { Shown: true } ? Box(crosshair) : null;
+        Rect? aim = crosshair is { Shown: true } ? Boxes.Of(crosshair) : null;
         if (Run.Find<ShengWuPool>()?.Node is { } spawner)
         {
             (Vector2 origin, Vector2 scale) = LayerFrame(TeXiaoPool.Instens.wenZiFuJi);
@@ -70,12 +70,5 @@ internal sealed partial class TextSpacer
         }
 
         return null;
-    }
-
-    private static Rect Box(Node node)
-    {
-        Vector2 a = node.ToCanvas(-node.Size / 2), b = node.ToCanvas(node.Size / 2);
-        Vector2 low = Vector2.Min(a, b), high = Vector2.Max(a, b);
-        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 }

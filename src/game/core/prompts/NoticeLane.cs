@@ -288,7 +288,7 @@ internal sealed class NoticeLane : Component
             if (node.FindComponent<ScreenCover>() is not null)
                 frame.Clear();
         }
-        else if (node is Button or Slider or TextField && !Aloof(node) && Area(node) is { } control)
+        else if (node is Button or Slider or TextField && !ReadSurvey.Aloof(node) && Area(node) is { } control)
         {
             // A control's name may hang outside it, as a landmark's plate does below the landmark. What is read on a
             // landmark, or on an item of a list, is its names; any other control is read whole.
@@ -314,16 +314,6 @@ internal sealed class NoticeLane : Component
             if (node.Children[i].Shown)
                 Visit(node.Children[i], inWorld, inPanel);
         }
-    }
-
-    /// <summary>
-    /// Whether a control is out of sight, or carried away from its place, as a red packet is in its flight: its place is
-    /// then no part of the screen to keep clear, and where it flies it crosses whatever lies there.
-    /// </summary>
-    private static bool Aloof(Node control)
-    {
-        Vector2 away = Vector2.Abs(control.Pose.Offset);
-        return control.Pose.Alpha <= 0 || away.X > control.Size.X / 2 || away.Y > control.Size.Y / 2;
     }
 
     /// <summary>Adds the shown labels under a control to its area, and lists each with the plate it is printed on.</summary>
