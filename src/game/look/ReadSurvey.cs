@@ -9,8 +9,8 @@ namespace Vexmoor.Game.Look;
 /// </summary>
 /// <remarks>
 /// Areas are as drawn, with what animation adds, as a pet's portrait lunges into the texts beside it when it attacks, and
-/// are cut at clipping parents. The layers of the passing texts themselves are left out, and so is all
-/// that is drawn from the ceiling on, which lies over the texts and so is never covered by them.
+/// are cut at clipping parents. The layers of the passing texts themselves are left out, and so is all that is drawn
+/// from the ceiling on, which lies over the texts and so is never covered by them.
 /// </remarks>
 public sealed class ReadSurvey
 {
@@ -63,10 +63,10 @@ public sealed class ReadSurvey
         }
 
         if (node.Tag is Kit.ReadoutTag or Kit.ReadingTag)
-            Add(Laid(world, Vector2.Zero, node.Size), clip);
+            Add(Covered(world, Vector2.Zero, node.Size), clip);
         else if (node is Button or Slider or TextField && !inControl && !Aloof(node) && node.Size.X < WidestControl)
         {
-            RectangleF whole = Laid(world, Vector2.Zero, node.Size);
+            RectangleF whole = Covered(world, Vector2.Zero, node.Size);
             Captions(node, world, ref whole);
             Add(whole, clip);
             inControl = true;
@@ -74,12 +74,12 @@ public sealed class ReadSurvey
         else if (node is Label { Text.Length: > 0 } label && !inControl)
         {
             (Vector2 centre, Vector2 size) = label.Ink;
-            Add(Laid(world, centre, size), clip);
+            Add(Covered(world, centre, size), clip);
         }
 
         if (node.ClipsChildren)
         {
-            RectangleF own = Laid(world, Vector2.Zero, node.Size);
+            RectangleF own = Covered(world, Vector2.Zero, node.Size);
             clip = clip is { } outer ? RectangleF.Intersect(outer, own) : own;
         }
 
@@ -113,7 +113,7 @@ public sealed class ReadSurvey
             if (part is Label { Text.Length: > 0 } caption)
             {
                 (Vector2 centre, Vector2 size) = caption.Ink;
-                area = RectangleF.Union(area, Laid(at, centre, size));
+                area = RectangleF.Union(area, Covered(at, centre, size));
             }
 
             Captions(part, at, ref area);
@@ -154,7 +154,7 @@ public sealed class ReadSurvey
     }
 
     /// <summary>The upright rectangle on the canvas that a rectangle in a node's units covers.</summary>
-    private static RectangleF Laid(in Matrix3x2 world, Vector2 centre, Vector2 size)
+    private static RectangleF Covered(in Matrix3x2 world, Vector2 centre, Vector2 size)
     {
         Vector2 half = size / 2, low = new(float.MaxValue), high = new(float.MinValue);
         foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
