@@ -53,11 +53,17 @@ public sealed class CaveTextTests(ITestOutputHelper output)
             ];
             List<(string, CanvasBox)> levels = [.. party.Select(unit => (unit.dengJiText.Text, CanvasBox.OfText(unit.dengJiText)))];
             List<(string, CanvasBox)> buttons = [.. game.Controls.Select(control => (control.ToString(), CanvasBox.Of(control)))];
+            List<(string, CanvasBox)> statuses =
+            [
+                .. party.SelectMany(unit => unit.buffClass.buffIconManager.Node.Children).Where(icon => icon.Shown && CanvasBox.Seen(icon) is not null)
+                    .Select(icon => (icon.Name, CanvasBox.Of(icon))),
+            ];
             texts += shown.Count;
             faults.Among("touching texts", shown);
             faults.Between("texts on level labels", shown, levels);
             faults.Between("texts on names", shown, names);
             faults.Between("texts on buttons", shown, buttons);
+            faults.Between("texts on the party's statuses", shown, statuses);
             faults.Among("touching names", names);
             List<(string, CanvasBox)> aim = [("the crosshair", CanvasBox.Of(crosshair))];
             faults.Between("names under the crosshair", names, aim);
