@@ -236,6 +236,47 @@ public sealed class NoticeJourneys
         AssertCoversNothing(game, TiShiManager.Instens.tiShiCuoWuAnimator.Node, texts);
     }
 
+    [Fact]
+    public void ADropCardOverTheUpgradePanelLeavesItsPricesAndButtonsInSight()
+    {
+        using Journey game = Journey.From(Saves.Early).EnterStage(1);
+        int swords = 0;
+        for (int win = 0; win < 40 && swords < 20; win++)
+        {
+            // The panel is opened as the boss falls, before its rewards come.
+            game.KillBoss().Click("升级");
+            Node panel = game.The<UpgradeRow>().Node.Ancestors().OfType<Panel>().First();
+            List<Node> read = [.. game.Labels.Where(label => label.Ancestors().Contains(panel)), .. game.ReachableControls.SelectMany(Read)];
+            for (float t = 0; t < 1.5f; t += 0.05f)
+            {
+                game.Wait(0.05f);
+                foreach (TiShi_R card in game.All<TiShi_R>().Where(card => CanvasBox.Seen(card.RT) is not null))
+                {
+                    CanvasBox drawn = CanvasBox.Seen(card.RT)!.Value;
+                    swords += card.BiaoTiText.Text == "练习木剑" ? 1 : 0;
+                    foreach (Node node in read.Where(node => CanvasBox.Seen(node) is { } other && other.Overlaps(drawn)))
+                        Assert.Fail($"After win {win} a drop card, at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
+                }
+            }
+
+            game.Close();
+        }
+
+        Assert.True(swords >= 20, $"The sword's card showed in only {swords} frames.");
+    }
+
+    [Fact]
+    public void ANoticeWiderThanTheScreenStandsCentredOnIt()
+    {
+        using Journey game = Journey.From(Saves.New);
+        Node wide = Kit.Box(Faces.Panel, Viewport.CanvasSize.X + 200, 80).At(300, 0);
+        var lane = new NoticeLane().Add(wide);
+        game.Place(new Node().Attach(lane).With(wide));
+
+        lane.Place();
+        Assert.Equal(0, wide.CanvasPosition.X, 0.01f);
+    }
+
     /// <summary>The names on a control with the plates they are printed on, and on a stage's button its number.</summary>
     private static IEnumerable<Node> Read(Node control) => control.Descendants(shownOnly: true).OfType<Label>()
         .Where(label => label.Text != "").SelectMany(label => (Node[])[label, label.Parent!]).Distinct();

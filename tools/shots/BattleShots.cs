@@ -10,6 +10,7 @@ public sealed class BattleShots : IShots
         BusyFight(camera);
         BusiestNumbers(camera);
         PetNumbers(camera);
+        UrgentTask(camera);
         Skills(camera);
         BossSkills(camera);
     }
@@ -103,6 +104,21 @@ public sealed class BattleShots : IShots
         }
 
         camera.Shoot(game, "battle-pet-numbers", 0.3f);
+    }
+
+    /// <summary>Every hero's skill cast while an urgent task runs, with the pet carried.</summary>
+    private static void UrgentTask(Camera camera)
+    {
+        using Journey game = BattleBench.SkillsUp(Journey.From(Saves.Mid).EnterStage(29).ToughenBoss().Wait(3));
+        game.The<RenWuManager>().RenWuKaiShi();
+        foreach (HeroManager unit in game.The<SkarvelsManager>().units)
+        {
+            if (game.Click($"JiNeng_Button{unit.heroID:00}").Wait(0.4f).Shows("释放技能"))
+                game.Click(unit.JiNengName[0]);
+            game.Click("Skarvels").Wait(0.2f);
+        }
+
+        camera.Shoot(game, "battle-urgent-skills", 1.2f);
     }
 
     private static void Skills(Camera camera)

@@ -6,7 +6,7 @@ public static partial class Kit
     /// <summary>Marks what shows an amount, so that the prompts' notices keep clear of it.</summary>
     public const string ReadoutTag = "Readout";
 
-    /// <summary>Marks a text that the player is reading, a tutorial's hint or a dialogue's lines: notices keep off it as off a title.</summary>
+    /// <summary>Marks what the player is reading, a tutorial's hint, a dialogue's lines or a portrait that names who fights: notices and passing texts keep off it.</summary>
     public const string ReadingTag = "Reading";
 
     /// <summary>A bar; the component sets <paramref name="fill"/>'s <c>Fill</c>.</summary>

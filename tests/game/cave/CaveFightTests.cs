@@ -97,10 +97,11 @@ public sealed class CaveFightTests : IDisposable
         companion.BeiGongJi(22);
         companion.ZhongBuff(Buff.sleep, true);
 
-        game.Wait(0.3f);
+        // They take their places for the frame that is drawn.
+        game.Wait(0.3f).Runtime.PrepareDrawing();
 
-        float[] heights = [.. new[] { "11", "22", "睡眠" }.Select(text => game.Label(text).CanvasPosition.Y)];
-        Assert.True(heights[1] - heights[0] >= 44 && heights[2] - heights[1] >= 44);
+        List<CanvasBox> boxes = [.. new[] { "11", "22", "睡眠" }.Select(text => CanvasBox.OfText(game.Label(text)))];
+        Assert.All(boxes.Index(), pair => Assert.DoesNotContain(boxes.Skip(pair.Index + 1), other => other.Overlaps(pair.Item)));
     }
 
     [Fact]

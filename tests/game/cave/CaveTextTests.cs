@@ -23,6 +23,11 @@ public sealed class CaveTextTests(ITestOutputHelper output)
 
         var faults = new BoxFaults();
         int texts = 0;
+        // What shows of the cavern: its window, less the companions' bar and the top bar, which are drawn over it.
+        Node crosshair = game.Named("Crosshair");
+        CanvasBox window = CanvasBox.Of(crosshair.Ancestors().First(node => node.ClipsChildren));
+        (CanvasBox bar, CanvasBox top) = (CanvasBox.Of(game.Named("Party").Children[0]), CanvasBox.Of(game.Named("TopBar").Children[0]));
+        var cavern = new CanvasBox(window.Min with { Y = bar.Max.Y }, window.Max with { Y = top.Min.Y });
         for (int frame = 0; frame < Frames; frame++)
         {
             // Hunts as a player does, dragging the nearest monster under the crosshair now and then.
@@ -37,7 +42,8 @@ public sealed class CaveTextTests(ITestOutputHelper output)
             // A companion falls and comes back half a minute later, and the cavern zooms in and out again.
             if (frame == 600)
                 party[0].RemoveHP(party[0].HP);
-            game.Step();
+            // Texts and names take their places for the frames that are drawn.
+            game.Step().Runtime.PrepareDrawing();
             faults.NextFrame();
             List<(string, CanvasBox)> shown = [.. game.All<RisingText>().Select(Box).OfType<(string, CanvasBox)>()];
             List<(string, CanvasBox)> names =
@@ -47,12 +53,22 @@ public sealed class CaveTextTests(ITestOutputHelper output)
             ];
             List<(string, CanvasBox)> levels = [.. party.Select(unit => (unit.dengJiText.Text, CanvasBox.OfText(unit.dengJiText)))];
             List<(string, CanvasBox)> buttons = [.. game.Controls.Select(control => (control.ToString(), CanvasBox.Of(control)))];
+            List<(string, CanvasBox)> statuses =
+            [
+                .. party.SelectMany(unit => unit.buffClass.buffIconManager.Node.Children).Where(icon => icon.Shown && CanvasBox.Seen(icon) is not null)
+                    .Select(icon => (icon.Name, CanvasBox.Of(icon))),
+            ];
             texts += shown.Count;
             faults.Among("touching texts", shown);
             faults.Between("texts on level labels", shown, levels);
             faults.Between("texts on names", shown, names);
             faults.Between("texts on buttons", shown, buttons);
+            faults.Between("texts on the party's statuses", shown, statuses);
             faults.Among("touching names", names);
+            List<(string, CanvasBox)> aim = [("the crosshair", CanvasBox.Of(crosshair))];
+            faults.Between("names under the crosshair", names, aim);
+            faults.Between("texts under the crosshair", shown, aim);
+            faults.Between("names cut at the cavern's edge", names.Where(name => !cavern.Contains(name.Item2)).ToList(), [("what shows of the cavern", cavern)]);
         }
 
         output.WriteLine($"floor {floor}: {texts} texts seen; {faults}");

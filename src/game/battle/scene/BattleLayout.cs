@@ -31,7 +31,7 @@ public static class BattleLayout
         BossLayout.Mount(battle);
         battle.Hud.fuHuo = battle.AddPanel(HudLayout.Revive(battle.Hud, out Button revive));
         PartyLayout.Mount(battle, revive);
-        battle.TextsKeepOff.Add(battle.Controls.Add(BoostLayout.Combo(battle.Fight)));
+        battle.Controls.Add(BoostLayout.Combo(battle.Fight));
     }
 
     private static void MountScreen(BattleScene battle)
@@ -45,8 +45,8 @@ public static class BattleLayout
         hud.liWu_Time = BattleTable.Current.liWu_Time;
 
         var bossCloseUp = new BossTeXieManager();
-        battle.Notes.With(
-            SpiritLayout.Spirit(hud),
+        battle.Notes.With(SpiritLayout.Spirit(hud));
+        battle.CloseUps.With(
             CloseUpLayout.Build(bossCloseUp, "Battle/BossBand", 1, 260),
             CloseUpLayout.Build(new TeXieManager(), "Battle/HeroBand", -1, -100));
         fight.teXieImage = bossCloseUp.teXieImage;

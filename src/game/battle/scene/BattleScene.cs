@@ -10,7 +10,6 @@ public sealed class BattleScene
     {
         (Manager.skarvels, Manager.gongNengAnNiuGo) = (Fight, menu);
         (Hud.gameManager, Fight.gameGUI) = (Manager, Hud);
-        TextsKeepOff.Add(SideRail);
         Root = Kit.Layer("GameManager").Attach(Manager).Attach(Hud).With(
             new Image { Size = Viewport.CanvasSize, Stretches = true }.Out(out Manager.beiJingImage),
             Field,
@@ -21,12 +20,13 @@ public sealed class BattleScene
             menu,
             Kit.MenuButton(Icons.Of("Settings"), "设置", () => Hud.OpenCloseUI(Hud.sheZhi), MenuSize).At(450, MenuY),
             Effects,
-            FloatingTextLayout.Layers(out Node overHeroes, TextsKeepOff),
+            FloatingTextLayout.Layers(out Node overHeroes, above: CloseUps),
             Controls.Out(out Hud.zhanDouUI).With(HudLayout.TopBar(Hud), SideRail),
             Notes,
 
             // Over the urgent task, which stands right above the cards.
             overHeroes,
+            CloseUps,
             panels,
             Overlay,
             Dialogs);
@@ -53,14 +53,14 @@ public sealed class BattleScene
     /// <summary>What hangs from the top of the screen, and moves down to clear a notch.</summary>
     internal Node Controls { get; } = new("Controls");
 
-    /// <summary>What the floating texts keep off as a whole: besides the controls, badges and counts drawn over them.</summary>
-    internal List<Node> TextsKeepOff { get; } = [];
-
     /// <summary>The column at the right edge: side buttons, the extra chest and the boosts.</summary>
     internal Node SideRail { get; } = new Rail(16).At(474, 708);
 
-    /// <summary>Hints, the task and the close-ups: over the fight and under the panels.</summary>
+    /// <summary>Hints and the task: over the fight and under the panels.</summary>
     internal Node Notes { get; } = new("Notes");
+
+    /// <summary>The skill close-ups, which sweep over the fight and its texts, under the panels.</summary>
+    internal Node CloseUps { get; } = new("CloseUps");
 
     /// <summary>What must be answered before anything else.</summary>
     internal Node Dialogs { get; } = new("Dialogs");

@@ -133,7 +133,9 @@ internal sealed partial class FloatingTextLayout
             float risen = drift.Y * MathF.Pow(1 - PunchShare, 8);
             RectangleF start = Swept(Grown(extent, 1 + Math.Max(punch, swell)), -drift.Y, Drift * PunchShare - risen);
             RectangleF flight = Swept(Grown(extent, 1 + swell), -risen, Drift);
-            node.Position = lanes.Place(stay, wanted, start, flight) - drift;
+            if (lanes.Place(stay, wanted, start, flight) is not { } place)
+                return;
+            node.Position = place - drift;
             Fly(flown);
         }
 

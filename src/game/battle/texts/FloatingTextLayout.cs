@@ -58,8 +58,8 @@ internal sealed partial class FloatingTextLayout
     }
 
     /// <summary>The layer over the boss, which holds the pool, and the one over the party, which goes above the notes.</summary>
-    /// <param name="keptClear">Groups that the texts keep off as a whole, as they hold more than buttons; more may join later.</param>
-    public static Node Layers(out Node overHeroes, IReadOnlyList<Node> keptClear)
+    /// <param name="above">The first of what is drawn over the texts, which they cannot cover.</param>
+    public static Node Layers(out Node overHeroes, Node above)
     {
         var layout = new FloatingTextLayout();
         TeXiao_WenBenPool pool = layout.pool;
@@ -68,9 +68,7 @@ internal sealed partial class FloatingTextLayout
         pool.BeforeDrawing = layout.PlaceWaiting;
         overHeroes = new Node("HeroTexts").Out(out pool.Down);
         var overBoss = new Node("FloatingTexts").Attach(pool).With(new Node().Out(out pool.ZhongJian));
-        layout.room.Skip(overHeroes);
-        layout.room.Skip(overBoss);
-        layout.room.Groups = keptClear;
+        layout.room.Read.Skip(overHeroes).Skip(overBoss).Below(above);
         return overBoss;
     }
 

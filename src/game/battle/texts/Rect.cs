@@ -6,10 +6,8 @@ namespace Vexmoor.Game.Battle;
 /// A rectangle with the same arithmetic as <see cref="RectangleF"/>, for the tests that placing one text makes thousands of
 /// times: code compiled ahead of time calls the library's for every edge and test, and inlines these.
 /// </summary>
-internal readonly struct Rect(float x, float y, float width, float height)
+internal readonly record struct Rect(float X, float Y, float Width, float Height)
 {
-    public readonly float X = x, Y = y, Width = width, Height = height;
-
     public Rect(RectangleF area) : this(area.X, area.Y, area.Width, area.Height)
     {
     }

@@ -71,10 +71,13 @@ internal sealed class TextLanes
         room.Hold(stay);
     }
 
-    /// <summary>Gives a text that has begun the clear place nearest to a point, or failing that makes way for it.</summary>
+    /// <summary>
+    /// Gives a text that has begun the clear place nearest to a point, or failing that makes way for it; with no place
+    /// clear of what is read, the text ends at once, and null is returned.
+    /// </summary>
     /// <param name="start">What the text covers, around the place, while it appears.</param>
     /// <param name="flight">What it covers, around the place, from then on until it fades.</param>
-    public Vector2 Place(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight)
+    public Vector2? Place(TextRoom.Stay stay, Vector2 wanted, RectangleF start, RectangleF flight)
     {
         room.Survey();
         room.Within(Reach(start, flight));
@@ -102,6 +105,12 @@ internal sealed class TextLanes
 
         if (best < 0)
             best = MakeWay(column, row, appears, flies, place, step);
+        if (best < 0)
+        {
+            stay.End();
+            return null;
+        }
+
         Vector2 chosen = places[best];
         stay.Sweeps(appears.Moved(chosen), flies.Moved(chosen));
         return chosen;
@@ -109,7 +118,7 @@ internal sealed class TextLanes
 
     /// <summary>
     /// Finds the nearest place clear of the controls at which every text in the way has shown for a while, or failing
-    /// that the place where the youngest in the way is oldest, and ends those texts.
+    /// that the place where the youngest in the way is oldest, and ends those texts; -1 when no place is clear of what is read.
     /// </summary>
     /// <param name="place">The first place that the search did not reach, with the step that follows it.</param>
     private int MakeWay(int column, int row, in Rect appears, in Rect flies, int place, int step)
@@ -141,11 +150,8 @@ internal sealed class TextLanes
                 break;
         }
 
-        // With every place taken by a control, the nearest open one will do.
-        step = 0;
-        for (place = Next(column, row, ref step); best < 0 && place >= 0; place = Next(column, row, ref step))
-            best = IsOpen(place, appears, flies) ? place : -1;
-        best = Math.Max(best, 0);
+        if (best < 0)
+            return -1;
         room.Clear(appears.Moved(places[best]), flies.Moved(places[best]));
         return best;
     }

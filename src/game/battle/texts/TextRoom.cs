@@ -3,7 +3,7 @@ using RectangleF = System.Drawing.RectangleF;
 
 namespace Vexmoor.Game.Battle;
 
-/// <summary>The room that the floating texts share: what each holds while it shows, and the controls that they keep off.</summary>
+/// <summary>The room that the floating texts share: what each holds while it shows, and what is read, which they keep off.</summary>
 internal sealed class TextRoom
 {
     /// <summary>The gap kept between a text and anything else, so that none even touches.</summary>
@@ -22,17 +22,12 @@ internal sealed class TextRoom
     private Stay[] nearStays = new Stay[64];
     private Rect[] nearKept = new Rect[64];
     private int nearStayCount, nearKeptCount;
-    private readonly List<Node> skipped = [];
-    private long surveyedFrame = -1;
+
+    /// <summary>What the player reads, which the texts keep off.</summary>
+    public ReadSurvey Read { get; } = new();
 
     // The time of the frame, which is the same for all its texts.
     private double now;
-
-    /// <summary>Leaves a layer out of the survey of the controls, such as the texts' own.</summary>
-    public void Skip(Node layer) => skipped.Add(layer);
-
-    /// <summary>Groups whose whole, while they show, the texts keep off, such as a column of buttons and badges.</summary>
-    public IReadOnlyList<Node> Groups { get; set; } = [];
 
     /// <summary>How many texts of a lane show now.</summary>
     public int Crowd(TextLanes lanes)
@@ -44,7 +39,7 @@ internal sealed class TextRoom
         return count;
     }
 
-    /// <summary>Whether a text that sweeps these areas on the canvas stays on it and leaves every control clear.</summary>
+    /// <summary>Whether a text that sweeps these areas on the canvas stays on it and leaves all that is read clear.</summary>
     public bool IsClear(in Rect start, in Rect flight)
     {
         if (!WholeCanvas.Contains(start) || !WholeCanvas.Contains(flight))
@@ -99,27 +94,19 @@ internal sealed class TextRoom
     }
 
     /// <summary>
-    /// Notes what the controls cover, once a frame, before the first text of the frame is placed; a control
-    /// that has come up since sends away the texts that it would lie under.
+    /// Notes what is read, once a frame, before the first text of the frame is placed; what has come up since sends
+    /// away the texts that would lie on it.
     /// </summary>
     public void Survey()
     {
         Forget();
-        if (surveyedFrame == Time.Frame)
+        if (!Read.Take())
             return;
-        surveyedFrame = Time.Frame;
         (kept, before) = (before, kept);
         kept.Clear();
-        Visit(Runtime.Current.Scenes.Root);
-        for (int g = 0; g < Groups.Count; g++)
-        {
-            Node group = Groups[g];
-            RectangleF? whole = null;
-            if (group.Shown)
-                Gather(group, ref whole);
-            if (whole is { } area)
-                kept.Add(RectangleF.Inflate(area, Gap, Gap));
-        }
+        IReadOnlyList<RectangleF> read = Read.Areas;
+        for (int i = 0; i < read.Count; i++)
+            kept.Add(RectangleF.Inflate(read[i], Gap, Gap));
 
         for (int i = 0; i < kept.Count; i++)
         {
@@ -170,44 +157,6 @@ internal sealed class TextRoom
                 stays[i] = stays[^1];
                 stays.RemoveAt(stays.Count - 1);
             }
-        }
-    }
-
-    /// <summary>Walks the shown nodes; it runs in every frame in which a text appears, so it allocates nothing.</summary>
-    private void Visit(Node node)
-    {
-        if (node is Button or Slider or TextField && Area(node) is { } area
-            && area.Width < Canvas.Width / 2)
-            kept.Add(RectangleF.Inflate(area, Gap, Gap));
-        IReadOnlyList<Node> children = node.Children;
-        for (int i = 0, count = children.Count; i < count; i++)
-        {
-            Node child = children[i];
-            if (child.Shown && !IsSkipped(child))
-                Visit(child);
-        }
-    }
-
-    private bool IsSkipped(Node node)
-    {
-        for (int i = 0; i < skipped.Count; i++)
-        {
-            if (skipped[i] == node)
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Adds what the shown parts of a group cover, faded or not, as they may come back at any moment.</summary>
-    private static void Gather(Node node, ref RectangleF? whole)
-    {
-        if (node.Size.X > 0 && node.Size.Y > 0 && Area(node) is { } area)
-            whole = whole is { } sum ? RectangleF.Union(sum, area) : area;
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].Shown)
-                Gather(node.Children[i], ref whole);
         }
     }
 

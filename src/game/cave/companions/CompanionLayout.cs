@@ -30,7 +30,7 @@ public static class CompanionLayout
             Kit.Bar(166, 46, Palette.GreenDark, out unit.xueTiaoImage, out unit.xueLiangText).At(0, -106),
             Kit.Bar(166, 24, Palette.Blue, out unit.jiNengImage).At(0, -145).Out(out unit.jiNengTiaoGO),
             EffectLayout.SkillNotice(168, out unit.jiNengDongHua, out unit.jiNengText).At(0, 160));
-        unit.buffClass = StatusLayout.AddStatuses(node, statuses, 48);
+        unit.buffClass = StatusLayout.AddStatuses(node, statuses, 48, read: true);
         return node;
     }
 

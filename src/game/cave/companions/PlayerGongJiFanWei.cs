@@ -34,7 +34,6 @@ public sealed class PlayerGongJiFanWei : CaveComponent
     {
         changJingTF.Scaled(ViewDistance / (ViewDistance + z));
         KeepLegible.ApplyUnder(changJingTF);
-        Run.Find<TextSpacer>()?.Recheck();
     }
 
     protected override void OnCreate()

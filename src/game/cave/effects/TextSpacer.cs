@@ -4,11 +4,11 @@ using Vexmoor.Game.Battle;
 namespace Vexmoor.Game.Cave;
 
 /// <summary>
-/// Places each floating text of the cave near its mark where, on its whole way up, it meets no other text and nothing that
-/// the player reads: names, HP bars, the party's labels and statuses, skill notices, the buttons. It then keeps them so: a
-/// text that a drag of the map, a new creature or a notice brings onto one of them, or to the cavern's edge, goes out at once.
+/// Places each floating text of the cave near its mark where, on its whole way up, it meets no other text, nothing that the
+/// player reads and not the crosshair. It then keeps them so: a text that a drag of the map, a new creature or a notice
+/// brings onto one of them, or to the cavern's edge, goes out at once. It serves only the eye, so it works only for frames
+/// that are drawn, and has the creatures' names laid out there too.
 /// </summary>
-/// <remarks>It also keeps the names of creatures that stand close from lying on one another.</remarks>
 internal sealed partial class TextSpacer : Component
 {
     /// <summary>The gap kept around a text, on the canvas.</summary>
@@ -30,6 +30,9 @@ internal sealed partial class TextSpacer : Component
     private static readonly Vector2[] PartyOffsets = Steps(new Vector2(3, 1.3f));
 
     private readonly List<Flight> flights = [];
+
+    /// <summary>The texts that have begun since the last frame that was drawn, in the order in which they began.</summary>
+    private readonly List<Flight> waiting = [];
     private readonly Dictionary<RisingText, Flight> byText = [];
 
     /// <summary>What the texts keep off this frame, on the canvas; names first.</summary>
@@ -42,7 +45,6 @@ internal sealed partial class TextSpacer : Component
     private int nearKeptCount, nearFlightCount;
     private readonly int[] weighedPlaces = new int[MostWeighed];
 
-    private long surveyedFrame = -1;
     private readonly (Node? Layer, Vector2 Origin, Vector2 Scale)[] frames = new (Node?, Vector2, Vector2)[4];
     private int frameCount;
     private double now;
@@ -55,24 +57,49 @@ internal sealed partial class TextSpacer : Component
 
     public static TextSpacer Instens => Run.Get<TextSpacer>();
 
-    /// <summary>Takes the clear place nearest to its mark for a text that begins to play, for the seconds that it shows.</summary>
+    /// <summary>Begins a text that plays for some seconds; it takes its place before it is first drawn.</summary>
     public void Place(RisingText text, float seconds)
     {
-        frameCount = 0;
-        Survey();
-        Node node = text.Node, line = text.line, layer = node.Parent!;
-        // A pooled text may come from the other layer, at the other size.
-        node.FindComponent<KeepLegible>()?.Apply();
-        line.Position = Vector2.Zero;
-        line.Alpha = 1;
         if (!byText.TryGetValue(text, out Flight? flight))
             byText[text] = flight = new Flight(text);
         flights.Remove(flight);
+        text.line.Position = Vector2.Zero;
 
-        (Vector2 origin, Vector2 scale) = LayerFrame(layer);
         // Over the party a text shows in its place, as a rising one would soon leave the party's panel.
-        flight.OnMap = layer != MSK_CWWenZiTX.Instens.Node;
+        flight.OnMap = text.Node.Parent != MSK_CWWenZiTX.Instens.Node;
         text.rises = flight.OnMap;
+        (flight.Since, flight.Until) = (Time.Elapsed, Time.Elapsed + seconds);
+        if (!flight.IsWaiting)
+            waiting.Add(flight);
+        flight.IsWaiting = true;
+    }
+
+    /// <summary>Before a frame is drawn: lays out the names, places the texts that wait, and ends those that lie on something.</summary>
+    private void Drawing()
+    {
+        frameCount = 0;
+        Survey(texts: flights.Count + waiting.Count > 0);
+        for (int i = 0; i < waiting.Count; i++)
+        {
+            Flight flight = waiting[i];
+            flight.IsWaiting = false;
+            if (flight.Until > now && !flight.Text.Node.IsDestroyed)
+                Take(flight);
+        }
+
+        waiting.Clear();
+        Recheck();
+    }
+
+    /// <summary>Takes the clear place nearest to its mark for a text, for the rest of the time that it shows.</summary>
+    private void Take(Flight flight)
+    {
+        RisingText text = flight.Text;
+        Node node = text.Node, line = text.line, layer = node.Parent!;
+        // A pooled text may come from the other layer, at the other size.
+        node.FindComponent<KeepLegible>()?.Apply();
+        float seconds = (float)(flight.Until - now);
+        (Vector2 origin, Vector2 scale) = LayerFrame(layer);
         flight.Body = Body(text);
         Rect body = ToCanvas(InLayer(flight.Body, node), origin, scale);
         float rise = text.rises ? text.speed * seconds * scale.Y : 0;
@@ -106,7 +133,6 @@ internal sealed partial class TextSpacer : Component
         line.Position = offsets[best] / scale / node.Scale;
         flight.Body = flight.Body.Moved(offsets[best] / scale / node.Scale);
         flight.Sweep = FromCanvas(sweep.Moved(offsets[best]), origin, scale);
-        (flight.Since, flight.Until) = (now, now + seconds);
         flights.Add(flight);
     }
 
@@ -140,26 +166,13 @@ internal sealed partial class TextSpacer : Component
         return best;
     }
 
-    /// <summary>Every frame, after all else has moved: lets go of faded texts and ends those that now lie on something.</summary>
-    protected override void OnUpdate() => Recheck();
-
     /// <summary>
     /// Lets go of faded texts and ends those that now lie on something, as after a drag, a new creature or a zoom of the
     /// cavern, which brings the map's texts closer together.
     /// </summary>
-    public void Recheck()
+    private void Recheck()
     {
-        frameCount = 0;
         float zoom = LayerFrame(TeXiaoPool.Instens.wenZiFuJi).Scale.X;
-        if (flights.Count == 0)
-        {
-            // Names are kept apart all the same.
-            now = Time.Elapsed;
-            LayOutNames(zoom);
-            return;
-        }
-
-        Survey(again: true);
         for (int i = flights.Count - 1; i >= 0; i--)
         {
             Flight flight = flights[i];
@@ -195,7 +208,11 @@ internal sealed partial class TextSpacer : Component
         }
     }
 
-    protected override void OnCreate() => Run.Register(this);
+    protected override void OnCreate()
+    {
+        Run.Register(this);
+        Runtime.Current.BeforeDrawing(this, Drawing);
+    }
 
     /// <summary>Whether a text shows whole in a region, or not at all, rather than cut at its edge.</summary>
     private static bool Fits(in Rect region, in Rect area) => region.Contains(area) || !region.IntersectsWith(area);
@@ -346,7 +363,7 @@ internal sealed partial class TextSpacer : Component
     private sealed class Flight(RisingText text)
     {
         public readonly RisingText Text = text;
-        public bool OnMap;
+        public bool OnMap, IsWaiting;
 
         /// <summary>What it covers, in its own units, and all that it sweeps, in its layer's units.</summary>
         public Rect Body, Sweep;

@@ -16,14 +16,22 @@ internal sealed class KeepLegible : Component
             ApplyUnder(node.Children[i]);
     }
 
+    // The zoomed layer above the caption, found again only when the caption moves, as a pooled text does between the
+    // map and the party's bar: every caption of a deep floor looks for it every frame.
+    private Node? parent, layer;
+
     /// <summary>Sizes the caption now, for one that is measured before its first update.</summary>
     internal void Apply()
     {
-        // Looked up every frame, because pooled texts move between the map and the party's bar.
-        Node cavern = PlayerGongJiFanWei.Instans.changJingTF;
-        Node? layer = Node.Parent;
-        while (layer is not null && layer != cavern)
-            layer = layer.Parent;
+        if (Node.Parent != parent)
+        {
+            parent = Node.Parent;
+            Node cavern = PlayerGongJiFanWei.Instans.changJingTF;
+            layer = parent;
+            while (layer is not null && layer != cavern)
+                layer = layer.Parent;
+        }
+
         Node.Scaled(Math.Max(1, Smallest / (layer?.Scale.X ?? 1)));
     }
 }

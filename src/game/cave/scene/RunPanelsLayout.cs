@@ -3,7 +3,10 @@ namespace Vexmoor.Game.Cave;
 /// <summary>The panels of a run, from its start to its end.</summary>
 internal static class RunPanelsLayout
 {
-    public static Node Build(MoShiKuUIXianShi run) => Kit.Layer("Panels").With(
+    /// <summary>The name of the layer of the panels, which lie over the map and its texts.</summary>
+    internal const string Name = "Panels";
+
+    public static Node Build(MoShiKuUIXianShi run) => Kit.Layer(Name).With(
         Start(run).Out(out run.gameStartUIGO),
         Cleared(out run.lingZhuJiangLiUI),
         ChestLayout.Prompt(out run.baoXiangTiShiUI),

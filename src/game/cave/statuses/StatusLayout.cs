@@ -4,9 +4,13 @@ namespace Vexmoor.Game.Cave;
 public static class StatusLayout
 {
     /// <summary>Gives a companion or a monster its statuses, with their icons in the given bar.</summary>
-    public static BuffClass AddStatuses(Node carrier, Node bar, float iconSize)
+    /// <param name="read">Whether the icons are read as a readout is, as a companion's are, so that passing texts keep off them.</param>
+    public static BuffClass AddStatuses(Node carrier, Node bar, float iconSize, bool read = false)
     {
-        var manager = new BuffIconManager(Fill(bar, CaveTable.Current.CreatureStatuses, iconSize));
+        List<BuffIcon> icons = Fill(bar, CaveTable.Current.CreatureStatuses, iconSize);
+        if (read)
+            icons.ForEach(MarkRead);
+        var manager = new BuffIconManager(icons);
         return carrier.AddComponent(new BuffClass { buffIconManager = bar.AddComponent(manager) });
     }
 
@@ -15,10 +19,19 @@ public static class StatusLayout
         Row bar = Kit.Row(6);
         List<BuffIcon> icons = Fill(bar, CaveTable.Current.PartyStatuses, 84);
         foreach (BuffIcon icon in icons)
+        {
+            MarkRead(icon);
             icon.Node.Add(Caption(icon.buffLeiXing).At(0, -56));
+        }
+
         manager = bar.AddComponent(new QuanJuBuffIconManager(icons));
         return bar;
     }
+
+    /// <summary>
+    /// Marks an icon as read, through the shade over it that shows the time left: the icon's own tag names its carrier.
+    /// </summary>
+    private static void MarkRead(BuffIcon icon) => icon.buffZheZhao.Tagged(Kit.ReadoutTag);
 
     /// <summary>Says why the map is locked, or what a tower has given.</summary>
     private static Label Caption(Buff buff) => Kit.Text(buff switch

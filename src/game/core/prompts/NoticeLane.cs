@@ -24,9 +24,8 @@ internal sealed class NoticeLane : Component
 
     private readonly List<Lane> lanes = [];
 
-    // Whole controls and rows, and then only what is read on them; the world's are listed apart, as a backdrop frees them.
-    private readonly List<RectangleF> kept = [], world = [], frame = [], content = [];
-    private readonly List<RectangleF> keptRead = [], worldRead = [], frameRead = [], contentRead = [];
+    // Whole controls and rows, each with only what is read on them; the world's are listed apart, as a backdrop frees them.
+    private readonly Areas kept = new(), world = new(), frame = new(), content = new();
 
     // What the notice being placed must keep off: the kept areas, the panel's content if it keeps off that, the other notices.
     private readonly List<RectangleF> blocked = [];
@@ -93,9 +92,9 @@ internal sealed class NoticeLane : Component
     private void Block(Lane lane, bool onlyRead)
     {
         blocked.Clear();
-        blocked.AddRange(onlyRead ? keptRead : kept);
+        blocked.AddRange(kept.Of(onlyRead));
         if (lane.OffContent)
-            blocked.AddRange(onlyRead ? contentRead : content);
+            blocked.AddRange(content.Of(onlyRead));
         BlockNotices(lane);
     }
 
@@ -145,7 +144,7 @@ internal sealed class NoticeLane : Component
                 if (offPanel && title is { } heading)
                     blocked.Add(RectangleF.Inflate(heading, Margin, Margin));
                 if (offPanel && lane.OffContent)
-                    blocked.AddRange(contentRead);
+                    blocked.AddRange(content.Read);
                 BlockNotices(lane);
                 if (IsClear(extent))
                     return (lane.Notice.Position, abovePanel && offPanel);
@@ -156,7 +155,9 @@ internal sealed class NoticeLane : Component
             abovePanel = false;
         }
 
-        float dx = Math.Clamp(0, Canvas.Left - home.Left, Canvas.Right - home.Right);
+        // A notice wider than the screen stands centred on it.
+        (float least, float most) = (Canvas.Left - home.Left, Canvas.Right - home.Right);
+        float dx = least <= most ? Math.Clamp(0, least, most) : (least + most) / 2;
         return (lane.Home + new Vector2(dx, Canvas.Bottom - home.Bottom), false);
     }
 
@@ -243,23 +244,21 @@ internal sealed class NoticeLane : Component
     private void Survey()
     {
         (title, window) = (null, null);
-        foreach (List<RectangleF> areas in (ReadOnlySpan<List<RectangleF>>)[world, frame, content, worldRead, frameRead, contentRead])
-            areas.Clear();
+        world.Clear();
+        frame.Clear();
+        content.Clear();
         Visit(Runtime.Current.Scenes.Root, inWorld: false, inPanel: false);
-        Keep(kept, world, frame);
-        Keep(keptRead, worldRead, frameRead);
-        Inflate(content);
-        Inflate(contentRead);
-    }
-
-    private void Keep(List<RectangleF> areas, List<RectangleF> inWorld, List<RectangleF> around)
-    {
-        areas.Clear();
-        areas.AddRange(inWorld);
-        areas.AddRange(around);
-        if (title is { } heading)
-            areas.Add(heading);
-        Inflate(areas);
+        foreach (bool onlyRead in (ReadOnlySpan<bool>)[false, true])
+        {
+            List<RectangleF> areas = kept.Of(onlyRead);
+            areas.Clear();
+            areas.AddRange(world.Of(onlyRead));
+            areas.AddRange(frame.Of(onlyRead));
+            if (title is { } heading)
+                areas.Add(heading);
+            Inflate(areas);
+            Inflate(content.Of(onlyRead));
+        }
     }
 
     private static void Inflate(List<RectangleF> areas)
@@ -275,57 +274,39 @@ internal sealed class NoticeLane : Component
         if (node is Panel panel && Area(panel.Frame) is { } frameArea)
         {
             (title, window) = (Area(panel.Title.Parent!), frameArea);
-            Uncover(frame, frameArea);
-            Uncover(frameRead, frameArea);
+            Uncover(frame.Whole, frameArea);
+            Uncover(frame.Read, frameArea);
             content.Clear();
-            contentRead.Clear();
             inPanel = true;
         }
         else if (node.TakesPointer && node is not ScrollView && coversScreen)
         {
             world.Clear();
-            worldRead.Clear();
             (title, window, inPanel) = node.Parent is Panel ? (title, window, inPanel) : (null, null, false);
             if (!inPanel)
-            {
                 content.Clear();
-                contentRead.Clear();
-            }
-
             if (node.FindComponent<ScreenCover>() is not null)
-            {
                 frame.Clear();
-                frameRead.Clear();
-            }
         }
-        else if (node is Button or Slider or TextField && !Aloof(node) && Area(node) is { } control)
+        else if (node is Button or Slider or TextField && !ReadSurvey.Aloof(node) && Area(node) is { } control)
         {
             // A control's name may hang outside it, as a landmark's plate does below the landmark. What is read on a
             // landmark, or on an item of a list, is its names; any other control is read whole.
             bool pictured = inWorld || node.Parent is Column or Grid;
-            Named(node, ref control, pictured ? inWorld ? worldRead : frameRead : null);
-            (inWorld ? world : frame).Add(control);
+            Areas around = inWorld ? world : frame;
+            Named(node, ref control, pictured ? around.Read : null);
+            around.Whole.Add(control);
             if (!pictured)
-                frameRead.Add(control);
+                frame.Read.Add(control);
         }
         else if (node.Tag is Kit.ReadoutTag or Kit.ReadingTag && Area(node) is { } area)
-        {
-            (inWorld ? world : frame).Add(area);
-            (inWorld ? worldRead : frameRead).Add(area);
-        }
+            (inWorld ? world : frame).Add(area, area);
 
         // In a panel, its texts and the rows of its lists and grids; a row that shows no text is only a picture.
         if (inPanel && node is Label { Text.Length: > 0 } && Area(node) is { } text)
-        {
-            content.Add(text);
-            contentRead.Add(text);
-        }
+            content.Add(text, text);
         else if (inPanel && node.Parent is Column or Grid && Area(node) is { } row)
-        {
-            content.Add(row);
-            if (ShowsText(node))
-                contentRead.Add(row);
-        }
+            content.Add(row, ShowsText(node) ? row : null);
 
         inWorld |= node is ScrollView && coversScreen;
         for (int i = 0; i < node.Children.Count; i++)
@@ -333,16 +314,6 @@ internal sealed class NoticeLane : Component
             if (node.Children[i].Shown)
                 Visit(node.Children[i], inWorld, inPanel);
         }
-    }
-
-    /// <summary>
-    /// Whether a control is out of sight, or carried away from its place, as a red packet is in its flight: its place is
-    /// then no part of the screen to keep clear, and where it flies it crosses whatever lies there.
-    /// </summary>
-    private static bool Aloof(Node control)
-    {
-        Vector2 away = Vector2.Abs(control.Pose.Offset);
-        return control.Pose.Alpha <= 0 || away.X > control.Size.X / 2 || away.Y > control.Size.Y / 2;
     }
 
     /// <summary>Adds the shown labels under a control to its area, and lists each with the plate it is printed on.</summary>
@@ -407,6 +378,28 @@ internal sealed class NoticeLane : Component
             if (part.Size.X > 0 && part.Size.Y > 0 && Area(part) is { } area)
                 extent = extent is { } sum ? RectangleF.Union(sum, area) : area;
             Gather(part, seenAnyway, ref extent);
+        }
+    }
+
+    /// <summary>What a part of the screen holds: whole controls and rows, and what is read on them.</summary>
+    private sealed class Areas
+    {
+        public List<RectangleF> Whole { get; } = [];
+        public List<RectangleF> Read { get; } = [];
+
+        public List<RectangleF> Of(bool onlyRead) => onlyRead ? Read : Whole;
+
+        public void Add(RectangleF whole, RectangleF? read)
+        {
+            Whole.Add(whole);
+            if (read is { } area)
+                Read.Add(area);
+        }
+
+        public void Clear()
+        {
+            Whole.Clear();
+            Read.Clear();
         }
     }
 

@@ -9,15 +9,14 @@ public static class PetBattleLayout
         var pet = new ChongWuGongJi { skarvelsManager = battle.Fight };
         holder.UIGO = battle.PetSpot.Add(Fighter(pet));
 
-        // The floating texts keep off the pet's level, which stands right above the first hero's card.
-        battle.TextsKeepOff.Add(pet.chongWuLevelText.Parent!);
         battle.Hud.ChongWuUIGO = battle.AddPanel(PetScreenLayout.Build());
         battle.AddMenuButton(Icons.Of("Paw"), "同伴", battle.Hud.OpenChongWuUI).Attach(new PetMenuButton());
     }
 
     private static Node Fighter(ChongWuGongJi pet)
     {
-        Image portrait = Kit.Picture(156).At(0, 36).Out(out pet.touXiangImage)
+        // The portrait tells which pet fights, so passing texts keep off it as off a text.
+        Image portrait = Kit.Picture(156).At(0, 36).Tagged(Kit.ReadingTag).Out(out pet.touXiangImage)
             .With(Kit.Picture(56).At(-66, 62).Out(out pet.shuXingImage));
         Clip lunge = new Clip(0.3f).MoveX(portrait, [0, 56, 20, 0], Ease.Out).MoveY(portrait, [0, 44, 14, 0], Ease.Out)
             .Turn(portrait, [0, -14, -4, 0]).Then();
