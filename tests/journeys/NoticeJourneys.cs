@@ -236,6 +236,45 @@ public sealed class NoticeJourneys
         AssertCoversNothing(game, TiShiManager.Instens.tiShiCuoWuAnimator.Node, texts);
     }
 
+    /// <remarks>
+    /// In the equipment panel of a new save the lines find room on the empty slots. On a late save every slot shows its
+    /// level, and the forge's own panel is full of rows: no place is clear of what is read, and the lines may pass over a
+    /// text, but never over the heroes' tabs or the buttons.
+    /// </remarks>
+    [Theory]
+    [InlineData("new", "装备", "英雄装备")]
+    [InlineData("late", "装备", "英雄装备")]
+    [InlineData("new", "Forge", "锻造装备")]
+    public void ForgingSeveralTimesInARowLeavesTheHeroTabsAndTheButtonsInSight(string save, string entry, string title)
+    {
+        using Journey game = Journey.From(save == "new" ? Saves.New : Saves.Late, state =>
+        {
+            if (save == "new")
+                Saves.Reach(state, 30, eliteStages: 0, heroes: 6, level: 1, itemLevel: 1);
+            (state.ziYuanDate.MuCaiShuLiang, state.ziYuanDate.KuangShiShuLiang) = (400_000_000, 400_000_000);
+        }).Click(entry);
+        List<Node> read = [((Panel)game.Named(title)).Title, .. game.ReachableControls.SelectMany(Read)];
+        Assert.Contains(read, node => node is Label { PlainText: "萝拉" });
+
+        int shown = 0;
+        for (float t = 0; t < 4; t += Journey.FrameSeconds)
+        {
+            if (t < 2 && MathF.Round(t / Journey.FrameSeconds) % 4 == 0)
+                game.Click("锻造");
+            else
+                game.Step();
+            foreach (CanvasBox drawn in game.All<UI_TiShi>().Select(tip => CanvasBox.Seen(tip.Node)).OfType<CanvasBox>())
+            {
+                shown++;
+                foreach (Node node in read.Where(node => CanvasBox.Seen(node) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.00} s a notice, at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
+            }
+        }
+
+        // Each forge's line still shows for a while.
+        Assert.True(shown >= 100, $"Notices showed in only {shown} frames.");
+    }
+
     [Fact]
     public void ADropCardOverTheUpgradePanelLeavesItsPricesAndButtonsInSight()
     {
