@@ -304,6 +304,23 @@ public sealed class NoticeJourneys
         Assert.True(swords >= 20, $"The sword's card showed in only {swords} frames.");
     }
 
+    /// <remarks>A panel of buttons leaves a tip no place off its captions, nor anywhere off the buttons.</remarks>
+    [Fact]
+    public void ATipWithNoPlaceOffThePanelsControlsEndsRatherThanHideThem()
+    {
+        using Journey game = Journey.From(Saves.New);
+        var panel = new Panel("按钮", 1000, 1700);
+        for (float x = -405; x <= 405; x += 270)
+        {
+            for (float y = -900; y <= 900; y += 120)
+                panel.Body(Kit.Button("按钮", null, width: 270, height: 120).At(x, y));
+        }
+
+        game.Place(panel);
+        Prompts.SetTiShi(PacketNotice);
+        game.Step().ExpectNo(PacketNotice);
+    }
+
     [Fact]
     public void ANoticeWiderThanTheScreenStandsCentredOnIt()
     {

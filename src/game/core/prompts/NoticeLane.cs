@@ -12,9 +12,9 @@ namespace Vexmoor.Game.Core;
 /// Each notice sits at its home while that is clear, stays where it is while that is clear, and otherwise takes the clear
 /// place nearest home. Where none is clear of whole controls and rows, it looks again clear only of what is read on them:
 /// their names with the plates they are printed on, and the rows that show a text. With none still, it stands above
-/// the open panel, or in the screen's top band, clear of the panel's title and texts where it can be, else clear of the
-/// controls, counters and title around them. Where even that finds no place, nothing keeps it off what is read, and a
-/// stack ends the line rather than show it there.
+/// the open panel, or in the screen's top band, clear of the panel's title and texts where it can be, else anywhere clear
+/// of the controls with their names and the title. Where even that finds no place, nothing keeps it off what is read, and
+/// a stack ends the line rather than show it there.
 /// </remarks>
 internal sealed class NoticeLane : Component
 {

@@ -6,9 +6,9 @@ internal enum Standing
     /// <summary>Clear of all that is read, or above the open panel and clear of its texts.</summary>
     Clear,
 
-    /// <summary>In the band above the panel or at the screen's top, on the panel's texts at most.</summary>
+    /// <summary>In the screen's top band off the panel's title and texts, or anywhere off the controls and the title.</summary>
     Aside,
 
-    /// <summary>With no place clear even of the controls, counters and title.</summary>
+    /// <summary>With no place clear even of the controls and the title.</summary>
     Nowhere,
 }

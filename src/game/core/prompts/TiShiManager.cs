@@ -86,7 +86,7 @@ public sealed class TiShiManager : Component
     /// <summary>
     /// A fast run of wins, or of forging, brings more lines than the room on the screen beside the controls holds; rather
     /// than cover the heroes' cards, the side buttons or the other notices, or leave the screen, the oldest lines give way
-    /// to the newest. A last line with no place off the controls, counters and title ends too, as at a forge full of rows.
+    /// to the newest. A last line with no place off the controls and the panel's title ends too.
     /// </summary>
     private void PlaceStack(Node stack)
     {
