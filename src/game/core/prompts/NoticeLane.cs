@@ -130,9 +130,9 @@ internal sealed class NoticeLane : Component
     }
 
     /// <summary>
-    /// With no place clear, the place nearest home above the open panel, else in the screen's top band, else anywhere:
-    /// clear of the panel's title and texts and of the other notices where it can be (not anywhere), else of the
-    /// controls with their names, the title and the other notices. Only a place above the panel that is clear of its
+    /// With no place clear, the place nearest home above the open panel, else in the screen's top band: clear of the
+    /// panel's title and texts and of the other notices where it can be, else of the controls with their names, the title
+    /// and the other notices, which is looked for anywhere at last. Only a place above the panel that is clear of its
     /// texts counts as clear.
     /// </summary>
     /// <remarks>
