@@ -275,6 +275,21 @@ public sealed class NoticeJourneys
         Assert.True(shown >= 100, $"Notices showed in only {shown} frames.");
     }
 
+    /// <remarks>
+    /// The sign-in panel's rows leave no room, and above it the room beside the title is scarcely taller than the tip; the
+    /// hub's buttons dimmed behind the backdrop take no press, so they keep it from nowhere.
+    /// </remarks>
+    [Fact]
+    public void TheSignInsTipStandsAboveThePanelOffItsRowsTitleAndButtons()
+    {
+        using Journey game = Journey.From(Saves.New, save => save.qianDaoDate.QianDaoJinDu = 10).Click("每日签到");
+        Node tip = game.Click("签到").Expect("签到成功，获得:钻石+6").The<UI_TiShi>().Node;
+        Panel panel = game.Label("每日签到(等级:1级)").Ancestors().OfType<Panel>().First();
+        List<Node> read = [panel.Title.Parent!, .. panel.Descendants(shownOnly: true).Where(node => node is Label { Text.Length: > 0 } or Button)];
+        Assert.Contains(read, node => node is Label { PlainText: "已完成" });
+        AssertCoversNothing(game, tip, read);
+    }
+
     [Fact]
     public void ADropCardOverTheUpgradePanelLeavesItsPricesAndButtonsInSight()
     {

@@ -195,7 +195,9 @@ internal sealed class NoticeLane : Component
 
     /// <summary>
     /// Goes out from home column by column, and in each column row by row, both ways alike, and stops as soon as nothing
-    /// further out can cost less than the clear place found. The shifts are multiples of the step, so that none is missed.
+    /// further out can cost less than the clear place found. The shifts are multiples of the step, so that none is missed,
+    /// and in each column the places flush with the lower and the upper edge, which a step may pass over: above a panel the
+    /// room beside its title may be scarcely taller than the notice.
     /// </summary>
     private Vector2? Search(RectangleF area, float sideways)
     {
@@ -217,6 +219,12 @@ internal sealed class NoticeLane : Component
             for (int j = 0; Offset(j, step) is var dy && Math.Abs(dy) <= high && price + Math.Abs(dy) < cost; j++)
             {
                 if (dy >= down && dy <= up && IsClear(Moved(area, new Vector2(dx, dy))))
+                    (best, cost) = (new Vector2(dx, dy), price + Math.Abs(dy));
+            }
+
+            foreach (float dy in (ReadOnlySpan<float>)[down, up])
+            {
+                if (down <= up && price + Math.Abs(dy) < cost && IsClear(Moved(area, new Vector2(dx, dy))))
                     (best, cost) = (new Vector2(dx, dy), price + Math.Abs(dy));
             }
         }
@@ -274,9 +282,12 @@ internal sealed class NoticeLane : Component
         kept.Controls.Clear();
         kept.Controls.AddRange(world.Controls);
         kept.Controls.AddRange(frame.Controls);
+        Inflate(kept.Controls);
+
+        // The title keeps no margin here: above a panel the room between it and the screen's edge may hold no more
+        // than a tip with its rise.
         if (title is { } name)
             kept.Controls.Add(name);
-        Inflate(kept.Controls);
     }
 
     private static void Inflate(List<RectangleF> areas)
@@ -300,7 +311,9 @@ internal sealed class NoticeLane : Component
         }
         else if (node.TakesPointer && node is not ScrollView && coversScreen)
         {
+            // The surface takes every press: nothing below it is acted on while it shows, though the frame stays read.
             world.Clear();
+            frame.Controls.Clear();
             (title, window, inPanel) = node.Parent is Panel ? (title, window, inPanel) : (null, null, false);
             if (!inPanel)
                 content.Clear();
