@@ -276,17 +276,24 @@ public sealed class NoticeJourneys
     }
 
     /// <remarks>
-    /// The sign-in panel's rows leave no room, and above it the room beside the title is scarcely taller than the tip; the
-    /// hub's buttons dimmed behind the backdrop take no press, so they keep it from nowhere.
+    /// The sign-in panel's rows leave no room, and above it the room over the title is scarcely taller than the tip, which
+    /// a tip twice as wide finds too. The panel is let pop in first: while it swells, its title fills that room.
     /// </remarks>
-    [Fact]
-    public void TheSignInsTipStandsAboveThePanelOffItsRowsTitleAndButtons()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSignInsTipStandsAboveThePanelOffItsRowsTitleAndButtons(bool wide)
     {
-        using Journey game = Journey.From(Saves.New, save => save.qianDaoDate.QianDaoJinDu = 10).Click("每日签到");
-        Node tip = game.Click("签到").Expect("签到成功，获得:钻石+6").The<UI_TiShi>().Node;
+        const string Signed = "签到成功，获得:钻石+6";
+        using Journey game = Journey.From(Saves.New, save => save.qianDaoDate.QianDaoJinDu = 10).Click("每日签到").Wait(0.3f);
+        if (wide)
+            Prompts.SetTiShi(Signed + Signed);
+        else
+            game.Click("签到").Expect(Signed);
+        Node tip = game.Step().The<UI_TiShi>().Node;
         Panel panel = game.Label("每日签到(等级:1级)").Ancestors().OfType<Panel>().First();
         List<Node> read = [panel.Title.Parent!, .. panel.Descendants(shownOnly: true).Where(node => node is Label { Text.Length: > 0 } or Button)];
-        Assert.Contains(read, node => node is Label { PlainText: "已完成" });
+        Assert.Contains(read, node => node is Label { PlainText: "+6" });
         AssertCoversNothing(game, tip, read);
     }
 
