@@ -236,6 +236,67 @@ public sealed class NoticeJourneys
         AssertCoversNothing(game, TiShiManager.Instens.tiShiCuoWuAnimator.Node, texts);
     }
 
+    /// <remarks>
+    /// In the equipment panel of a new save the lines find room on the empty slots. On a late save every slot shows its
+    /// level, and the forge's own panel is full of rows: no place is clear of what is read, and the lines may pass over a
+    /// text, but never over the heroes' tabs or the buttons.
+    /// </remarks>
+    [Theory]
+    [InlineData("new", "装备", "英雄装备")]
+    [InlineData("late", "装备", "英雄装备")]
+    [InlineData("new", "Forge", "锻造装备")]
+    public void ForgingSeveralTimesInARowLeavesTheHeroTabsAndTheButtonsInSight(string save, string entry, string title)
+    {
+        using Journey game = Journey.From(save == "new" ? Saves.New : Saves.Late, state =>
+        {
+            if (save == "new")
+                Saves.Reach(state, 30, eliteStages: 0, heroes: 6, level: 1, itemLevel: 1);
+            (state.ziYuanDate.MuCaiShuLiang, state.ziYuanDate.KuangShiShuLiang) = (400_000_000, 400_000_000);
+        }).Click(entry);
+        List<Node> read = [((Panel)game.Named(title)).Title, .. game.ReachableControls.SelectMany(Read)];
+        Assert.Contains(read, node => node is Label { PlainText: "萝拉" });
+
+        int shown = 0;
+        for (float t = 0; t < 4; t += Journey.FrameSeconds)
+        {
+            if (t < 2 && MathF.Round(t / Journey.FrameSeconds) % 4 == 0)
+                game.Click("锻造");
+            else
+                game.Step();
+            foreach (CanvasBox drawn in game.All<UI_TiShi>().Select(tip => CanvasBox.Seen(tip.Node)).OfType<CanvasBox>())
+            {
+                shown++;
+                foreach (Node node in read.Where(node => CanvasBox.Seen(node) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.00} s a notice, at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
+            }
+        }
+
+        // Each forge's line still shows for a while.
+        Assert.True(shown >= 100, $"Notices showed in only {shown} frames.");
+    }
+
+    /// <remarks>
+    /// The sign-in panel's rows leave no room, and above it the room over the title is scarcely taller than the tip, which
+    /// a tip twice as wide finds too. The panel is let pop in first: while it swells, its title fills that room.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSignInsTipStandsAboveThePanelOffItsRowsTitleAndButtons(bool wide)
+    {
+        const string Signed = "签到成功，获得:钻石+6";
+        using Journey game = Journey.From(Saves.New, save => save.qianDaoDate.QianDaoJinDu = 10).Click("每日签到").Wait(0.3f);
+        if (wide)
+            Prompts.SetTiShi(Signed + Signed);
+        else
+            game.Click("签到").Expect(Signed);
+        Node tip = game.Step().The<UI_TiShi>().Node;
+        Panel panel = game.Label("每日签到(等级:1级)").Ancestors().OfType<Panel>().First();
+        List<Node> read = [panel.Title.Parent!, .. panel.Descendants(shownOnly: true).Where(node => node is Label { Text.Length: > 0 } or Button)];
+        Assert.Contains(read, node => node is Label { PlainText: "+6" });
+        AssertCoversNothing(game, tip, read);
+    }
+
     [Fact]
     public void ADropCardOverTheUpgradePanelLeavesItsPricesAndButtonsInSight()
     {
@@ -263,6 +324,23 @@ public sealed class NoticeJourneys
         }
 
         Assert.True(swords >= 20, $"The sword's card showed in only {swords} frames.");
+    }
+
+    /// <remarks>A panel of buttons leaves a tip no place off its captions, nor anywhere off the buttons.</remarks>
+    [Fact]
+    public void ATipWithNoPlaceOffThePanelsControlsEndsRatherThanHideThem()
+    {
+        using Journey game = Journey.From(Saves.New);
+        var panel = new Panel("按钮", 1000, 1700);
+        for (float x = -405; x <= 405; x += 270)
+        {
+            for (float y = -900; y <= 900; y += 120)
+                panel.Body(Kit.Button("按钮", null, width: 270, height: 120).At(x, y));
+        }
+
+        game.Place(panel);
+        Prompts.SetTiShi(PacketNotice);
+        game.Step().ExpectNo(PacketNotice);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Vexmoor.Tools;
 
 /// <summary>
-/// Crowded moments for the tips and notices: rewards over the tutorial, a level-up, forging fast and forging refused, the
+/// Crowded moments for the tips and notices: rewards over the tutorial, a level-up, forging fast in the equipment panel and at the forge, and forging refused, the
 /// weekend event's notice over the map and over the offline report, and the difficulty list.
 /// </summary>
 public sealed class NoticeShots : IShots
@@ -27,6 +27,17 @@ public sealed class NoticeShots : IShots
             for (int i = 0; i < 12; i++)
                 forge.Click("锻造").Wait(0.1f);
             camera.Shoot(forge, "notices-forging", 0.1f);
+        }
+
+        using (Journey forge = Journey.From(Saves.New, save =>
+        {
+            Saves.Reach(save, 30, eliteStages: 0, heroes: 6, level: 1, itemLevel: 1);
+            (save.ziYuanDate.MuCaiShuLiang, save.ziYuanDate.KuangShiShuLiang) = (400_000_000, 400_000_000);
+        }).Click("Forge"))
+        {
+            for (int i = 0; i < 8; i++)
+                forge.Click("锻造").Wait(0.1f);
+            camera.Shoot(forge, "notices-forging-at-the-forge", 0.1f);
         }
 
         foreach (bool inBattle in (bool[])[false, true])

@@ -12,7 +12,9 @@ namespace Vexmoor.Game.Core;
 /// Each notice sits at its home while that is clear, stays where it is while that is clear, and otherwise takes the clear
 /// place nearest home. Where none is clear of whole controls and rows, it looks again clear only of what is read on them:
 /// their names with the plates they are printed on, and the rows that show a text. With none still, it stands above
-/// the open panel, or in the screen's top band, clear of the panel's title and texts where it can be.
+/// the open panel, or in the screen's top band, clear of the panel's title and texts where it can be, else anywhere clear
+/// of the controls with their names and the title. Where even that finds no place, nothing keeps it off what is read, and
+/// a stack ends the line rather than show it there.
 /// </remarks>
 internal sealed class NoticeLane : Component
 {
@@ -45,11 +47,12 @@ internal sealed class NoticeLane : Component
     }
 
     /// <summary>Places the notices that show now. A prompt names the notice it has just shown, which counts as seen.</summary>
-    /// <returns>False when the named notice found no place on the screen clear of the other notices and of what is read.</returns>
-    public bool Place(Node? shown = null)
+    /// <returns>How the named notice stands; clear while it shows nothing.</returns>
+    public Standing Place(Node? shown = null)
     {
         Runtime.Current.Arrange();
-        bool surveyed = false, clear = true;
+        bool surveyed = false;
+        Standing standing = Standing.Clear;
         foreach (Lane lane in lanes)
             lane.Extent = Measure(lane, lane.Notice == shown);
         foreach (Lane lane in lanes)
@@ -60,14 +63,14 @@ internal sealed class NoticeLane : Component
                 Survey();
             surveyed = true;
             Node notice = lane.Notice;
-            (Vector2 chosen, bool found) = Choose(lane, extent);
+            (Vector2 chosen, Standing found) = Choose(lane, extent);
             RectangleF placed = Moved(extent, chosen - notice.Position);
             if (notice == shown)
-                clear = found && Canvas.Contains(placed);
+                standing = found == Standing.Clear && !Canvas.Contains(placed) ? Standing.Aside : found;
             (notice.Position, lane.Extent) = (chosen, placed);
         }
 
-        return clear;
+        return standing;
     }
 
     protected override void OnUpdate() => Place();
@@ -107,8 +110,8 @@ internal sealed class NoticeLane : Component
         }
     }
 
-    /// <summary>Where the notice goes, and whether that is clear of what is read.</summary>
-    private (Vector2 Position, bool Clear) Choose(Lane lane, RectangleF extent)
+    /// <summary>Where the notice goes, and how clear of what is read that is.</summary>
+    private (Vector2 Position, Standing Standing) Choose(Lane lane, RectangleF extent)
     {
         RectangleF home = Moved(extent, lane.Home - lane.Notice.Position);
         within = Canvas;
@@ -116,11 +119,11 @@ internal sealed class NoticeLane : Component
         {
             Block(lane, onlyRead);
             if (IsClear(home))
-                return (lane.Home, true);
+                return (lane.Home, Standing.Clear);
             if (IsClear(extent))
-                return (lane.Notice.Position, true);
+                return (lane.Notice.Position, Standing.Clear);
             if (Nearest(lane, home) is { } shift)
-                return (lane.Home + shift, true);
+                return (lane.Home + shift, Standing.Clear);
         }
 
         return Aside(lane, home, extent);
@@ -128,28 +131,36 @@ internal sealed class NoticeLane : Component
 
     /// <summary>
     /// With no place clear, the place nearest home above the open panel, else in the screen's top band: clear of the
-    /// panel's title and texts and of the other notices where it can be, else of the other notices, else at the band's
-    /// top. Only a place above the panel that is clear of its texts counts as clear: a stack that finds none gives way.
+    /// panel's title and texts and of the other notices where it can be, else of the controls with their names, the title
+    /// and the other notices, which is looked for anywhere at last. Only a place above the panel that is clear of its
+    /// texts counts as clear.
     /// </summary>
-    private (Vector2 Position, bool Clear) Aside(Lane lane, RectangleF home, RectangleF extent)
+    /// <remarks>
+    /// A notice may pass over a text or a counter for the moment it shows, but never hides what the player acts on, such
+    /// as a forge's heroes' tabs. Where no place keeps clear even of those, it has nowhere to stand.
+    /// </remarks>
+    private (Vector2 Position, Standing Standing) Aside(Lane lane, RectangleF home, RectangleF extent)
     {
         RectangleF top = RectangleF.FromLTRB(Canvas.Left, Canvas.Bottom - Math.Max(TopBand, home.Height), Canvas.Right, Canvas.Bottom);
         bool abovePanel = window is not null;
-        foreach (RectangleF band in window is { } panel ? [AbovePanel(panel), top] : (ReadOnlySpan<RectangleF>)[top])
+        foreach (RectangleF band in window is { } panel ? [AbovePanel(panel), top, Canvas] : (ReadOnlySpan<RectangleF>)[top, Canvas])
         {
             within = band;
-            foreach (bool offPanel in (ReadOnlySpan<bool>)[true, false])
+            foreach (bool offPanel in band == Canvas ? [false] : (ReadOnlySpan<bool>)[true, false])
             {
                 blocked.Clear();
                 if (offPanel && title is { } heading)
                     blocked.Add(RectangleF.Inflate(heading, Margin, Margin));
                 if (offPanel && lane.OffContent)
                     blocked.AddRange(content.Read);
+                if (!offPanel)
+                    blocked.AddRange(kept.Controls);
                 BlockNotices(lane);
+                Standing standing = abovePanel && offPanel ? Standing.Clear : Standing.Aside;
                 if (IsClear(extent))
-                    return (lane.Notice.Position, abovePanel && offPanel);
+                    return (lane.Notice.Position, standing);
                 if (band.Height >= home.Height && Nearest(lane, home) is { } shift)
-                    return (lane.Home + shift, abovePanel && offPanel);
+                    return (lane.Home + shift, standing);
             }
 
             abovePanel = false;
@@ -158,7 +169,7 @@ internal sealed class NoticeLane : Component
         // A notice wider than the screen stands centred on it.
         (float least, float most) = (Canvas.Left - home.Left, Canvas.Right - home.Right);
         float dx = least <= most ? Math.Clamp(0, least, most) : (least + most) / 2;
-        return (lane.Home + new Vector2(dx, Canvas.Bottom - home.Bottom), false);
+        return (lane.Home + new Vector2(dx, Canvas.Bottom - home.Bottom), Standing.Nowhere);
     }
 
     private static RectangleF AbovePanel(RectangleF panel) =>
@@ -184,7 +195,9 @@ internal sealed class NoticeLane : Component
 
     /// <summary>
     /// Goes out from home column by column, and in each column row by row, both ways alike, and stops as soon as nothing
-    /// further out can cost less than the clear place found. The shifts are multiples of the step, so that none is missed.
+    /// further out can cost less than the clear place found. The shifts are multiples of the step, so that none is missed,
+    /// and in each column the places flush with the lower and the upper edge, which a step may pass over: above a panel the
+    /// room beside its title may be scarcely taller than the notice.
     /// </summary>
     private Vector2? Search(RectangleF area, float sideways)
     {
@@ -206,6 +219,12 @@ internal sealed class NoticeLane : Component
             for (int j = 0; Offset(j, step) is var dy && Math.Abs(dy) <= high && price + Math.Abs(dy) < cost; j++)
             {
                 if (dy >= down && dy <= up && IsClear(Moved(area, new Vector2(dx, dy))))
+                    (best, cost) = (new Vector2(dx, dy), price + Math.Abs(dy));
+            }
+
+            foreach (float dy in (ReadOnlySpan<float>)[down, up])
+            {
+                if (down <= up && price + Math.Abs(dy) < cost && IsClear(Moved(area, new Vector2(dx, dy))))
                     (best, cost) = (new Vector2(dx, dy), price + Math.Abs(dy));
             }
         }
@@ -259,6 +278,16 @@ internal sealed class NoticeLane : Component
             Inflate(areas);
             Inflate(content.Of(onlyRead));
         }
+
+        kept.Controls.Clear();
+        kept.Controls.AddRange(world.Controls);
+        kept.Controls.AddRange(frame.Controls);
+        Inflate(kept.Controls);
+
+        // The title keeps no margin here: above a panel the room between it and the screen's edge may hold no more
+        // than a tip with its rise.
+        if (title is { } name)
+            kept.Controls.Add(name);
     }
 
     private static void Inflate(List<RectangleF> areas)
@@ -276,12 +305,15 @@ internal sealed class NoticeLane : Component
             (title, window) = (Area(panel.Title.Parent!), frameArea);
             Uncover(frame.Whole, frameArea);
             Uncover(frame.Read, frameArea);
+            Uncover(frame.Controls, frameArea);
             content.Clear();
             inPanel = true;
         }
         else if (node.TakesPointer && node is not ScrollView && coversScreen)
         {
+            // The surface takes every press: nothing below it is acted on while it shows, though the frame stays read.
             world.Clear();
+            frame.Controls.Clear();
             (title, window, inPanel) = node.Parent is Panel ? (title, window, inPanel) : (null, null, false);
             if (!inPanel)
                 content.Clear();
@@ -294,10 +326,12 @@ internal sealed class NoticeLane : Component
             // landmark, or on an item of a list, is its names; any other control is read whole.
             bool pictured = inWorld || node.Parent is Column or Grid;
             Areas around = inWorld ? world : frame;
+            int named = around.Read.Count;
             Named(node, ref control, pictured ? around.Read : null);
             around.Whole.Add(control);
             if (!pictured)
                 frame.Read.Add(control);
+            around.Controls.AddRange(CollectionsMarshal.AsSpan(around.Read)[named..]);
         }
         else if (node.Tag is Kit.ReadoutTag or Kit.ReadingTag && Area(node) is { } area)
             (inWorld ? world : frame).Add(area, area);
@@ -387,6 +421,9 @@ internal sealed class NoticeLane : Component
         public List<RectangleF> Whole { get; } = [];
         public List<RectangleF> Read { get; } = [];
 
+        /// <summary>What is read on the controls alone: the names, or the whole of a control read whole.</summary>
+        public List<RectangleF> Controls { get; } = [];
+
         public List<RectangleF> Of(bool onlyRead) => onlyRead ? Read : Whole;
 
         public void Add(RectangleF whole, RectangleF? read)
@@ -400,6 +437,7 @@ internal sealed class NoticeLane : Component
         {
             Whole.Clear();
             Read.Clear();
+            Controls.Clear();
         }
     }
 

@@ -86,13 +86,15 @@ public sealed class TiShiManager : Component
     /// <summary>
     /// A fast run of wins, or of forging, brings more lines than the room on the screen beside the controls holds; rather
     /// than cover the heroes' cards, the side buttons or the other notices, or leave the screen, the oldest lines give way
-    /// to the newest.
+    /// to the newest. A last line with no place off the controls and the panel's title ends too.
     /// </summary>
     private void PlaceStack(Node stack)
     {
-        while (!lane.Place(stack) && stack.Children.Count(line => line.Shown) > 1)
+        for (Standing standing; (standing = lane.Place(stack)) != Standing.Clear;)
         {
-            if (!GiveWay(stack.Children.First(line => line.Shown)))
+            if (standing == Standing.Aside && stack.Children.Count(line => line.Shown) <= 1)
+                break;
+            if (stack.Children.FirstOrDefault(line => line.Shown) is not { } oldest || !GiveWay(oldest))
                 break;
         }
     }
