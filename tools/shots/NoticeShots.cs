@@ -18,27 +18,8 @@ public sealed class NoticeShots : IShots
             camera.Shoot(battle, "notices-level-up", 0.2f);
         }
 
-        using (Journey forge = Journey.From(Saves.New, save =>
-        {
-            Saves.Reach(save, 11, eliteStages: 0, heroes: 1, level: 1, itemLevel: 1);
-            (save.ziYuanDate.MuCaiShuLiang, save.ziYuanDate.KuangShiShuLiang) = (40_000, 40_000);
-        }).Click("装备"))
-        {
-            for (int i = 0; i < 12; i++)
-                forge.Click("锻造").Wait(0.1f);
-            camera.Shoot(forge, "notices-forging", 0.1f);
-        }
-
-        using (Journey forge = Journey.From(Saves.New, save =>
-        {
-            Saves.Reach(save, 30, eliteStages: 0, heroes: 6, level: 1, itemLevel: 1);
-            (save.ziYuanDate.MuCaiShuLiang, save.ziYuanDate.KuangShiShuLiang) = (400_000_000, 400_000_000);
-        }).Click("Forge"))
-        {
-            for (int i = 0; i < 8; i++)
-                forge.Click("锻造").Wait(0.1f);
-            camera.Shoot(forge, "notices-forging-at-the-forge", 0.1f);
-        }
+        ShootForging(camera, "notices-forging", stage: 11, heroes: 1, wood: 40_000, "装备", forges: 12);
+        ShootForging(camera, "notices-forging-at-the-forge", stage: 30, heroes: 6, wood: 400_000_000, "Forge", forges: 8);
 
         foreach (bool inBattle in (bool[])[false, true])
         {
@@ -67,5 +48,18 @@ public sealed class NoticeShots : IShots
 
         using Journey away = Journey.From(Saves.Late, options: new() { WeekendEvent = true }).Restart(TimeSpan.FromHours(3));
         camera.Shoot(away, "notices-weekend-offline-report", 0.4f);
+    }
+
+    // Forges in a row from a new save brought to the stage, wood and ore given, and the panel opened by its button.
+    private static void ShootForging(Camera camera, string name, uint stage, int heroes, ulong wood, string opener, int forges)
+    {
+        using Journey forge = Journey.From(Saves.New, save =>
+        {
+            Saves.Reach(save, stage, eliteStages: 0, heroes: heroes, level: 1, itemLevel: 1);
+            (save.ziYuanDate.MuCaiShuLiang, save.ziYuanDate.KuangShiShuLiang) = (wood, wood);
+        }).Click(opener);
+        for (int i = 0; i < forges; i++)
+            forge.Click("锻造").Wait(0.1f);
+        camera.Shoot(forge, name, 0.1f);
     }
 }
