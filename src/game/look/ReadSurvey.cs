@@ -155,8 +155,8 @@ public sealed partial class ReadSurvey
 
     private static bool CoversScreen(Node node) => node.Size.X >= Viewport.CanvasSize.X && node.Size.Y >= Viewport.CanvasSize.Y;
 
-    /// <summary>Whether a node is drawn; as laid out, one that animation only fades for now counts.</summary>
-    private bool Seen(Node node) => node.Shown && node.Alpha > 0 && (laidOut || node.Pose.Alpha > 0) && node.Tag is not Kit.PassingTag;
+    /// <summary>Whether a node is drawn, and so may be read, even as laid out: a panel popping in never fades from nothing.</summary>
+    private static bool Seen(Node node) => node.Shown && node.Alpha * node.Pose.Alpha > 0 && node.Tag is not Kit.PassingTag;
 
     private bool IsSkipped(Node node)
     {
