@@ -81,7 +81,9 @@ public sealed class NoticeJourneys
         {
             game.Click("Skarvels").Wait(0.06f);
             List<Node> kept = [.. game.Readouts, .. game.ReachableControls];
-            foreach (Node plate in game.All<TiShi_R>().Select(tip => tip.RT).Concat(game.All<UI_TiShi_R_WenBen>().Select(tip => tip.RT)))
+            IEnumerable<Node> plates = game.All<TiShi_R>().Select(tip => tip.RT)
+                .Concat(game.All<UI_TiShi_R_WenBen>().Select(tip => tip.RT)).Concat(game.All<UI_TiShi>().Select(tip => tip.Node));
+            foreach (Node plate in plates)
             {
                 if (CanvasBox.Seen(plate) is not { } drawn)
                     continue;
@@ -94,6 +96,35 @@ public sealed class NoticeJourneys
 
         // The room that is left still shows a win's lines together.
         Assert.True(most >= 3, $"At most {most} reward notices showed at once.");
+    }
+
+    /// <remarks>The combo's count and the names printed beside the side buttons are texts of their own, outside any control.</remarks>
+    [Theory]
+    [InlineData("early")]
+    [InlineData("late")]
+    public void AFastRunOfWinsKeepsItsNoticesOffTheTextsInSight(string save)
+    {
+        using Journey game = Journey.From(save == "early" ? Saves.Early : Saves.Late).EnterStage(1);
+        TiShiManager prompts = TiShiManager.Instens;
+        Node[] columns = [prompts.fuJi, prompts.fuJi_R];
+        int shown = 0;
+        for (float t = 0; t < 8; t += 0.06f)
+        {
+            game.Click("Skarvels").Wait(0.06f);
+            List<Label> texts = [.. game.Labels.Where(label => !label.Ancestors().Any(node => node.Tag == Kit.PassingTag || columns.Contains(node)))];
+            IEnumerable<Node> plates = game.All<TiShi_R>().Select(tip => tip.RT)
+                .Concat(game.All<UI_TiShi_R_WenBen>().Select(tip => tip.RT)).Concat(game.All<UI_TiShi>().Select(tip => tip.Node));
+            foreach (Node plate in plates)
+            {
+                if (CanvasBox.Seen(plate) is not { } drawn)
+                    continue;
+                shown++;
+                foreach (Label text in texts.Where(text => CanvasBox.Seen(text) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.00} s a notice, at {drawn}, covers \"{text.PlainText}\" at {CanvasBox.Seen(text)}.");
+            }
+        }
+
+        Assert.True(shown > 20, $"Notices showed in only {shown} frames.");
     }
 
     [Fact]

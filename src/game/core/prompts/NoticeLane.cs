@@ -5,8 +5,8 @@ using RectangleF = System.Drawing.RectangleF;
 namespace Vexmoor.Game.Core;
 
 /// <summary>
-/// Keeps the notices off one another, the topmost panel's title, the counters and bars, the texts being read and the
-/// controls with their names.
+/// Keeps the notices off one another and off what is read: the topmost panel's title, the texts, the counters and bars,
+/// and the controls with their names.
 /// </summary>
 /// <remarks>
 /// Each notice sits at its home while that is clear, stays where it is while that is clear, and otherwise takes the clear
