@@ -173,6 +173,22 @@ public sealed class TiShiManager : Component
     /// <summary>Shows or hides the saving indicator.</summary>
     public void SetSaveTiShi(bool shown) => SaveTiShiGO.Active = shown;
 
+    /// <summary>
+    /// A stack placed clear may find no room once a panel opens over it, as the upgrade panel does over a win's cards: its
+    /// oldest lines give way then as they do to a new line. It counts them without allocating, as it runs every frame.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        foreach (Node stack in (ReadOnlySpan<Node>)[fuJi, fuJi_R])
+        {
+            int shown = 0;
+            for (int i = 0; i < stack.Children.Count && shown < 2; i++)
+                shown += stack.Children[i].Shown ? 1 : 0;
+            if (shown > 1)
+                PlaceStack(stack);
+        }
+    }
+
     protected override void OnStart()
     {
         myButton_L.Clicked += () => buttonCallBack_L?.Invoke();
