@@ -40,9 +40,14 @@ internal sealed partial class NoticeLane : Component
     /// <param name="rise">How far the notice's animation lifts it above where it is placed.</param>
     /// <param name="sideways">What a step sideways costs against a step up or down; infinite keeps it on its column.</param>
     /// <param name="offContent">Whether it keeps off the rows and the texts of the topmost panel too.</param>
-    public NoticeLane Add(Node notice, float rise = 0, float sideways = float.PositiveInfinity, bool offContent = false)
+    /// <param name="unclear">
+    /// What is done, in a frame in which the notice finds no clear place, with how it stands: a stack's oldest lines give
+    /// way, as a panel opened over a stack may leave it no room.
+    /// </param>
+    public NoticeLane Add(Node notice, float rise = 0, float sideways = float.PositiveInfinity, bool offContent = false,
+        Action<Standing>? unclear = null)
     {
-        lanes.Add(new Lane(notice, notice.Position, rise, sideways, offContent));
+        lanes.Add(new Lane(notice, notice.Position, rise, sideways, offContent, unclear));
         read.Skip(notice);
         return this;
     }
@@ -58,6 +63,7 @@ internal sealed partial class NoticeLane : Component
             lane.Extent = Measure(lane, lane.Notice == shown);
         foreach (Lane lane in lanes)
         {
+            lane.Standing = Standing.Clear;
             if (lane.Extent is not { } extent)
                 continue;
             if (!surveyed)
@@ -66,15 +72,25 @@ internal sealed partial class NoticeLane : Component
             Node notice = lane.Notice;
             (Vector2 chosen, Standing found) = Choose(lane, extent);
             RectangleF placed = Moved(extent, chosen - notice.Position);
+            lane.Standing = found == Standing.Clear && !Canvas.Contains(placed) ? Standing.Aside : found;
             if (notice == shown)
-                standing = found == Standing.Clear && !Canvas.Contains(placed) ? Standing.Aside : found;
+                standing = lane.Standing;
             (notice.Position, lane.Extent) = (chosen, placed);
         }
 
         return standing;
     }
 
-    protected override void OnUpdate() => Place();
+    /// <summary>Places the notices, and lets those that find no clear place make way, which places them again.</summary>
+    protected override void OnUpdate()
+    {
+        Place();
+        for (int i = 0; i < lanes.Count; i++)
+        {
+            if (lanes[i] is { Standing: not Standing.Clear, Unclear: { } makeWay } lane)
+                makeWay(lane.Standing);
+        }
+    }
 
     /// <summary>What the notice covers while it shows, rise included; null while it shows nothing.</summary>
     private static RectangleF? Measure(Lane lane, bool seenAnyway)
@@ -297,13 +313,17 @@ internal sealed partial class NoticeLane : Component
     }
 
     /// <summary>A notice, where it lives, and where it lies now.</summary>
-    private sealed class Lane(Node notice, Vector2 home, float rise, float sideways, bool offContent)
+    private sealed class Lane(Node notice, Vector2 home, float rise, float sideways, bool offContent, Action<Standing>? unclear)
     {
         public Node Notice => notice;
         public Vector2 Home => home;
         public float Rise => rise;
         public float Sideways => sideways;
         public bool OffContent => offContent;
+        public Action<Standing>? Unclear => unclear;
+
+        /// <summary>How it stood when last placed; clear while it shows nothing.</summary>
+        public Standing Standing { get; set; }
 
         /// <summary>What the notice covers, rise included; null while it shows nothing.</summary>
         public RectangleF? Extent { get; set; }

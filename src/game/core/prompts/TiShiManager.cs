@@ -88,13 +88,23 @@ public sealed class TiShiManager : Component
     /// than cover the heroes' cards, the side buttons or the other notices, or leave the screen, the oldest lines give way
     /// to the newest. A last line with no place off the controls and the panel's title ends too.
     /// </summary>
-    private void PlaceStack(Node stack)
+    private void PlaceStack(Node stack) => MakeWay(stack, lane.Place(stack));
+
+    /// <summary>Ends a stack's oldest lines, as it stands, until it is clear; the lane also asks it once a frame.</summary>
+    /// <remarks>It allocates nothing, as it may run in every frame.</remarks>
+    internal void MakeWay(Node stack, Standing standing)
     {
-        for (Standing standing; (standing = lane.Place(stack)) != Standing.Clear;)
+        for (; standing != Standing.Clear; standing = lane.Place(stack))
         {
-            if (standing == Standing.Aside && stack.Children.Count(line => line.Shown) <= 1)
-                break;
-            if (stack.Children.FirstOrDefault(line => line.Shown) is not { } oldest || !GiveWay(oldest))
+            (Node? oldest, int shown) = (null, 0);
+            IReadOnlyList<Node> lines = stack.Children;
+            for (int i = 0; i < lines.Count && shown < 2; i++)
+            {
+                if (lines[i].Shown)
+                    (oldest, shown) = (oldest ?? lines[i], shown + 1);
+            }
+
+            if ((standing == Standing.Aside && shown <= 1) || oldest is null || !GiveWay(oldest))
                 break;
         }
     }
@@ -172,22 +182,6 @@ public sealed class TiShiManager : Component
 
     /// <summary>Shows or hides the saving indicator.</summary>
     public void SetSaveTiShi(bool shown) => SaveTiShiGO.Active = shown;
-
-    /// <summary>
-    /// A stack placed clear may find no room once a panel opens over it, as the upgrade panel does over a win's cards: its
-    /// oldest lines give way then as they do to a new line. It counts them without allocating, as it runs every frame.
-    /// </summary>
-    protected override void OnUpdate()
-    {
-        foreach (Node stack in (ReadOnlySpan<Node>)[fuJi, fuJi_R])
-        {
-            int shown = 0;
-            for (int i = 0; i < stack.Children.Count && shown < 2; i++)
-                shown += stack.Children[i].Shown ? 1 : 0;
-            if (shown > 1)
-                PlaceStack(stack);
-        }
-    }
 
     protected override void OnStart()
     {
