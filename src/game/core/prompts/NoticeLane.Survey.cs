@@ -23,8 +23,9 @@ internal sealed partial class NoticeLane
 
         // A prompt may show in the frame that a panel opens, after the frame's first survey.
         read.Take(again: true);
-        foreach (ReadFinding found in read.Findings)
-            Sort(found);
+        IReadOnlyList<ReadFinding> findings = read.Findings;
+        for (int i = 0; i < findings.Count; i++)
+            Sort(findings[i]);
         foreach (bool onlyRead in (ReadOnlySpan<bool>)[false, true])
         {
             List<RectangleF> areas = kept.Of(onlyRead);
