@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>Marks what the player is reading, a tutorial's hint, a dialogue's lines or a portrait that names who fights: notices and passing texts keep off it.</summary>
     public const string ReadingTag = "Reading";
 
-    /// <summary>Marks a layer of passing texts, or a notice: nothing to read that others keep off, as they pass over it.</summary>
+    /// <summary>Marks a layer of passing texts, which nothing keeps off: they come and go over all else.</summary>
     public const string PassingTag = "Passing";
 
     /// <summary>A bar; the component sets <paramref name="fill"/>'s <c>Fill</c>.</summary>
