@@ -81,7 +81,9 @@ public sealed class NoticeJourneys
         {
             game.Click("Skarvels").Wait(0.06f);
             List<Node> kept = [.. game.Readouts, .. game.ReachableControls];
-            foreach (Node plate in game.All<TiShi_R>().Select(tip => tip.RT).Concat(game.All<UI_TiShi_R_WenBen>().Select(tip => tip.RT)))
+            IEnumerable<Node> plates = game.All<TiShi_R>().Select(tip => tip.RT)
+                .Concat(game.All<UI_TiShi_R_WenBen>().Select(tip => tip.RT)).Concat(game.All<UI_TiShi>().Select(tip => tip.Node));
+            foreach (Node plate in plates)
             {
                 if (CanvasBox.Seen(plate) is not { } drawn)
                     continue;
@@ -94,6 +96,35 @@ public sealed class NoticeJourneys
 
         // The room that is left still shows a win's lines together.
         Assert.True(most >= 3, $"At most {most} reward notices showed at once.");
+    }
+
+    /// <remarks>The combo's count and the names printed beside the side buttons are texts of their own, outside any control.</remarks>
+    [Theory]
+    [InlineData("early")]
+    [InlineData("late")]
+    public void AFastRunOfWinsKeepsItsNoticesOffTheTextsInSight(string save)
+    {
+        using Journey game = Journey.From(save == "early" ? Saves.Early : Saves.Late).EnterStage(1);
+        TiShiManager prompts = TiShiManager.Instens;
+        Node[] columns = [prompts.fuJi, prompts.fuJi_R];
+        int shown = 0;
+        for (float t = 0; t < 8; t += 0.06f)
+        {
+            game.Click("Skarvels").Wait(0.06f);
+            List<Label> texts = [.. game.Labels.Where(label => !label.Ancestors().Any(node => node.Tag == Kit.PassingTag || columns.Contains(node)))];
+            IEnumerable<Node> plates = game.All<TiShi_R>().Select(tip => tip.RT)
+                .Concat(game.All<UI_TiShi_R_WenBen>().Select(tip => tip.RT)).Concat(game.All<UI_TiShi>().Select(tip => tip.Node));
+            foreach (Node plate in plates)
+            {
+                if (CanvasBox.Seen(plate) is not { } drawn)
+                    continue;
+                shown++;
+                foreach (Label text in texts.Where(text => CanvasBox.Seen(text) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.00} s a notice, at {drawn}, covers \"{text.PlainText}\" at {CanvasBox.Seen(text)}.");
+            }
+        }
+
+        Assert.True(shown > 20, $"Notices showed in only {shown} frames.");
     }
 
     [Fact]
@@ -297,26 +328,39 @@ public sealed class NoticeJourneys
         AssertCoversNothing(game, tip, read);
     }
 
-    [Fact]
-    public void ADropCardOverTheUpgradePanelLeavesItsPricesAndButtonsInSight()
+    /// <remarks>
+    /// Opened as the boss falls, the panel is there before the win's cards come, and above it they find room for one. Opened
+    /// while they show, it meets a stack already taller than that room: the oldest give way, and the sword's card still shows.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADropCardOverTheUpgradePanelLeavesItsPricesAndButtonsInSight(bool whileTheCardsShow)
     {
         using Journey game = Journey.From(Saves.Early).EnterStage(1);
         int swords = 0;
         for (int win = 0; win < 40 && swords < 20; win++)
         {
-            // The panel is opened as the boss falls, before its rewards come.
-            game.KillBoss().Click("升级");
+            game.KillBoss();
+            if (whileTheCardsShow)
+                game.Until(() => game.All<TiShi_R>().Count > 0, what: "the win's cards").Wait(0.1f);
+            game.Click("升级");
             Node panel = game.The<UpgradeRow>().Node.Ancestors().OfType<Panel>().First();
             List<Node> read = [.. game.Labels.Where(label => label.Ancestors().Contains(panel)), .. game.ReachableControls.SelectMany(Read)];
-            for (float t = 0; t < 1.5f; t += 0.05f)
+            Assert.Contains(read, node => node is Label { PlainText: "麒麟臂" });
+
+            // The cards show for three seconds.
+            for (float t = 0; t < (whileTheCardsShow ? 3.2f : 1.5f); t += 0.05f)
             {
                 game.Wait(0.05f);
-                foreach (TiShi_R card in game.All<TiShi_R>().Where(card => CanvasBox.Seen(card.RT) is not null))
+                foreach (var (plate, name) in game.All<TiShi_R>().Select(card => (card.RT, card.BiaoTiText))
+                    .Concat(game.All<UI_TiShi_R_WenBen>().Select(card => (card.RT, card.BiaoTiText))))
                 {
-                    CanvasBox drawn = CanvasBox.Seen(card.RT)!.Value;
-                    swords += card.BiaoTiText.Text == "练习木剑" ? 1 : 0;
+                    if (CanvasBox.Seen(plate) is not { } drawn)
+                        continue;
+                    swords += name.Text == "练习木剑" ? 1 : 0;
                     foreach (Node node in read.Where(node => CanvasBox.Seen(node) is { } other && other.Overlaps(drawn)))
-                        Assert.Fail($"After win {win} a drop card, at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
+                        Assert.Fail($"After win {win} the card \"{name.Text}\", at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
                 }
             }
 

@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>Marks what the player is reading, a tutorial's hint, a dialogue's lines or a portrait that names who fights: notices and passing texts keep off it.</summary>
     public const string ReadingTag = "Reading";
 
+    /// <summary>Marks a layer of passing texts, which nothing keeps off: they come and go over all else.</summary>
+    public const string PassingTag = "Passing";
+
     /// <summary>A bar; the component sets <paramref name="fill"/>'s <c>Fill</c>.</summary>
     public static Image Bar(float width, float height, Color color, out Image fill)
     {

@@ -66,9 +66,9 @@ internal sealed partial class FloatingTextLayout
         pool.WenBenTeXiaoPrefab = layout.Template;
         pool.IsCrowded = layout.IsCrowded;
         pool.BeforeDrawing = layout.PlaceWaiting;
-        overHeroes = new Node("HeroTexts").Out(out pool.Down);
-        var overBoss = new Node("FloatingTexts").Attach(pool).With(new Node().Out(out pool.ZhongJian));
-        layout.room.Read.Skip(overHeroes).Skip(overBoss).Below(above);
+        overHeroes = new Node("HeroTexts").Tagged(Kit.PassingTag).Out(out pool.Down);
+        var overBoss = new Node("FloatingTexts").Tagged(Kit.PassingTag).Attach(pool).With(new Node().Out(out pool.ZhongJian));
+        layout.room.Read.Below(above);
         return overBoss;
     }
 

@@ -12,7 +12,7 @@ public static class CompanionLayout
         new Node().At(0, -786).With(Enumerable.Range(0, MoShiKuManager.SlotCount).Select(slot =>
             Kit.Well(Side, Side).At((slot - 2.5f) * 174, 0).With(Kit.Icon(Vacant, 72), Unit(slot)))),
         new Node().Attach(new MSK_ChongWuTeXiao()),
-        new Node().Attach(new MSK_CWWenZiTX()));
+        new Node().Tagged(Kit.PassingTag).Attach(new MSK_CWWenZiTX()));
 
     private static Node Unit(int slot)
     {

@@ -25,8 +25,8 @@ public static class EffectLayout
             buffHitTeXiaoPrefabs: () => Effect(TeXiaoPool.StatusHit, "Cavern/Effect_Status"));
         return new Node("Effects").Attach(texts).Attach(effects).With(
             new Node().Out(out effects.teXiaoFuJi),
-            new Node().Out(out effects.wenZiFuJi),
-            new Node().Out(out effects.diaoLuoFuJi));
+            new Node().Tagged(Kit.PassingTag).Out(out effects.wenZiFuJi),
+            new Node().Tagged(Kit.PassingTag).Out(out effects.diaoLuoFuJi));
     }
 
     /// <summary>What places the texts, after all else of a frame has moved.</summary>

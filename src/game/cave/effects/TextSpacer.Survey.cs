@@ -54,8 +54,7 @@ internal sealed partial class TextSpacer
         crosshair = Find(root, "Crosshair");
         topBar = Find(root, "TopBar")?.Children.FirstOrDefault();
         partyPanel = Find(root, "Party")?.Children.FirstOrDefault();
-        TeXiaoPool effects = TeXiaoPool.Instens;
-        var survey = new ReadSurvey().Skip(effects.wenZiFuJi).Skip(effects.diaoLuoFuJi).Skip(MSK_CWWenZiTX.Instens.Node);
+        var survey = new ReadSurvey();
         return Find(root, RunPanelsLayout.Name) is { } panels ? survey.Below(panels) : survey;
     }
 

@@ -5,8 +5,8 @@ using RectangleF = System.Drawing.RectangleF;
 namespace Vexmoor.Game.Core;
 
 /// <summary>
-/// Keeps the notices off one another, the topmost panel's title, the counters and bars, the texts being read and the
-/// controls with their names.
+/// Keeps the notices off one another and off what is read: the topmost panel's title, the texts, the counters and bars,
+/// and the controls with their names.
 /// </summary>
 /// <remarks>
 /// Each notice sits at its home while that is clear, stays where it is while that is clear, and otherwise takes the clear
@@ -16,7 +16,7 @@ namespace Vexmoor.Game.Core;
 /// of the controls with their names and the title. Where even that finds no place, nothing keeps it off what is read, and
 /// a stack ends the line rather than show it there.
 /// </remarks>
-internal sealed class NoticeLane : Component
+internal sealed partial class NoticeLane : Component
 {
     /// <summary>The gap kept around what stays in sight, which also takes the overshoot of a notice popping in.</summary>
     private const float Margin = 12, Step = 8;
@@ -40,9 +40,15 @@ internal sealed class NoticeLane : Component
     /// <param name="rise">How far the notice's animation lifts it above where it is placed.</param>
     /// <param name="sideways">What a step sideways costs against a step up or down; infinite keeps it on its column.</param>
     /// <param name="offContent">Whether it keeps off the rows and the texts of the topmost panel too.</param>
-    public NoticeLane Add(Node notice, float rise = 0, float sideways = float.PositiveInfinity, bool offContent = false)
+    /// <param name="unclear">
+    /// What is done, in a frame in which the notice finds no clear place, with how it stands: a stack's oldest lines give
+    /// way, as a panel opened over a stack may leave it no room.
+    /// </param>
+    public NoticeLane Add(Node notice, float rise = 0, float sideways = float.PositiveInfinity, bool offContent = false,
+        Action<Standing>? unclear = null)
     {
-        lanes.Add(new Lane(notice, notice.Position, rise, sideways, offContent));
+        lanes.Add(new Lane(notice, notice.Position, rise, sideways, offContent, unclear));
+        read.Skip(notice);
         return this;
     }
 
@@ -57,6 +63,7 @@ internal sealed class NoticeLane : Component
             lane.Extent = Measure(lane, lane.Notice == shown);
         foreach (Lane lane in lanes)
         {
+            lane.Standing = Standing.Clear;
             if (lane.Extent is not { } extent)
                 continue;
             if (!surveyed)
@@ -65,15 +72,25 @@ internal sealed class NoticeLane : Component
             Node notice = lane.Notice;
             (Vector2 chosen, Standing found) = Choose(lane, extent);
             RectangleF placed = Moved(extent, chosen - notice.Position);
+            lane.Standing = found == Standing.Clear && !Canvas.Contains(placed) ? Standing.Aside : found;
             if (notice == shown)
-                standing = found == Standing.Clear && !Canvas.Contains(placed) ? Standing.Aside : found;
+                standing = lane.Standing;
             (notice.Position, lane.Extent) = (chosen, placed);
         }
 
         return standing;
     }
 
-    protected override void OnUpdate() => Place();
+    /// <summary>Places the notices, and lets those that find no clear place make way, which places them again.</summary>
+    protected override void OnUpdate()
+    {
+        Place();
+        for (int i = 0; i < lanes.Count; i++)
+        {
+            if (lanes[i] is { Standing: not Standing.Clear, Unclear: { } makeWay } lane)
+                makeWay(lane.Standing);
+        }
+    }
 
     /// <summary>What the notice covers while it shows, rise included; null while it shows nothing.</summary>
     private static RectangleF? Measure(Lane lane, bool seenAnyway)
@@ -255,152 +272,6 @@ internal sealed class NoticeLane : Component
         return true;
     }
 
-    /// <summary>
-    /// Notes, in draw order, what must stay in sight. A surface that covers the screen and takes the pointer (a panel's
-    /// backdrop) leaves the controls of the scene's world below it, a scrolled view as large as the screen, free to be
-    /// covered; the frame around the world, its counters and menus, stays in sight unless the surface is opaque.
-    /// </summary>
-    private void Survey()
-    {
-        (title, window) = (null, null);
-        world.Clear();
-        frame.Clear();
-        content.Clear();
-        Visit(Runtime.Current.Scenes.Root, inWorld: false, inPanel: false);
-        foreach (bool onlyRead in (ReadOnlySpan<bool>)[false, true])
-        {
-            List<RectangleF> areas = kept.Of(onlyRead);
-            areas.Clear();
-            areas.AddRange(world.Of(onlyRead));
-            areas.AddRange(frame.Of(onlyRead));
-            if (title is { } heading)
-                areas.Add(heading);
-            Inflate(areas);
-            Inflate(content.Of(onlyRead));
-        }
-
-        kept.Controls.Clear();
-        kept.Controls.AddRange(world.Controls);
-        kept.Controls.AddRange(frame.Controls);
-        Inflate(kept.Controls);
-
-        // The title keeps no margin here: above a panel the room between it and the screen's edge may hold no more
-        // than a tip with its rise.
-        if (title is { } name)
-            kept.Controls.Add(name);
-    }
-
-    private static void Inflate(List<RectangleF> areas)
-    {
-        for (int i = 0; i < areas.Count; i++)
-            areas[i] = RectangleF.Inflate(areas[i], Margin, Margin);
-    }
-
-    /// <summary>Walks the shown nodes in draw order; it runs every frame that a notice shows, so it allocates nothing.</summary>
-    private void Visit(Node node, bool inWorld, bool inPanel)
-    {
-        bool coversScreen = node.Size.X >= Canvas.Width && node.Size.Y >= Canvas.Height;
-        if (node is Panel panel && Area(panel.Frame) is { } frameArea)
-        {
-            (title, window) = (Area(panel.Title.Parent!), frameArea);
-            Uncover(frame.Whole, frameArea);
-            Uncover(frame.Read, frameArea);
-            Uncover(frame.Controls, frameArea);
-            content.Clear();
-            inPanel = true;
-        }
-        else if (node.TakesPointer && node is not ScrollView && coversScreen)
-        {
-            // The surface takes every press: nothing below it is acted on while it shows, though the frame stays read.
-            world.Clear();
-            frame.Controls.Clear();
-            (title, window, inPanel) = node.Parent is Panel ? (title, window, inPanel) : (null, null, false);
-            if (!inPanel)
-                content.Clear();
-            if (node.FindComponent<ScreenCover>() is not null)
-                frame.Clear();
-        }
-        else if (node is Button or Slider or TextField && !ReadSurvey.Aloof(node) && Area(node) is { } control)
-        {
-            // A control's name may hang outside it, as a landmark's plate does below the landmark. What is read on a
-            // landmark, or on an item of a list, is its names; any other control is read whole.
-            bool pictured = inWorld || node.Parent is Column or Grid;
-            Areas around = inWorld ? world : frame;
-            int named = around.Read.Count;
-            Named(node, ref control, pictured ? around.Read : null);
-            around.Whole.Add(control);
-            if (!pictured)
-                frame.Read.Add(control);
-            around.Controls.AddRange(CollectionsMarshal.AsSpan(around.Read)[named..]);
-        }
-        else if (node.Tag is Kit.ReadoutTag or Kit.ReadingTag && Area(node) is { } area)
-            (inWorld ? world : frame).Add(area, area);
-
-        // In a panel, its texts and the rows of its lists and grids; a row that shows no text is only a picture.
-        if (inPanel && node is Label { Text.Length: > 0 } && Area(node) is { } text)
-            content.Add(text, text);
-        else if (inPanel && node.Parent is Column or Grid && Area(node) is { } row)
-            content.Add(row, ShowsText(node) ? row : null);
-
-        inWorld |= node is ScrollView && coversScreen;
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].Shown)
-                Visit(node.Children[i], inWorld, inPanel);
-        }
-    }
-
-    /// <summary>Adds the shown labels under a control to its area, and lists each with the plate it is printed on.</summary>
-    private static void Named(Node node, ref RectangleF area, List<RectangleF>? read)
-    {
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            Node part = node.Children[i];
-            if (!part.Shown)
-                continue;
-            if (part is Label { Text.Length: > 0 } && Area(part) is { } name)
-            {
-                area = RectangleF.Union(area, name);
-                read?.Add(node is Graphic or Arrangement { Face: not null } && Area(node) is { } plate ? RectangleF.Union(plate, name) : name);
-            }
-
-            Named(part, ref area, read);
-        }
-    }
-
-    private static bool ShowsText(Node node)
-    {
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            Node part = node.Children[i];
-            if (part.Shown && (part is Label { Text.Length: > 0 } || ShowsText(part)))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Trims from each area what a panel's window now hides, and drops what it hides whole.</summary>
-    private static void Uncover(List<RectangleF> areas, RectangleF window)
-    {
-        for (int i = areas.Count - 1; i >= 0; i--)
-        {
-            RectangleF area = areas[i];
-            bool across = window.Top <= area.Top && window.Bottom >= area.Bottom;
-            bool along = window.Left <= area.Left && window.Right >= area.Right;
-            if (across && along)
-                areas.RemoveAt(i);
-            else if (across && area.IntersectsWith(window))
-                areas[i] = window.Left <= area.Left
-                    ? RectangleF.FromLTRB(window.Right, area.Top, area.Right, area.Bottom)
-                    : window.Right >= area.Right ? RectangleF.FromLTRB(area.Left, area.Top, window.Left, area.Bottom) : area;
-            else if (along && area.IntersectsWith(window))
-                areas[i] = window.Top <= area.Top
-                    ? RectangleF.FromLTRB(area.Left, window.Bottom, area.Right, area.Bottom)
-                    : window.Bottom >= area.Bottom ? RectangleF.FromLTRB(area.Left, area.Top, area.Right, window.Top) : area;
-        }
-    }
-
     /// <summary>Adds what the seen parts under a notice's node cover. It runs every frame, so it allocates nothing.</summary>
     private static void Gather(Node node, bool seenAnyway, ref RectangleF? extent)
     {
@@ -442,13 +313,17 @@ internal sealed class NoticeLane : Component
     }
 
     /// <summary>A notice, where it lives, and where it lies now.</summary>
-    private sealed class Lane(Node notice, Vector2 home, float rise, float sideways, bool offContent)
+    private sealed class Lane(Node notice, Vector2 home, float rise, float sideways, bool offContent, Action<Standing>? unclear)
     {
         public Node Notice => notice;
         public Vector2 Home => home;
         public float Rise => rise;
         public float Sideways => sideways;
         public bool OffContent => offContent;
+        public Action<Standing>? Unclear => unclear;
+
+        /// <summary>How it stood when last placed; clear while it shows nothing.</summary>
+        public Standing Standing { get; set; }
 
         /// <summary>What the notice covers, rise included; null while it shows nothing.</summary>
         public RectangleF? Extent { get; set; }

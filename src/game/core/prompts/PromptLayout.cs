@@ -22,8 +22,9 @@ public static class PromptLayout
         // The notices may leave their columns: a crowded map, corner or fight seldom leaves room straight up or down. Each
         // keeps off an open panel's lists and texts, which a refusal or a change is most often about.
         prompts.lane = new NoticeLane()
-            .Add(prompts.fuJi, rise: TipLayout.Rise, sideways: 3, offContent: true)
-            .Add(prompts.fuJi_R, sideways: 3, offContent: true)
+            .Add(prompts.fuJi, rise: TipLayout.Rise, sideways: 3, offContent: true,
+                unclear: standing => prompts.MakeWay(prompts.fuJi, standing))
+            .Add(prompts.fuJi_R, sideways: 3, offContent: true, unclear: standing => prompts.MakeWay(prompts.fuJi_R, standing))
             .Add(prompts.tiShiCuoWuAnimator.Node, offContent: true)
             .Add(prompts.ZuoShangJiaoAnimator.Node, sideways: 3, offContent: true);
         return layer.Attach(prompts.lane);

@@ -88,13 +88,23 @@ public sealed class TiShiManager : Component
     /// than cover the heroes' cards, the side buttons or the other notices, or leave the screen, the oldest lines give way
     /// to the newest. A last line with no place off the controls and the panel's title ends too.
     /// </summary>
-    private void PlaceStack(Node stack)
+    private void PlaceStack(Node stack) => MakeWay(stack, lane.Place(stack));
+
+    /// <summary>Ends a stack's oldest lines, as it stands, until it is clear; the lane also asks it once a frame.</summary>
+    /// <remarks>It allocates nothing, as it may run in every frame.</remarks>
+    internal void MakeWay(Node stack, Standing standing)
     {
-        for (Standing standing; (standing = lane.Place(stack)) != Standing.Clear;)
+        for (; standing != Standing.Clear; standing = lane.Place(stack))
         {
-            if (standing == Standing.Aside && stack.Children.Count(line => line.Shown) <= 1)
-                break;
-            if (stack.Children.FirstOrDefault(line => line.Shown) is not { } oldest || !GiveWay(oldest))
+            (Node? oldest, int shown) = (null, 0);
+            IReadOnlyList<Node> lines = stack.Children;
+            for (int i = 0; i < lines.Count && shown < 2; i++)
+            {
+                if (lines[i].Shown)
+                    (oldest, shown) = (oldest ?? lines[i], shown + 1);
+            }
+
+            if ((standing == Standing.Aside && shown <= 1) || oldest is null || !GiveWay(oldest))
                 break;
         }
     }
