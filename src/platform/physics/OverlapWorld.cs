@@ -8,6 +8,10 @@ internal sealed class OverlapWorld
 {
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> live = [];
+
+    // Where the triggers stand among the live colliders: two plain colliders never report, so a plain one is paired
+    // only with the triggers after it.
+    private readonly List<int> triggers = [];
     private readonly HashSet<(Collider, Collider)> touching = new(new PairComparer());
     private readonly List<(Collider First, Collider Second, bool Entered)> changes = [];
 
@@ -23,12 +27,15 @@ internal sealed class OverlapWorld
             return;
         colliders.RemoveAll(static collider => collider.IsDestroyed);
         live.Clear();
+        triggers.Clear();
         placements.Clear();
         foreach (Collider collider in colliders)
         {
             if (!collider.IsLive)
                 continue;
             collider.Measure(Placement(collider.Node));
+            if (collider.IsTrigger)
+                triggers.Add(live.Count);
             live.Add(collider);
         }
 
@@ -62,19 +69,31 @@ internal sealed class OverlapWorld
         }
     }
 
-    /// <summary>Tries every pair of live colliders, in the order in which they were created.</summary>
+    /// <summary>Tries every pair of live colliders that could report, in the order in which they were created.</summary>
     private void FindBegun()
     {
-        for (int i = 0; i < live.Count; i++)
+        for (int i = 0, later = 0; i < live.Count; i++)
         {
             Collider first = live[i];
-            for (int k = i + 1; k < live.Count; k++)
+            while (later < triggers.Count && triggers[later] <= i)
+                later++;
+            if (first.IsTrigger)
             {
-                Collider second = live[k];
-                if (first.CanTouch(second) && first.Reaches(second) && touching.Add((first, second)))
-                    changes.Add((first, second, true));
+                for (int k = i + 1; k < live.Count; k++)
+                    Try(first, live[k]);
+            }
+            else
+            {
+                for (int k = later; k < triggers.Count; k++)
+                    Try(first, live[triggers[k]]);
             }
         }
+    }
+
+    private void Try(Collider first, Collider second)
+    {
+        if (first.CanTouch(second) && first.Reaches(second) && touching.Add((first, second)))
+            changes.Add((first, second, true));
     }
 
     /// <summary>Pairs by identity, which spares each lookup the general comparers' calls.</summary>
