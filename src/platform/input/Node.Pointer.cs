@@ -19,7 +19,9 @@ public partial class Node
     /// <summary>The topmost target under a point given in the parent's units, at its animated position.</summary>
     internal Node? HitTest(Vector2 point)
     {
-        if (!Active || pointerNodes == 0 || (children.Count == 0 && !TakesPointer) || !Matrix3x2.Invert(LocalMatrix(Pose), out Matrix3x2 inverse))
+        if (!Active || pointerNodes == 0 || (children.Count == 0 && !TakesPointer))
+            return null;
+        if (!Matrix3x2.Invert(LocalMatrix(Pose), out Matrix3x2 inverse))
             return null;
         Vector2 local = Vector2.Transform(point, inverse);
         if (ClipsChildren && !Contains(local))
