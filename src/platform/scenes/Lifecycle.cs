@@ -59,7 +59,7 @@ internal sealed class Lifecycle
         for (int i = 0, count = updated.Count; i < count; i++)
         {
             if (updated[i] is { IsEnabled: true, IsStarted: true } component)
-                Runtime.Guard(component, static c => c.OnUpdate());
+                Runtime.Update(component);
         }
 
         RunStarts();
