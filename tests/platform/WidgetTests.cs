@@ -20,6 +20,27 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void ATargetIsFoundWhereverItsBranchIsMovedAndNotWhereItWas()
+    {
+        // The hit test skips branches without targets, so each move must carry the branch's targets along.
+        using var stage = new Stage();
+        Node left = stage.Add(new Node().At(-300, 0)), right = stage.Add(new Node().At(300, 0));
+        Node branch = new Node().With(new Node().With(new Node("button").Sized(100, 100).Solid()));
+        Node late = new Node("late").Sized(100, 100);
+        var at = (Vector2 point) => stage.Input.HitTest(point)?.Name;
+
+        left.Add(branch);
+        Assert.Equal("button", at(new Vector2(-300, 0)));
+        right.Add(branch);
+        Assert.Equal(("button", null), (at(new Vector2(300, 0)), at(new Vector2(-300, 0))));
+        left.Add(late).Solid();
+        Assert.Equal("late", at(new Vector2(-300, 0)));
+        branch.Destroy();
+        stage.Step();
+        Assert.Equal((null, "late"), (at(new Vector2(300, 0)), at(new Vector2(-300, 0))));
+    }
+
+    [Fact]
     public void ASecondClickQueuedInAStallDoesNotReachTheSceneThatTheFirstHasLeft()
     {
         using var stage = new Stage();

@@ -3,13 +3,17 @@ namespace Vexmoor.Game.Look;
 /// <summary>Idle scene objects, reused in the order in which they came back. The pool only grows.</summary>
 public sealed class ObjectPool<T>(Func<T> template) where T : Component
 {
-    private readonly List<T> idle = [];
+    // A queue and a set rather than one list: a deep floor takes and returns hundreds of texts, and taking from the
+    // front of a list, or searching it for a returned one, walks it each time.
+    private readonly Queue<T> idle = new();
+    private readonly HashSet<T> isIdle = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The first idle object or a new one, for the caller to place.</summary>
     public T Take()
     {
-        T taken = idle.Count > 0 ? idle[0] : template();
-        idle.Remove(taken);
+        if (!idle.TryDequeue(out T? taken))
+            return template();
+        isIdle.Remove(taken);
         return taken;
     }
 
@@ -26,7 +30,7 @@ public sealed class ObjectPool<T>(Func<T> template) where T : Component
     {
         if (hide)
             used.Node.Hide();
-        if (!idle.Contains(used))
-            idle.Add(used);
+        if (isIdle.Add(used))
+            idle.Enqueue(used);
     }
 }

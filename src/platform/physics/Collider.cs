@@ -29,19 +29,23 @@ public sealed class Collider : Component
     public static Collider Box(float width, float height, bool trigger = false) =>
         new() { BoxSize = new Vector2(width, height), IsTrigger = trigger };
 
-    internal void Measure()
+    /// <param name="world">The node's placement on the canvas, without its pose.</param>
+    internal void Measure(in Matrix3x2 world)
     {
-        Matrix3x2 world = Node.WorldMatrix(posed: false);
         var scale = new Vector2(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
         centre = Vector2.Transform(Offset, world);
         halfSize = BoxSize * scale / 2;
         radius = Radius * Math.Max(scale.X, scale.Y);
     }
 
-    internal bool Touches(Collider other)
+    internal bool Touches(Collider other) => IsLive && other.IsLive && CanTouch(other) && Reaches(other);
+
+    /// <summary>Whether two live colliders are a pair that reports: another node's, and one of them a trigger.</summary>
+    internal bool CanTouch(Collider other) => (IsTrigger || other.IsTrigger) && Node != other.Node;
+
+    /// <summary>Whether the shapes, as last measured, meet.</summary>
+    internal bool Reaches(Collider other)
     {
-        if (!IsLive || !other.IsLive || Node == other.Node || !(IsTrigger || other.IsTrigger))
-            return false;
         Vector2 gap = Vector2.Max(Vector2.Abs(centre - other.centre) - halfSize - other.halfSize, Vector2.Zero);
         float reach = radius + other.radius;
         return gap.LengthSquared() <= reach * reach;

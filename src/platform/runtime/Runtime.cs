@@ -149,11 +149,26 @@ public sealed class Runtime : IDisposable
         }
         catch (Exception error) when (!Current.Options.ThrowOnError)
         {
-            Current.Log.Write(new LogEntry(LogLevel.Error, error.Message, error.ToString()));
+            LogFailure(error);
         }
     }
 
     internal static void Guard(Action action) => Guard(action, static run => run());
+
+    /// <summary>Guards a component's update as <see cref="Guard{T}"/> does, without a delegate: it runs hundreds of times a frame.</summary>
+    internal static void Update(Component component)
+    {
+        try
+        {
+            component.OnUpdate();
+        }
+        catch (Exception error) when (!Current.Options.ThrowOnError)
+        {
+            LogFailure(error);
+        }
+    }
+
+    private static void LogFailure(Exception error) => Current.Log.Write(new LogEntry(LogLevel.Error, error.Message, error.ToString()));
 
     private void Notify(Action<Component> notice)
     {

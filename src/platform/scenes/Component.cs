@@ -1,11 +1,21 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Vexmoor.Platform;
 
 /// <summary>A behaviour attached to a <see cref="Platform.Node"/>. Its methods and delayed calls also work while it is hidden.</summary>
 public abstract class Component
 {
+    // Whether each type has an update of its own. Most components only answer calls and events, and a deep floor or a
+    // busy fight would otherwise make hundreds of empty calls a frame. It is a fact of the type, kept for every run.
+    private static readonly ConcurrentDictionary<Type, bool> updates = new();
+
     private Node? node;
+
+    protected Component() =>
+        HasUpdate = updates.GetOrAdd(GetType(), static type => type.GetMethod(nameof(OnUpdate),
+            BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
 
     /// <summary>The object that this component is attached to.</summary>
     public Node Node
@@ -20,6 +30,7 @@ public abstract class Component
     internal bool IsEnabled { get; set; }
     internal bool IsStarted { get; set; }
     internal bool IsListed { get; set; }
+    internal bool HasUpdate { get; }
 
     /// <summary>Runs the action after scaled seconds, unless this component is destroyed first.</summary>
     public Job Delay(float seconds, Action action) => Runtime.Current.Scheduler.Add(new DelayedCall(this, seconds, action));

@@ -3,9 +3,14 @@ namespace Vexmoor.Platform;
 /// <summary>Takes components through created, enabled, started, updated, disabled and destroyed.</summary>
 internal sealed class Lifecycle
 {
-    private readonly List<Component> updated = [];
+    // The enabled components, in the order in which they were enabled, and those of them with an update of their own:
+    // a deep floor or a busy fight has hundreds that only answer calls, which the frame's loop need not visit.
+    private readonly List<Component> listed = [], updated = [];
     private readonly Queue<Component> starting = new();
     private readonly Queue<Node> doomed = new();
+
+    // Whether a component was disabled since the lists were last swept; most frames none is.
+    private bool hasDisabled;
 
     /// <summary>Brings components in line with whether their nodes are shown.</summary>
     public void Refresh(List<Component> components)
@@ -44,11 +49,17 @@ internal sealed class Lifecycle
     public void RunUpdates()
     {
         RunStarts();
-        updated.RemoveAll(static component => !(component.IsListed = component.IsEnabled));
+        if (hasDisabled)
+        {
+            listed.RemoveAll(static component => !(component.IsListed = component.IsEnabled));
+            updated.RemoveAll(static component => !component.IsListed);
+        }
+
+        hasDisabled = false;
         for (int i = 0, count = updated.Count; i < count; i++)
         {
             if (updated[i] is { IsEnabled: true, IsStarted: true } component)
-                Runtime.Guard(component, static c => c.OnUpdate());
+                Runtime.Update(component);
         }
 
         RunStarts();
@@ -56,7 +67,7 @@ internal sealed class Lifecycle
 
     public void Broadcast(Action<Component> notice)
     {
-        foreach (Component component in updated.ToArray())
+        foreach (Component component in listed.ToArray())
         {
             if (component.IsEnabled)
                 Runtime.Guard(component, notice);
@@ -75,16 +86,22 @@ internal sealed class Lifecycle
     {
         component.IsEnabled = true;
         if (!component.IsListed)
-            updated.Add(component);
+        {
+            listed.Add(component);
+            if (component.HasUpdate)
+                updated.Add(component);
+        }
+
         component.IsListed = true;
         if (!component.IsStarted)
             starting.Enqueue(component);
         Runtime.Guard(component, static c => c.OnEnable());
     }
 
-    private static void Disable(Component component)
+    private void Disable(Component component)
     {
         component.IsEnabled = false;
+        hasDisabled = true;
         Runtime.Guard(component, static c => c.OnDisable());
     }
 }

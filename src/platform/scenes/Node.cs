@@ -58,6 +58,7 @@ public partial class Node
         child.Unlink();
         children.Add(child);
         child.Parent = this;
+        CountPointerNodes(child.pointerNodes);
         OnChildrenChanged();
         child.RefreshShown();
         return child;
@@ -98,6 +99,7 @@ public partial class Node
     private void Unlink()
     {
         Parent?.children.Remove(this);
+        Parent?.CountPointerNodes(-pointerNodes);
         Parent?.OnChildrenChanged();
         Parent = null;
     }

@@ -32,6 +32,6 @@ internal sealed class KeepLegible : Component
                 layer = layer.Parent;
         }
 
-        Node.Scaled(Math.Max(1, Smallest / (layer?.Scale.X ?? 1)));
+        Node.Scale = new Vector2(Math.Max(1, Smallest / (layer?.Scale.X ?? 1)));
     }
 }
