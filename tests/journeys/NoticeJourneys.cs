@@ -227,6 +227,38 @@ public sealed class NoticeJourneys
         AssertCoversNothing(game, tip, read);
     }
 
+    /// <remarks>
+    /// Two tips, a refusal, the rewards and the power notice at once leave the tips no place off the map's names. They may
+    /// pass over the map, which the player drags away, but not over the buttons beside it.
+    /// </remarks>
+    [Fact]
+    public void NoticesPostedTogetherOnTheMapLeaveTheButtonsBesideItInSight()
+    {
+        using Journey game = Journey.From(Saves.New);
+        TiShiManager prompts = TiShiManager.Instens;
+        prompts.SetTiShi("家园等级提升！");
+        prompts.SetTiShi("签到成功，获得:钻石+6\n明天再来吧");
+        prompts.SetCuoWuTiShi("资源不足！");
+        prompts.SetTiShi_R(Resources.Sprite("ZhuangBeiSprites/01_03"), true, "12级", "精铁长剑", "+1", "新");
+        prompts.SetTiShi_R(Icons.Experience, false, "", "很长的物品名字", "+38.20万", "");
+        prompts.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "签到任务已完成", "请打开奖励界面领取奖品，不然明天就没有了");
+        prompts.SetTiShi_ZS("战斗力", "+1260", Color.Green);
+        List<Node> beside = [.. game.Controls.Where(control => !control.Ancestors().OfType<ScrollView>().Any(view => view.Size == Viewport.CanvasSize))];
+        List<Node> read = [.. beside, .. beside.SelectMany(Read)];
+        Assert.Contains(read, node => node is Label { PlainText: "排行榜" });
+
+        for (float t = 0; t < 2; t += Journey.FrameSeconds)
+        {
+            foreach (CanvasBox drawn in game.Step().All<UI_TiShi>().Select(tip => CanvasBox.Seen(tip.Node)).OfType<CanvasBox>())
+            {
+                foreach (Node node in read.Where(node => CanvasBox.Seen(node) is { } other && other.Overlaps(drawn)))
+                    Assert.Fail($"At {t:0.00} s a tip, at {drawn}, covers {node} at {CanvasBox.Seen(node)}.");
+            }
+        }
+
+        game.Expect("签到成功，获得:钻石+6");
+    }
+
     [Fact]
     public void TheNoticesOverTheOfflineReportLeaveItsTextsInSightAndAllShow()
     {

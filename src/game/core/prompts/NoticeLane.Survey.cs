@@ -38,15 +38,21 @@ internal sealed partial class NoticeLane
             Inflate(content.Of(onlyRead));
         }
 
+        fixedControls.Clear();
+        fixedControls.AddRange(frame.Controls);
+        Inflate(fixedControls);
         kept.Controls.Clear();
         kept.Controls.AddRange(world.Controls);
-        kept.Controls.AddRange(frame.Controls);
         Inflate(kept.Controls);
+        kept.Controls.AddRange(fixedControls);
 
         // The title keeps no margin here: above a panel the room between it and the screen's edge may hold no more
         // than a tip with its rise.
         if (title is { } name)
+        {
             kept.Controls.Add(name);
+            fixedControls.Add(name);
+        }
     }
 
     /// <summary>

@@ -29,6 +29,9 @@ internal sealed partial class NoticeLane : Component
     // Whole controls and rows, each with only what is read on them; the world's are listed apart, as a backdrop frees them.
     private readonly Areas kept = new(), world = new(), frame = new(), content = new();
 
+    // The controls with their names, and the title, off the scrolled map, which a notice with no other place may cover.
+    private readonly List<RectangleF> fixedControls = [];
+
     // What the notice being placed must keep off: the kept areas, the panel's content if it keeps off that, the other notices.
     private readonly List<RectangleF> blocked = [];
     private RectangleF? title, window;
@@ -150,11 +153,13 @@ internal sealed partial class NoticeLane : Component
     /// With no place clear, the place nearest home above the open panel, else in the screen's top band: clear of the
     /// panel's title and texts and of the other notices where it can be, else of the controls with their names, the title
     /// and the other notices, which is looked for anywhere at last. Only a place above the panel that is clear of its
-    /// texts counts as clear.
+    /// texts counts as clear. A crowded map may leave none, and then the notice may lie on the map's names, which the
+    /// player drags away, in the top band or anywhere.
     /// </summary>
     /// <remarks>
     /// A notice may pass over a text or a counter for the moment it shows, but never hides what the player acts on, such
-    /// as a forge's heroes' tabs. Where no place keeps clear even of those, it has nowhere to stand.
+    /// as a forge's heroes' tabs or the buttons beside the map. Where no place keeps clear even of those, it has nowhere
+    /// to stand.
     /// </remarks>
     private (Vector2 Position, Standing Standing) Aside(Lane lane, RectangleF home, RectangleF extent)
     {
@@ -163,7 +168,8 @@ internal sealed partial class NoticeLane : Component
         foreach (RectangleF band in window is { } panel ? [AbovePanel(panel), top, Canvas] : (ReadOnlySpan<RectangleF>)[top, Canvas])
         {
             within = band;
-            foreach (bool offPanel in band == Canvas ? [false] : (ReadOnlySpan<bool>)[true, false])
+            // With no panel open there is nothing to keep off but the controls.
+            foreach (bool offPanel in band == Canvas || window is null ? [false] : (ReadOnlySpan<bool>)[true, false])
             {
                 blocked.Clear();
                 if (offPanel && title is { } heading)
@@ -181,6 +187,18 @@ internal sealed partial class NoticeLane : Component
             }
 
             abovePanel = false;
+        }
+
+        foreach (RectangleF band in (ReadOnlySpan<RectangleF>)[top, Canvas])
+        {
+            within = band;
+            blocked.Clear();
+            blocked.AddRange(fixedControls);
+            BlockNotices(lane);
+            if (IsClear(extent))
+                return (lane.Notice.Position, Standing.Aside);
+            if (band.Height >= home.Height && Nearest(lane, home) is { } shift)
+                return (lane.Home + shift, Standing.Aside);
         }
 
         // A notice wider than the screen stands centred on it.
