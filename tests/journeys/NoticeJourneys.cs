@@ -235,14 +235,7 @@ public sealed class NoticeJourneys
     public void NoticesPostedTogetherOnTheMapLeaveTheButtonsBesideItInSight()
     {
         using Journey game = Journey.From(Saves.New);
-        TiShiManager prompts = TiShiManager.Instens;
-        prompts.SetTiShi("家园等级提升！");
-        prompts.SetTiShi("签到成功，获得:钻石+6\n明天再来吧");
-        prompts.SetCuoWuTiShi("资源不足！");
-        prompts.SetTiShi_R(Resources.Sprite("ZhuangBeiSprites/01_03"), true, "12级", "精铁长剑", "+1", "新");
-        prompts.SetTiShi_R(Icons.Experience, false, "", "很长的物品名字", "+38.20万", "");
-        prompts.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "签到任务已完成", "请打开奖励界面领取奖品，不然明天就没有了");
-        prompts.SetTiShi_ZS("战斗力", "+1260", Color.Green);
+        KitShots.ShowEveryNotice();
         List<Node> beside = [.. game.Controls.Where(control => !control.Ancestors().OfType<ScrollView>().Any(view => view.Size == Viewport.CanvasSize))];
         List<Node> read = [.. beside, .. beside.SelectMany(Read)];
         Assert.Contains(read, node => node is Label { PlainText: "排行榜" });

@@ -6,14 +6,7 @@ public sealed class KitShots : IShots
     public void Take(Camera camera)
     {
         using Journey game = Journey.From(Saves.New);
-        TiShiManager prompts = TiShiManager.Instens;
-        prompts.SetTiShi("家园等级提升！");
-        prompts.SetTiShi("签到成功，获得:钻石+6\n明天再来吧");
-        prompts.SetCuoWuTiShi("资源不足！");
-        prompts.SetTiShi_R(Resources.Sprite("ZhuangBeiSprites/01_03"), true, "12级", "精铁长剑", "+1", "新");
-        prompts.SetTiShi_R(Icons.Experience, false, "", "很长的物品名字", "+38.20万", "");
-        prompts.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "签到任务已完成", "请打开奖励界面领取奖品，不然明天就没有了");
-        prompts.SetTiShi_ZS("战斗力", "+1260", Color.Green);
+        TiShiManager prompts = ShowEveryNotice();
         camera.Shoot(game, "prompt-tips");
         game.Wait(5);
         prompts.SetQiangZhiTiShi("提示", "现在要跳转到完成该任务的关卡吗？", "返回", prompts.CloseQiangZhiTiShi, "确定", null);
@@ -22,6 +15,20 @@ public sealed class KitShots : IShots
         game.Close().EnterStage(1);
         Prompts.SetTiShi_ZS("战斗力", "+1844.67京", Color.White);
         camera.Shoot(game, "prompt-battle-notice");
+    }
+
+    /// <summary>Two tips, a refusal, two item notices, a text notice and the power notice, all at once.</summary>
+    public static TiShiManager ShowEveryNotice()
+    {
+        TiShiManager prompts = TiShiManager.Instens;
+        prompts.SetTiShi("家园等级提升！");
+        prompts.SetTiShi("签到成功，获得:钻石+6\n明天再来吧");
+        prompts.SetCuoWuTiShi("资源不足！");
+        prompts.SetTiShi_R(Resources.Sprite("ZhuangBeiSprites/01_03"), true, "12级", "精铁长剑", "+1", "新");
+        prompts.SetTiShi_R(Icons.Experience, false, "", "很长的物品名字", "+38.20万", "");
+        prompts.SetTiShi_R_WenBen(Resources.Sprite("UI_Icon/UI_RenWu"), true, "签到任务已完成", "请打开奖励界面领取奖品，不然明天就没有了");
+        prompts.SetTiShi_ZS("战斗力", "+1260", Color.Green);
+        return prompts;
     }
 
     private static Panel Sampler() => new Panel("界面组件", 1000, 1640).Body(Kit.Column(24,
